@@ -1,0 +1,3 @@
+namespace Kelm.Platform;
+
+internal static class PlatformMarker;

@@ -1,0 +1,3 @@
+namespace Kelm.Driver;
+
+internal static class DriverMarker;
