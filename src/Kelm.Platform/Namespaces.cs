@@ -1,3 +1,0 @@
-namespace Kelm.Platform;
-
-internal static class PlatformMarker;

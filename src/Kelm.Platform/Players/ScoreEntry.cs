@@ -1,0 +1,3 @@
+namespace Kelm.Platform;
+
+public sealed record ScoreEntry(string UserId, long Value, DateTime Date, int Rank);
