@@ -1,0 +1,3 @@
+namespace Kelm.Game.MainScreen;
+
+public sealed record LoadingScreenSprite(int PlanetId, Sprite? LoadingSprite);

@@ -1,0 +1,9 @@
+namespace Kelm.Game.MainScreen;
+
+public enum UpgradeTabName : byte
+{
+    CashUpgrades,
+    SecuritiesUpgrades,
+    CoinsUpgrades,
+    Shop,
+}

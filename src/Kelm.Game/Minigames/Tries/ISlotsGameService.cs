@@ -1,0 +1,4 @@
+namespace Kelm.Game.Minigames;
+
+/// <summary>The tries of the slot machine.</summary>
+public interface ISlotsGameService : ITriesService;

@@ -1,0 +1,4 @@
+namespace Kelm.Game.Minigames;
+
+/// <summary>The tries of the runner.</summary>
+public interface ISplitGameService : ITriesService;

@@ -1,0 +1,8 @@
+namespace Kelm.Game.Minigames;
+
+/// <summary>Casino is the slot machine, Race the runner.</summary>
+public enum MiniGameType
+{
+    Casino,
+    Race,
+}

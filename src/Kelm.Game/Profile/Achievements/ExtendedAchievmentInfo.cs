@@ -1,0 +1,19 @@
+namespace Kelm.Game.Profile;
+
+/// <summary>One entry of the achievement toast: a milestone or a level-up.</summary>
+public sealed class ExtendedAchievmentInfo(int id, string name, Sprite? icon, int points, RewardType rewardType, int rewardValue)
+    : AchievmentInfo(id, name)
+{
+    public Sprite? Icon { get; } = icon;
+    public int Points { get; } = points;
+    public RewardType RewardType { get; } = rewardType;
+    public int RewardValue { get; } = rewardValue;
+    public string CustomText { get; set; } = "";
+
+    public string RewardText => RewardType switch
+    {
+        RewardType.ProfitUpgrade => string.Format("X.PROFIT".GetLocalizedString(), RewardValue),
+        RewardType.SpeedUpgrade => string.Format("X.SPEED".GetLocalizedString(), RewardValue),
+        _ => CustomText,
+    };
+}

@@ -1,0 +1,7 @@
+namespace Kelm.Game.Profile;
+
+public interface IAchievment
+{
+    int Id { get; }
+    string Name { get; }
+}

@@ -1,0 +1,8 @@
+namespace Kelm.Game.Profile;
+
+// PENDING(profile): which status good is within reach.
+public sealed class ProductAvailableNotifier
+{
+    public void Setup(IKelmServiceCollection services) { }
+    public void UpdateState() { }
+}

@@ -1,0 +1,8 @@
+namespace Kelm.Game.Profile;
+
+public enum ProfileViewTab
+{
+    Office,
+    MoneyTransfer,
+    StatusGoods,
+}

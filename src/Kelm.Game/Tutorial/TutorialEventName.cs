@@ -1,0 +1,32 @@
+namespace Kelm.Game.Tutorial;
+
+public enum TutorialEventName
+{
+    GameModeChanged,
+    UnitCountChanged,
+    GenerationButtonClicked,
+    CopanyCashChanged,
+    ViewOpened,
+    ManagementViewOpenedForManager,
+    ManagerHired,
+    TutorialPositionObjectActivated,
+    ManagerRollback,
+    MiniGameOpened,
+    PlayCasinoClicked,
+    UpgradePurchased,
+    CashUpgradesOpened,
+    DailyBonusOpened,
+    GeneratorResearched,
+    MegaBoostActivated,
+    TransferTabOpened,
+    IllegalTransferCompleted,
+    LegalTransferCompleted,
+    StatusGoodsOpened,
+    OpenPlanetClicked,
+    SecretariesOpened,
+    RunnerOpened,
+    MechanicOpened,
+    MegaboostStateChanged,
+    PersonalProductPurchased,
+    ViewHided,
+}

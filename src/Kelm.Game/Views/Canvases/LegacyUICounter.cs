@@ -1,0 +1,15 @@
+namespace Kelm.Game.Views;
+
+/// <summary>Makes an old-style screen count as open, under its node's name, while it is enabled.</summary>
+public sealed class LegacyUICounter : GameBehaviour
+{
+    IViewService? views;
+
+    protected override void OnEnable()
+    {
+        views = Stage.Find<ViewService>();
+        views?.PushLegacy(Node.Name);
+    }
+
+    protected override void OnDisable() => views?.PopLegacy(Node.Name);
+}

@@ -1,0 +1,33 @@
+namespace Kelm.Game.Views;
+
+/// <summary>The one way to open and close screens and popups.</summary>
+public interface IViewService : IGameService, ILegacyViewCounter
+{
+    KelmUIUtils Utils { get; }
+    int ModalCount { get; }
+
+    /// <summary>A depth above every open view.</summary>
+    int NextViewDepth { get; }
+
+    bool IsNoModalAndLegacyViews { get; }
+
+    /// <summary>Opens the view, or sets it up again when it is open, and makes it the one the back key closes.</summary>
+    Node Show(ViewType viewType, ViewData? data = null);
+
+    Node Show(string name, ViewData? data = null);
+
+    /// <summary>Opens the view once <paramref name="whenShow"/> holds. The back key passes such a view by.</summary>
+    void Show(ViewType viewType, Func<bool> whenShow, Action<Node>? onShowed = null, ViewData? data = null);
+
+    void ShowDelayed(ViewType viewType, float delay, ViewData? data = null);
+
+    /// <summary>The view counts as closed at once; a delay gives it time to animate out.</summary>
+    bool Remove(ViewType viewType, float delay = 0);
+
+    bool Remove(string name, float delay = 0);
+    bool Exists(ViewType viewType);
+    bool Exists(string viewName);
+    Node? GetCanvasTransform(CanvasType canvasType);
+    ViewType GetCurrentViewType();
+    T? FindView<T>(ViewType type) where T : TypedView;
+}

@@ -1,0 +1,15 @@
+namespace Kelm.Game.Views;
+
+/// <summary>A view that the back key closes, by clicking its close button.</summary>
+public abstract class TypedViewWithCloseButton : TypedView
+{
+    public required Button CloseButton { get; init; }
+
+    /// <summary>The usual close handler: animates out, guards against a second press and clicks.</summary>
+    protected void Close()
+    {
+        ViewService.Remove(Type, KelmUISettings.ViewCloseDelay);
+        CloseButton.Interactable = false;
+        Sounds.PlayOneShot(SoundName.Click);
+    }
+}

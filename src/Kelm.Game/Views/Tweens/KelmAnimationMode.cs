@@ -1,0 +1,8 @@
+namespace Kelm.Game.Views;
+
+public enum KelmAnimationMode
+{
+    Single,
+    PingPong,
+    Loop,
+}
