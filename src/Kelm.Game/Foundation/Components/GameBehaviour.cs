@@ -1,0 +1,20 @@
+namespace Kelm.Game.Foundation;
+
+/// <summary>Base of the game's components: shortcuts to the services, and listening that ends on disable.</summary>
+public abstract class GameBehaviour : Component
+{
+    public IKelmServiceCollection Services => GameServices.Instance;
+    public IGameModeService GameMode => Services.GameModeService;
+    public IResourceService ResourceService => Services.ResourceService;
+    public ILocalizationRepository LocalizationObj => ResourceService.Localization;
+    public IViewService ViewService => Services.ViewService;
+    public IPlayerService Player => Services.PlayerService;
+    public IPlanetService Planets => Services.PlanetService;
+    public ITimeService TimeService => Services.TimeService;
+    public ISoundService Sounds => Services.SoundService;
+    public IGenerationService GenerationService => Services.GenerationService;
+
+    /// <summary>Hears the event until this component is disabled, so call it in <c>OnEnable</c>.</summary>
+    protected void Listen<THandler>(GameEventBase<THandler> gameEvent, THandler handler)
+        where THandler : Delegate => UntilDisabled(gameEvent.Subscribe(handler));
+}

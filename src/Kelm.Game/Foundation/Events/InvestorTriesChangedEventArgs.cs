@@ -1,0 +1,3 @@
+namespace Kelm.Game.Foundation;
+
+public sealed record InvestorTriesChangedEventArgs(int OldTries, int NewTries);

@@ -1,0 +1,6 @@
+namespace Kelm.Game.Foundation;
+
+public enum ScreenType
+{
+    CoinUpgrades,
+}

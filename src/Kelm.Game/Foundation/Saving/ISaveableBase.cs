@@ -1,0 +1,20 @@
+namespace Kelm.Game.Foundation;
+
+/// <summary>State that turns into a record and back, and knows what each reset clears.</summary>
+public interface ISaveableBase
+{
+    object GetSave();
+
+    void LoadDefaults();
+
+    void ResetFull();
+
+    void ResetByInvestors();
+
+    void ResetByPlanets();
+
+    void ResetByWinGame();
+
+    /// <summary>Anything but the saveable's own record, null included, gives the defaults.</summary>
+    void LoadSave(object? obj);
+}
