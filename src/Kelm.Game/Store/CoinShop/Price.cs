@@ -1,0 +1,18 @@
+namespace Kelm.Game.Store;
+
+public enum CoinType
+{
+    Coin = 0,
+    Real = 1,
+}
+
+public interface IPrice
+{
+    object Value { get; }
+    CoinType Type { get; }
+}
+
+public sealed record Price(object Value, CoinType Type) : IPrice
+{
+    public static Price CreateCoins(int coins) => new(coins, CoinType.Coin);
+}

@@ -1,0 +1,11 @@
+namespace Kelm.Game.Store;
+
+/// <summary>A bought coin upgrade; the target is its generator, or below 0 for all of them.</summary>
+public interface IShopItem
+{
+    int ItemId { get; }
+    int TargetId { get; }
+    IPrice Price { get; }
+}
+
+public sealed record ShopItemInfo(int ItemId, int TargetId, IPrice Price) : IShopItem;

@@ -1,0 +1,12 @@
+using System.Text.Json.Serialization;
+
+namespace Kelm.Game.Store;
+
+public sealed class X20BoostAlternativeSave
+{
+    [JsonConverter(typeof(StringEnumConverter))]
+    public BoostState state;
+    public float activeTimer;
+    public float cooldownTimer;
+    public float firstChargerTimer;
+}

@@ -1,0 +1,66 @@
+namespace Kelm.Game.Store;
+
+public sealed class RateService : SaveableGameBehaviour, IRateService
+{
+    public const int RewardCoins = 10;
+    private const int IntervalFromStartGame = 1200;
+    private const int BusId = 2;
+
+    private readonly UpdateTimer updateTimer = new();
+
+    /// <summary>Whether the prompt has been shown, by planet id.</summary>
+    public Dictionary<int, bool> ShowedMap { get; private set; } = [];
+    public bool IsRateCompleted { get; private set; }
+
+    public override string SaveKey => "rate_service";
+    public override Type SaveType => typeof(RateServiceSave);
+
+    private bool IsPromptDue =>
+        IsLoaded && !IsRateCompleted
+        && GameMode.GameModeName == GameModeName.Game
+        && !ShowedMap.GetValueOrDefault(Planets.CurrentPlanet.Id)
+        && Services.TransportService.HasUnits(BusId)
+        && ViewService.IsNoModalAndLegacyViews && !ViewService.Exists(ViewType.TutorialDialogView)
+        && GameMode.GameStartTime != 0 && TimeService.UnixTimeInt - GameMode.GameStartTime >= IntervalFromStartGame;
+
+    public void Setup(object? data) => updateTimer.Setup(2, _ => PromptIfDue(), false);
+
+    public void Rate()
+    {
+        if (IsRateCompleted)
+            return;
+        IsRateCompleted = true;
+        PlatformServices.Current.Device.OpenUrl(ResourceService.Defaults.androidRateLink);
+        Player.AddCoins(RewardCoins, isFree: true);
+    }
+
+    public override object GetSave() => new RateServiceSave { showedMap = new(ShowedMap), isRateCompleted = IsRateCompleted };
+
+    public override void LoadSave(object? save)
+    {
+        var record = save as RateServiceSave ?? new();
+        ShowedMap = new(record.showedMap ?? []);
+        IsRateCompleted = record.isRateCompleted;
+        IsLoaded = true;
+    }
+
+    public override void LoadDefaults() => LoadSave(null);
+
+    public override void ResetFull() => LoadDefaults();
+
+    protected override void OnUpdate() => updateTimer.Update();
+
+    private void PromptIfDue()
+    {
+        if (!IsPromptDue)
+            return;
+        ShowedMap[Planets.CurrentPlanet.Id] = true;
+        ViewService.Show(ViewType.RateAppView, new ViewData { ViewDepth = ViewService.NextViewDepth });
+    }
+}
+
+public sealed class RateServiceSave
+{
+    public Dictionary<int, bool>? showedMap;
+    public bool isRateCompleted;
+}
