@@ -1,0 +1,90 @@
+namespace Kelm.Game.Staff;
+
+/// <summary>A saved service whose staff work on a tick, and catch up once on the time the player was away.</summary>
+public abstract class StaffService : SaveableGameBehaviour
+{
+    const float TickSeconds = 1;
+
+    readonly UpdateTimer timer = new();
+    bool isNeedUpdateOnResume = true;
+    bool isAwaitingSleepInterval;
+    int runningCatchUps;
+
+    /// <summary>All the time away has been worked off.</summary>
+    public bool IsWakeUpCompleted => !isNeedUpdateOnResume && runningCatchUps == 0;
+
+    /// <summary>The tick while the management screen shows the staff at work.</summary>
+    protected virtual float WatchedTickSeconds => TickSeconds;
+
+    protected virtual bool CanWork => IsLoaded && ResourceService.IsLoaded && GameMode.IsGame;
+
+    /// <summary>Whatever has to happen to the company before this staff can catch up has happened.</summary>
+    protected abstract bool CanCatchUp { get; }
+
+    public virtual void Setup(object? data = null) => timer.Setup(TickSeconds, Work, false);
+
+    public override void ResetFull() => LoadDefaults();
+
+    public override void ResetByPlanets() => LoadDefaults();
+
+    public override void ResetByWinGame() => LoadDefaults();
+
+    protected abstract void Work(float seconds);
+
+    protected virtual void OnCaughtUp()
+    {
+    }
+
+    protected bool CanRecruit(int managerId, int coins, out KelmError error)
+    {
+        if (!Services.ManagerService.IsHired(managerId))
+            error = KelmError.ManagerNotHired;
+        else
+            error = Player.IsEnoughCoins(coins) ? KelmError.Ok : KelmError.NoEnoughCoins;
+        return error == KelmError.Ok;
+    }
+
+    protected override void OnEnable()
+    {
+        Listen(GameEvents.ViewShowed, view => SetTick(view, WatchedTickSeconds));
+        Listen(GameEvents.ViewHided, view => SetTick(view, TickSeconds));
+    }
+
+    protected override void OnUpdate()
+    {
+        if (CanWork)
+            timer.Update();
+    }
+
+    protected override void OnFocus(bool hasFocus) => OnPause(!hasFocus);
+
+    protected override void OnPause(bool isPaused)
+    {
+        var isResuming = !isPaused && isNeedUpdateOnResume;
+        isNeedUpdateOnResume = isPaused;
+
+        // A catch-up that has yet to read the interval will read this one, so a second would count it twice.
+        if (isResuming && !isAwaitingSleepInterval)
+            StartRoutine(CatchUp());
+    }
+
+    void SetTick(ViewType view, float seconds)
+    {
+        if (view == ViewType.ManagementView)
+            timer.SetInterval(seconds);
+    }
+
+    IEnumerable<Wait> CatchUp()
+    {
+        runningCatchUps++;
+        isAwaitingSleepInterval = true;
+        yield return Wait.Until(() => Services.SleepService.IsRunning);
+        var secondsAway = Services.SleepService.SleepInterval;
+        isAwaitingSleepInterval = false;
+
+        yield return Wait.Until(() => CanWork && CanCatchUp);
+        runningCatchUps--;
+        Work(secondsAway);
+        OnCaughtUp();
+    }
+}
