@@ -1,0 +1,172 @@
+namespace Kelm.Game.Data;
+
+/// <summary>Fetches the server's tables one after another, and reads the shipped file of any that fails.</summary>
+internal sealed class ServerTableLoader(IResourceService tables)
+{
+    private ServerTables ready;
+
+    public bool IsComplete => ready == ServerTables.All;
+
+    public void Mark(ServerTables table) => ready |= table;
+
+    public void Announce(ServerTables table, string name)
+    {
+        Mark(table);
+        GameEvents.OnNetResourceLoaded(name);
+    }
+
+    public void LoadAllFromFiles()
+    {
+        PlanetsFromFile();
+        ShipModulesFromFile();
+        MechanicsFromFile();
+        SecretariesFromFile();
+        StrengthsFromFile();
+        BankFromFile();
+        PlanetGeneratorsFromFile();
+        PersonalImprovementsFromFile();
+        ManagerImprovementsFromFile();
+        Mark(ServerTables.LiveBalance);
+    }
+
+    public IEnumerable<Wait> Fetch(IServerBalanceService liveBalance, INetService net)
+    {
+        liveBalance.GetBalanceFromServer();
+        yield return Until(ServerTables.LiveBalance);
+
+        net.GetBalance(PlanetsFromServer, error =>
+        {
+            Log.Info(error.Colored(ConsoleTextColor.red));
+            PlanetsFromFile();
+        });
+        yield return Until(ServerTables.Planets);
+
+        yield return Request<List<ShipModuleData>>(ServerTables.ShipModules, "space ship modules",
+            net.GetBalanceShip, tables.ShipModuleRepository.SetFromExternalDataSource, ShipModulesFromFile);
+        yield return Request<List<MechanicData>>(ServerTables.Mechanics, "mechanics",
+            net.GetBalanceMechanic, tables.MechanicDataRepository.SetFromExternalDataSource, MechanicsFromFile);
+        yield return Request<List<SecretaryData>>(ServerTables.Secretaries, "secretaries",
+            net.GetSecretaryBalance, tables.SecretaryDataRepository.SetFromExternalDataSource, SecretariesFromFile);
+        yield return Request<List<UnitStrengthData>>(ServerTables.UnitStrength, "transport strength",
+            net.GetTransportStrength, tables.UnitStrengthDataRepository.SetFromExternalSource, StrengthsFromFile);
+        yield return Request<List<BankLevelData>>(ServerTables.Bank, "bank",
+            net.GetBank, tables.BankLevelRepository.SetFromExternalDataSource, BankFromFile);
+        yield return Request<List<GeneratorData>>(ServerTables.PlanetGenerators, "planet generators",
+            net.GetPlanetsTransport, rows => tables.Generators.Append(rows, GeneratorType.Planet), PlanetGeneratorsFromFile);
+
+        PersonalImprovementsFromFile();
+        yield return Request<ManagerImproveData>(ServerTables.ManagerImprovements, "manager improvements",
+            net.GetManagerImprovements, tables.ManagerImprovements.SetFromExternalSource, ManagerImprovementsFromFile);
+    }
+
+    public override string ToString() =>
+        $"PLANETS => {Has(ServerTables.Planets)}\n" +
+        $"SHIP MODULES => {Has(ServerTables.ShipModules)}\n" +
+        $"MECHANICS => {Has(ServerTables.Mechanics)}\n" +
+        $"SECRETARIES => {Has(ServerTables.Secretaries)}\n" +
+        $"UNIT STRENGTH => {Has(ServerTables.UnitStrength)}\n" +
+        $"BANK => {Has(ServerTables.Bank)}\n" +
+        $"GENERATORS => {Has(ServerTables.Generators)}\n" +
+        $"MANAGERS => {Has(ServerTables.Managers)}\n" +
+        $"PLANET GENERATORS => {Has(ServerTables.PlanetGenerators)}\n" +
+        $"PERSONAL IMPROVEMENTS => {Has(ServerTables.PersonalImprovements)}\n" +
+        $"MANAGER IMPROVEMENTS => {Has(ServerTables.ManagerImprovements)}\n";
+
+    private bool Has(ServerTables table) => (ready & table) == table;
+
+    private Wait Until(ServerTables table) => Wait.Until(() => Has(table));
+
+    private Wait Request<T>(ServerTables table, string name, Action<Action<T>, Action<string>> send, Action<T> store, Action fromFile)
+    {
+        send(Received, Failed);
+        return Until(table);
+
+        void Received(T contents)
+        {
+            store(contents);
+            Announce(table, name);
+        }
+
+        // A listener that throws is reported as a failure too, when the table is already in.
+        void Failed(string error)
+        {
+            if (!Has(table))
+                fromFile();
+        }
+    }
+
+    private void PlanetsFromServer(List<PlanetServerData> planets)
+    {
+        tables.Planets.SetFromExternalDataSource(planets);
+        GameEvents.OnPlanetsReceivedFromServer();
+        GameEvents.OnNetResourceLoaded("planets");
+        Mark(ServerTables.Planets);
+    }
+
+    private void PlanetsFromFile()
+    {
+        tables.Planets.Load("Data/planets");
+        Log.Info("planets setted fallback from file".Colored(ConsoleTextColor.yellow));
+        GameEvents.OnPlanetsReceivedFromServer();
+        Mark(ServerTables.Planets);
+    }
+
+    private void ShipModulesFromFile()
+    {
+        tables.ShipModuleRepository.Load("Data/ship_modules");
+        Loaded(ServerTables.ShipModules, "modules setted from fallback file".Colored(ConsoleTextColor.yellow));
+    }
+
+    private void MechanicsFromFile()
+    {
+        tables.MechanicDataRepository.Load("Data/mechanics");
+        var line = $"mechanics setted from local file => {tables.MechanicDataRepository.Count}";
+        Loaded(ServerTables.Mechanics, line.Colored(ConsoleTextColor.yellow));
+    }
+
+    private void SecretariesFromFile()
+    {
+        tables.SecretaryDataRepository.Load("Data/secretaries");
+        var line = $"secretaries setted from local file, count => {tables.SecretaryDataRepository.Count}";
+        Loaded(ServerTables.Secretaries, line.Colored(ConsoleTextColor.yellow).Bold());
+    }
+
+    private void StrengthsFromFile()
+    {
+        tables.UnitStrengthDataRepository.Load("Data/strengths");
+        var line = $"strengths setted from local file, count => {tables.UnitStrengthDataRepository.Count}";
+        Loaded(ServerTables.UnitStrength, line.Colored(ConsoleTextColor.yellow).Bold());
+    }
+
+    private void BankFromFile()
+    {
+        tables.BankLevelRepository.Load("Data/bank");
+        Loaded(ServerTables.Bank, "bank setted from local file");
+    }
+
+    private void PlanetGeneratorsFromFile()
+    {
+        tables.Generators.AppendFromFile("Data/planet_generator", GeneratorType.Planet);
+        Loaded(ServerTables.PlanetGenerators, "planet generators setted from local file");
+    }
+
+    private void PersonalImprovementsFromFile()
+    {
+        tables.PersonalImprovements.Load("Data/personal_improvements");
+        var line = "personal improvements setted from local file";
+        Loaded(ServerTables.PersonalImprovements, line.BoldItalic().Colored(ConsoleTextColor.navy));
+    }
+
+    private void ManagerImprovementsFromFile()
+    {
+        tables.ManagerImprovements.Load("Data/manager_improvements");
+        var line = "manager improvements setted from local file";
+        Loaded(ServerTables.ManagerImprovements, line.BoldItalic().Colored(ConsoleTextColor.navy));
+    }
+
+    private void Loaded(ServerTables table, string logLine)
+    {
+        Log.Info(logLine);
+        Mark(table);
+    }
+}

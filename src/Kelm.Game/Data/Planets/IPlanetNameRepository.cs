@@ -1,0 +1,6 @@
+namespace Kelm.Game.Data;
+
+public interface IPlanetNameRepository : IRepository
+{
+    PlanetNameData? GetPlanetNameData(int planetId);
+}

@@ -1,0 +1,6 @@
+namespace Kelm.Game.Data;
+
+public interface IStatusNameRepository : IRepository
+{
+    StatusNameData? GetStatusName(int status);
+}

@@ -1,0 +1,8 @@
+namespace Kelm.Game.Data;
+
+public sealed class LocalProductJsonData
+{
+    public int id;
+    public string name = "";
+    public SpritePathData icon = new();
+}

@@ -1,0 +1,6 @@
+namespace Kelm.Game.Data;
+
+public interface IModuleNameRepository : IRepository
+{
+    ModuleNameData? GetModuleNameData(int moduleId);
+}

@@ -1,0 +1,8 @@
+namespace Kelm.Game.Data;
+
+public interface IShipModuleRepository : IRepository
+{
+    void SetFromExternalDataSource(IEnumerable<ShipModuleData> modules);
+
+    ShipModuleData? GetModule(int id);
+}

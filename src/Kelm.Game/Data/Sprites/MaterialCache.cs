@@ -1,0 +1,12 @@
+namespace Kelm.Game.Data;
+
+/// <summary>Gives each key its own copy of a material, so that changing one picture's look leaves the others alone.</summary>
+public sealed class MaterialCache : ObjectCache<string, Material>
+{
+    public Material GetMaterial(string key, Material baseMaterial)
+    {
+        if (!Contains(key))
+            Add(key, baseMaterial.Copy());
+        return GetObject(key)!;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Kelm.Game.Data;
+
+public enum Language
+{
+    English,
+    Russian,
+}

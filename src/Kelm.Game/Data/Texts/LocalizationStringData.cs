@@ -1,0 +1,10 @@
+namespace Kelm.Game.Data;
+
+public sealed class LocalizationStringData
+{
+    public string id = "";
+    public string? en;
+    public string? ru;
+
+    public string? GetString(Language language) => language == Language.Russian ? ru : en;
+}

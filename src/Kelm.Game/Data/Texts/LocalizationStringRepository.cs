@@ -1,0 +1,59 @@
+namespace Kelm.Game.Data;
+
+public sealed class LocalizationStringRepository : ILocalizationRepository
+{
+    private readonly Dictionary<uint, string> strings = [];
+    private readonly ObjectCache<uint, string> frequentSubcache = new();
+
+    public Language Language { get; private set; } = Language.English;
+
+    public IReadOnlyList<string> Files { get; private set; } = [];
+
+    public bool IsLoaded { get; private set; }
+
+    public void Setup(Language language) => Language = language;
+
+    public string GetString(uint id) => strings.GetValueOrDefault(id, "");
+
+    public string GetString(string key)
+    {
+        if (strings.TryGetValue(KelmUtils.JenkinsOneAtATimeHash(key), out var text))
+            return text;
+        Log.Error($"not found string with key => {key}");
+        return "";
+    }
+
+    public string GetFrequentString(string key)
+    {
+        var hash = KelmUtils.JenkinsOneAtATimeHash(key);
+        if (!frequentSubcache.Contains(hash))
+            frequentSubcache.Add(hash, GetString(hash));
+        return frequentSubcache.GetObject(hash)!;
+    }
+
+    public void Load(string file) => Load([file]);
+
+    public void Load(string[] files)
+    {
+        if (IsLoaded)
+            return;
+        Files = files;
+        strings.Clear();
+        foreach (var file in files)
+            AddFile(file);
+        IsLoaded = true;
+    }
+
+    private void AddFile(string file)
+    {
+        Log.Info($"parse file => {file.Colored(ConsoleTextColor.yellow)}");
+        foreach (var row in DataFile.Read<List<LocalizationStringData>>(file))
+        {
+            var hash = KelmUtils.JenkinsOneAtATimeHash(row.id);
+
+            // An untranslated row shows as blank: a null text would crash whichever label formats it.
+            if (!strings.TryAdd(hash, row.GetString(Language) ?? ""))
+                Log.Warning($"string => {row.id} has repeated jenkins id => {hash} at file => {file}");
+        }
+    }
+}
