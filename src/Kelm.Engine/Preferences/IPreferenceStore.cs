@@ -1,0 +1,12 @@
+namespace Kelm.Engine;
+
+/// <summary>Where preferences are kept between runs. Every value is a string or an int.</summary>
+public interface IPreferenceStore
+{
+    IReadOnlyDictionary<string, object> Load();
+
+    /// <summary>Takes a complete state that is never changed afterwards. Must not hold up the frame.</summary>
+    void Write(IReadOnlyDictionary<string, object> snapshot);
+
+    void WaitForWrites();
+}

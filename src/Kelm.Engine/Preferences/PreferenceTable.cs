@@ -1,0 +1,28 @@
+namespace Kelm.Engine;
+
+internal sealed class PreferenceTable(IPreferenceStore store)
+{
+    private Dictionary<string, object>? values;
+
+    // Read on first use, so that the host is already listening when the store logs a problem.
+    public Dictionary<string, object> Values => values ??= new(store.Load());
+
+    public bool FlushWanted { get; set; }
+
+    /// <summary>Runs between frames only, so the store never holds half of a purchase.</summary>
+    public void Commit()
+    {
+        if (!FlushWanted)
+            return;
+
+        FlushWanted = false;
+        store.Write(new Dictionary<string, object>(Values));
+    }
+
+    public void Close()
+    {
+        FlushWanted = true;
+        Commit();
+        store.WaitForWrites();
+    }
+}

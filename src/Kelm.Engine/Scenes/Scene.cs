@@ -1,0 +1,20 @@
+namespace Kelm.Engine;
+
+/// <summary>A loaded scene.</summary>
+public sealed class Scene(string name, int buildIndex)
+{
+    public string Name => name;
+    public int BuildIndex => buildIndex;
+
+    /// <summary>The value of <see cref="Time.Elapsed"/> when the scene entered.</summary>
+    public double LoadedAt { get; internal set; }
+
+    internal List<Node> Roots { get; } = [];
+
+    internal void Adopt(Node root)
+    {
+        root.Unlink();
+        root.Scene = this;
+        Roots.Add(root);
+    }
+}
