@@ -56,7 +56,7 @@ public sealed class ManagerInfo(ManagerData data, GeneratorData? generatorData) 
     {
         get
         {
-            var planet = ResourceService.Planets.GetPlanet(Planets.CurrentPlanetId.Id);
+            var planet = Services.ResourceService.Planets.GetPlanet(Services.PlanetService.CurrentPlanetId.Id);
             return planet != null && Id < planet.ManagersMult.Count ? BaseCost * planet.ManagersMult[Id] : BaseCost;
         }
     }
@@ -145,7 +145,7 @@ public sealed class ManagerInfo(ManagerData data, GeneratorData? generatorData) 
         if (Id == 0)
             Trace($"loops => {steps}");
         fatigueValue -= step * steps;
-        var drop = new GameEvents.EfficiencyDrop { Value = -step * steps, Manager = this };
+        var drop = new EfficiencyDrop { Value = -step * steps, Manager = this };
         GameEvents.EfficiencyDropObservable.OnNext(drop);
         GameEvents.OnEfficiencyDrop(drop);
     }
@@ -156,7 +156,7 @@ public sealed class ManagerInfo(ManagerData data, GeneratorData? generatorData) 
         var efficiency = Efficiency(services);
         if (efficiency == PrevFrameEfficiency)
             return;
-        var change = new GameEvents.EfficiencyChange
+        var change = new EfficiencyChange
         {
             OldEfficiency = PrevFrameEfficiency,
             NewEfficiency = efficiency,

@@ -179,7 +179,7 @@ public sealed class ManagerService : StaffService, IManagerService
         {
             BuildIndex = KickbackInfo.SceneIndex,
             Mode = LoadSceneMode.Additive,
-            LoadAction = () => Log.Info("scene 4 loaded".Bold().Colored(ConsoleTextColor.orange)),
+            LoadAction = () => Log.Info("scene 4 loaded".Bold().Colored(ConsoleTextColor.Orange)),
         };
         ViewService.Show(ViewType.LoadingView, new ViewData { UserData = scene });
     }
@@ -203,13 +203,13 @@ public sealed class ManagerService : StaffService, IManagerService
         if (!Player.IsEnoughCoins(price))
         {
             ViewService.Show(ViewType.CoinRequiredView, new ViewData { UserData = price });
-            Analytics.CustomEvent($"ENHANCE_WINDOW_{id}_CLICK_NOCOINS");
+            PlatformServices.Current.CustomEvents.Report($"ENHANCE_WINDOW_{id}_CLICK_NOCOINS");
             return;
         }
 
         var product = $"ENHANCE_WINDOW_{id}_BUY";
         GenerationService.Enhance(id);
-        Analytics.CustomEvent(product);
+        PlatformServices.Current.CustomEvents.Report(product);
         Player.RemoveCoins(price);
         FacebookEventUtils.LogCoinSpendEvent(product, price, Player.Coins);
     }

@@ -97,7 +97,7 @@ public sealed class MechanicService : StaffService, IMechanicService
     }
 
     protected override void OnCaughtUp() =>
-        Services.GetService<IConsoleService>()?.AddOutput("Mechanics Resumed..", ConsoleTextColor.green, true);
+        Services.GetService<IConsoleService>()?.AddOutput("Mechanics Resumed..", ConsoleTextColor.Green, true);
 
     void OnMechanicWorkCompleted(MechanicInfo mechanic, int cycles)
     {

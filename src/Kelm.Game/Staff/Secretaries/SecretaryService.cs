@@ -44,7 +44,7 @@ public sealed class SecretaryService : StaffService, ISecretaryService
             return 0;
         if (Strength(generatorId) is { } strength)
             return Units(generatorId) * (-managerEfficiencyChange * ReportsPerUnitStrength * strength);
-        Log.Info($"strength data for unit => {generatorId} not found".Colored(ConsoleTextColor.red));
+        Log.Info($"strength data for unit => {generatorId} not found".Colored(ConsoleTextColor.Red));
         return 0;
     }
 
@@ -128,13 +128,13 @@ public sealed class SecretaryService : StaffService, ISecretaryService
     }
 
     protected override void OnCaughtUp() =>
-        Services.GetService<IConsoleService>()?.AddOutput("Secretaries resumed", ConsoleTextColor.green, true);
+        Services.GetService<IConsoleService>()?.AddOutput("Secretaries resumed", ConsoleTextColor.Green, true);
 
     double? Strength(int generatorId) => ResourceService.UnitStrengthDataRepository.GetStrengthData(generatorId)?.Strength;
 
     int Units(int generatorId) => Math.Max(1, Services.TransportService.GetUnitTotalCount(generatorId));
 
-    void OnEfficiencyDrop(GameEvents.EfficiencyDrop drop)
+    void OnEfficiencyDrop(EfficiencyDrop drop)
     {
         var id = drop.Manager.Id;
         if (drop.Value < 0 && ResourceService.Generators.GetGeneratorData(id)?.Type == GeneratorType.Normal)
