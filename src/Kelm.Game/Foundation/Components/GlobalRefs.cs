@@ -4,7 +4,7 @@ namespace Kelm.Game.Foundation;
 public static class GlobalRefs
 {
     private static readonly RunLocal<PlayerLevelManager?> LevelManagerSlot = new(() => null);
-    private static readonly RunLocal<FlashSalesManager?> FlashSalesSlot = new(() => null);
+    private static readonly RunLocal<FlashSaleManager?> FlashSalesSlot = new(() => null);
     private static readonly RunLocal<MiniGamesScreen?> MiniGamesSlot = new(() => null);
 
     public static PlayerLevelManager? LevelManager
@@ -13,7 +13,7 @@ public static class GlobalRefs
         set => LevelManagerSlot.Value = value;
     }
 
-    public static FlashSalesManager? FlashSalesManager
+    public static FlashSaleManager? FlashSalesManager
     {
         get => Alive(FlashSalesSlot.Value);
         set => FlashSalesSlot.Value = value;

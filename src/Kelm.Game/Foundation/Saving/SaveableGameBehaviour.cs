@@ -18,9 +18,10 @@ public abstract class SaveableGameBehaviour : GameBehaviour, ISaveable
 
     public abstract void ResetFull();
 
-    public abstract void ResetByInvestors();
+    // A record outlives a sale, a new planet and a won game unless its service says otherwise.
+    public virtual void ResetByInvestors() => IsLoaded = true;
 
-    public abstract void ResetByPlanets();
+    public virtual void ResetByPlanets() => IsLoaded = true;
 
-    public abstract void ResetByWinGame();
+    public virtual void ResetByWinGame() => IsLoaded = true;
 }

@@ -88,7 +88,7 @@ public sealed class WQZADService : SaveableGameBehaviour, IWQZADService
     {
         Log.Info("check view modal");
         var data = new ViewData { ViewDepth = ViewService.NextViewDepth };
-        ViewService.ShowDelayed(ViewType.WQZAdView, KelmUISettings.Instance.ViewShowDelay, data);
+        ViewService.ShowDelayed(ViewType.WQZAdView, KelmUISettings.ViewShowDelay, data);
         IsShow = true;
         WatchedDateTime = Clock.LocalNow;
     }

@@ -9,9 +9,9 @@ public sealed class WQZRewardView : GameBehaviour
 
     private IEnumerable<Wait> Celebrate()
     {
-        Sounds.PlayOneShot(SoundName.badgeUnlock);
+        Sounds.PlayOneShot(SoundName.BadgeUnlock);
         yield return Wait.Seconds(1.2f);
-        Sounds.PlayOneShot(SoundName.buyCoinUpgrade);
+        Sounds.PlayOneShot(SoundName.BuyCoinUpgrade);
         yield return Wait.Seconds(0.8f);
         Node.Destroy();
     }

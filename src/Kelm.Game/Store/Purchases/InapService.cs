@@ -111,5 +111,5 @@ public sealed class InapService : GameBehaviour, IInapService
         }
     }
 
-    private static void Warn(string message) => Log.Warning(message.Colored(ConsoleTextColor.red));
+    private static void Warn(string message) => Log.Warning(message.Colored(ConsoleTextColor.Red));
 }

@@ -42,7 +42,7 @@ public sealed class StoreProductReward
         else
         {
             var message = $"not founded bonus purchase handler {product.BonusType} for product {product.StoreId}";
-            Log.Warning(message.Colored(ConsoleTextColor.red));
+            Log.Warning(message.Colored(ConsoleTextColor.Red));
         }
     }
 
@@ -58,14 +58,14 @@ public sealed class StoreProductReward
 
     private void ApplySlotTries(StoreProductData product)
     {
-        var slots = services.GetService<ISlotsGameService>()!;
+        var slots = services.SlotsService;
         slots.AddMaxTries(1);
         slots.AddTries(1);
     }
 
     private void ApplyRocketTries(StoreProductData product)
     {
-        var runner = services.GetService<ISplitGameService>()!;
+        var runner = services.SplitService;
         runner.AddMaxTries(1);
         runner.AddTries(1);
     }

@@ -1,3 +1,0 @@
-namespace Kelm.Game.Foundation;
-
-public sealed record InvestorTriesChangedEventArgs(int OldTries, int NewTries);
