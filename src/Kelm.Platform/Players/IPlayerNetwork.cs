@@ -22,7 +22,8 @@ public interface IPlayerNetwork
 
     void ShowLeaderboards();
 
-    void ShowAchievements();
+    /// <summary>A service without a listing of its own shows the one given.</summary>
+    void ShowAchievements(IReadOnlyList<AchievementListing> listing);
 }
 
 public enum PopupPosition
