@@ -23,6 +23,8 @@ public static class Resources
     /// <summary>Stands in for a shipped file during this run, so that a test can bring its own table.</summary>
     public static void ReplaceText(string path, string? text) => ReplacedTexts.Value[path] = text;
 
+    public static AudioClip? LoadClip(string path) => AudioClip.FromScoreFile(Path.Combine(Root, path + ".score"));
+
     public static Template? LoadTemplate(string path) => Templates.Value.GetValueOrDefault(path);
 
     public static void AddTemplate(string path, Func<Node> build) =>

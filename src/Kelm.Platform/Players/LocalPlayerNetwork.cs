@@ -2,7 +2,7 @@ namespace Kelm.Platform;
 
 /// <summary>A saved local profile that is always signed in. It shares its boards with a few invented rivals.</summary>
 public sealed class LocalPlayerNetwork(
-    PlatformSettings settings, LocalProfile profile, IPlatformLayer layer, CallbackQueue callbacks) : IPlayerNetwork
+    PlatformSettings settings, LocalProfile profile, PlatformLayer layer, CallbackQueue callbacks) : IPlayerNetwork
 {
     public const string PlayerName = "You";
 

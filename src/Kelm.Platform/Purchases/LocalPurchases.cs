@@ -1,7 +1,7 @@
 namespace Kelm.Platform;
 
 /// <summary>A shop that asks the player to confirm or cancel, and charges nothing.</summary>
-public sealed class LocalPurchases(LocalProfile profile, IPlatformLayer layer, CallbackQueue callbacks)
+public sealed class LocalPurchases(LocalProfile profile, PlatformLayer layer, CallbackQueue callbacks)
     : IPurchases, IPurchaseController
 {
     private readonly Dictionary<string, ProductDefinition> definitions = [];

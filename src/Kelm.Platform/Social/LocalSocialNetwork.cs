@@ -1,8 +1,11 @@
 namespace Kelm.Platform;
 
 /// <summary>A log-in that only asks the player to confirm or cancel.</summary>
-public sealed class LocalSocialNetwork(string name, IPlatformLayer layer, CallbackQueue callbacks) : ISocialNetwork
+public sealed class LocalSocialNetwork(string name, PlatformLayer layer, CallbackQueue callbacks) : ISocialNetwork
 {
+    public const string FirstName = "Friendport";
+    public const string SecondName = "Honk";
+
     private static readonly SocialError cancelled = new(1, "The player cancelled the log-in");
 
     internal event Action? Initialized;

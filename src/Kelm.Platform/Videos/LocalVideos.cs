@@ -1,7 +1,7 @@
 namespace Kelm.Platform;
 
 /// <summary>A short card over the paused game in place of a video.</summary>
-public sealed class LocalVideos(IPlatformLayer layer, CallbackQueue callbacks) : IRewardedVideos
+public sealed class LocalVideos(PlatformLayer layer, CallbackQueue callbacks) : IRewardedVideos
 {
     private IRewardedVideoListener? listener;
     private bool isInitialized;

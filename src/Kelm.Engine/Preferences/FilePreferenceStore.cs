@@ -1,0 +1,105 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace Kelm.Engine;
+
+/// <summary>
+/// One JSON file, replaced atomically by a background writer, with the previous state beside it as a backup.
+/// <paramref name="log"/> is also called on the writer's thread.
+/// </summary>
+public sealed class FilePreferenceStore(string path, Action<LogEntry> log) : IPreferenceStore
+{
+    private static readonly JsonSerializerOptions format = new()
+    {
+        WriteIndented = true,
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    private readonly List<string> unreadable = [];
+    private IReadOnlyDictionary<string, object>? waiting;
+    private Task writer = Task.CompletedTask;
+
+    private string BackupPath => path + ".backup";
+
+    public IReadOnlyDictionary<string, object> Load()
+    {
+        if (TryRead(path) is { } values)
+            return values;
+        if (TryRead(BackupPath) is not { } backup)
+            return new Dictionary<string, object>();
+
+        log(new LogEntry(LogLevel.Warning, $"{Path.GetFileName(path)} could not be loaded: using its backup"));
+        return backup;
+    }
+
+    public void Write(IReadOnlyDictionary<string, object> snapshot)
+    {
+        // Only the latest state matters, so one that is still waiting is simply replaced.
+        if (Interlocked.Exchange(ref waiting, snapshot) is null)
+            writer = writer.ContinueWith(_ => Save(Interlocked.Exchange(ref waiting, null)!), TaskScheduler.Default);
+    }
+
+    public void WaitForWrites() => writer.Wait();
+
+    private static Dictionary<string, object> Parse(byte[] bytes)
+    {
+        using var document = JsonDocument.Parse(new MemoryStream(bytes));
+        var values = new Dictionary<string, object>();
+        foreach (var entry in document.RootElement.EnumerateObject())
+            values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+        return values;
+    }
+
+    private static bool IsFileProblem(Exception problem) => problem is IOException or UnauthorizedAccessException;
+
+    private Dictionary<string, object>? TryRead(string file)
+    {
+        if (!File.Exists(file))
+            return null;
+        try
+        {
+            return Parse(File.ReadAllBytes(file));
+        }
+        catch (Exception problem) when (IsFileProblem(problem) || problem is JsonException or InvalidOperationException or FormatException)
+        {
+            log(new LogEntry(LogLevel.Warning, $"{Path.GetFileName(file)} is unreadable and will be set aside => {problem.Message}"));
+            unreadable.Add(file);
+            return null;
+        }
+    }
+
+    private void Save(IReadOnlyDictionary<string, object> snapshot)
+    {
+        var draft = path + ".new";
+        try
+        {
+            SetUnreadableFilesAside();
+            using (var stream = File.Create(draft))
+            {
+                JsonSerializer.Serialize(stream, snapshot, format);
+                stream.Flush(flushToDisk: true);
+            }
+            if (File.Exists(path))
+                File.Replace(draft, path, BackupPath);
+            else
+                File.Move(draft, path);
+        }
+        catch (Exception problem) when (IsFileProblem(problem))
+        {
+            log(new LogEntry(LogLevel.Error, $"{Path.GetFileName(path)} could not be written => {problem.Message}"));
+        }
+    }
+
+    // Part of every save, so that nothing is written for as long as such a file cannot be moved out of the way.
+    private void SetUnreadableFilesAside()
+    {
+        foreach (var file in unreadable.Where(File.Exists))
+        {
+            var number = 1;
+            while (File.Exists($"{file}.unreadable{number}"))
+                number++;
+            File.Move(file, $"{file}.unreadable{number}");
+        }
+        unreadable.Clear();
+    }
+}

@@ -1,0 +1,61 @@
+namespace Kelm.Engine;
+
+/// <summary>A GET over the host's <see cref="HttpClient"/>. It always finishes, and never in the frame it was sent in.</summary>
+public sealed class WebRequest
+{
+    private readonly Dictionary<string, string> headers = [];
+    private Task<Reply>? reply;
+    private long sentFrame;
+
+    private WebRequest(string url) => Url = url;
+
+    public string Url { get; }
+
+    public bool IsDone => reply is { IsCompleted: true } && Time.Frame > sentFrame;
+
+    /// <summary>Zero when no server answered.</summary>
+    public int StatusCode => Finished?.StatusCode ?? 0;
+
+    public bool IsHttpError => StatusCode >= 400;
+
+    public bool IsNetworkError => Finished is { StatusCode: 0 };
+
+    public string? Error => Finished?.Error;
+
+    public string Text => Finished?.Text ?? "";
+
+    private Reply? Finished => IsDone ? reply!.Result : null;
+
+    public static WebRequest Get(string url) => new(url);
+
+    public void SetHeader(string name, string value) => headers[name] = value;
+
+    /// <summary>Starts the request; a routine yields the result to go on when it is done.</summary>
+    public Wait Send()
+    {
+        sentFrame = Time.Frame;
+        reply = Fetch(Runtime.Current.Get<HttpClient>());
+        return Wait.Until(() => IsDone);
+    }
+
+    // A handler that answers at once never leaves this thread, which keeps a headless run repeatable.
+    private async Task<Reply> Fetch(HttpClient client)
+    {
+        try
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Get, Url);
+            foreach (var (name, value) in headers)
+                request.Headers.Add(name, value);
+            using var response = await client.SendAsync(request).ConfigureAwait(false);
+            var text = await response.Content.ReadAsStringAsync().ConfigureAwait(false);
+            var status = (int)response.StatusCode;
+            return new Reply(status, text, status >= 400 ? $"HTTP {status} {response.ReasonPhrase}" : null);
+        }
+        catch (Exception failure)
+        {
+            return new Reply(0, "", failure.Message);
+        }
+    }
+
+    private sealed record Reply(int StatusCode, string Text, string? Error);
+}

@@ -1,0 +1,39 @@
+namespace Kelm.Platform;
+
+/// <summary>
+/// The layer above the game on which the stand-ins show their screens. It is a runtime of its own, so it moves while the
+/// game is paused, outlives the game's scenes, and takes all input while a screen is open.
+/// </summary>
+public sealed class PlatformLayer
+{
+    private readonly IPlatformScreens screens;
+    private readonly List<Node> open = [];
+
+    internal PlatformLayer(Runtime game, IPlatformScreens screens)
+    {
+        using var scope = game.Enter();
+        this.screens = screens;
+        Runtime = new Runtime(Clock.Provider);
+        Runtime.Log.Written += game.Log.Write;
+    }
+
+    public Runtime Runtime { get; }
+
+    public bool IsOpen => open.Count > 0;
+
+    internal void Show(Func<IPlatformScreens, Node> screen)
+    {
+        var windowPixels = Screen.PixelSize;
+        using var scope = Runtime.Enter();
+        Screen.PixelSize = windowPixels;
+        open.Add(Stage.Add(screen(screens)));
+    }
+
+    internal void Frame(double seconds)
+    {
+        if (!IsOpen)
+            return;
+        Runtime.Frame(seconds);
+        open.RemoveAll(static screen => screen.IsDestroyed);
+    }
+}
