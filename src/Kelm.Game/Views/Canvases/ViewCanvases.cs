@@ -1,0 +1,41 @@
+namespace Kelm.Game.Views;
+
+/// <summary>Finds the two canvases and stacks the views on them.</summary>
+sealed class ViewCanvases
+{
+    Node? ui;
+    Node? game;
+
+    public Node? Get(CanvasType type) => type == CanvasType.Game ? Find<GameCanvas>(ref game) : Find<UICanvasPanel>(ref ui);
+
+    /// <summary>Adds a new view and sorts by depth. The canvas's other children stay above all views.</summary>
+    public void Place(Node root, CanvasType type, IEnumerable<BaseView> openViews)
+    {
+        if (Get(type) is not { } canvas)
+        {
+            Stage.Add(root);
+            return;
+        }
+
+        canvas.Add(root);
+        // Views that are animating out are no longer open, but must keep their place until they are gone.
+        var views = canvas.Children.Select(child => child.Get<BaseView>()).OfType<BaseView>()
+            .Union(openViews.Where(view => view.CanvasType == type))
+            .Union(canvas.GetAllInChildren<LegacyUIView>())
+            .Where(view => !view.IsDestroyed)
+            .OrderBy(view => view.SortDepth)
+            .ToList();
+        for (var i = 0; i < views.Count; i++) views[i].Node.SiblingIndex = i;
+    }
+
+    public void DrawGenerators(bool isDrawn)
+    {
+        if (Get(CanvasType.Game)?.Get<Canvas>() is { } canvas) canvas.Enabled = isDrawn;
+    }
+
+    static Node? Find<TMarker>(ref Node? known) where TMarker : Component
+    {
+        if (known is null || known.IsDestroyed) known = Stage.Find<TMarker>()?.Node;
+        return known;
+    }
+}

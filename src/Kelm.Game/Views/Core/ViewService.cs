@@ -1,0 +1,244 @@
+namespace Kelm.Game.Views;
+
+/// <summary>Creates views from their templates, keeps them in depth order and closes the current one on the back key.</summary>
+public sealed class ViewService : GameBehaviour, IViewService
+{
+    const float FooterCloseDelay = 0.3f;
+
+    readonly PrefabRepository<ViewType> typedTemplates = new();
+    readonly PrefabRepository<string> namedTemplates = new();
+    readonly Dictionary<ViewType, TypedView> typedViews = [];
+    readonly Dictionary<string, NamedView> namedViews = [];
+    readonly List<string> legacyViews = [];
+
+    // The views that the back key closes, the latest last.
+    readonly List<ViewType> openedStack = [];
+
+    readonly ViewCanvases canvases = new();
+    readonly WelcomeBackCheck welcomeBack = new();
+
+    /// <summary>Replaces the registered template of the start view.</summary>
+    public Template? StartViewTemplate { get; init; }
+
+    public KelmUIUtils Utils { get; } = new();
+    public ViewType CurrentOpen => openedStack.Count > 0 ? openedStack[^1] : ViewType.None;
+    public int LegacyCount => legacyViews.Count;
+    public int ModalCount => CountModal(typedViews) + CountModal(namedViews);
+    public int NextViewDepth => OpenViews.Select(view => view.SortDepth).DefaultIfEmpty(int.MinValue).Max() + 1;
+    public bool IsNoModalAndLegacyViews => ModalCount == 0 && LegacyCount == 0;
+
+    IEnumerable<BaseView> OpenViews => typedViews.Values.Concat<BaseView>(namedViews.Values);
+
+    public void Setup(object? data)
+    {
+        foreach (var type in ViewPaths.Types) typedTemplates.AddPath(type, ViewPaths.Of(type));
+        if (StartViewTemplate is not null) typedTemplates.AddPrefab(ViewType.StartView, StartViewTemplate);
+        ShowLoading();
+    }
+
+    public Node Show(ViewType viewType, ViewData? data = null)
+    {
+        var view = Open(viewType, data, onShowed: null);
+        if (viewType != ViewType.MenuFooterView && Exists(viewType))
+        {
+            openedStack.Remove(viewType);
+            openedStack.Add(viewType);
+        }
+
+        return view.Node;
+    }
+
+    public Node Show(string name, ViewData? data = null)
+    {
+        if (!namedViews.TryGetValue(name, out var view) || view.IsDestroyed)
+        {
+            var root = namedTemplates.GetPrefab(name)?.Build()
+                ?? throw new InvalidOperationException($"Prefab for view name => {name} not founded");
+            namedViews[name] = view = root.GetInChildren<NamedView>()
+                ?? throw new InvalidOperationException($"Not found NamedView on view => {name}");
+            Place(root, view, data);
+        }
+
+        view.Setup(data);
+        return view.Node;
+    }
+
+    public void Show(ViewType viewType, Func<bool> whenShow, Action<Node>? onShowed = null, ViewData? data = null) =>
+        StartRoutine(ShowWhen(viewType, whenShow, onShowed, data));
+
+    public void ShowDelayed(ViewType viewType, float delay, ViewData? data = null) =>
+        StartRoutine(ShowAfter(viewType, delay, data));
+
+    public bool Remove(ViewType viewType, float delay = 0)
+    {
+        openedStack.Remove(viewType);
+        return typedViews.Remove(viewType, out var view) && Close(view, delay);
+    }
+
+    public bool Remove(string name, float delay = 0) => namedViews.Remove(name, out var view) && Close(view, delay);
+
+    public bool Exists(ViewType viewType) => typedViews.ContainsKey(viewType);
+
+    public bool Exists(string viewName) => namedViews.ContainsKey(viewName);
+
+    public Node? GetCanvasTransform(CanvasType canvasType) => canvases.Get(canvasType);
+
+    public ViewType GetCurrentViewType() => CurrentOpen;
+
+    public T? FindView<T>(ViewType type) where T : TypedView => typedViews.GetValueOrDefault(type) as T;
+
+    public void PushLegacy(string name)
+    {
+        if (legacyViews.Contains(name)) return;
+        legacyViews.Add(name);
+        GameEvents.OnLegacyViewAdded(name);
+    }
+
+    public void PopLegacy(string name)
+    {
+        if (legacyViews.Remove(name)) GameEvents.OnLegacyViewRemoved(name);
+    }
+
+    protected override void OnEnable()
+    {
+        Listen(GameEvents.GameModeChanged, OnGameModeChanged);
+        Listen(GameEvents.ViewShowed, OnViewShowed);
+        Listen(GameEvents.ViewHided, OnViewHided);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.IsKeyUp(Key.Escape) && !Input.IsKeyUp(Key.Digit1)) GoBack();
+    }
+
+    protected override void OnPause(bool isPaused) => welcomeBack.UpdateOnResume(isPaused);
+
+    protected override void OnFocus(bool hasFocus) => welcomeBack.UpdateOnResume(!hasFocus);
+
+    static int CountModal<TKey, TView>(Dictionary<TKey, TView> views) where TKey : notnull where TView : BaseView
+    {
+        var count = 0;
+        foreach (var view in views.Values)
+            if (view.IsModal) count++;
+        return count;
+    }
+
+    TypedView Open(ViewType type, ViewData? data, Action<Node>? onShowed)
+    {
+        var isNew = !typedViews.TryGetValue(type, out var view) || view.IsDestroyed;
+        if (isNew || view is null)
+        {
+            var root = typedTemplates.GetPrefab(type)?.Build()
+                ?? throw new InvalidOperationException($"Prefab for view type => {type} not founded");
+            typedViews[type] = view = root.GetInChildren<TypedView>()
+                ?? throw new InvalidOperationException($"Not found TypedView on view => {type}");
+            Place(root, view, data);
+        }
+
+        view.Setup(data);
+        if (!view.IsDestroyed) onShowed?.Invoke(view.Node);
+        if (isNew) GameEvents.OnViewShowed(type);
+        return view;
+    }
+
+    void Place(Node root, BaseView view, ViewData? data)
+    {
+        if (data?.ViewDepth is { } depth) view.SetViewDepth(depth);
+        canvases.Place(root, view.CanvasType, OpenViews);
+        view.AnimIn();
+    }
+
+    bool Close(BaseView view, float delay)
+    {
+        if (view.IsDestroyed) return false;
+        if (delay > 0) StartRoutine(CloseAfter(view, delay));
+        else Destroy(view);
+        return true;
+    }
+
+    static void Destroy(BaseView view)
+    {
+        view.OnViewRemove();
+        view.Node.Destroy();
+        if (view is TypedView typed) GameEvents.OnViewHided(typed.Type);
+    }
+
+    static IEnumerable<Wait> CloseAfter(BaseView view, float delay)
+    {
+        view.AnimOut();
+        yield return Wait.Seconds(delay);
+        if (!view.IsDestroyed) Destroy(view);
+    }
+
+    IEnumerable<Wait> ShowWhen(ViewType type, Func<bool> whenShow, Action<Node>? onShowed, ViewData? data)
+    {
+        yield return Wait.NextFrame;
+        yield return Wait.Until(whenShow);
+        Open(type, data, onShowed);
+    }
+
+    IEnumerable<Wait> ShowAfter(ViewType type, float delay, ViewData? data)
+    {
+        yield return Wait.Seconds(delay);
+        Show(type, data);
+    }
+
+    IEnumerable<Wait> ShowOnce(ViewType type, Func<bool> isReady)
+    {
+        yield return Wait.Until(isReady);
+        Show(type);
+    }
+
+    void GoBack()
+    {
+        var type = CurrentOpen;
+        Log.Info($"Try back event in: {type}");
+        if (FindView<TypedViewWithCloseButton>(type) is not { IsDestroyed: false } view) return;
+
+        // Only the tutorial switches these two close buttons off, and it must never trap the player.
+        if (!view.CloseButton.Interactable && type is not (ViewType.ProfileView or ViewType.ManagementView)) return;
+        view.CloseButton.Invoke();
+        Log.Info($"Invoked back event in: {type}");
+    }
+
+    void ShowLoading()
+    {
+        if (GameMode.GameModeName == GameModeName.Loading)
+            StartRoutine(ShowOnce(ViewType.StartView, () => SceneLoader.Active?.Name == "LoadingScene"));
+    }
+
+    void RemoveAllViews()
+    {
+        foreach (var type in typedViews.Keys.Except([ViewType.LoadingView, ViewType.StartView]).ToList()) Remove(type);
+        foreach (var name in namedViews.Keys.ToList()) Remove(name);
+    }
+
+    void OnGameModeChanged(GameModeName oldMode, GameModeName newMode)
+    {
+        switch (newMode)
+        {
+            case GameModeName.Loading:
+                RemoveAllViews();
+                ShowLoading();
+                break;
+            case GameModeName.Game:
+                StartRoutine(ShowOnce(ViewType.MenuFooterView, () => LegacyCount == 0));
+                if (ModalCount == 0 || oldMode is GameModeName.ManagerSlot or GameModeName.RaceGame or GameModeName.LaneRunner)
+                    canvases.DrawGenerators(true);
+                break;
+            default:
+                Remove(ViewType.MenuFooterView, FooterCloseDelay);
+                break;
+        }
+    }
+
+    void OnViewShowed(ViewType type)
+    {
+        if (ModalCount > 0) canvases.DrawGenerators(false);
+    }
+
+    void OnViewHided(ViewType type)
+    {
+        if (GameMode.GameModeName == GameModeName.Game && ModalCount == 0) canvases.DrawGenerators(true);
+    }
+}

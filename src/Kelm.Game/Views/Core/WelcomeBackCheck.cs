@@ -1,0 +1,41 @@
+namespace Kelm.Game.Views;
+
+/// <summary>Shows the welcome-back popup after a long absence in which the company earned something.</summary>
+sealed class WelcomeBackCheck : GameElement
+{
+    const int MinSecondsAway = 1800;
+
+    bool isNeedUpdateOnResume = true;
+    bool isWaiting;
+
+    public void UpdateOnResume(bool isPause)
+    {
+        var isReturn = !isPause && isNeedUpdateOnResume;
+        isNeedUpdateOnResume = isPause;
+
+        // A second waiting check would read the same balance and offer it twice.
+        if (isReturn && !isWaiting) Services.RunCoroutine(UpdateOnResumeImpl());
+    }
+
+    IEnumerable<Wait> UpdateOnResumeImpl()
+    {
+        isWaiting = true;
+        // The services hear of the return in this same frame; until then they still report the last one.
+        yield return Wait.NextFrame;
+        yield return Wait.Until(() => Services.ResourceService.IsLoaded && Services.GameModeService.IsGame
+            && Services.SleepService.IsRunning && Services.GenerationService.IsResumed);
+        isWaiting = false;
+
+        var interval = Services.SleepService.SleepInterval;
+        var balance = Services.GenerationService.TotalOfflineBalance;
+        if (interval < MinSecondsAway || balance <= 0) yield break;
+
+        var views = Services.ViewService;
+        views.Show(
+            ViewType.BackToGameView,
+            () => views.IsNoModalAndLegacyViews && Services.GameModeService.GameModeName == GameModeName.Game,
+            data: new ViewData { UserData = new BackToGameData { Interval = interval, Cash = balance }, ViewDepth = views.NextViewDepth });
+        Log.Info($"show back to game: sleep interval => {interval}, total balance => {balance}"
+            .Colored(ConsoleTextColor.Fuchsia).BoldItalic());
+    }
+}

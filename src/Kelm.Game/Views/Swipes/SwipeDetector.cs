@@ -1,0 +1,40 @@
+namespace Kelm.Game.Views;
+
+/// <summary>Turns the pointer's drags into swipe events. One detector serves every screen.</summary>
+public sealed class SwipeDetector : Component
+{
+    Vector2 segmentStart;
+    Vector2 finger;
+
+    public static GameEvent<SwipeData> OnSwipe { get; } = new();
+
+    public float MinDistanceForSwipe { get; init; } = 20;
+    public bool DetectSwipeOnlyAfterRelease { get; init; }
+
+    bool IsLongEnough => MathF.Abs(finger.X - segmentStart.X) > MinDistanceForSwipe;
+
+    protected override void OnUpdate()
+    {
+        finger = Input.PointerPosition;
+        if (Input.IsPointerDown) segmentStart = finger;
+        if (Input.IsPointerUp)
+        {
+            if (!IsLongEnough) Send(isEnd: false);
+            Send(isEnd: true);
+        }
+        else if (Input.IsPointerHeld && !DetectSwipeOnlyAfterRelease && IsLongEnough)
+        {
+            Send(isEnd: false);
+            segmentStart = finger;
+        }
+    }
+
+    void Send(bool isEnd)
+    {
+        var move = finger - segmentStart;
+        var direction = MathF.Abs(move.Y) > MathF.Abs(move.X)
+            ? move.Y > 0 ? SwipeDirection.Up : SwipeDirection.Down
+            : move.X > 0 ? SwipeDirection.Right : SwipeDirection.Left;
+        OnSwipe.Raise(new SwipeData(finger, segmentStart, direction, isEnd));
+    }
+}
