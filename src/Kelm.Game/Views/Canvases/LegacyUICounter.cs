@@ -7,7 +7,7 @@ public sealed class LegacyUICounter : GameBehaviour
 
     protected override void OnEnable()
     {
-        views = Stage.Find<ViewService>();
+        views = GameServices.InstanceOrNull?.ViewService;
         views?.PushLegacy(Node.Name);
     }
 

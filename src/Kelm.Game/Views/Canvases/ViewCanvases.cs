@@ -1,12 +1,12 @@
 namespace Kelm.Game.Views;
 
 /// <summary>Finds the two canvases and stacks the views on them.</summary>
-sealed class ViewCanvases
+internal sealed class ViewCanvases
 {
-    Node? ui;
-    Node? game;
+    private readonly SceneReference<UICanvasPanel> ui = new();
+    private readonly SceneReference<GameCanvas> game = new();
 
-    public Node? Get(CanvasType type) => type == CanvasType.Game ? Find<GameCanvas>(ref game) : Find<UICanvasPanel>(ref ui);
+    public Node? Get(CanvasType type) => type == CanvasType.Game ? game.Find()?.Node : ui.Find()?.Node;
 
     /// <summary>Adds a new view and sorts by depth. The canvas's other children stay above all views.</summary>
     public void Place(Node root, CanvasType type, IEnumerable<BaseView> openViews)
@@ -31,11 +31,5 @@ sealed class ViewCanvases
     public void DrawGenerators(bool isDrawn)
     {
         if (Get(CanvasType.Game)?.Get<Canvas>() is { } canvas) canvas.Enabled = isDrawn;
-    }
-
-    static Node? Find<TMarker>(ref Node? known) where TMarker : Component
-    {
-        if (known is null || known.IsDestroyed) known = Stage.Find<TMarker>()?.Node;
-        return known;
     }
 }

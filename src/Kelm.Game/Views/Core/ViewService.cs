@@ -204,7 +204,7 @@ public sealed class ViewService : GameBehaviour, IViewService
     void ShowLoading()
     {
         if (GameMode.GameModeName == GameModeName.Loading)
-            StartRoutine(ShowOnce(ViewType.StartView, () => SceneLoader.Active?.Name == "LoadingScene"));
+            StartRoutine(ShowOnce(ViewType.StartView, () => SceneLoader.Active.Name == "LoadingScene"));
     }
 
     void RemoveAllViews()

@@ -1,7 +1,7 @@
 namespace Kelm.Game.Views;
 
 /// <summary>Shows the welcome-back popup after a long absence in which the company earned something.</summary>
-sealed class WelcomeBackCheck : GameElement
+internal sealed class WelcomeBackCheck : GameElement
 {
     const int MinSecondsAway = 1800;
 

@@ -1,0 +1,7 @@
+namespace Kelm.Game.Views;
+
+/// <summary>Activates its node while a bool property is true.</summary>
+public sealed class VisibilityBinding : Binding
+{
+    protected override void OnPropertyChanged(object? newValue) => Node.SetActive((bool)newValue!);
+}
