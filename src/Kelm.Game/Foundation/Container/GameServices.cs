@@ -128,7 +128,7 @@ public sealed class GameServices : Singleton<GameServices>, IKelmServiceCollecti
         SaveService = Register<ISaveService>(Node.Get<SaveService>());
         ViewService = Register<IViewService>(Node.Get<ViewService>());
         GameModeService = Register<IGameModeService>(Node.Get<GameModeService>());
-        Register<IConsoleService>(Node.Get<DeveloperConsole>());
+        Register<IConsoleService>(Node.Get<ConsoleService>());
         Register<IShopUpgrader>(new ShopItemUpgrader());
         Register<IFacebookService>(Node.Get<FacebookService>());
         PlayerService = Register<IPlayerService>(Node.Get<PlayerService>());

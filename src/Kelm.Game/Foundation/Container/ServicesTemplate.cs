@@ -10,7 +10,7 @@ public static class ServicesTemplate
         .With(new SaveService())
         .With(new ViewService())
         .With(new GameModeService())
-        .With(new DeveloperConsole())
+        .With(new ConsoleService())
         .With(new FacebookService())
         .With(new PlayerService())
         .With(new NetService())

@@ -1,0 +1,3 @@
+namespace Kelm.Game.Foundation;
+
+public sealed class AudioCache() : ResourceCache<SoundName, AudioClip>(Resources.LoadClip);

@@ -1,0 +1,120 @@
+using System.Globalization;
+
+namespace Kelm.Game.Foundation;
+
+/// <summary>Follows the time server, so that setting the device's clock earns nothing.</summary>
+public sealed class TimeManager : SaveableGameBehaviour, ITimeService
+{
+    private const string RequestPath = "/get_device_key";
+    private const string TimeFormat = "yyyy-MM-dd HH:mm:ss";
+    private const float ReconnectAfterSeconds = 10;
+
+    private double unixTime;
+    private double deltaServer;
+    private TimerFail? timerFail;
+    private string? url;
+
+    /// <summary>Seconds between the end of one request and the next.</summary>
+    public float PingDelta { get; init; } = 10;
+
+    /// <summary>Reads the device's clock and asks no server.</summary>
+    public bool IsUseLocalTime { get; init; }
+
+    public bool IsValid { get; private set; }
+    public double UnixTime => unixTime + deltaServer;
+    public int UnixTimeInt => (int)UnixTime;
+    public DateTime Now => KelmUtils.StartDate.AddSeconds(UnixTime);
+
+    public override string SaveKey => "time_service";
+    public override Type SaveType => typeof(TimeServiceSave);
+
+    public void Setup(object? data) => timerFail = new TimerFail(
+        ReconnectAfterSeconds,
+        failAction: () => ViewService.Show(ViewType.ReconnectView),
+        failActionCondition: () => !ViewService.Exists(ViewType.ReconnectView),
+        successAction: () => ViewService.FindView<ReconnectView>(ViewType.ReconnectView)?.ScheduleRemove());
+
+    public void StartService()
+    {
+        url = NetService.FullUrl(PlatformServices.Current.Settings.TimeServer + RequestPath);
+        StartRoutine(Poll());
+    }
+
+    public void SendRequestWithAction(Action? action) => StartRoutine(RefreshThen(action));
+
+    public override object GetSave() => new TimeServiceSave { savedUnixTime = unixTime };
+
+    // The time comes from the server alone: neither a record nor a reset touches it.
+    public override void LoadSave(object? obj) => IsLoaded = true;
+
+    public override void LoadDefaults() => IsLoaded = true;
+
+    public override void ResetFull() => IsLoaded = true;
+
+    public override void ResetByInvestors() => IsLoaded = true;
+
+    public override void ResetByPlanets() => IsLoaded = true;
+
+    public override void ResetByWinGame() => IsLoaded = true;
+
+    protected override void OnUpdate()
+    {
+        deltaServer += Time.Delta;
+        timerFail?.Update(Time.Delta);
+    }
+
+    private IEnumerable<Wait> Poll()
+    {
+        while (true)
+        {
+            yield return Wait.For(Refresh());
+            yield return Wait.Seconds(PingDelta);
+        }
+    }
+
+    private IEnumerable<Wait> RefreshThen(Action? action)
+    {
+        yield return Wait.Until(() => url is not null);
+        yield return Wait.For(Refresh());
+        action?.Invoke();
+    }
+
+    private IEnumerable<Wait> Refresh()
+    {
+        if (IsUseLocalTime)
+        {
+            Accept(Clock.UtcNow);
+            yield break;
+        }
+
+        var request = WebRequest.Get(url!);
+        request.SetHeader("AUTHORIZATION", NetService.AuthHeader);
+        yield return request.Send();
+        if (ReadTime(request.Text) is { } time)
+            Accept(time);
+        else
+            timerFail?.SetFail();
+    }
+
+    private void Accept(DateTime time)
+    {
+        unixTime = KelmUtils.GetUnixTimeFor(time);
+        deltaServer = 0;
+        IsValid = true;
+        timerFail?.SetSuccess();
+    }
+
+    private static DateTime? ReadTime(string body)
+    {
+        try
+        {
+            var text = ServerReply.Data(body).GetProperty("sts").GetString() ?? "";
+            return DateTime.ParseExact(text, TimeFormat, CultureInfo.InvariantCulture);
+        }
+        catch (Exception exception)
+        {
+            Log.Info(exception.Message);
+            return null;
+        }
+    }
+}

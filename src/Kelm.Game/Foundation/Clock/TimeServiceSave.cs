@@ -1,0 +1,6 @@
+namespace Kelm.Game.Foundation;
+
+public sealed class TimeServiceSave
+{
+    public double savedUnixTime;
+}

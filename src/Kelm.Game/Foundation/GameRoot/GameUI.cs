@@ -1,0 +1,80 @@
+namespace Kelm.Game.Foundation;
+
+/// <summary>The game scene's older UI root: the minigames screen, their scenes, and a back-key stack of its own.</summary>
+public sealed class GameUI : GameBehaviour
+{
+    private const int SlotMachineScene = 2;
+    private const int RacingScene = 3;
+    private const float ExitNoticeSeconds = 4;
+
+    private readonly Stack<Action> backActions = new();
+
+    /// <summary>The minigames screen.</summary>
+    public required Node GameScreen { get; init; }
+
+    public required Node PressBackToExit { get; init; }
+
+    /// <summary>Nothing raises it: the launchers guard against a second start themselves.</summary>
+    public bool IsSceneLoading { get; private set; }
+
+    public void AddBackAction(Action action) => backActions.Push(action);
+
+    /// <summary>Only takes the action off when it is on top.</summary>
+    public void RemoveLastBackAction(Action action)
+    {
+        if (backActions.TryPeek(out var top) && top == action)
+            backActions.Pop();
+    }
+
+    public void ShowGames()
+    {
+        GameScreen.SetActive(true);
+        AddBackAction(HideGames);
+    }
+
+    public void HideGames()
+    {
+        GameScreen.SetActive(false);
+        RemoveLastBackAction(HideGames);
+    }
+
+    public void PlaySlotMachine(Action? onLoaded = null) => StartRoutine(LoadScene(SlotMachineScene, onLoaded));
+
+    public IEnumerable<Wait> LoadScene(int buildIndex, Action? onLoaded)
+    {
+        var load = SceneLoader.LoadAsync(buildIndex, LoadSceneMode.Additive);
+        yield return Wait.Until(() => load.IsDone);
+        SceneLoader.SetActive(buildIndex);
+        onLoaded?.Invoke();
+        IsSceneLoading = false;
+    }
+
+    public void HideSlotManagerGame() => SceneLoader.UnloadAsync(SlotMachineScene);
+
+    public void HideRaceGame() => SceneLoader.UnloadAsync(RacingScene);
+
+    public void ShowPressBackToExit() => StartRoutine(ShowExitNotice());
+
+    public void Quit() => Runtime.Current.RequestQuit();
+
+    protected override void OnStart()
+    {
+        GameScreen.SetActive(false);
+        PressBackToExit.SetActive(false);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.KeyDown(Key.Escape) && backActions.TryPop(out var action))
+            action();
+    }
+
+    private IEnumerable<Wait> ShowExitNotice()
+    {
+        PressBackToExit.SetActive(true);
+        TransientData.CanExit = true;
+        yield return Wait.Seconds(ExitNoticeSeconds);
+        TransientData.CanExit = false;
+        PressBackToExit.SetActive(false);
+    }
+}

@@ -1,0 +1,22 @@
+namespace Kelm.Game.Foundation;
+
+/// <summary>Values of this run that are never saved.</summary>
+public static class TransientData
+{
+    private static readonly RunLocal<bool> CanExitSlot = new(() => false);
+    private static readonly RunLocal<DateTime> AppStartedSlot = new(() => default);
+
+    /// <summary>True while the exit notice shows.</summary>
+    public static bool CanExit
+    {
+        get => CanExitSlot.Value;
+        set => CanExitSlot.Value = value;
+    }
+
+    /// <summary>The moment from which the next pause measures time played.</summary>
+    public static DateTime AppStarted
+    {
+        get => AppStartedSlot.Value;
+        set => AppStartedSlot.Value = value;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Kelm.Game.Foundation;
+
+public sealed class SoundServiceSave
+{
+    public bool isMute;
+}

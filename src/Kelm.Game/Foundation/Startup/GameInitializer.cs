@@ -1,0 +1,57 @@
+namespace Kelm.Game.Foundation;
+
+/// <summary>Counts each start of the game scene, and keeps the player record and the statistics saved.</summary>
+public sealed class GameInitializer : GameBehaviour
+{
+    private const string TimePlayedStat = "timePlayed";
+
+    private ILegacyGameService clock = null!;
+    private ILeaderboardManager leaderboardManager = null!;
+
+    /// <summary>Reports the level and the time played to the leaderboards.</summary>
+    public void SubmitAll()
+    {
+        var played = clock.GetServerDateTime() - TransientData.AppStarted;
+        leaderboardManager.SubmitLevel();
+
+        // The device's clock can be set back.
+        StatsCollector.Instance[TimePlayedStat] += Math.Max(0, played.TotalMilliseconds);
+        leaderboardManager.SubmitTimeSpent(played);
+    }
+
+    protected override void OnCreate()
+    {
+        var platform = PlatformServices.Current;
+        platform.CustomEvents.Report("GAME_START");
+        StatsCollector.Instance.Load();
+        clock = ServiceLocator.Instance.Resolve<ILegacyGameService>();
+        leaderboardManager = ServiceLocator.Instance.Resolve<ILeaderboardManager>();
+
+        // Loading again after a reload would roll back whatever was not saved yet.
+        var record = Player.LegacyPlayerData;
+        if (!record.IsLoaded)
+            record.Load();
+        record.SessionCount++;
+
+        StoreAchievementDB.Load();
+        TransientData.AppStarted = clock.GetServerDateTime();
+        if (GameMode.IsFirstTimeLaunch)
+            LocalData.FirstOpenDate = Clock.LocalNow;
+        LocalData.SessionStart = Clock.LocalNow;
+        platform.FirstNetwork.Initialize();
+        platform.SecondNetwork.Initialize();
+    }
+
+    protected override void OnEnable()
+    {
+        Listen(GameEvents.Pause, OnGamePaused);
+        Listen(GameEvents.Quit, Player.LegacyPlayerData.Save);
+    }
+
+    private void OnGamePaused()
+    {
+        SubmitAll();
+        StatsCollector.Instance.Save();
+        Player.LegacyPlayerData.Save();
+    }
+}
