@@ -32,7 +32,7 @@ public sealed class ResourceService : GameBehaviour, IResourceService
     public DefaultSettings Defaults { get; private set; } = null!;
     public ILocalizationRepository Localization { get; } = new LocalizationStringRepository();
     public IPrefabRepository<string> Prefabs { get; } = new PrefabRepository<string>();
-    public IPlanetDataRepository Planets { get; } = new PlanetDataRepository();
+    public new IPlanetDataRepository Planets { get; } = new PlanetDataRepository();
     public IPlanetNameRepository PlanetNameRepository { get; } = new PlanetNameRepository();
     public IShipModuleRepository ShipModuleRepository { get; } = new ShipModuleDataRepository();
     public IModuleNameRepository ModuleNameRepository { get; } = new ModuleNameRepository();
@@ -80,7 +80,7 @@ public sealed class ResourceService : GameBehaviour, IResourceService
         }
 
         serverTables.LoadAllFromFiles();
-        Log.Info($"Resources is loade => {IsLoaded}".Colored(ConsoleTextColor.orange));
+        Log.Info($"Resources is loade => {IsLoaded}".Colored(ConsoleTextColor.Orange));
         Log.Info($"LOCAL => {AreRepositoriesLoaded}\n{serverTables}");
     }
 

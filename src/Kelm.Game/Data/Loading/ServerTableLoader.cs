@@ -36,7 +36,7 @@ internal sealed class ServerTableLoader(IResourceService tables)
 
         net.GetBalance(PlanetsFromServer, error =>
         {
-            Log.Info(error.Colored(ConsoleTextColor.red));
+            Log.Info(error.Colored(ConsoleTextColor.Red));
             PlanetsFromFile();
         });
         yield return Until(ServerTables.Planets);
@@ -106,7 +106,7 @@ internal sealed class ServerTableLoader(IResourceService tables)
     private void PlanetsFromFile()
     {
         tables.Planets.Load("Data/planets");
-        Log.Info("planets setted fallback from file".Colored(ConsoleTextColor.yellow));
+        Log.Info("planets setted fallback from file".Colored(ConsoleTextColor.Yellow));
         GameEvents.OnPlanetsReceivedFromServer();
         Mark(ServerTables.Planets);
     }
@@ -114,28 +114,28 @@ internal sealed class ServerTableLoader(IResourceService tables)
     private void ShipModulesFromFile()
     {
         tables.ShipModuleRepository.Load("Data/ship_modules");
-        Loaded(ServerTables.ShipModules, "modules setted from fallback file".Colored(ConsoleTextColor.yellow));
+        Loaded(ServerTables.ShipModules, "modules setted from fallback file".Colored(ConsoleTextColor.Yellow));
     }
 
     private void MechanicsFromFile()
     {
         tables.MechanicDataRepository.Load("Data/mechanics");
         var line = $"mechanics setted from local file => {tables.MechanicDataRepository.Count}";
-        Loaded(ServerTables.Mechanics, line.Colored(ConsoleTextColor.yellow));
+        Loaded(ServerTables.Mechanics, line.Colored(ConsoleTextColor.Yellow));
     }
 
     private void SecretariesFromFile()
     {
         tables.SecretaryDataRepository.Load("Data/secretaries");
         var line = $"secretaries setted from local file, count => {tables.SecretaryDataRepository.Count}";
-        Loaded(ServerTables.Secretaries, line.Colored(ConsoleTextColor.yellow).Bold());
+        Loaded(ServerTables.Secretaries, line.Colored(ConsoleTextColor.Yellow).Bold());
     }
 
     private void StrengthsFromFile()
     {
         tables.UnitStrengthDataRepository.Load("Data/strengths");
         var line = $"strengths setted from local file, count => {tables.UnitStrengthDataRepository.Count}";
-        Loaded(ServerTables.UnitStrength, line.Colored(ConsoleTextColor.yellow).Bold());
+        Loaded(ServerTables.UnitStrength, line.Colored(ConsoleTextColor.Yellow).Bold());
     }
 
     private void BankFromFile()
@@ -154,14 +154,14 @@ internal sealed class ServerTableLoader(IResourceService tables)
     {
         tables.PersonalImprovements.Load("Data/personal_improvements");
         var line = "personal improvements setted from local file";
-        Loaded(ServerTables.PersonalImprovements, line.BoldItalic().Colored(ConsoleTextColor.navy));
+        Loaded(ServerTables.PersonalImprovements, line.BoldItalic().Colored(ConsoleTextColor.Navy));
     }
 
     private void ManagerImprovementsFromFile()
     {
         tables.ManagerImprovements.Load("Data/manager_improvements");
         var line = "manager improvements setted from local file";
-        Loaded(ServerTables.ManagerImprovements, line.BoldItalic().Colored(ConsoleTextColor.navy));
+        Loaded(ServerTables.ManagerImprovements, line.BoldItalic().Colored(ConsoleTextColor.Navy));
     }
 
     private void Loaded(ServerTables table, string logLine)

@@ -46,7 +46,7 @@ public sealed class LocalizationStringRepository : ILocalizationRepository
 
     private void AddFile(string file)
     {
-        Log.Info($"parse file => {file.Colored(ConsoleTextColor.yellow)}");
+        Log.Info($"parse file => {file.Colored(ConsoleTextColor.Yellow)}");
         foreach (var row in DataFile.Read<List<LocalizationStringData>>(file))
         {
             var hash = KelmUtils.JenkinsOneAtATimeHash(row.id);
