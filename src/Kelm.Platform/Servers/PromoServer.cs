@@ -15,7 +15,7 @@ public sealed class PromoServer(PlatformSettings settings, IDictionary<string, s
         var wanted = Uri.UnescapeDataString(typed).Trim();
         var (code, coins) = settings.PromoCodes.FirstOrDefault(each => each.Key.Equals(wanted, StringComparison.OrdinalIgnoreCase));
         if (code is null)
-            return Reply("Invalid", "We don't know that code. Check the spelling and try again.");
+            return Reply("NotFound", "We don't know that code. Check the spelling and try again.");
         return durable.TryAdd($"promo/{device}/{code.ToUpperInvariant()}", "used")
             ? Reply("OK", "", coins)
             : Reply("AlreadyUsed", "You have already collected this code's coins.");
