@@ -90,12 +90,12 @@ public sealed class GameServices : Singleton<GameServices>, IKelmServiceCollecti
 
         Node.KeepAcrossScenes();
         Created.Value = true;
-        Log.Info($"Device resolution {Screen.Width}x{Screen.Height}".Colored(ConsoleTextColor.Navy));
+        Log.Info($"Device resolution {Screen.PixelSize.X}x{Screen.PixelSize.Y}".Colored(ConsoleTextColor.Navy));
         LevelDb.Load();
         RegisterServices();
         SetupServices();
         StartRoutine(WaitForTimeServiceImpl());
-        UntilDestroyed(SceneLoader.ActiveChanged.Subscribe(OnActiveSceneChanged));
+        SceneLoader.ActiveChanged += OnActiveSceneChanged;
         IsInitialized = true;
     }
 
@@ -113,7 +113,11 @@ public sealed class GameServices : Singleton<GameServices>, IKelmServiceCollecti
 
     protected override void OnQuit() => SaveAll();
 
-    protected override void OnDestroy() => Disposables.Dispose();
+    protected override void OnDestroy()
+    {
+        SceneLoader.ActiveChanged -= OnActiveSceneChanged;
+        Disposables.Dispose();
+    }
 
     private static IEnumerable<Wait> RunAfter(Wait wait, Action? action)
     {
@@ -206,7 +210,8 @@ public sealed class GameServices : Singleton<GameServices>, IKelmServiceCollecti
         }
     }
 
-    private void OnActiveSceneChanged(Scene scene) => GameModeService.SetGameMode(GameModeNames.ForScene(scene.Name));
+    private void OnActiveSceneChanged(Scene previous, Scene current) =>
+        GameModeService.SetGameMode(GameModeNames.ForScene(current.Name));
 
     private void SaveAll() => SaveService?.SaveAll();
 }

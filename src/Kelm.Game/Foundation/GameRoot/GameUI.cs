@@ -42,9 +42,9 @@ public sealed class GameUI : GameBehaviour
 
     public IEnumerable<Wait> LoadScene(int buildIndex, Action? onLoaded)
     {
-        var load = SceneLoader.LoadAsync(buildIndex, LoadSceneMode.Additive);
-        yield return Wait.Until(() => load.IsDone);
-        SceneLoader.SetActive(buildIndex);
+        yield return Wait.For(SceneLoader.LoadAsync(buildIndex, LoadSceneMode.Additive));
+        if (SceneLoader.Find(buildIndex) is { } scene)
+            SceneLoader.SetActive(scene);
         onLoaded?.Invoke();
         IsSceneLoading = false;
     }
@@ -55,7 +55,7 @@ public sealed class GameUI : GameBehaviour
 
     public void ShowPressBackToExit() => StartRoutine(ShowExitNotice());
 
-    public void Quit() => Runtime.Current.RequestQuit();
+    public void Quit() => Runtime.Current.WantsToQuit = true;
 
     protected override void OnStart()
     {

@@ -9,9 +9,10 @@ public static class AnimationCallbacks
     public static Action<float, float, Node?> UpdateZRotationTimed(this Node node) => (degrees, _, _) => node.Rotation = degrees;
 
     public static Action<Vector3, Node?> UpdateScaleFunctor(this Node node, Action? action = null) =>
-        Plain<Vector3>(scale => node.Scale = scale, action);
+        Plain<Vector3>(scale => node.Scale = new Vector2(scale.X, scale.Y), action);
 
-    public static Action<Vector3, float, Node?> UpdateScaleTimedFunctor(this Node node) => (scale, _, _) => node.Scale = scale;
+    public static Action<Vector3, float, Node?> UpdateScaleTimedFunctor(this Node node) =>
+        (scale, _, _) => node.Scale = new Vector2(scale.X, scale.Y);
 
     public static Action<Vector2, Node?> UpdatePositionFunctor(this Node node, Action? action = null) =>
         Plain<Vector2>(position => node.Position = position, action);

@@ -57,15 +57,7 @@ public static class WidgetExtensions
     }
 
     public static T GetOrAdd<T>(this Node node)
-        where T : Component, new()
-    {
-        if (node.Get<T>() is { } existing)
-            return existing;
-
-        var added = new T();
-        node.With(added);
-        return added;
-    }
+        where T : Component, new() => node.Get<T>() ?? node.Attach(new T());
 
     public static void SetInteractable(this Selectable button, bool value)
     {
@@ -80,7 +72,7 @@ public static class WidgetExtensions
         button?.Image?.Material?.SetFloat("_Enabled", value ? 0 : 1);
     }
 
-    public static void SetUniformScale(this Node node, float value) => node.Scale = new Vector3(value, value, 1);
+    public static void SetUniformScale(this Node node, float value) => node.Scale = new Vector2(value);
 
     public static Color ChangeAlpha(this Color color, float newAlpha) => color with { A = newAlpha };
 
