@@ -36,7 +36,7 @@ public sealed class TimeManager : SaveableGameBehaviour, ITimeService
 
     public void StartService()
     {
-        url = NetService.FullUrl(PlatformServices.Current.Settings.TimeServer + RequestPath);
+        url = NetService.FullUrl(PlatformServices.Current.Settings.TimeServer.TrimEnd('/') + RequestPath);
         StartRoutine(Poll());
     }
 
@@ -87,8 +87,7 @@ public sealed class TimeManager : SaveableGameBehaviour, ITimeService
             yield break;
         }
 
-        var request = WebRequest.Get(url!);
-        request.SetHeader("AUTHORIZATION", NetService.AuthHeader);
+        var request = NetService.AuthorizedGet(url!);
         yield return request.Send();
         if (ReadTime(request.Text) is { } time)
             Accept(time);
@@ -108,7 +107,7 @@ public sealed class TimeManager : SaveableGameBehaviour, ITimeService
     {
         try
         {
-            var text = ServerReply.Data(body).GetProperty("sts").GetString() ?? "";
+            var text = ServerReply.Data(ServerReply.Decode(body)).GetProperty("sts").GetString() ?? "";
             return DateTime.ParseExact(text, TimeFormat, CultureInfo.InvariantCulture);
         }
         catch (Exception exception)
