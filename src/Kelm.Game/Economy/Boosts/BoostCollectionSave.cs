@@ -1,0 +1,6 @@
+namespace Kelm.Game.Economy;
+
+public sealed class BoostCollectionSave
+{
+    public Dictionary<string, BoostInfoSave>? boosts = [];
+}

@@ -1,0 +1,85 @@
+namespace Kelm.Game.Economy;
+
+public sealed class SleepService : GameBehaviour, ISleepService
+{
+    private const string PauseTimeKey = "pause_time";
+
+    // The engine reports one change both as a pause and as a loss of focus.
+    private bool isOnPauseCalled;
+    private bool isOnResumeCalled;
+
+    public int SleepInterval { get; private set; }
+    public bool IsRunning { get; private set; }
+
+    public void Setup(object? data)
+    {
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+            Pause();
+        else
+            Resume();
+    }
+
+    protected override void OnFocus(bool focused) => OnPause(!focused);
+
+    protected override void OnQuit()
+    {
+        StopRunning();
+        GameEvents.OnQuit();
+    }
+
+    private void Pause()
+    {
+        if (isOnPauseCalled)
+            return;
+        isOnPauseCalled = true;
+        isOnResumeCalled = false;
+
+        // A measurement under way would miss this pause; the next resume starts it over.
+        StopAllRoutines();
+        StopRunning();
+        GameEvents.OnPause();
+        Services.SaveService.SaveAll();
+    }
+
+    private void Resume()
+    {
+        ShowOnConsole("OnResume()");
+        if (isOnResumeCalled)
+            return;
+        isOnPauseCalled = false;
+        isOnResumeCalled = true;
+        if (!IsRunning)
+            StartRoutine(UpdateSleepIntervalWhenTimeServiceReceivedImpl());
+    }
+
+    private void StopRunning()
+    {
+        if (!IsRunning)
+            return;
+        IsRunning = false;
+        Prefs.SetInt(PauseTimeKey, KelmUtils.UnixTimestampInt);
+        Prefs.Flush();
+    }
+
+    private IEnumerable<Wait> UpdateSleepIntervalWhenTimeServiceReceivedImpl()
+    {
+        yield return Wait.Until(() => TimeService.IsValid);
+        var isAnswered = false;
+        TimeService.SendRequestWithAction(() => isAnswered = true);
+
+        // Once running, a quit overwrites the pause time. That must wait until there is a loaded game to pay.
+        yield return Wait.Until(() => isAnswered && GenerationService.IsLoaded);
+
+        var now = KelmUtils.UnixTimestampInt;
+        SleepInterval = Math.Max(0, now - Prefs.GetInt(PauseTimeKey, now));
+        IsRunning = true;
+        GameEvents.OnResume();
+        ShowOnConsole($"OnResume() event with inter => {SleepInterval}");
+    }
+
+    private void ShowOnConsole(string text) => Services.GetService<IConsoleService>()?.AddOnScreenText(text);
+}

@@ -1,0 +1,7 @@
+namespace Kelm.Game.Economy;
+
+public sealed class TimeChangeServiceSave
+{
+    public bool isEnabled;
+    public float realTime;
+}

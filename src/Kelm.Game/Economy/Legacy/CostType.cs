@@ -1,0 +1,8 @@
+namespace Kelm.Game.Economy;
+
+public enum CostType
+{
+    Balance = 0,
+    Investors = 1,
+    Coins = 2,
+}

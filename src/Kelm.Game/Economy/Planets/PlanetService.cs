@@ -1,0 +1,166 @@
+namespace Kelm.Game.Economy;
+
+public sealed class PlanetService : SaveableGameBehaviour, IPlanetService
+{
+    public const int EarthId = 0;
+    public const int MoonId = 1;
+    public const int MarsId = 2;
+    public const int TitanId = 5;
+    public const int PlanetCount = TitanId + 1;
+
+    private const float TickSeconds = 0.5f;
+    private const int FramesBeforeReload = 5;
+
+    private readonly UpdateTimer updatePlanetsTimer = new();
+    private readonly TimeAway timeAway = new();
+    private PlanetInfo[] planets = ClosedPlanets();
+    private int currentPlanetId;
+
+    public override string SaveKey => "planet_service";
+    public override Type SaveType => typeof(PlanetServiceSave);
+
+    public PlanetInfo CurrentPlanet => planets[currentPlanetId];
+    public PlanetId CurrentPlanetId => new(currentPlanetId);
+    public int NextPlanetId => currentPlanetId + 1;
+    public bool HasNextPlanet => NextPlanetId < PlanetCount;
+    public bool IsMoonOpened => IsOpened(MoonId);
+    public bool IsMarsOpened => IsOpened(MarsId);
+    public int PlanetOpenCounter { get; private set; }
+
+    public void Setup(object? data) => updatePlanetsTimer.Setup(TickSeconds, UpdatePlanets, false);
+
+    public PlanetInfo? GetPlanet(int id) => id is >= 0 and < PlanetCount ? planets[id] : null;
+    public List<PlanetInfo> GetOpenedPlanets() => [.. planets.Where(planet => planet.State == PlanetState.Opened)];
+    public bool IsOpened(int id) => currentPlanetId >= id;
+
+    public PlanetActionStatus StartOpening(int id)
+    {
+        if (GetPlanet(id) is not { Data: { } data } planet)
+            return PlanetActionStatus.IsNull;
+        if (planet.State != PlanetState.Closed)
+            return PlanetActionStatus.AlreadyOpened;
+        if (!Player.IsEnoughCompanyCash(data.CompanyCashPrice) || !Player.IsEnoughSecurities(data.SecuritiesPrice))
+            return PlanetActionStatus.NotEnoughCash;
+
+        Player.RemoveCompanyCash(data.CompanyCashPrice);
+        Player.RemoveSecurities(data.SecuritiesPrice);
+        planet.Open();
+        return PlanetActionStatus.Success;
+    }
+
+    public void SetOpened(int id)
+    {
+        if (GetPlanet(id)?.State == PlanetState.ReadyToOpen)
+            ForceSetOpened(id);
+    }
+
+    public void ForceSetOpened(int id) => GetPlanet(id)?.SetState(PlanetState.Opened);
+
+    public void ChangeCurrentPlanet(int newPlanetId)
+    {
+        if (newPlanetId != NextPlanetId || GetPlanet(newPlanetId)?.State != PlanetState.Opened)
+            return;
+
+        var old = CurrentPlanet;
+        old.SetEndTime(TimeService.UnixTimeInt);
+        currentPlanetId = newPlanetId;
+        CurrentPlanet.SetStartTime(TimeService.UnixTimeInt);
+        Services.SetLoadingPlanet(newPlanetId);
+        PlanetOpenCounter++;
+        GameEvents.OnCurrentPlanetChanged(old, CurrentPlanet);
+    }
+
+    public override object GetSave() => new PlanetServiceSave
+    {
+        planets = [.. planets.Select(planet => planet.GetSave())],
+        currentPlanetId = currentPlanetId,
+        planetOpenCounter = PlanetOpenCounter,
+    };
+
+    public override void LoadSave(object? obj)
+    {
+        if (obj is not PlanetServiceSave save)
+        {
+            LoadDefaults();
+            return;
+        }
+
+        planets = ClosedPlanets();
+        foreach (var saved in save.planets ?? [])
+            GetPlanet(saved.id)?.Load(saved);
+        currentPlanetId = Math.Clamp(save.currentPlanetId, EarthId, TitanId);
+        PlanetOpenCounter = save.planetOpenCounter;
+        IsLoaded = true;
+    }
+
+    public override void LoadDefaults()
+    {
+        planets = ClosedPlanets();
+        currentPlanetId = EarthId;
+
+        // Loaded rather than set: announcing Earth as opened would start a planet reset.
+        CurrentPlanet.Load(new PlanetSave { state = PlanetState.Opened });
+        StartRoutine(StampArrivalOnEarth());
+        IsLoaded = true;
+    }
+
+    public override void ResetFull() => ResetByWinGame();
+    public override void ResetByInvestors() => IsLoaded = true;
+    public override void ResetByPlanets() => IsLoaded = true;
+
+    public override void ResetByWinGame()
+    {
+        LoadDefaults();
+        Services.SetLoadingPlanet(EarthId);
+    }
+
+    protected override void OnEnable()
+    {
+        Listen(GameEvents.PlanetStateChanged, OnPlanetStateChanged);
+        UntilDisabled(timeAway.Track());
+    }
+
+    protected override void OnUpdate()
+    {
+        updatePlanetsTimer.Update();
+        if (!IsLoaded || !timeAway.IsDue)
+            return;
+        var seconds = timeAway.Take();
+        foreach (var planet in planets)
+            planet.CountDown(seconds);
+    }
+
+    private static PlanetInfo[] ClosedPlanets() => [.. Enumerable.Range(0, PlanetCount).Select(id => new PlanetInfo(id))];
+
+    private void UpdatePlanets(float interval)
+    {
+        foreach (var planet in planets)
+            planet.Update(interval);
+    }
+
+    private IEnumerable<Wait> StampArrivalOnEarth()
+    {
+        yield return Wait.Until(() => TimeService.IsValid);
+        if (currentPlanetId == EarthId)
+            CurrentPlanet.SetStartTime(TimeService.UnixTimeInt);
+    }
+
+    private void OnPlanetStateChanged(PlanetState oldState, PlanetState newState, PlanetInfo planet)
+    {
+        if (newState != PlanetState.Opened)
+            return;
+        ChangeCurrentPlanet(planet.Id);
+        Services.SaveService.ResetByPlanets();
+        Services.SaveService.SaveAll();
+        StartRoutine(Reload());
+    }
+
+    private IEnumerable<Wait> Reload()
+    {
+        for (var i = 0; i < FramesBeforeReload; i++)
+            yield return Wait.EndOfFrame;
+
+        var load = new LoadSceneData { BuildIndex = 0, Mode = LoadSceneMode.Single, LoadAction = () => ViewService.Remove(ViewType.LoadingView, 0) };
+        ViewService.Show(ViewType.LoadingView, new ViewData { UserData = load });
+    }
+}

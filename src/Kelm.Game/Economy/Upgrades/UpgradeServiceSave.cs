@@ -1,0 +1,13 @@
+namespace Kelm.Game.Economy;
+
+public sealed class UpgradeServiceSave
+{
+    public List<int>? boughtCashUpgrades;
+    public List<int>? boughtSecuritiesUpgrades;
+    public List<int>? boughtCoinsUpgrades;
+    public List<int>? upgradedGeneratorIds;
+    public bool isQuickBuyResearched;
+    public int upgradeCoinsScreenOpenedLastTime;
+    public Dictionary<int, int>? profitUpgradeLevels;
+    public Dictionary<int, int>? speedUpgradeLevels;
+}
