@@ -17,7 +17,7 @@ public enum MotionKind
 /// <param name="Phase">The share of a cycle by which the part is ahead.</param>
 public sealed record PartMotion(MotionKind Kind, float Rate = 1, float Amount = 0, float Phase = 0)
 {
-    public (float Lift, float Turn, Vector2 Scale) PoseAt(double seconds)
+    internal (float Lift, float Turn, Vector2 Stretch) OffsetAt(double seconds)
     {
         var cycle = (float)((seconds * Rate + Phase) % 1);
         var wave = MathF.Sin(cycle * MathF.Tau) * Amount;

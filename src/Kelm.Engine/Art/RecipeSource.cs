@@ -18,10 +18,11 @@ internal sealed class RecipeSource(SpriteLibrary library, Recipe recipe, Recolou
     {
         foreach (var part in sprite.Parts)
         {
+            var (at, scale, rotation) = part.PoseAt(0);
             canvas.Save();
-            canvas.Translate(sprite.Origin.X + part.At.X, sprite.Origin.Y + part.At.Y);
-            canvas.RotateDegrees(part.Rotation);
-            canvas.Scale(part.Scale.X, part.Scale.Y);
+            canvas.Translate(sprite.Origin.X + at.X, sprite.Origin.Y + at.Y);
+            canvas.RotateDegrees(rotation);
+            canvas.Scale(scale.X, scale.Y);
             canvas.DrawPicture(part.Sprite.Picture, -part.Sprite.Origin.X, -part.Sprite.Origin.Y);
             canvas.Restore();
         }

@@ -29,4 +29,9 @@ public static class Resources
 
     public static void AddTemplate(string path, Func<Node> build) =>
         Templates.Value[path] = new Template(path[(path.LastIndexOf('/') + 1)..], build);
+
+    /// <summary>The sprite "folder/name", or null when there is none.</summary>
+    public static Sprite? LoadSprite(string path) => SpriteLibrary.Shipped.Find(path);
+
+    public static IReadOnlyList<Sprite> SpritesIn(string folder) => SpriteLibrary.Shipped.In(folder);
 }
