@@ -11,7 +11,7 @@ public sealed class TimeChangeService : SaveableGameBehaviour, ITimeChangeServic
     public float RealTime { get; private set; }
     public int TimeMult => IsEnabled ? Acceleration : 1;
 
-    public void Setup(object? data) => Log.Info(nameof(TimeChangeService).Colored(ConsoleTextColor.green).Bold());
+    public void Setup(object? data) => Log.Info(nameof(TimeChangeService).Colored(ConsoleTextColor.Green).Bold());
 
     public void SetEnabled(bool value)
     {
@@ -33,7 +33,6 @@ public sealed class TimeChangeService : SaveableGameBehaviour, ITimeChangeServic
     public override void LoadDefaults() => LoadSave(null);
     public override void ResetFull() => LoadDefaults();
     public override void ResetByWinGame() => LoadDefaults();
-    public override void ResetByInvestors() => IsLoaded = true;
 
     public override void ResetByPlanets()
     {

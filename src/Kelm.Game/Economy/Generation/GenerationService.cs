@@ -277,7 +277,7 @@ public sealed class GenerationService : SaveableGameBehaviour, IGenerationServic
 
     private void OnManagerHired(ManagerInfo manager) => StartRoutine(UpdateManagerProfitMult(manager));
 
-    private void OnEfficiencyChanged(GameEvents.EfficiencyChange change)
+    private void OnEfficiencyChanged(EfficiencyChange change)
     {
         if (IsLoaded)
             StartRoutine(UpdateManagerProfitMult(change.Manager));

@@ -41,7 +41,7 @@ public sealed class OfflineEarnings(GeneratorInfoCollection generators) : GameEl
         var isNormal = generator.Data.Type == GeneratorType.Normal;
         var profit = generator.ConstructProfitResult(generators);
         if (isNormal)
-            Log.Info($"manul gen =>{id} sleep update".Colored(ConsoleTextColor.green).Bold());
+            Log.Info($"manul gen =>{id} sleep update".Colored(ConsoleTextColor.Green).Bold());
 
         generator.AddGenerateTimer(seconds);
         if (generator.GenerateTimer < profit.GenerationInterval)
@@ -58,7 +58,7 @@ public sealed class OfflineEarnings(GeneratorInfoCollection generators) : GameEl
             generator.SetAccumulatedCash(0);
             generator.FireProgressEvent();
             Log.Info($"added to normal manual generator => {id} after sleep => {seconds} seconds, value => {profit.ValuePerRound}"
-                .Colored(ConsoleTextColor.orange).Bold());
+                .Colored(ConsoleTextColor.Orange).Bold());
         }
 
         return profit.ValuePerRound;

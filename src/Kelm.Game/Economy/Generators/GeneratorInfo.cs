@@ -102,7 +102,7 @@ public sealed class GeneratorInfo : GameElement
     public double ProfitPerRound(IGenerationGlobalContext context, bool printDetails = false)
     {
         if (printDetails && context is GeneratorInfoCollection collection)
-            Services.GetService<IConsoleService>()?.AddOutput(ProfitReport.Describe(this, collection), ConsoleTextColor.yellow, true);
+            Services.GetService<IConsoleService>()?.AddOutput(ProfitReport.Describe(this, collection), ConsoleTextColor.Yellow, true);
 
         var boost = ProfitBoosts.Value * context.ProfitBoostValue;
         var profit = GeneratorUtils.CalculateProfitPerRound(this, context.GetUnitCount(GeneratorId), boost);

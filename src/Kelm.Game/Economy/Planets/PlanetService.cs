@@ -105,8 +105,6 @@ public sealed class PlanetService : SaveableGameBehaviour, IPlanetService
     }
 
     public override void ResetFull() => ResetByWinGame();
-    public override void ResetByInvestors() => IsLoaded = true;
-    public override void ResetByPlanets() => IsLoaded = true;
 
     public override void ResetByWinGame()
     {

@@ -57,8 +57,6 @@ public sealed class ShipModuleService : SaveableGameBehaviour, IShipModuleServic
     }
 
     public override void ResetFull() => LoadDefaults();
-    public override void ResetByInvestors() => IsLoaded = true;
-    public override void ResetByPlanets() => IsLoaded = true;
 
     public override void ResetByWinGame()
     {

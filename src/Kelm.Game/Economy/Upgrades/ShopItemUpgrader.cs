@@ -20,7 +20,7 @@ public sealed class ShopItemUpgrader : GameElement, IShopUpgrader
             case UpgradeType.FutureBalance:
                 var amount = GenerationSrv.GetTotalProfitOnTime(TimeSpan.FromDays(data.DaysOfFutureBalance).TotalSeconds);
                 Services.PlayerService.AddGenerationCompanyCash(amount);
-                Report($"add future balance => {amount}", ConsoleTextColor.green, false);
+                Report($"add future balance => {amount}", ConsoleTextColor.Green, false);
                 break;
             case UpgradeType.AdvertisementBoost:
                 LocalData.AdvertisementMultiplier = data.ProfitMutlitplier;
@@ -30,10 +30,10 @@ public sealed class ShopItemUpgrader : GameElement, IShopUpgrader
                 break;
             case UpgradeType.Micromanager:
                 Services.PlayerService.SetHasMicromanager(true);
-                Analytics.CustomEvent("BOOSTER_BOUGHT");
+                PlatformServices.Current.CustomEvents.Send("BOOSTER_BOUGHT");
                 break;
             default:
-                Report($"Not founded upgrade for type => {data.UpgradeType}", ConsoleTextColor.red, true);
+                Report($"Not founded upgrade for type => {data.UpgradeType}", ConsoleTextColor.Red, true);
                 break;
         }
     }

@@ -7,6 +7,7 @@ public sealed class CurrencyInfo : SaveableGameElement, ICurrencyInfo
 
     private const double InitialMax = 1000;
 
+    public override bool IsLoaded { get; set; }
     public override string SaveKey => "currency_info";
     public override Type SaveType => typeof(CurrencyInfoSave);
 
@@ -59,7 +60,7 @@ public sealed class CurrencyInfo : SaveableGameElement, ICurrencyInfo
     {
         Securities = GuardedSum(Securities, value);
         LifetimeSecurities = GuardedSum(LifetimeSecurities, value);
-        Log.Info($"Securities ADD => {value}, SEC => {Securities}".Colored(ConsoleTextColor.silver));
+        Log.Info($"Securities ADD => {value}, SEC => {Securities}".Colored(ConsoleTextColor.Silver));
         RaiseMaxSecurities();
     }
 
@@ -68,7 +69,7 @@ public sealed class CurrencyInfo : SaveableGameElement, ICurrencyInfo
         if (double.IsNaN(value))
             return;
         Securities = GuardDouble(value);
-        Log.Info($"Securities SET => {value}, SEC => {Securities}".Colored(ConsoleTextColor.silver));
+        Log.Info($"Securities SET => {value}, SEC => {Securities}".Colored(ConsoleTextColor.Silver));
         RaiseMaxSecurities();
     }
 

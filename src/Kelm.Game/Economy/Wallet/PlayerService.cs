@@ -37,7 +37,7 @@ public sealed class PlayerService : SaveableGameBehaviour, IPlayerService
 
     public Option<ProductData> AvailablePersonalProduct =>
         ResourceService.PersonalProducts.ProductCollection.Where(each => IsAllowPurchaseProduct(each, out _))
-            .MinBy(each => each.price) is { } product ? F.Some(product) : F.None;
+            .MinBy(each => each.Price) is { } product ? F.Some(product) : F.None;
 
     private PersonalConvertData TransferTerms => ResourceService.PersonalImprovements.ConvertData;
 
@@ -164,8 +164,8 @@ public sealed class PlayerService : SaveableGameBehaviour, IPlayerService
 
     public bool IsAllowPurchaseProduct(ProductData data, out TransactionState state)
     {
-        state = IsProductPurchased(data.id) ? TransactionState.AlreadyPurchased
-            : wallet.PlayerCash < data.price ? TransactionState.DontEnoughCurrency
+        state = IsProductPurchased(data.Id) ? TransactionState.AlreadyPurchased
+            : wallet.PlayerCash < data.Price ? TransactionState.DontEnoughCurrency
             : TransactionState.Success;
         return state == TransactionState.Success;
     }
@@ -174,9 +174,9 @@ public sealed class PlayerService : SaveableGameBehaviour, IPlayerService
     {
         if (!IsAllowPurchaseProduct(data, out var state))
             return state;
-        RemovePlayerCash(data.price);
-        AddStatusPoints(data.status_points);
-        purchasedProducts.Add(data.id);
+        RemovePlayerCash(data.Price);
+        AddStatusPoints(data.StatusPoints);
+        purchasedProducts.Add(data.Id);
         GameEvents.OnProductPurchased(data);
         return state;
     }
@@ -247,7 +247,6 @@ public sealed class PlayerService : SaveableGameBehaviour, IPlayerService
     public override void LoadDefaults() => LoadSave(null);
     public override void ResetFull() => LoadDefaults();
     public override void ResetByWinGame() => LoadSave(new PlayerSave { gender = Gender });
-    public override void ResetByInvestors() => IsLoaded = true;
 
     public override void ResetByPlanets()
     {
