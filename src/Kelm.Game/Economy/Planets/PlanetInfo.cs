@@ -22,8 +22,9 @@ public sealed class PlanetInfo(int id) : GameElement
     public float OpeningRemaningTime => UnlockTimer;
     public int UnlockTimerMult => Services.TimeChangeService.TimeMult;
 
-    public float OpeningProgress =>
-        State == PlanetState.Opening && Data is { OpeningTime: > 0 } data ? 1 - KelmUtils.Clamp01(UnlockTimer / data.OpeningTime) : 0;
+    public float OpeningProgress => State == PlanetState.Opening && Data is { OpeningTime: > 0 } data
+        ? 1 - Maths.Clamp01((float)(UnlockTimer / data.OpeningTime))
+        : 0;
 
     public void Open()
     {

@@ -158,7 +158,12 @@ public sealed class PlanetService : SaveableGameBehaviour, IPlanetService
         for (var i = 0; i < FramesBeforeReload; i++)
             yield return Wait.EndOfFrame;
 
-        var load = new LoadSceneData { BuildIndex = 0, Mode = LoadSceneMode.Single, LoadAction = () => ViewService.Remove(ViewType.LoadingView, 0) };
+        var load = new LoadSceneData
+        {
+            BuildIndex = 0,
+            Mode = LoadSceneMode.Single,
+            LoadAction = () => ViewService.Remove(ViewType.LoadingView),
+        };
         ViewService.Show(ViewType.LoadingView, new ViewData { UserData = load });
     }
 }

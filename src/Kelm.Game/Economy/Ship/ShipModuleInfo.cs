@@ -15,11 +15,12 @@ public sealed class ShipModuleInfo(int id) : GameElement
     /// <summary>When the module was bought, in server seconds; 0 before.</summary>
     public int OpenTime { get; private set; }
 
-    public ShipModuleData Data => Services.ResourceService.ShipModules.GetModule(Id)
+    public ShipModuleData Data => Services.ResourceService.ShipModuleRepository.GetModule(Id)
         ?? throw new InvalidOperationException($"The balance tables have no ship module {Id}.");
 
-    public double Price => Data.Currency.Value;
-    public CurrencyType CurrencyType => Data.Currency.Type;
+    public Currency Cost => Data.Currency ?? throw new InvalidOperationException($"Ship module {Id} has no price.");
+    public double Price => Cost.Value;
+    public CurrencyType CurrencyType => Cost.Type;
 
     public void SetState(ShipModuleState newState)
     {

@@ -28,7 +28,7 @@ public sealed class ShipModuleService : SaveableGameBehaviour, IShipModuleServic
     {
         if (!IsAllowBuyModule(moduleId, out var status) || GetModule(moduleId) is not { } module)
             return status;
-        Player.RemoveCurrency(module.Data.Currency);
+        Player.RemoveCurrency(module.Cost);
         moduleCounters[moduleId] = moduleCounters.GetValueOrDefault(moduleId) + 1;
         module.SetState(ShipModuleState.Opened);
         return status;
@@ -70,7 +70,7 @@ public sealed class ShipModuleService : SaveableGameBehaviour, IShipModuleServic
     {
         if (module?.State != ShipModuleState.Available)
             return ModuleTransactionState.NotValidState;
-        return Player.IsEnough(module.Data.Currency) ? ModuleTransactionState.Success : ModuleTransactionState.NotEnoughCurrency;
+        return Player.IsEnough(module.Cost) ? ModuleTransactionState.Success : ModuleTransactionState.NotEnoughCurrency;
     }
 
     private IEnumerable<Wait> UpdateLockedModulesImpl()

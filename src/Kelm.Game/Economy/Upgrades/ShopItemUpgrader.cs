@@ -30,7 +30,7 @@ public sealed class ShopItemUpgrader : GameElement, IShopUpgrader
                 break;
             case UpgradeType.Micromanager:
                 Services.PlayerService.SetHasMicromanager(true);
-                PlatformServices.Current.CustomEvents.Send("BOOSTER_BOUGHT");
+                PlatformServices.Current.CustomEvents.Report("BOOSTER_BOUGHT");
                 break;
             default:
                 Report($"Not founded upgrade for type => {data.UpgradeType}", ConsoleTextColor.Red, true);

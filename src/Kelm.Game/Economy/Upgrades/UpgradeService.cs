@@ -197,7 +197,7 @@ public sealed class UpgradeService : SaveableGameBehaviour, IUpgradeService
     {
         if (data.UpgradeType == UpgradeType.InvestorEffectiveness)
         {
-            Services.InvestorService.AddEffectiveness(data.Value / 100);
+            Services.InvestorService.AddEffectiveness((float)(data.Value / 100));
             GrantXP(XPSources.BuyUpgrade);
         }
         else if (data.UpgradeType == UpgradeType.FreeGenerators)
