@@ -98,7 +98,7 @@ public sealed class Runtime : IDisposable
             return;
 
         using var scope = Enter();
-        Input.CancelPointer();
+        Input.Cancel();
         SendPause();
     }
 

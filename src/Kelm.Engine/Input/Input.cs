@@ -1,7 +1,48 @@
 namespace Kelm.Engine;
 
+/// <summary>This frame's pointer and keys. Events queue up and a frame takes at most one press or release, so none is lost.</summary>
 public static class Input
 {
-    internal static void BeginFrame() { }
-    internal static void CancelPointer() { }
+    private static readonly RunLocal<InputState> Current = new(() => new InputState());
+
+    public static Vector2 PointerPosition => State.Pointer.Position;
+
+    /// <summary>The one touch, from the frame the button goes down to the frame it comes up; else null.</summary>
+    public static Touch? Touch => State.Touch;
+
+    public static string TypedText => State.Typed;
+
+    /// <summary>The topmost node under the pointer that takes or blocks it.</summary>
+    public static Node? NodeUnderPointer => HitTest.At(PointerPosition);
+
+    /// <summary>The control that was pressed last, until something else is.</summary>
+    public static Selectable? Selected
+    {
+        get => State.Pointer.Selected is { IsLive: true } selected ? selected : null;
+        set => State.Pointer.Selected = value;
+    }
+
+    /// <summary>Whether the host should show a hand.</summary>
+    public static bool IsOverControl => State.Pointer.IsOverControl;
+
+    public static bool HasPendingEvents => State.Queue.Count > 0;
+
+    private static InputState State => Current.Value;
+
+    public static bool IsHeld(Key key) => State.Held.Contains(key);
+
+    public static bool WasPressed(Key key) => State.Pressed == key;
+
+    public static bool WasReleased(Key key) => State.Released == key;
+
+    /// <summary>Input sent to a paused game is dropped.</summary>
+    public static void Send(InputEvent input)
+    {
+        if (!Runtime.Current.IsPaused)
+            State.Queue.Enqueue(input);
+    }
+
+    internal static void BeginFrame() => State.BeginFrame();
+
+    internal static void Cancel() => State.Cancel();
 }

@@ -1,0 +1,13 @@
+namespace Kelm.Engine;
+
+public sealed class Button : Selectable
+{
+    public event Action? Clicked;
+
+    public void RemoveAllListeners() => Clicked = null;
+
+    /// <summary>Runs the listeners even while the button is not interactable.</summary>
+    public void Invoke() => Clicked?.Invoke();
+
+    protected override void OnPressed() => Invoke();
+}

@@ -1,0 +1,73 @@
+namespace Kelm.Engine;
+
+public enum ControlState
+{
+    Normal,
+    Hovered,
+    Pressed,
+    Disabled,
+}
+
+/// <summary>A control. It has no look of its own: a skin follows <see cref="StateChanged"/>.</summary>
+public abstract class Selectable : Component, IPointerHandler
+{
+    private bool interactable = true;
+    private bool isHovered;
+    private bool isPressed;
+
+    public event Action? StateChanged;
+
+    /// <summary>The picture that stands for the control, if it has one.</summary>
+    public Image? Image { get; set; }
+
+    public bool Interactable
+    {
+        get => interactable;
+        set => Set(ref interactable, value);
+    }
+
+    /// <summary>Live and interactable, in no group that says otherwise.</summary>
+    public bool IsPressable => IsLive && interactable && CanvasGroup.AllowsInteraction(Node);
+
+    public ControlState State =>
+        !interactable ? ControlState.Disabled
+        : isPressed && isHovered ? ControlState.Pressed
+        : isHovered ? ControlState.Hovered
+        : ControlState.Normal;
+
+    void IPointerHandler.OnPointerEnter(PointerEvent pointer) => Set(ref isHovered, true);
+
+    void IPointerHandler.OnPointerExit(PointerEvent pointer) => Set(ref isHovered, false);
+
+    void IPointerHandler.OnPointerDown(PointerEvent pointer) => Set(ref isPressed, true);
+
+    void IPointerHandler.OnPointerUp(PointerEvent pointer) => Set(ref isPressed, false);
+
+    void IPointerHandler.OnPointerClick(PointerEvent pointer) => Press();
+
+    /// <summary>Acts as a click would: not at all unless <see cref="IsPressable"/>.</summary>
+    public void Press()
+    {
+        if (IsPressable)
+            OnPressed();
+    }
+
+    protected abstract void OnPressed();
+
+    protected override void OnDisable()
+    {
+        Set(ref isHovered, false);
+        Set(ref isPressed, false);
+    }
+
+    protected void NotifyStateChanged() => StateChanged?.Invoke();
+
+    private void Set(ref bool flag, bool value)
+    {
+        if (flag == value)
+            return;
+
+        flag = value;
+        NotifyStateChanged();
+    }
+}

@@ -1,0 +1,88 @@
+namespace Kelm.Engine;
+
+internal sealed class InputState
+{
+    private bool wasCanceled;
+
+    public Queue<InputEvent> Queue { get; } = new();
+    public PointerRouter Pointer { get; } = new();
+    public HashSet<Key> Held { get; } = [];
+    public Key? Pressed { get; private set; }
+    public Key? Released { get; private set; }
+    public string Typed { get; private set; } = "";
+    public Touch? Touch { get; private set; }
+
+    public void BeginFrame()
+    {
+        (Pressed, Released, Typed) = (null, null, "");
+        var from = Pointer.Position;
+        bool wasDown = Pointer.IsDown;
+        try
+        {
+            while (!wasCanceled && Queue.TryDequeue(out var input))
+            {
+                Apply(input);
+                if (input is InputEvent.PointerButton or InputEvent.KeyChanged)
+                    break;
+            }
+
+            Pointer.Tick();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+
+        var delta = Pointer.Position - from;
+        TouchPhase? phase = (wasDown, Pointer.IsDown) switch
+        {
+            _ when wasCanceled => TouchPhase.Canceled,
+            (false, true) => TouchPhase.Began,
+            (true, true) => delta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved,
+            (true, false) => TouchPhase.Ended,
+            _ => null,
+        };
+        Touch = phase is null ? null : new Touch(phase.Value, Pointer.Position, wasDown ? delta : default);
+        wasCanceled = false;
+    }
+
+    public void Cancel()
+    {
+        Queue.Clear();
+        Held.Clear();
+        wasCanceled |= Pointer.IsDown;
+        Callbacks.Invoke(() => Pointer.Release(click: false));
+    }
+
+    private void Apply(InputEvent input)
+    {
+        switch (input)
+        {
+            case InputEvent.PointerMoved moved:
+                Pointer.Move(moved.Position);
+                break;
+            case InputEvent.PointerButton button:
+                Pointer.Move(button.Position);
+                if (button.IsDown)
+                    Pointer.Press();
+                else
+                    Pointer.Release(click: true);
+                break;
+            case InputEvent.Wheel wheel:
+                Pointer.Scroll(wheel.Notches);
+                break;
+            case InputEvent.KeyChanged { IsDown: true } down:
+                Held.Add(down.Key);
+                Pressed = down.Key;
+                break;
+
+            // A release whose press went to a dialog over the game is not the game's.
+            case InputEvent.KeyChanged up when Held.Remove(up.Key):
+                Released = up.Key;
+                break;
+            case InputEvent.Typed typed:
+                Typed += typed.Text;
+                break;
+        }
+    }
+}

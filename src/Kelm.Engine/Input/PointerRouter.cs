@@ -1,0 +1,109 @@
+namespace Kelm.Engine;
+
+/// <summary>Turns pointer movement and presses into hover, click and drag calls on the nodes beneath.</summary>
+internal sealed class PointerRouter
+{
+    private const float DragThreshold = 20;
+    private const float ClickSlop = 80;
+    private const int FramesBetweenHoverChecks = 8;
+
+    private Node? hovered;
+    private Node? pressedHit;
+    private Node? pressed;
+    private IDragHandler? dragged;
+    private Vector2 pressedAt;
+    private bool hasMoved;
+
+    public Vector2 Position { get; private set; } = new(0, -1e5f);
+    public bool IsDown { get; private set; }
+    public Selectable? Selected { get; set; }
+
+    public bool IsOverControl =>
+        hovered is { IsActive: true } && (hovered.Get<Selectable>()?.IsPressable ?? hovered.Get<PointerEvents>() is not null);
+
+    public void Move(Vector2 position)
+    {
+        var delta = position - Position;
+        if (delta == Vector2.Zero)
+            return;
+
+        Position = position;
+        hasMoved = true;
+        if (!IsDown)
+            return;
+
+        var movement = position - pressedAt;
+        if (dragged is null && movement.Length() > DragThreshold && DragHandlerFor(movement) is { } handler)
+        {
+            Send(pressed, static (target, pointer) => target.OnPointerUp(pointer));
+            (pressed, dragged, delta) = (null, handler, movement);
+            handler.OnBeginDrag(new PointerEvent(pressedAt));
+        }
+
+        if (dragged is Component { IsLive: true })
+            dragged.OnDrag(new PointerEvent(position, delta));
+    }
+
+    public void Press()
+    {
+        Release(click: false);
+        (IsDown, pressedAt, pressedHit) = (true, Position, HitTest.At(Position));
+        pressed = HitTest.Handler<IPointerHandler>(pressedHit);
+        Hover(pressed);
+        Selected = pressed?.Get<Selectable>();
+        Send(pressed, static (target, pointer) => target.OnPointerDown(pointer));
+    }
+
+    public void Release(bool click)
+    {
+        var (node, drag) = (pressed, dragged);
+        (IsDown, pressed, pressedHit, dragged, hasMoved) = (false, null, null, null, true);
+        drag?.OnEndDrag(new PointerEvent(Position));
+        click &= node is not null && Vector2.Distance(Position, pressedAt) < ClickSlop && HandlerUnderPointer() == node;
+        Send(node, static (target, pointer) => target.OnPointerUp(pointer));
+        if (click)
+            Send(node, static (target, pointer) => target.OnPointerClick(pointer));
+    }
+
+    public void Scroll(float notches) => HitTest.Handler<IWheelHandler>(HitTest.At(Position))?.Get<IWheelHandler>()?.OnWheel(notches);
+
+    /// <summary>Things also move under a pointer at rest, so hover is looked at now and then.</summary>
+    public void Tick()
+    {
+        if (hasMoved || Time.Frame % FramesBetweenHoverChecks == 0)
+            Hover(dragged is null ? HandlerUnderPointer() : null);
+        hasMoved = false;
+    }
+
+    private Node? HandlerUnderPointer() => HitTest.Handler<IPointerHandler>(HitTest.At(Position));
+
+    private IDragHandler? DragHandlerFor(Vector2 movement)
+    {
+        for (var node = pressedHit; (node = HitTest.Handler<IDragHandler>(node)) is not null; node = node.Parent)
+        {
+            if (node.Get<IDragHandler>() is { } handler && handler.AcceptsDrag(movement))
+                return handler;
+        }
+
+        return null;
+    }
+
+    private void Hover(Node? node)
+    {
+        if (node == hovered)
+            return;
+
+        (var left, hovered) = (hovered, node);
+        Send(left, static (target, pointer) => target.OnPointerExit(pointer));
+        Send(node, static (target, pointer) => target.OnPointerEnter(pointer));
+    }
+
+    private void Send(Node? node, Action<IPointerHandler, PointerEvent> call)
+    {
+        for (int i = 0; i < node?.Components.Count; i++)
+        {
+            if (node.Components[i] is IPointerHandler handler and Component { IsLive: true })
+                call(handler, new PointerEvent(Position));
+        }
+    }
+}
