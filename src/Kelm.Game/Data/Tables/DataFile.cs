@@ -6,11 +6,7 @@ namespace Kelm.Game.Data;
 /// <summary>Reads the shipped tables. A missing or malformed file is a broken install, so it throws.</summary>
 public static class DataFile
 {
-    private static readonly JsonSerializerOptions Options = new()
-    {
-        IncludeFields = true,
-        Converters = { new JsonStringEnumConverter() },
-    };
+    private static readonly JsonSerializerOptions Options = new(Json.Options) { Converters = { new JsonStringEnumConverter() } };
 
     public static T Read<T>(string file)
     {
