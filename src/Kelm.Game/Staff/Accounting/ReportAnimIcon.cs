@@ -1,0 +1,15 @@
+namespace Kelm.Game.Staff;
+
+/// <summary>Tilts its icon and rights it again every few seconds.</summary>
+public sealed class ReportAnimIcon : Component
+{
+    const float Tilt = 30;
+    const float LegSeconds = 0.5f;
+
+    readonly UpdateTimer timer = new();
+
+    protected override void OnStart() => timer.Setup(4, _ => Node.Play(
+        StaffTweens.Turn(Node, 0, Tilt, LegSeconds, onEnd: () => Node.Play(StaffTweens.Turn(Node, Tilt, 0, LegSeconds)))));
+
+    protected override void OnUpdate() => timer.Update();
+}

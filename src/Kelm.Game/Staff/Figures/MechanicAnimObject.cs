@@ -1,0 +1,45 @@
+namespace Kelm.Game.Staff;
+
+/// <summary>The figure of a temporary mechanic, who works from right to left.</summary>
+public sealed class MechanicAnimObject(FigureParts parts) : JobFigure(parts)
+{
+    const float LingerSeconds = 2;
+
+    float completedTimer;
+    bool isDeleted;
+
+    public TempMechanicInfo? TempMechanic => Worker as TempMechanicInfo;
+
+    protected override Vector2 LoadSpot => Parts.RightPosition;
+    protected override Vector2 UnloadSpot => Parts.LeftPosition;
+
+    public override void Setup(Job job)
+    {
+        Node.Get<ConstMechanicAnimObject>()?.Detach();
+        base.Setup(job);
+    }
+
+    protected override void OnEnable() => Listen(GameEvents.TempMechanicInfoStateChanged, (_, _, job) => OnStateChanged(job));
+
+    protected override void OnUpdate()
+    {
+        base.OnUpdate();
+        if (isDeleted || TempMechanic is not { IsWorking: false } job)
+            return;
+        completedTimer += Time.Delta;
+        isDeleted = completedTimer > LingerSeconds;
+        if (isDeleted)
+            Node.GetInParent<TempMechanicView>()?.RemoveFigure(job);
+    }
+
+    protected override void ReleaseWorkEffect() => WorkEffect.CreateSwinging(Node, Parts.EffectPrefab);
+
+    protected override Pose? PoseIn(WorkPhase phase) => phase switch
+    {
+        WorkPhase.MoveToLoad => new(false, 1, Move),
+        WorkPhase.Loading => new(true, null, StayRight),
+        WorkPhase.MoveToUnload => new(true, -1, Move),
+        WorkPhase.Unloading => new(true, 1, StayLeft),
+        _ => new(false, 1, StayRight),
+    };
+}

@@ -1,0 +1,60 @@
+namespace Kelm.Game.Staff;
+
+/// <summary>The garage page: broken units, permanent and temporary mechanics.</summary>
+public sealed class GarageView : CrewPage
+{
+    public required Label BrokenTransportCountText { get; init; }
+    public required Label IncomeText { get; init; }
+    public required Label SpeedUpRepairx2Text { get; init; }
+    public required Image Vehicle { get; init; }
+    public required CountOfBrokenUnitsText Counter { get; init; }
+    public required TempMechanicView TempMechanicView { get; init; }
+
+    protected override SoundName BoughtSound => SoundName.BuyCoins;
+
+    IMechanicService Mechanics => Services.MechanicService;
+
+    public override void Setup(int managerId)
+    {
+        base.Setup(managerId);
+        TempMechanicView.Setup(GenerationService.GetGetenerator(managerId));
+        Counter.Setup(managerId);
+        UpdateFleet(managerId);
+        SpeedUpRepairx2Text.Text = LocalizationObj.GetString("fmt_speed_up_x2").Format(StaffPalette.Times, StaffPalette.Two);
+        if (ResourceService.GeneratorLocalData.GetLocalData(managerId)?.GetIconData(Planets.CurrentPlanetId.Id) is { } icon)
+            Vehicle.Sprite = ResourceService.GetSpriteByKey(icon.icon_id);
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Listen(GameEvents.MechanicAdded, mechanic => UpdateCrew(mechanic.Id));
+        Listen(GameEvents.GeneratorUnitsCountChanged, units => UpdateFleet(units.GeneratorId));
+    }
+
+    protected override int GetCount(int managerId) => Mechanics.GetMechanicCount(managerId);
+
+    protected override int GetPrice(int managerId) => Mechanics.GetNextMechanicPrice(managerId);
+
+    protected override bool IsAllowBuy(int managerId, out KelmError error) => Mechanics.IsAllowBuyMechanic(managerId, out error);
+
+    protected override KelmError Recruit(int managerId) => Mechanics.BuyMechanic(managerId);
+
+    protected override void SetupFigure(Node figure, int managerId)
+    {
+        if (Mechanics.GetMechanic(managerId) is { } crew)
+            figure.Require<ConstMechanicAnimObject>().Setup(crew);
+    }
+
+    void UpdateFleet(int changedId)
+    {
+        if (changedId != Manager?.Id)
+            return;
+        var broken = Services.TransportService.GetUnitBrokenedCount(changedId);
+        BrokenTransportCountText.Text = broken > 0
+            ? LocalizationObj.GetString("fmt_need_repair_count").Format($"{broken}".Colored(ConsoleTextColor.Red))
+            : LocalizationObj.GetString("all_transport_repaired");
+        IncomeText.Text = LocalizationObj.GetString(broken > 0 ? "fmt_income_drop" : "fmt_your_profit_normal")
+            .Format(ProfitText.Of(Services, changedId).Colored(StaffPalette.Figure));
+    }
+}

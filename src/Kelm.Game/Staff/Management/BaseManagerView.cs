@@ -1,0 +1,91 @@
+namespace Kelm.Game.Staff;
+
+/// <summary>The header above the tabs: who the manager is and how well things are going.</summary>
+public sealed class BaseManagerView : GameBehaviour
+{
+    const int Earth = 0;
+
+    readonly UpdateTimer timer = new();
+    ManagerInfo? manager;
+
+    public required Image IconImage { get; init; }
+    public required Label EfficiencyValueText { get; init; }
+    public required Label KickBackValueText { get; init; }
+    public required Label ProfitText { get; init; }
+    public required Node MegaTextObject { get; init; }
+    public IReadOnlyList<Node> AdditionalMegaObjects { get; init; } = [];
+
+    public void Setup(ManagerInfo shown)
+    {
+        manager = shown;
+        timer.Setup(1, _ =>
+        {
+            ProfitText.Text = Staff.ProfitText.Of(Services, shown.Id);
+            UpdateEfficiency();
+        }, true);
+        UpdateManagerIcon(shown);
+        UpdateMegaTextObject(Services.ManagerService.GetManagerEfficiencyRollbackLevel(shown.Id));
+        UpdateKickBack();
+    }
+
+    protected override void OnEnable()
+    {
+        Listen(GameEvents.TransportManagerHired, UpdateManagerIcon);
+        Listen(GameEvents.EfficiencyLevelChanged, (_, _, levels) => UpdateMegaTextObject(levels));
+        Listen(GameEvents.RollbackLevelChanged, (_, _, levels) => UpdateMegaTextObject(levels));
+        Listen(GameEvents.MaxRollbackChanged, (_, _, _) => UpdateKickBack());
+        Listen(GameEvents.EfficiencyDropEvent, _ => UpdateEfficiency());
+    }
+
+    protected override void OnUpdate() => timer.Update();
+
+    void UpdateEfficiency()
+    {
+        if (manager != null)
+            EfficiencyValueText.Text = $"{manager.EfficiencyPercent(Services)}%";
+    }
+
+    void UpdateKickBack()
+    {
+        if (manager != null)
+            KickBackValueText.Text = LocalizationObj.GetString("fmt_kickback_percent").Format(manager.RollbackPercent);
+    }
+
+    void UpdateManagerIcon(ManagerInfo changed)
+    {
+        if (changed.Id != manager?.Id)
+            return;
+        Log.Info($"update icon for manager => {changed.Id}");
+        var icons = ResourceService.ManagerLocalDataRepository;
+        var icon = icons.GetIconData(changed.Id, Planets.CurrentPlanetId.Id, changed.IsHired);
+        if (icon != null)
+        {
+            Log.Info($"set sprite from sprite data => {icon}".Colored(ConsoleTextColor.Yellow));
+        }
+        else
+        {
+            Log.Info("sprite data not found... set fallback");
+            icon = icons.GetIconData(changed.Id, Earth, changed.IsHired);
+            Log.Info(icon != null ? "set earth sprite data..." : "earth sprite is null...");
+        }
+
+        IconImage.OverrideSprite = icon != null ? ResourceService.GetSprite(icon) : ResourceService.Sprites.FallbackSprite;
+    }
+
+    void UpdateMegaTextObject(ManagerEfficiencyRollbackLevel levels)
+    {
+        if (levels.Id != manager?.Id)
+            return;
+        var isMega = levels.IsFullMega(ResourceService.ManagerImprovements);
+        MegaTextObject.SetActive(isMega);
+        if (isMega)
+            StaffTweens.Pulse(MegaTextObject, 1.2f, 0.5f);
+        foreach (var extra in AdditionalMegaObjects)
+        {
+            // An inactive node drops the request.
+            extra.SetActive(isMega);
+            extra.Get<ColorAnimator>()?.StartAnimation(AnimUtils.GetColorAnimData(
+                Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0), 2, EaseType.EaseInOutQuad, extra, KelmAnimationMode.PingPong));
+        }
+    }
+}

@@ -1,0 +1,175 @@
+using SwipeResultAction = Kelm.Game.Staff.ManagementView.SwipeResultAction;
+
+namespace Kelm.Game.Staff;
+
+/// <summary>Creates one tab's pages, drags them with the pointer and slides from one manager to the next.</summary>
+public sealed class ManagementSwipeController : GameBehaviour
+{
+    public const int NoManager = -100;
+    public const string LockName = "slide";
+
+    const float ArrowNudge = 10;
+    static readonly Vector2 PageStep = new(1080, 0);
+
+    IManagementView? container;
+    Node? current;
+    Node? left;
+    Node? right;
+    int managerId;
+    bool isDragStarted;
+
+    /// <summary>Tells whether pages are sliding, in whichever tab.</summary>
+    public static GameEvent<bool> TransitionStartedChanged { get; } = new();
+
+    public required Node Parent { get; init; }
+    public required Template PageTemplate { get; init; }
+
+    public bool IsTransitionStarted { get; private set; }
+
+    public void ActivateController(int id, IManagementView screen)
+    {
+        if (container != null)
+            return;
+        container = screen;
+        managerId = id;
+        isDragStarted = false;
+        current = CreatePage(screen, id, Vector2.Zero);
+        SetTransitionStarted(false);
+    }
+
+    /// <summary>Returns the manager that was shown, or <see cref="NoManager"/> if the tab was not active.</summary>
+    public int DeactivateController()
+    {
+        if (container == null)
+            return NoManager;
+        container = null;
+        KeepOnly(null);
+        SetTransitionStarted(false);
+        return managerId;
+    }
+
+    public void MakeTransitionProgrammatically(SwipeResultAction action)
+    {
+        if (container is not { } screen || action is not (SwipeResultAction.MoveToRight or SwipeResultAction.MoveToLeft))
+            return;
+        isDragStarted = false;
+        Drag(screen, action == SwipeResultAction.MoveToRight ? SwipeDirection.Right : SwipeDirection.Left, ArrowNudge);
+        Transition(screen, action);
+    }
+
+    protected override void OnEnable() => Listen(SwipeDetector.OnSwipe, OnSwipe);
+
+    void OnSwipe(SwipeData swipe)
+    {
+        if (container is not { } screen || IsTransitionStarted)
+            return;
+        if (swipe.IsEnd)
+        {
+            if (isDragStarted)
+                Transition(screen, ComputeTransitionAction(screen));
+            isDragStarted = false;
+        }
+        else if (isDragStarted)
+        {
+            Drag(screen, swipe.Direction, swipe.HorizontalLength);
+        }
+        else
+        {
+            isDragStarted = !Services.TutorialService.IsLockedByState(LockName);
+        }
+    }
+
+    void Drag(IManagementView screen, SwipeDirection direction, float length)
+    {
+        if (current == null || direction is SwipeDirection.Up or SwipeDirection.Down)
+            return;
+        var toRight = direction == SwipeDirection.Right;
+        var position = current.Position + new Vector2((toRight ? length : -length) * screen.DragMult, 0);
+        if (toRight && screen.HasLeftManager(managerId))
+            left ??= CreatePage(screen, screen.LeftManagerId(managerId), position - PageStep);
+        else if (!toRight && screen.HasRightManager(managerId))
+            right ??= CreatePage(screen, screen.RightManagerId(managerId), position + PageStep);
+        PlacePages(position);
+    }
+
+    SwipeResultAction ComputeTransitionAction(IManagementView screen)
+    {
+        var offset = current?.Position.X ?? 0;
+        if (Maths.Approximately(offset, 0))
+            return SwipeResultAction.None;
+        if (offset < -screen.TransitionDistance && right != null)
+            return SwipeResultAction.MoveToLeft;
+        return offset > screen.TransitionDistance && left != null ? SwipeResultAction.MoveToRight : SwipeResultAction.ReturnToCenter;
+    }
+
+    void Transition(IManagementView screen, SwipeResultAction action)
+    {
+        if (current is not { } page || action == SwipeResultAction.None)
+            return;
+        var target = action switch
+        {
+            SwipeResultAction.MoveToRight => PageStep,
+            SwipeResultAction.MoveToLeft => -PageStep,
+            _ => Vector2.Zero,
+        };
+        SetTransitionStarted(true);
+        var slide = new Vector2AnimationData
+        {
+            StartValue = page.Position,
+            EndValue = target,
+            Duration = Vector2.Distance(page.Position, target) / screen.TransitionSpeed,
+            EaseType = EaseType.EaseInOutQuad,
+        };
+        page.Play(slide.Applying((Vector2 position) => PlacePages(position), () => Arrive(screen, action)));
+    }
+
+    void Arrive(IManagementView screen, SwipeResultAction action)
+    {
+        if (action != SwipeResultAction.ReturnToCenter)
+        {
+            var cameFromRight = action == SwipeResultAction.MoveToLeft;
+            KeepOnly(cameFromRight ? right : left);
+            managerId = cameFromRight ? screen.RightManagerId(managerId) : screen.LeftManagerId(managerId);
+            screen.OnTransitionCompletedIn(managerId);
+        }
+
+        SetTransitionStarted(false);
+    }
+
+    void KeepOnly(Node? kept)
+    {
+        foreach (var page in (ReadOnlySpan<Node?>)[current, left, right])
+        {
+            if (page == null || page == kept)
+                continue;
+
+            // Destroying waits for the frame's end; until then the page must neither slide nor be found.
+            page.SetActive(false);
+            page.Destroy();
+        }
+
+        (current, left, right) = (kept, null, null);
+    }
+
+    void PlacePages(Vector2 position)
+    {
+        current?.Position = position;
+        left?.Position = position - PageStep;
+        right?.Position = position + PageStep;
+    }
+
+    Node CreatePage(IManagementView screen, int id, Vector2 position)
+    {
+        var page = PageTemplate.Instantiate(Parent);
+        page.Position = position;
+        page.SiblingIndex = 0;
+        screen.InitializeView(page, id);
+        return page;
+    }
+
+    void SetTransitionStarted(bool value)
+    {
+        IsTransitionStarted = value;
+        TransitionStartedChanged.Raise(value);
+    }
+}

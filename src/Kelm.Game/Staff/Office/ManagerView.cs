@@ -1,0 +1,158 @@
+namespace Kelm.Game.Staff;
+
+/// <summary>The office page: hiring, kickbacks and the two improvements.</summary>
+public sealed class ManagerView : ManagerPage
+{
+    const string VideoPlacement = "KickBack";
+    const float HireEffectSeconds = 2;
+
+    // While the tutorial points at one improvement, the other must not use up the coins it gave.
+    const int StagePointingAtRollback = 20;
+    const int StagePointingAtEfficiency = 30;
+
+    readonly UpdateTimer timer = new();
+    ManagerInfo? manager;
+
+    public required Label ManagerNameText { get; init; }
+    public required Image Portrait { get; init; }
+    public required Image WindowView { get; init; }
+    public required Label CashOnHandText { get; init; }
+    public required Label LifeTimeEarningsText { get; init; }
+    public required Label KickBacksPayedText { get; init; }
+    public required Button HireManager { get; init; }
+    public required Label CostText { get; init; }
+    public required Particles HireManagerEffect { get; init; }
+    public required Button KickBackButton { get; init; }
+    public required Button KickBackAdButton { get; init; }
+    public required Node NextKickBackTimeParent { get; init; }
+    public required Label RemainingTimeText { get; init; }
+    public required LevelGroup Efficiency { get; init; }
+    public required LevelGroup Rollback { get; init; }
+    public required Node MegaTextAllObject { get; init; }
+
+    /// <summary>Where the effect of a bought level starts from.</summary>
+    public required Node LevelEffectSpot { get; init; }
+
+    public int ManagerId => manager?.Id ?? 0;
+
+    IManagerService Managers => Services.ManagerService;
+
+    public override void Setup(int managerId)
+    {
+        var shown = manager = Managers.GetManager(managerId);
+        HireManager.SetListener(Hire);
+        KickBackButton.SetListener(() =>
+        {
+            StartKickBack();
+            Sounds.PlayOneShot(SoundName.Poof);
+        });
+        KickBackAdButton.SetListener(() =>
+        {
+            Services.AdService.WatchAd(VideoPlacement, StartKickBack);
+            FacebookEventUtils.LogADEvent(VideoPlacement);
+        });
+        Efficiency.BuyButton.SetListener(() => OnLevelBought(Managers.BuyEfficiencyLevel(managerId), "lbl_effic"));
+        Rollback.BuyButton.SetListener(() => OnLevelBought(Managers.BuyRollbackLevel(managerId), "lbl_kickback"));
+
+        ManagerNameText.SetManagerName(shown);
+        ViewService.Utils.ApplyManagerIcon(Portrait, GenerationService.GetGetenerator(managerId), shown.IsHired);
+        if (ResourceService.PlanetNameRepository.GetPlanetNameData(Planets.CurrentPlanetId.Id) is { } planet)
+            WindowView.Sprite = ResourceService.GetSprite(planet.history_back);
+        UpdateLevels(managerId);
+        timer.Setup(1, _ => Refresh(shown), true);
+    }
+
+    protected override void OnEnable()
+    {
+        Listen(GameEvents.MaxEfficiencyChanged, (_, _, changed) => UpdateLevels(changed.Id));
+        Listen(GameEvents.MaxRollbackChanged, (_, _, changed) => UpdateLevels(changed.Id));
+        Listen(GameEvents.EfficiencyLevelChanged, (_, _, levels) => UpdateLevels(levels.Id));
+        Listen(GameEvents.RollbackLevelChanged, (_, _, levels) => UpdateLevels(levels.Id));
+        Listen(GameEvents.CoinsChanged, (_, _) => UpdateLevels(ManagerId));
+    }
+
+    protected override void OnUpdate() => timer.Update();
+
+    void Refresh(ManagerInfo shown)
+    {
+        var wait = shown.NextKickBackTime - TimeService.Now;
+        var hasCash = shown.CashOnHand > 0;
+        var isWaiting = shown.IsHired && hasCash && wait >= TimeSpan.Zero;
+
+        KickBackButton.Interactable = hasCash;
+        KickBackButton.Node.SetActive(shown.IsHired && !isWaiting);
+        KickBackAdButton.Node.SetActive(isWaiting);
+        NextKickBackTimeParent.SetActive(isWaiting && wait > TimeSpan.Zero);
+        RemainingTimeText.Text = wait > TimeSpan.Zero ? $"{wait.Hours:D2}:{wait.Minutes:D2}:{wait.Seconds:D2}" : "00:00:00";
+
+        HireManager.Node.SetActive(!shown.IsHired);
+        HireManager.SetInteractableWithShader(shown.IsHireAllowed(Player.CompanyCash.Value)
+            && GenerationService.GetGetenerator(shown.Id).State == GeneratorState.Active);
+        CostText.Text = KelmUtils.GetCurrencyStringSimple(shown.Cost.ToCurrencyNumber());
+
+        CashOnHandText.Text = Money(shown.CashOnHand);
+        LifeTimeEarningsText.Text = Money(shown.CashLifeTime);
+        KickBacksPayedText.Text = Money(shown.KickBacksPayed);
+    }
+
+    string Money(double value) => Services.Currency.CreatePriceString(value, false, " ", false);
+
+    void UpdateLevels(int changedId)
+    {
+        if (manager?.Id != changedId)
+            return;
+        var table = ResourceService.ManagerImprovements;
+        var levels = Managers.GetManagerEfficiencyRollbackLevel(changedId);
+        var isFullMega = levels.IsFullMega(table);
+        MegaTextAllObject.SetActive(isFullMega);
+
+        var efficiency = table.GetEfficiencyImproveData(Managers.GetNextEfficiencyLevel(changedId));
+        Efficiency.ShowPercent(manager.MaxEfficiency);
+        Efficiency.ShowMega(levels.IsEfficiencyMega(table), isFullMega);
+        Efficiency.ShowOffer(
+            Managers.GetBuyEfficiencyLevelStatus(changedId), IsTutorialOn(StagePointingAtRollback),
+            efficiency?.EfficiencyIncrement, efficiency?.CoinsPrice);
+
+        var rollback = table.GetRollbackImproveData(Managers.GetNextRollbackLevel(changedId));
+        Rollback.ShowPercent(manager.MaxRollback);
+        Rollback.ShowMega(levels.IsRollbackMega(table), isFullMega);
+        Rollback.ShowOffer(
+            Managers.GetBuyRollbackLevelStatus(changedId), IsTutorialOn(StagePointingAtEfficiency),
+            rollback?.RollbackIncrement, rollback?.CoinsPrice);
+    }
+
+    bool IsTutorialOn(int stage) =>
+        Services.TutorialService.IsStateActiveOnStage(TutorialStateName.ShowUpgradeEfficiencyState, stage);
+
+    void StartKickBack() => Managers.StartRollback(ManagerId, Planets.CurrentPlanetId.Id);
+
+    void Hire()
+    {
+        Managers.HireManager(ManagerId);
+        Sounds.PlayOneShot(SoundName.Poof);
+        Setup(ManagerId);
+        StartRoutine(CelebrateHire());
+    }
+
+    IEnumerable<Wait> CelebrateHire()
+    {
+        Log.Info("hire manager effect started".Colored(ConsoleTextColor.Yellow));
+        HireManagerEffect.Node.SetActive(true);
+        HireManagerEffect.Play();
+        yield return Wait.Seconds(HireEffectSeconds);
+        HireManagerEffect.Node.SetActive(false);
+    }
+
+    void OnLevelBought(ManagerTransactionState result, string textKey)
+    {
+        if (result != ManagerTransactionState.Success)
+            return;
+        Sounds.PlayOneShot(SoundName.BuyGenerator);
+
+        // It belongs to the screen, so that it plays out whatever becomes of this page.
+        if (ResourceService.Prefabs.GetPrefab("buy_er")?.Instantiate(Node.GetInParent<ManagementView>()?.Node) is not { } effect)
+            return;
+        effect.WorldPosition = LevelEffectSpot.WorldPosition;
+        effect.Get<BuyEfficiencyRollbackEffect>()?.Setup(LocalizationObj.GetString(textKey), ManagerId);
+    }
+}

@@ -1,0 +1,67 @@
+namespace Kelm.Game.Staff;
+
+/// <summary>A page that sells permanent staff for coins and shows them at work.</summary>
+public abstract class CrewPage : ManagerPage
+{
+    Node? figure;
+
+    public required Button BuyButton { get; init; }
+    public required Label PriceText { get; init; }
+    public required Label CountText { get; init; }
+    public required Template FigureTemplate { get; init; }
+    public required Node AnimParent { get; init; }
+
+    /// <summary>Null until the page is set up.</summary>
+    protected ManagerInfo? Manager { get; private set; }
+
+    protected abstract SoundName BoughtSound { get; }
+
+    public override void Setup(int managerId)
+    {
+        Manager = Services.ManagerService.GetManager(managerId);
+        BuyButton.SetListener(() => Buy(managerId));
+        UpdateBuyButton();
+        UpdateCrew(managerId);
+    }
+
+    protected abstract int GetCount(int managerId);
+
+    protected abstract int GetPrice(int managerId);
+
+    protected abstract bool IsAllowBuy(int managerId, out KelmError error);
+
+    protected abstract KelmError Recruit(int managerId);
+
+    protected abstract void SetupFigure(Node figure, int managerId);
+
+    protected override void OnEnable() => Listen(GameEvents.CoinsChanged, (_, _) => UpdateBuyButton());
+
+    protected void UpdateCrew(int changedId)
+    {
+        if (changedId != Manager?.Id)
+            return;
+        var count = GetCount(changedId);
+        CountText.Text = count.ToString();
+        PriceText.Text = GetPrice(changedId).ToString();
+        if (count > 0 && figure == null)
+            SetupFigure(figure = FigureTemplate.Instantiate(AnimParent), changedId);
+    }
+
+    // Short of coins the button still works: it leads to the shop.
+    void UpdateBuyButton() =>
+        BuyButton.Interactable = Manager != null && (IsAllowBuy(Manager.Id, out var error) || error == KelmError.NoEnoughCoins);
+
+    void Buy(int managerId)
+    {
+        if (IsAllowBuy(managerId, out var error))
+        {
+            Sounds.PlayOneShot(Recruit(managerId) == KelmError.Ok ? BoughtSound : SoundName.SlotFail);
+        }
+        else if (error == KelmError.NoEnoughCoins)
+        {
+            var data = new ViewData { UserData = GetPrice(managerId), ViewDepth = ViewService.NextViewDepth };
+            ViewService.Show(ViewType.CoinRequiredView, data);
+            Sounds.PlayOneShot(SoundName.Click);
+        }
+    }
+}

@@ -1,0 +1,163 @@
+namespace Kelm.Game.Staff;
+
+/// <summary>Sells one kind of job for a generator, offers a video that does all the work, and shows the jobs running.</summary>
+public abstract class JobPanel : GameBehaviour
+{
+    const int MaxFigures = 10;
+    const float BusyTextAlpha = 0.3f;
+
+    readonly Dictionary<string, JobFigure> figures = [];
+    readonly HashSet<string> animatingIds = [];
+    readonly UpdateTimer buyStateTimer = new();
+    readonly UpdateTimer adTimer = new();
+    readonly UpdateTimer missingFigureTimer = new();
+
+    public required Button BuyButton { get; init; }
+    public required Image ProgressImage { get; init; }
+    public required CanvasGroup BuyButtonTextsGroup { get; init; }
+    public required Label PriceText { get; init; }
+    public required Label CountText { get; init; }
+    public required Label SpeedText { get; init; }
+    public required Button AdButton { get; init; }
+    public required Label AdButtonText { get; init; }
+    public required Template FigureTemplate { get; init; }
+    public required Node AnimationParent { get; init; }
+
+    protected abstract IJobService Service { get; }
+    protected abstract string VideoPlacement { get; }
+
+    GeneratorInfo? Generator { get; set; }
+
+    public void Setup(GeneratorInfo generator)
+    {
+        Generator = generator;
+        var id = generator.GeneratorId;
+        Refresh(id);
+        SpeedText.Text = LocalizationObj.GetString("lbl_speed_mult_q").Format(Service.GetSpeedMult(id));
+        BuyButton.SetListener(() => Buy(generator));
+        AdButton.SetListener(() => Services.AdService.WatchAd(VideoPlacement, () => HandleAtOnce(id, CountItems(id))));
+        buyStateTimer.Setup(0.167f, _ => UpdateBuyState(generator));
+        adTimer.Setup(0.5f, _ => UpdateAdButton(id));
+        RemoveAllFigures();
+        missingFigureTimer.Setup(1, _ => AddMissingFigures(id), true);
+    }
+
+    public void RemoveFigure(Job job)
+    {
+        if (figures.Remove(job.Id, out var figure))
+            figure.Node.Destroy();
+    }
+
+    protected abstract int CountItems(int generatorId);
+
+    protected abstract void HandleAtOnce(int generatorId, int count);
+
+    protected abstract double GetPrice(GeneratorInfo generator);
+
+    protected abstract IEnumerable<Job> GetJobs(int generatorId);
+
+    protected abstract string DescribeBatch(int generatorId);
+
+    protected abstract string DescribeVideo(int items);
+
+    protected abstract void LogPurchase(KelmError result);
+
+    protected virtual void OnFigureSettling(Job job)
+    {
+    }
+
+    protected override void OnEnable()
+    {
+        Listen(GameEvents.GeneratorUnitsCountChanged, units => Refresh(units.GeneratorId));
+        Listen(GameEvents.CompanyCashChanged, (_, _) => Refresh(Generator?.GeneratorId));
+    }
+
+    protected override void OnUpdate()
+    {
+        buyStateTimer.Update();
+        adTimer.Update();
+        missingFigureTimer.Update();
+    }
+
+    protected void Refresh(int? changedId)
+    {
+        if (Generator is not { } generator || changedId != generator.GeneratorId)
+            return;
+        var price = GetPrice(generator).ToCurrencyNumber().LegacyComponents();
+        PriceText.Text = price[1].IsValid() ? $"{price[0]} {price[1].Colored(StaffPalette.Suffix)}" : price[0];
+        CountText.Text = DescribeBatch(generator.GeneratorId);
+        UpdateBuyState(generator);
+        UpdateAdButton(generator.GeneratorId);
+    }
+
+    protected void OnJobAdded(Job job)
+    {
+        Refresh(job.GeneratorId);
+        if (job.GeneratorId != Generator?.GeneratorId || figures.Count >= MaxFigures || !animatingIds.Add(job.Id))
+            return;
+        var figure = FigureTemplate.Instantiate<JobFigure>(AnimationParent);
+        figure.Node.WorldPosition = BuyButton.Node.WorldPosition;
+        StartRoutine(FigureEntry.Play(figure, () =>
+        {
+            animatingIds.Remove(job.Id);
+            OnFigureSettling(job);
+            Settle(figure, job);
+        }));
+    }
+
+    protected void OnJobStateChanged(Job job)
+    {
+        Refresh(job.GeneratorId);
+        if (job.IsCompleted)
+            RemoveFigure(job);
+    }
+
+    protected void RemoveAllFigures()
+    {
+        foreach (var figure in figures.Values)
+            figure.Node.Destroy();
+        figures.Clear();
+    }
+
+    void Buy(GeneratorInfo generator)
+    {
+        var result = Service.Buy(generator);
+        LogPurchase(result);
+        if (result == KelmError.Ok)
+            Sounds.PlayOneShot(SoundName.BuyGenerator);
+    }
+
+    void UpdateBuyState(GeneratorInfo generator)
+    {
+        var isBusy = Service.IsBusy(generator, out var progress);
+        BuyButton.Interactable = !isBusy && Service.IsConditionsForBuyValid(generator);
+        ProgressImage.FillAmount = isBusy ? progress : 1;
+        BuyButtonTextsGroup.Alpha = isBusy ? BusyTextAlpha : 1;
+    }
+
+    void UpdateAdButton(int generatorId)
+    {
+        var items = CountItems(generatorId);
+        AdButton.Interactable = items > 0;
+        AdButtonText.Text = DescribeVideo(items);
+    }
+
+    void AddMissingFigures(int generatorId)
+    {
+        foreach (var job in GetJobs(generatorId))
+        {
+            if (figures.Count < MaxFigures && !job.IsCompleted && !figures.ContainsKey(job.Id) && !animatingIds.Contains(job.Id))
+                Settle(FigureTemplate.Instantiate<JobFigure>(AnimationParent), job);
+        }
+    }
+
+    void Settle(JobFigure figure, Job job)
+    {
+        figure.Setup(job);
+        figures[job.Id] = figure;
+
+        // A pause can finish the job while its figure is still in the air.
+        if (job.IsCompleted)
+            RemoveFigure(job);
+    }
+}
