@@ -28,7 +28,7 @@ public sealed class ManagerView : GameBehaviour
     {
         man = Node.Require<Manager>();
         var generator = GenerationService.GetGetenerator(man.GeneratorIdToManage);
-        if (generator.IsTeleport() && !Planets.IsMarsOpened)
+        if (generator.GeneratorId.IsTeleport() && !Planets.IsMarsOpened)
         {
             Node.SetActive(false);
             return;
