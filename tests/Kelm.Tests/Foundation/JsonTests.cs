@@ -1,0 +1,40 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Kelm.Tests.Foundation;
+
+public sealed class JsonTests
+{
+    [Fact]
+    public void Records_keep_their_names_numbers_and_maps()
+    {
+        const string Text = """{"amount":"Infinity","mode":2,"named":"LaneRunner","byId":{"3":0.1},"kept":7}""";
+        Assert.Equal(Text, Json.Write(Json.Read<Record>(Text)!));
+    }
+
+    [Fact]
+    public void Reading_forgives_case_strangers_gaps_and_numbers_for_names()
+    {
+        var record = Json.Read<Record>("""{"AMOUNT":1e308,"gone":[1],"named":4}""")!;
+        Assert.Equal((1e308, GameModeName.SlotGame, 7), (record.amount, record.named, record.kept));
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("true")]
+    [InlineData("\"Nowhere\"")]
+    public void Any_other_token_for_a_named_enum_fails_the_record(string token) =>
+        Assert.Throws<JsonException>(() => Json.Read<Record>($$"""{"named":{{token}}}"""));
+
+    public sealed class Record
+    {
+        public double amount;
+        public GameModeName mode;
+
+        [JsonConverter(typeof(StringEnumConverter))]
+        public GameModeName named;
+
+        public Dictionary<int, double>? byId;
+        public int kept = 7;
+    }
+}

@@ -1,0 +1,87 @@
+using System.Globalization;
+
+namespace Kelm.Tests.Foundation;
+
+public sealed class PlayerRecordTests : IDisposable
+{
+    private readonly Runtime runtime = new();
+
+    private int Errors => runtime.Log.Recent.Count(entry => entry.Level == LogLevel.Error);
+
+    public void Dispose() => runtime.Dispose();
+
+    [Fact]
+    public void The_record_comes_back_without_the_boost_of_the_moment()
+    {
+        var expires = new DateTime(2030, 4, 5, 6, 7, 8, DateTimeKind.Local);
+        var record = new PlayerData { SessionCount = 3, TempMultiplier = 20, CurrentOfferExpires = expires };
+        record.RewardedVideoAchievmentStatus.achieved100 = true;
+        record.Save();
+
+        var loaded = new PlayerData();
+        loaded.Load();
+        Assert.Equal((3, 1, expires), (loaded.SessionCount, loaded.TempMultiplier, loaded.CurrentOfferExpires));
+        Assert.Contains("\"rewardedVideoAchievmentStatus\":{", Prefs.GetString("playerData"));
+        Assert.True(loaded.RewardedVideoAchievmentStatus.achieved100);
+    }
+
+    [Theory]
+    [InlineData("""{"LastPauseBalance":5}""", 12.5)]
+    [InlineData("""{"LastPauseBalance":5,"LocalDataPorted":true}""", 5)]
+    public void The_oldest_balance_is_taken_over_once(string stored, double expected)
+    {
+        Prefs.SetString("LastPauseBalance", "12.5");
+        Prefs.SetString("playerData", stored);
+        var record = new PlayerData();
+        record.Load();
+        Assert.Equal((expected, true), (record.LastPauseBalance, record.LocalDataPorted));
+    }
+
+    [Theory]
+    [InlineData("{broken")]
+    [InlineData("null")]
+    public void An_unreadable_record_logs_once_and_keeps_the_values(string stored)
+    {
+        Prefs.SetString("playerData", stored);
+        var record = new PlayerData { SessionCount = 9 };
+        record.Load();
+        Assert.Equal((9, 1), (record.SessionCount, Errors));
+    }
+
+    [Theory]
+    [InlineData("{broken")]
+    [InlineData("null")]
+    [InlineData("{}")]
+    [InlineData("""{"Stats":null}""")]
+    public void Unreadable_statistics_log_once_and_start_empty(string stored)
+    {
+        Prefs.SetString("STATS_COLLECTOR", stored);
+        StatsCollector.Instance.Load();
+        StatsCollector.Instance.CollectCustom("slotsLost");
+        Assert.Equal("""{"Stats":{"slotsLost":1}}""", Prefs.GetString("STATS_COLLECTOR"));
+        Assert.Equal(1, Errors);
+    }
+
+    [Fact]
+    public void A_statistic_changed_before_the_game_scene_keeps_the_stored_ones()
+    {
+        Prefs.SetString("STATS_COLLECTOR", """{"Stats":{"unitsBought":40,"coinsAQ":1}}""");
+        StatsCollector.Instance["coinsAQ"] += 2;
+        Assert.Equal("""{"Stats":{"unitsBought":40,"coinsAQ":3}}""", Prefs.GetString("STATS_COLLECTOR"));
+    }
+
+    [Fact]
+    public void Dates_survive_a_change_of_locale()
+    {
+        Assert.Equal(new DateTime(1337, 3, 3), LocalData.FirstOpenDate);
+        var dayFirst = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        dayFirst.DateTimeFormat.ShortDatePattern = "dd/MM/yyyy";
+        var date = new DateTime(2030, 4, 5, 6, 7, 8);
+
+        CultureInfo.CurrentCulture = dayFirst;
+        LocalData.FirstOpenDate = date;
+        var readThere = LocalData.FirstOpenDate;
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        Assert.Equal((date, date), (readThere, LocalData.FirstOpenDate));
+    }
+}
