@@ -65,7 +65,7 @@ public sealed class GameUI : GameBehaviour
 
     protected override void OnUpdate()
     {
-        if (Input.KeyDown(Key.Escape) && backActions.TryPop(out var action))
+        if (Input.WasPressed(Key.Escape) && backActions.TryPop(out var action))
             action();
     }
 

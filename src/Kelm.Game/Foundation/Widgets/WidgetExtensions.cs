@@ -8,15 +8,15 @@ public static class WidgetExtensions
     /// <summary>Makes this the button's only action.</summary>
     public static void SetListener(this Button button, Action action)
     {
-        button.Clicked.Clear();
-        button.Clicked.Add(action);
+        button.RemoveAllListeners();
+        button.Clicked += action;
     }
 
     /// <summary>Makes this the toggle's only action.</summary>
     public static void SetListener(this Toggle toggle, Action<bool> action)
     {
-        toggle.Changed.Clear();
-        toggle.Changed.Add(action);
+        toggle.RemoveAllListeners();
+        toggle.Changed += action;
     }
 
     [return: NotNullIfNotNull(nameof(node))]
@@ -55,9 +55,6 @@ public static class WidgetExtensions
             component.Node.ToggleActivity(isActivate);
         return component;
     }
-
-    public static T GetOrAdd<T>(this Node node)
-        where T : Component, new() => node.Get<T>() ?? node.Attach(new T());
 
     public static void SetInteractable(this Selectable button, bool value)
     {

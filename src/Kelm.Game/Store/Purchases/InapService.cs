@@ -76,7 +76,7 @@ public sealed class InapService : GameBehaviour, IInapService
 
     private static ProductDefinition Define(StoreProductData product) => new(
         product.StoreId,
-        product.IsConsumable ? ProductType.Consumable : ProductType.Subscription,
+        product.IsConsumable ? PurchaseKind.Consumable : PurchaseKind.Subscription,
         ProductLabels.Title(product),
         (decimal)product.Price,
         ProductLabels.SpritePath(product));

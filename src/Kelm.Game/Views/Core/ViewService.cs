@@ -108,7 +108,7 @@ public sealed class ViewService : GameBehaviour, IViewService
 
     protected override void OnUpdate()
     {
-        if (Input.IsKeyUp(Key.Escape) && !Input.IsKeyUp(Key.Digit1)) GoBack();
+        if (Input.WasReleased(Key.Escape) && !Input.WasReleased(Key.D1)) GoBack();
     }
 
     protected override void OnPause(bool isPaused) => welcomeBack.UpdateOnResume(isPaused);

@@ -16,13 +16,13 @@ public sealed class SwipeDetector : Component
     protected override void OnUpdate()
     {
         finger = Input.PointerPosition;
-        if (Input.IsPointerDown) segmentStart = finger;
-        if (Input.IsPointerUp)
+        if (Input.Touch?.Phase == TouchPhase.Began) segmentStart = finger;
+        if (Input.Touch?.Phase == TouchPhase.Ended)
         {
             if (!IsLongEnough) Send(isEnd: false);
             Send(isEnd: true);
         }
-        else if (Input.IsPointerHeld && !DetectSwipeOnlyAfterRelease && IsLongEnough)
+        else if (Input.Touch is not null && !DetectSwipeOnlyAfterRelease && IsLongEnough)
         {
             Send(isEnd: false);
             segmentStart = finger;
