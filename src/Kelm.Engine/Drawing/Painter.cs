@@ -107,6 +107,18 @@ public sealed class Painter : IDisposable
     public void DrawLine(Vector2 from, Vector2 to, float width, Color color) =>
         Target.DrawLine(from.X, -from.Y, to.X, -to.Y, Prepare(color, width));
 
+    /// <summary>Lays a gradient over the rectangle. With <paramref name="flood"/> its edge colours run on over all else.</summary>
+    public void DrawGradient(Gradient gradient, Rect rect, float alpha = 1, bool flood = false)
+    {
+        Prepare(Color.White.WithAlpha(alpha), default).Shader = gradient.Shader;
+        SetMatrix(Matrix3x2.CreateScale(rect.Size) * Matrix3x2.CreateTranslation(rect.Min) * Transform);
+        if (flood)
+            Target.DrawPaint(vectorPaint);
+        else
+            Target.DrawRect(0, 0, 1, 1, vectorPaint);
+        vectorPaint.Shader = null;
+    }
+
     public void PushClip(Rect rect, float radius = 0)
     {
         Target.Save();

@@ -37,7 +37,7 @@ public sealed class ListView : Component
 
     protected override void OnLateUpdate()
     {
-        if (Scroll.Content.Position.Y != refreshedAt)
+        if (Scroll.Offset != refreshedAt)
             RefreshVisibleBand();
     }
 
@@ -90,7 +90,7 @@ public sealed class ListView : Component
 
     private void RefreshVisibleBand()
     {
-        float scrolled = refreshedAt = Scroll.Content.Position.Y;
+        float scrolled = refreshedAt = Scroll.Offset;
         if (!Virtualize)
             return;
         float height = Node.Rect.Height;
