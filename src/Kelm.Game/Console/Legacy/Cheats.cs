@@ -3,12 +3,12 @@ namespace Kelm.Game.Console;
 // PENDING(console): the cheat panel's buttons.
 public sealed class Cheats : GameBehaviour
 {
-    static readonly RunLocal<bool> noPrefSave = new(() => false);
+    private static readonly RunLocal<bool> SkipsSaving = new(() => false);
 
     /// <summary>Set before quitting with wiped preferences, so that quitting does not save them again.</summary>
     public static bool NoPrefSave
     {
-        get => noPrefSave.Value;
-        set => noPrefSave.Value = value;
+        get => SkipsSaving.Value;
+        set => SkipsSaving.Value = value;
     }
 }

@@ -3,7 +3,7 @@ namespace Kelm.Game.MainScreen;
 // PENDING(lead): the fade and the template.
 public sealed class ReconnectView : TypedView
 {
-    const float RemoveDelay = 3;
+    private const float RemoveDelay = 3;
 
     public override ViewType Type => ViewType.ReconnectView;
     public override bool IsModal => true;

@@ -2,7 +2,7 @@ namespace Kelm.Game.MainScreen;
 
 public static class UpgradeUtils
 {
-    const int TeleporterId = 9;
+    private const int TeleporterId = 9;
 
     /// <summary>The teleporter's upgrades are not offered before Mars.</summary>
     public static bool IsNotTeleportWhenEarthOrMoon(IGeneratorUpgradeData data) =>

@@ -12,7 +12,7 @@ public sealed class TutorialLocableSelectable(string lockableName) : GameBehavio
         Listen(GameEvents.TutorialStateStageChanged, (_, _, _) => Refresh());
     }
 
-    void Refresh()
+    private void Refresh()
     {
         if (Node.Get<Selectable>() is { } selectable)
             selectable.Interactable = !Services.TutorialService.IsLockedByState(LockableName);

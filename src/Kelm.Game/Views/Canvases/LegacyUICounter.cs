@@ -3,7 +3,7 @@ namespace Kelm.Game.Views;
 /// <summary>Makes an old-style screen count as open, under its node's name, while it is enabled.</summary>
 public sealed class LegacyUICounter : GameBehaviour
 {
-    IViewService? views;
+    private IViewService? views;
 
     protected override void OnEnable()
     {

@@ -30,6 +30,7 @@ internal sealed class ViewCanvases
 
     public void DrawGenerators(bool isDrawn)
     {
-        if (Get(CanvasType.Game)?.Get<Canvas>() is { } canvas) canvas.Enabled = isDrawn;
+        if (Get(CanvasType.Game)?.Get<Canvas>() is { } canvas)
+            canvas.Enabled = isDrawn;
     }
 }

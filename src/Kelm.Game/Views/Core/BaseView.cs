@@ -3,7 +3,7 @@ namespace Kelm.Game.Views;
 /// <summary>A screen or popup.</summary>
 public abstract class BaseView : GameBehaviour
 {
-    const int Unset = int.MinValue;
+    private const int Unset = int.MinValue;
 
     /// <summary>The argument of the last show.</summary>
     public ViewData? ViewData { get; private set; }
@@ -29,9 +29,10 @@ public abstract class BaseView : GameBehaviour
 
     public void SetViewDepth(int value) => OverrideViewDepth = value;
 
-    void Trigger(string name)
+    private void Trigger(string name)
     {
-        if (Node.Get<Animator>() is not { } animator) return;
+        if (Node.Get<Animator>() is not { } animator)
+            return;
         animator.SetTrigger(name);
         Log.Info($"{name} trigger setted".Colored(ConsoleTextColor.White));
     }

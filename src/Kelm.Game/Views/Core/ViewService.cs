@@ -3,19 +3,19 @@ namespace Kelm.Game.Views;
 /// <summary>Creates views from their templates, keeps them in depth order and closes the current one on the back key.</summary>
 public sealed class ViewService : GameBehaviour, IViewService
 {
-    const float FooterCloseDelay = 0.3f;
+    private const float FooterCloseDelay = 0.3f;
 
-    readonly PrefabRepository<ViewType> typedTemplates = new();
-    readonly PrefabRepository<string> namedTemplates = new();
-    readonly Dictionary<ViewType, TypedView> typedViews = [];
-    readonly Dictionary<string, NamedView> namedViews = [];
-    readonly List<string> legacyViews = [];
+    private readonly PrefabRepository<ViewType> typedTemplates = new();
+    private readonly PrefabRepository<string> namedTemplates = new();
+    private readonly Dictionary<ViewType, TypedView> typedViews = [];
+    private readonly Dictionary<string, NamedView> namedViews = [];
+    private readonly List<string> legacyViews = [];
 
     // The views that the back key closes, the latest last.
-    readonly List<ViewType> openedStack = [];
+    private readonly List<ViewType> openedStack = [];
 
-    readonly ViewCanvases canvases = new();
-    readonly WelcomeBackCheck welcomeBack = new();
+    private readonly ViewCanvases canvases = new();
+    private readonly WelcomeBackCheck welcomeBack = new();
 
     /// <summary>Replaces the registered template of the start view.</summary>
     public Template? StartViewTemplate { get; init; }
@@ -27,12 +27,14 @@ public sealed class ViewService : GameBehaviour, IViewService
     public int NextViewDepth => OpenViews.Select(view => view.SortDepth).DefaultIfEmpty(int.MinValue).Max() + 1;
     public bool IsNoModalAndLegacyViews => ModalCount == 0 && LegacyCount == 0;
 
-    IEnumerable<BaseView> OpenViews => typedViews.Values.Concat<BaseView>(namedViews.Values);
+    private IEnumerable<BaseView> OpenViews => typedViews.Values.Concat<BaseView>(namedViews.Values);
 
     public void Setup(object? data)
     {
-        foreach (var type in ViewPaths.Types) typedTemplates.AddPath(type, ViewPaths.Of(type));
-        if (StartViewTemplate is not null) typedTemplates.AddPrefab(ViewType.StartView, StartViewTemplate);
+        foreach (var type in ViewPaths.Types)
+            typedTemplates.AddPath(type, ViewPaths.Of(type));
+        if (StartViewTemplate is not null)
+            typedTemplates.AddPrefab(ViewType.StartView, StartViewTemplate);
         ShowLoading();
     }
 
@@ -89,14 +91,16 @@ public sealed class ViewService : GameBehaviour, IViewService
 
     public void PushLegacy(string name)
     {
-        if (legacyViews.Contains(name)) return;
+        if (legacyViews.Contains(name))
+            return;
         legacyViews.Add(name);
         GameEvents.OnLegacyViewAdded(name);
     }
 
     public void PopLegacy(string name)
     {
-        if (legacyViews.Remove(name)) GameEvents.OnLegacyViewRemoved(name);
+        if (legacyViews.Remove(name))
+            GameEvents.OnLegacyViewRemoved(name);
     }
 
     protected override void OnEnable()
@@ -108,22 +112,24 @@ public sealed class ViewService : GameBehaviour, IViewService
 
     protected override void OnUpdate()
     {
-        if (Input.WasReleased(Key.Escape) && !Input.WasReleased(Key.D1)) GoBack();
+        if (Input.WasReleased(Key.Escape) && !Input.WasReleased(Key.D1))
+            GoBack();
     }
 
     protected override void OnPause(bool isPaused) => welcomeBack.UpdateOnResume(isPaused);
 
     protected override void OnFocus(bool hasFocus) => welcomeBack.UpdateOnResume(!hasFocus);
 
-    static int CountModal<TKey, TView>(Dictionary<TKey, TView> views) where TKey : notnull where TView : BaseView
+    private static int CountModal<TKey, TView>(Dictionary<TKey, TView> views) where TKey : notnull where TView : BaseView
     {
         var count = 0;
         foreach (var view in views.Values)
-            if (view.IsModal) count++;
+            if (view.IsModal)
+                count++;
         return count;
     }
 
-    TypedView Open(ViewType type, ViewData? data, Action<Node>? onShowed)
+    private TypedView Open(ViewType type, ViewData? data, Action<Node>? onShowed)
     {
         var isNew = !typedViews.TryGetValue(type, out var view) || view.IsDestroyed;
         if (isNew || view is null)
@@ -136,84 +142,96 @@ public sealed class ViewService : GameBehaviour, IViewService
         }
 
         view.Setup(data);
-        if (!view.IsDestroyed) onShowed?.Invoke(view.Node);
-        if (isNew) GameEvents.OnViewShowed(type);
+        if (!view.IsDestroyed)
+            onShowed?.Invoke(view.Node);
+        if (isNew)
+            GameEvents.OnViewShowed(type);
         return view;
     }
 
-    void Place(Node root, BaseView view, ViewData? data)
+    private void Place(Node root, BaseView view, ViewData? data)
     {
-        if (data?.ViewDepth is { } depth) view.SetViewDepth(depth);
+        if (data?.ViewDepth is { } depth)
+            view.SetViewDepth(depth);
         canvases.Place(root, view.CanvasType, OpenViews);
         view.AnimIn();
     }
 
-    bool Close(BaseView view, float delay)
+    private bool Close(BaseView view, float delay)
     {
-        if (view.IsDestroyed) return false;
-        if (delay > 0) StartRoutine(CloseAfter(view, delay));
-        else Destroy(view);
+        if (view.IsDestroyed)
+            return false;
+        if (delay > 0)
+            StartRoutine(CloseAfter(view, delay));
+        else
+            Destroy(view);
         return true;
     }
 
-    static void Destroy(BaseView view)
+    private static void Destroy(BaseView view)
     {
         view.OnViewRemove();
         view.Node.Destroy();
-        if (view is TypedView typed) GameEvents.OnViewHided(typed.Type);
+        if (view is TypedView typed)
+            GameEvents.OnViewHided(typed.Type);
     }
 
-    static IEnumerable<Wait> CloseAfter(BaseView view, float delay)
+    private static IEnumerable<Wait> CloseAfter(BaseView view, float delay)
     {
         view.AnimOut();
         yield return Wait.Seconds(delay);
-        if (!view.IsDestroyed) Destroy(view);
+        if (!view.IsDestroyed)
+            Destroy(view);
     }
 
-    IEnumerable<Wait> ShowWhen(ViewType type, Func<bool> whenShow, Action<Node>? onShowed, ViewData? data)
+    private IEnumerable<Wait> ShowWhen(ViewType type, Func<bool> whenShow, Action<Node>? onShowed, ViewData? data)
     {
         yield return Wait.NextFrame;
         yield return Wait.Until(whenShow);
         Open(type, data, onShowed);
     }
 
-    IEnumerable<Wait> ShowAfter(ViewType type, float delay, ViewData? data)
+    private IEnumerable<Wait> ShowAfter(ViewType type, float delay, ViewData? data)
     {
         yield return Wait.Seconds(delay);
         Show(type, data);
     }
 
-    IEnumerable<Wait> ShowOnce(ViewType type, Func<bool> isReady)
+    private IEnumerable<Wait> ShowOnce(ViewType type, Func<bool> isReady)
     {
         yield return Wait.Until(isReady);
         Show(type);
     }
 
-    void GoBack()
+    private void GoBack()
     {
         var type = CurrentOpen;
         Log.Info($"Try back event in: {type}");
-        if (FindView<TypedViewWithCloseButton>(type) is not { IsDestroyed: false } view) return;
+        if (FindView<TypedViewWithCloseButton>(type) is not { IsDestroyed: false } view)
+            return;
 
         // Only the tutorial switches these two close buttons off, and it must never trap the player.
-        if (!view.CloseButton.Interactable && type is not (ViewType.ProfileView or ViewType.ManagementView)) return;
+        if (!view.CloseButton.Interactable && type is not (ViewType.ProfileView or ViewType.ManagementView))
+            return;
         view.CloseButton.Invoke();
         Log.Info($"Invoked back event in: {type}");
     }
 
-    void ShowLoading()
+    private void ShowLoading()
     {
         if (GameMode.GameModeName == GameModeName.Loading)
             StartRoutine(ShowOnce(ViewType.StartView, () => SceneLoader.Active.Name == "LoadingScene"));
     }
 
-    void RemoveAllViews()
+    private void RemoveAllViews()
     {
-        foreach (var type in typedViews.Keys.Except([ViewType.LoadingView, ViewType.StartView]).ToList()) Remove(type);
-        foreach (var name in namedViews.Keys.ToList()) Remove(name);
+        foreach (var type in typedViews.Keys.Except([ViewType.LoadingView, ViewType.StartView]).ToList())
+            Remove(type);
+        foreach (var name in namedViews.Keys.ToList())
+            Remove(name);
     }
 
-    void OnGameModeChanged(GameModeName oldMode, GameModeName newMode)
+    private void OnGameModeChanged(GameModeName oldMode, GameModeName newMode)
     {
         switch (newMode)
         {
@@ -232,13 +250,15 @@ public sealed class ViewService : GameBehaviour, IViewService
         }
     }
 
-    void OnViewShowed(ViewType type)
+    private void OnViewShowed(ViewType type)
     {
-        if (ModalCount > 0) canvases.DrawGenerators(false);
+        if (ModalCount > 0)
+            canvases.DrawGenerators(false);
     }
 
-    void OnViewHided(ViewType type)
+    private void OnViewHided(ViewType type)
     {
-        if (GameMode.GameModeName == GameModeName.Game && ModalCount == 0) canvases.DrawGenerators(true);
+        if (GameMode.GameModeName == GameModeName.Game && ModalCount == 0)
+            canvases.DrawGenerators(true);
     }
 }

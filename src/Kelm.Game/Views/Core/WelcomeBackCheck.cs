@@ -3,10 +3,10 @@ namespace Kelm.Game.Views;
 /// <summary>Shows the welcome-back popup after a long absence in which the company earned something.</summary>
 internal sealed class WelcomeBackCheck : GameElement
 {
-    const int MinSecondsAway = 1800;
+    private const int MinSecondsAway = 1800;
 
-    bool isNeedUpdateOnResume = true;
-    bool isWaiting;
+    private bool isNeedUpdateOnResume = true;
+    private bool isWaiting;
 
     public void UpdateOnResume(bool isPause)
     {
@@ -14,10 +14,11 @@ internal sealed class WelcomeBackCheck : GameElement
         isNeedUpdateOnResume = isPause;
 
         // A second waiting check would read the same balance and offer it twice.
-        if (isReturn && !isWaiting) Services.RunCoroutine(UpdateOnResumeImpl());
+        if (isReturn && !isWaiting)
+            Services.RunCoroutine(UpdateOnResumeImpl());
     }
 
-    IEnumerable<Wait> UpdateOnResumeImpl()
+    private IEnumerable<Wait> UpdateOnResumeImpl()
     {
         isWaiting = true;
         // The services hear of the return in this same frame; until then they still report the last one.
@@ -28,7 +29,8 @@ internal sealed class WelcomeBackCheck : GameElement
 
         var interval = Services.SleepService.SleepInterval;
         var balance = Services.GenerationService.TotalOfflineBalance;
-        if (interval < MinSecondsAway || balance <= 0) yield break;
+        if (interval < MinSecondsAway || balance <= 0)
+            yield break;
 
         var views = Services.ViewService;
         views.Show(

@@ -11,15 +11,17 @@ public sealed class AsyncLoader : GameBehaviour
 
     protected override void OnEnable()
     {
-        if (IsAutoActivate) ActivateItems();
+        if (IsAutoActivate)
+            ActivateItems();
     }
 
     protected override void OnDisable()
     {
-        foreach (var item in Items) item.SetActive(false);
+        foreach (var item in Items)
+            item.SetActive(false);
     }
 
-    IEnumerable<Wait> Activate(Action? callback)
+    private IEnumerable<Wait> Activate(Action? callback)
     {
         yield return Wait.EndOfFrame;
         foreach (var item in Items)

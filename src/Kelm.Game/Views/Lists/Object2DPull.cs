@@ -3,9 +3,9 @@ namespace Kelm.Game.Views;
 /// <summary>A bounded pool of nodes that are placed at positions.</summary>
 public sealed class Object2DPull
 {
-    readonly Stack<Node> freeInstances = [];
-    readonly List<Node> usedInstances = [];
-    Template? template;
+    private readonly Stack<Node> freeInstances = [];
+    private readonly List<Node> usedInstances = [];
+    private Template? template;
 
     public int MaxSize { get; private set; }
     public Node? Parent { get; private set; }
@@ -25,7 +25,8 @@ public sealed class Object2DPull
     {
         if (!freeInstances.TryPop(out var node))
         {
-            if (!HasObject || template is null || Parent is null) return null;
+            if (!HasObject || template is null || Parent is null)
+                return null;
             node = template.Instantiate(Parent);
         }
 
@@ -37,7 +38,8 @@ public sealed class Object2DPull
 
     public void Free(Node node)
     {
-        if (!usedInstances.Remove(node)) return;
+        if (!usedInstances.Remove(node))
+            return;
         node.SetActive(false);
         freeInstances.Push(node);
     }

@@ -3,9 +3,9 @@ namespace Kelm.Game.Views;
 /// <summary>Flies an object along a curve and reports its arrival.</summary>
 public sealed class BezierMover : GameBehaviour
 {
-    BezierData? flight;
-    float timer;
-    bool isStarted;
+    private BezierData? flight;
+    private float timer;
+    private bool isStarted;
 
     public float NormalizedTimer => flight is { Interval: > 0 } ? Maths.Clamp01(timer / flight.Interval) : 1;
 
@@ -22,16 +22,18 @@ public sealed class BezierMover : GameBehaviour
 
     protected override void OnUpdate()
     {
-        if (!isStarted || flight is null) return;
+        if (!isStarted || flight is null)
+            return;
         var time = NormalizedTimer;
         flight.Target.SetPosition(PointAt(flight.Type, flight.Points, time));
         timer += Time.Delta;
-        if (time < 1) return;
+        if (time < 1)
+            return;
         isStarted = false;
         flight.OnComplete?.Invoke(flight.Target.SceneObject);
     }
 
-    static Vector3 PointAt(BezierType type, Vector3[] p, float t)
+    private static Vector3 PointAt(BezierType type, Vector3[] p, float t)
     {
         var u = 1 - t;
         return type switch

@@ -3,23 +3,25 @@ namespace Kelm.Game.Views;
 /// <summary>Turns the pointer's drags into swipe events. One detector serves every screen.</summary>
 public sealed class SwipeDetector : Component
 {
-    Vector2 segmentStart;
-    Vector2 finger;
+    private Vector2 segmentStart;
+    private Vector2 finger;
 
     public static GameEvent<SwipeData> OnSwipe { get; } = new();
 
     public float MinDistanceForSwipe { get; init; } = 20;
     public bool DetectSwipeOnlyAfterRelease { get; init; }
 
-    bool IsLongEnough => MathF.Abs(finger.X - segmentStart.X) > MinDistanceForSwipe;
+    private bool IsLongEnough => MathF.Abs(finger.X - segmentStart.X) > MinDistanceForSwipe;
 
     protected override void OnUpdate()
     {
         finger = Input.PointerPosition;
-        if (Input.Touch?.Phase == TouchPhase.Began) segmentStart = finger;
+        if (Input.Touch?.Phase == TouchPhase.Began)
+            segmentStart = finger;
         if (Input.Touch?.Phase == TouchPhase.Ended)
         {
-            if (!IsLongEnough) Send(isEnd: false);
+            if (!IsLongEnough)
+                Send(isEnd: false);
             Send(isEnd: true);
         }
         else if (Input.Touch is not null && !DetectSwipeOnlyAfterRelease && IsLongEnough)
@@ -29,7 +31,7 @@ public sealed class SwipeDetector : Component
         }
     }
 
-    void Send(bool isEnd)
+    private void Send(bool isEnd)
     {
         var move = finger - segmentStart;
         var direction = MathF.Abs(move.Y) > MathF.Abs(move.X)

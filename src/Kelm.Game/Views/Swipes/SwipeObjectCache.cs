@@ -3,13 +3,14 @@ namespace Kelm.Game.Views;
 /// <summary>Parks a carousel's spare pages out of sight.</summary>
 public sealed class SwipeObjectCache(Node parent, Template template)
 {
-    static readonly Vector2 parkingPlace = new(40000, 0);
+    private static readonly Vector2 ParkingPlace = new(40000, 0);
 
-    readonly Stack<Node> cache = [];
+    private readonly Stack<Node> cache = [];
 
     public Node PopObject()
     {
-        if (!cache.TryPop(out var page)) return template.Instantiate(parent);
+        if (!cache.TryPop(out var page))
+            return template.Instantiate(parent);
         page.SetActive(true);
         return page;
     }
@@ -17,12 +18,13 @@ public sealed class SwipeObjectCache(Node parent, Template template)
     public void PushObject(Node page)
     {
         page.SetActive(false);
-        page.Position = parkingPlace;
+        page.Position = ParkingPlace;
         cache.Push(page);
     }
 
     public void Clear()
     {
-        while (cache.TryPop(out var page)) page.Destroy();
+        while (cache.TryPop(out var page))
+            page.Destroy();
     }
 }

@@ -5,9 +5,9 @@ namespace Kelm.Game.Views;
 /// </summary>
 public sealed class SwipeViewManager<TData, TView> where TView : Component
 {
-    SwipeObjectCache? pool;
-    TView? left;
-    TView? right;
+    private SwipeObjectCache? pool;
+    private TView? left;
+    private TView? right;
 
     public float SwipeDistance { get; set; } = 100;
     public float SwipeSpeed { get; set; } = 2000;
@@ -55,7 +55,8 @@ public sealed class SwipeViewManager<TData, TView> where TView : Component
 
     public void HandleSwipe(SwipeData data)
     {
-        if (CurrentView is null) return;
+        if (CurrentView is null)
+            return;
         if (data.IsEnd)
         {
             IsSwiped = false;
@@ -76,7 +77,8 @@ public sealed class SwipeViewManager<TData, TView> where TView : Component
     /// <summary>Slides the pages to the right, which brings the left neighbour in.</summary>
     public void MoveRight()
     {
-        if (!IsAllowMoveRight) return;
+        if (!IsAllowMoveRight)
+            return;
         ConstructSwipeObjects();
         CurrentAction = SwipeAction.MoveToRight;
         Log.Info("swipe manager -> move right...");
@@ -85,7 +87,8 @@ public sealed class SwipeViewManager<TData, TView> where TView : Component
     /// <summary>Slides the pages to the left, which brings the right neighbour in.</summary>
     public void MoveLeft()
     {
-        if (!IsAllowMoveLeft) return;
+        if (!IsAllowMoveLeft)
+            return;
         ConstructSwipeObjects();
         CurrentAction = SwipeAction.MoveToLeft;
         Log.Info("swipe manager -> move left");
@@ -93,38 +96,43 @@ public sealed class SwipeViewManager<TData, TView> where TView : Component
 
     public void Update()
     {
-        if (IsSwiped || !IsMoving || CurrentView is null) return;
+        if (IsSwiped || !IsMoving || CurrentView is null)
+            return;
         var target = CurrentAction switch { SwipeAction.MoveToLeft => -ScreenSize, SwipeAction.MoveToRight => ScreenSize, _ => 0 };
         var rest = target - CurrentView.Node.Position.X;
         var step = SwipeSpeed * Time.Delta;
         var arrives = MathF.Abs(rest) - step < StopThreshold;
         MovePages(arrives ? rest : MathF.Sign(rest) * step);
-        if (arrives) FinishAction(CurrentView);
+        if (arrives)
+            FinishAction(CurrentView);
     }
 
-    void ConstructSwipeObjects()
+    private void ConstructSwipeObjects()
     {
         ParkSidePages();
-        if (HasLeft(CurrentData)) left = TakePage(LeftData(CurrentData), -ScreenSize);
-        if (HasRight(CurrentData)) right = TakePage(RightData(CurrentData), ScreenSize);
+        if (HasLeft(CurrentData))
+            left = TakePage(LeftData(CurrentData), -ScreenSize);
+        if (HasRight(CurrentData))
+            right = TakePage(RightData(CurrentData), ScreenSize);
         TransitionAction?.Invoke();
     }
 
-    TView? TakePage(TData data, float offset)
+    private TView? TakePage(TData data, float offset)
     {
-        if (CurrentView is null || pool?.PopObject().Get<TView>() is not { } page) return null;
+        if (CurrentView is null || pool?.PopObject().Get<TView>() is not { } page)
+            return null;
         SetupView?.Invoke(data, page);
         page.Node.Position = CurrentView.Node.Position + new Vector2(offset, 0);
         return page;
     }
 
-    void MovePages(float distance)
+    private void MovePages(float distance)
     {
         foreach (var page in (ReadOnlySpan<TView?>)[left, CurrentView, right])
             page?.Node.Position += new Vector2(distance, 0);
     }
 
-    void FinishAction(TView middle)
+    private void FinishAction(TView middle)
     {
         var action = CurrentAction;
         CurrentAction = SwipeAction.None;
@@ -132,7 +140,8 @@ public sealed class SwipeViewManager<TData, TView> where TView : Component
         {
             right = middle;
             Resetup(RightData(CurrentData), next);
-            if (left is not null) ActiveViewChanged?.Invoke(next);
+            if (left is not null)
+                ActiveViewChanged?.Invoke(next);
         }
         else if (action == SwipeAction.MoveToRight && left is { } previous)
         {
@@ -143,10 +152,12 @@ public sealed class SwipeViewManager<TData, TView> where TView : Component
         ParkSidePages();
     }
 
-    void ParkSidePages()
+    private void ParkSidePages()
     {
-        if (left is not null) pool?.PushObject(left.Node);
-        if (right is not null) pool?.PushObject(right.Node);
+        if (left is not null)
+            pool?.PushObject(left.Node);
+        if (right is not null)
+            pool?.PushObject(right.Node);
         left = right = null;
     }
 }

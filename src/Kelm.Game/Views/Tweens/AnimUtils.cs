@@ -69,11 +69,11 @@ public static class AnimUtils
         return new(target, [new(start, 0), new(first, 0), new(second, 0), new(end, 0)], interval, BezierType.Qubic, onComplete);
     }
 
-    static float In(float start, float end, float time, int power) => start + (end - start) * MathF.Pow(time, power);
+    private static float In(float start, float end, float time, int power) => start + (end - start) * MathF.Pow(time, power);
 
-    static float Out(float start, float end, float time, int power) => In(end, start, 1 - time, power);
+    private static float Out(float start, float end, float time, int power) => In(end, start, 1 - time, power);
 
-    static float InOut(float start, float end, float time, int power) => time < 0.5f
+    private static float InOut(float start, float end, float time, int power) => time < 0.5f
         ? In(start, (start + end) / 2, 2 * time, power)
         : Out((start + end) / 2, end, 2 * time - 1, power);
 }

@@ -3,7 +3,7 @@ namespace Kelm.Game.Views;
 /// <summary>The progress of one tween in the set that a runner plays.</summary>
 public sealed class AnimationInfo<T>(AnimationData<T> data) where T : struct
 {
-    readonly AnimationEventInfo[] events = [.. (data.Events ?? []).Select(e => new AnimationEventInfo(e))];
+    private readonly AnimationEventInfo[] events = [.. (data.Events ?? []).Select(e => new AnimationEventInfo(e))];
 
     public AnimationData<T> Data { get; } = data;
     public KelmAnimationDirection Direction { get; internal set; }
@@ -15,14 +15,16 @@ public sealed class AnimationInfo<T>(AnimationData<T> data) where T : struct
     {
         foreach (var info in events)
         {
-            if (info.IsCompleted && info.Event.Mode == AnimationEventMode.Single) continue;
-            if (info.Event.IsValid?.Invoke(value, time, Data.Target) != true) continue;
+            if (info.IsCompleted && info.Event.Mode == AnimationEventMode.Single)
+                continue;
+            if (info.Event.IsValid?.Invoke(value, time, Data.Target) != true)
+                continue;
             info.Event.OnEvent?.Invoke(value, time, Data.Target);
             info.IsCompleted = true;
         }
     }
 
-    sealed record AnimationEventInfo(AnimationEvent<T> Event)
+    private sealed record AnimationEventInfo(AnimationEvent<T> Event)
     {
         public bool IsCompleted { get; set; }
     }

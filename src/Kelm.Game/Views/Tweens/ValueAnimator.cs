@@ -3,9 +3,9 @@ namespace Kelm.Game.Views;
 /// <summary>Plays a set of tweens together on one clock.</summary>
 public abstract class ValueAnimator<T> : Component where T : struct
 {
-    AnimationInfo<T>[] entries = [];
-    IReadOnlyList<AnimationData<T>>? waiting;
-    float timer;
+    private AnimationInfo<T>[] entries = [];
+    private IReadOnlyList<AnimationData<T>>? waiting;
+    private float timer;
 
     /// <summary>The set being played, or played last.</summary>
     public IReadOnlyList<AnimationInfo<T>> Datas => entries;
@@ -25,9 +25,12 @@ public abstract class ValueAnimator<T> : Component where T : struct
     /// </summary>
     public void StartAnimation(IReadOnlyList<AnimationData<T>> datas)
     {
-        if (!Node.IsActive || waiting is not null) return;
-        if (IsStarted) waiting = datas;
-        else Install(datas);
+        if (!Node.IsActive || waiting is not null)
+            return;
+        if (IsStarted)
+            waiting = datas;
+        else
+            Install(datas);
     }
 
     /// <summary>Ends the set, delivering its end values even if it has already finished.</summary>
@@ -35,29 +38,33 @@ public abstract class ValueAnimator<T> : Component where T : struct
     {
         var stopped = entries;
         entries = [];
-        foreach (var entry in stopped) entry.Data.OnEnd?.Invoke(entry.Data.EndValue, entry.Data.Target);
+        foreach (var entry in stopped)
+            entry.Data.OnEnd?.Invoke(entry.Data.EndValue, entry.Data.Target);
     }
 
     protected abstract T Evaluate(EaseFunc ease, T from, T to, float time);
 
     protected override void OnUpdate()
     {
-        if (IsStarted && !IsPaused) Advance();
-        if (waiting is not { } next || IsStarted) return;
+        if (IsStarted && !IsPaused)
+            Advance();
+        if (waiting is not { } next || IsStarted)
+            return;
         waiting = null;
         Install(next);
     }
 
     protected override void OnDisable() => waiting = null;
 
-    void Install(IReadOnlyList<AnimationData<T>> datas)
+    private void Install(IReadOnlyList<AnimationData<T>> datas)
     {
         timer = 0;
         entries = [.. datas.Select(data => new AnimationInfo<T>(data))];
-        foreach (var entry in entries) entry.Data.OnStart?.Invoke(entry.Data.StartValue, entry.Data.Target);
+        foreach (var entry in entries)
+            entry.Data.OnStart?.Invoke(entry.Data.StartValue, entry.Data.Target);
     }
 
-    void Advance()
+    private void Advance()
     {
         timer += Time.Delta;
         var set = entries;
@@ -66,18 +73,24 @@ public abstract class ValueAnimator<T> : Component where T : struct
         var isEndless = false;
         foreach (var entry in set)
         {
-            if (set != entries) return;
-            if (!entry.IsRunning) continue;
+            if (set != entries)
+                return;
+            if (!entry.IsRunning)
+                continue;
             isEndless |= entry.Data.AnimationMode != KelmAnimationMode.Single;
-            if (clock < entry.Data.Duration) Step(entry, clock / entry.Data.Duration);
-            else Finish(entry);
+            if (clock < entry.Data.Duration)
+                Step(entry, clock / entry.Data.Duration);
+            else
+                Finish(entry);
         }
 
-        if (!isEndless || waiting is null) return;
-        foreach (var entry in set) entry.IsRunning = false;
+        if (!isEndless || waiting is null)
+            return;
+        foreach (var entry in set)
+            entry.IsRunning = false;
     }
 
-    void Step(AnimationInfo<T> entry, float time)
+    private void Step(AnimationInfo<T> entry, float time)
     {
         var data = entry.Data;
         var value = entry.Direction == KelmAnimationDirection.Forward
@@ -87,7 +100,7 @@ public abstract class ValueAnimator<T> : Component where T : struct
         entry.TryCompleteEvents(value, time);
     }
 
-    void Finish(AnimationInfo<T> entry)
+    private void Finish(AnimationInfo<T> entry)
     {
         var data = entry.Data;
         entry.TryCompleteEvents(data.EndValue, 1);
