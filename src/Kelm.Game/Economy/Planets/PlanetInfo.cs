@@ -19,6 +19,8 @@ public sealed class PlanetInfo(int id) : GameElement
     /// <summary>Looked up on every use, so it follows the server's table. Null until a table is in place.</summary>
     public PlanetServerData? Data => Services.ResourceService.Planets.GetPlanet(Id);
 
+    public PlanetNameData? NameData => Services.ResourceService.PlanetNameRepository.GetPlanetNameData(Id);
+    public string LocalizedName => NameData?.name.GetLocalizedString() ?? "";
     public float OpeningRemaningTime => UnlockTimer;
     public int UnlockTimerMult => Services.TimeChangeService.TimeMult;
 

@@ -21,6 +21,12 @@ public sealed class ShipModuleInfo(int id) : GameElement
     public Currency Cost => Data.Currency ?? throw new InvalidOperationException($"Ship module {Id} has no price.");
     public double Price => Cost.Value;
     public CurrencyType CurrencyType => Cost.Type;
+    public ModuleNameData? NameData => Services.ResourceService.ModuleNameRepository.GetModuleNameData(Id);
+    public string LocalizedName => NameData?.name.GetLocalizedString() ?? "";
+
+    /// <summary>Names the planet on which the module goes on sale.</summary>
+    public string RequirementText =>
+        string.Format("fmt_module_requirement".GetLocalizedString(), Services.PlanetService.GetPlanet(Data.PlanetId)?.LocalizedName);
 
     public void SetState(ShipModuleState newState)
     {

@@ -1,0 +1,26 @@
+namespace Kelm.Game.Economy;
+
+/// <summary>Congratulates the winner and hands over the coins that the next game starts with.</summary>
+public sealed class EndGameView : TypedView
+{
+    public required Label RewardText { get; init; }
+    public required Button GetRewardButton { get; init; }
+
+    public override ViewType Type => ViewType.EndGameView;
+    public override bool IsModal => true;
+    public override int ViewDepth => 150;
+
+    public override void Setup(ViewData? data)
+    {
+        base.Setup(data);
+        var reward = data?.UserData as int? ?? 0;
+        RewardText.Text = $"{reward}";
+        GetRewardButton.SetListener(() =>
+        {
+            GetRewardButton.Interactable = false;
+            GameMode.EndWinGame(reward);
+            Sounds.PlayOneShot(SoundName.Click);
+            ViewService.Remove(Type, KelmUISettings.ViewCloseDelay);
+        });
+    }
+}

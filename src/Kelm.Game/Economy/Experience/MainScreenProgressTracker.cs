@@ -1,0 +1,48 @@
+namespace Kelm.Game.Economy;
+
+/// <summary>The bar that fills towards the player's next level.</summary>
+public sealed class MainScreenProgressTracker : GameBehaviour
+{
+    private const float GlideSeconds = 0.5f;
+
+    private float curFill;
+
+    public required Image ProgressBar { get; init; }
+    public required Label ProgressXPText { get; init; }
+
+    public void UpdateXPText()
+    {
+        ProgressXPText.Text = $"{Player.CurrentXP} / {Player.XPLevelLimit} XP";
+        var target = (float)Player.CurrentXP / Player.XPLevelLimit;
+        if (target == curFill)
+            return;
+        curFill = target;
+
+        var glide = new FloatAnimationData
+        {
+            StartValue = ProgressBar.FillAmount,
+            EndValue = target,
+            Duration = GlideSeconds,
+            EaseType = EaseType.EaseInOutCubic,
+        };
+
+        // A level-up changes the target three times in one frame, and only the last one counts.
+        var animator = Node.GetOrAdd<FloatAnimator>();
+        animator.Stop();
+        animator.StartAnimation(glide.Applying((float fill) => UpdateProgressFill(fill)));
+    }
+
+    public void UpdateProgressFill(float fill) => ProgressBar.FillAmount = fill;
+
+    protected override void OnEnable()
+    {
+        Listen(GameEvents.XPChanged, (_, _) => UpdateXPText());
+        Listen(GameEvents.XPLevelLimitChanged, (_, _) => UpdateXPText());
+    }
+
+    protected override void OnStart()
+    {
+        UpdateProgressFill(curFill = 0);
+        UpdateXPText();
+    }
+}

@@ -1,0 +1,19 @@
+using R3;
+
+namespace Kelm.Game.Economy;
+
+/// <summary>Shows its badges while some ship module can be bought.</summary>
+public sealed class ModuleAlert : GameBehaviour
+{
+    public required IReadOnlyList<Node> Alerts { get; init; }
+
+    protected override void OnStart() => UntilDestroyed(Observable.Interval(TimeSpan.FromSeconds(1)).Subscribe(_ => Refresh()));
+
+    private void Refresh()
+    {
+        if (Services.Modules.IsAllowByAnyModule())
+            Alerts.Activate();
+        else
+            Alerts.Deactivate();
+    }
+}
