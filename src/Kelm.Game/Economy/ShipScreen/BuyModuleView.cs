@@ -1,3 +1,5 @@
+using SwipeResultAction = Kelm.Game.Staff.ManagementView.SwipeResultAction;
+
 namespace Kelm.Game.Economy;
 
 /// <summary>The shipyard: one page for each module, turned by swipe or by dot, until the ship is complete.</summary>
