@@ -2,12 +2,17 @@ using Kelm.Tools;
 
 return args switch
 {
+    ["gallery", _, ..] => Gallery.Run(args[1..]),
     ["sheet", .. var rest] => ContactSheet.Run(rest),
     _ => Usage(),
 };
 
 static int Usage()
 {
-    System.Console.Error.WriteLine("Commands: sheet OUT.png FOLDER [name prefix]");
+    Console.Error.WriteLine("""
+        Commands:
+          gallery DIR [chapter ...]             a picture of every screen
+          sheet OUT.png FOLDER [name prefix]    a contact sheet of sprites
+        """);
     return 2;
 }

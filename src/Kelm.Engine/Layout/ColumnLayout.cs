@@ -3,10 +3,7 @@ namespace Kelm.Engine;
 /// <summary>Stacks children from the top. A child without a width takes the full width; without a height, what it measures.</summary>
 public sealed class ColumnLayout : Layout
 {
-    public float Gap { get; set; }
-
-    /// <summary>Where narrower children stand (x) and where the stack stands in spare height (y).</summary>
-    public Vector2 Align { get; set; } = Anchor.Top;
+    public ColumnLayout() => Align = Anchor.Top;
 
     protected override Vector2 MeasureItems(float width)
     {

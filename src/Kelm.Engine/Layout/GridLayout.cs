@@ -5,7 +5,6 @@ public sealed class GridLayout : Layout
 {
     public required int Columns { get; init; }
     public required float CellHeight { get; init; }
-    public float Gap { get; set; }
 
     /// <summary>Centres a last row that is not full.</summary>
     public bool CentersLastRow { get; set; }

@@ -15,6 +15,10 @@ public abstract class Layout : Component, IMeasurable
     private bool isStale;
 
     public Insets Padding { get; set; }
+    public float Gap { get; set; }
+
+    /// <summary>Where a row's or a column's items stand in the room that they leave.</summary>
+    public Vector2 Align { get; set; } = Anchor.Center;
 
     /// <summary>Makes the node as tall as its content (a row: as wide), as the content of a scroll view must be.</summary>
     public bool FitsContent { get; set; }

@@ -6,11 +6,6 @@ namespace Kelm.Engine;
 /// </summary>
 public sealed class RowLayout : Layout
 {
-    public float Gap { get; set; }
-
-    /// <summary>Where the line stands in spare width (x) and where shorter children stand (y).</summary>
-    public Vector2 Align { get; set; } = Anchor.Center;
-
     private protected override bool GrowsSideways => true;
 
     protected override Vector2 MeasureItems(float width)

@@ -1,0 +1,5 @@
+namespace Kelm.Game.Console;
+
+public sealed class ConsoleContent : AreaContent
+{
+}

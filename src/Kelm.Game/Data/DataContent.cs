@@ -1,0 +1,5 @@
+namespace Kelm.Game.Data;
+
+public sealed class DataContent : AreaContent
+{
+}

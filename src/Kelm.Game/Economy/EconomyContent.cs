@@ -1,0 +1,5 @@
+namespace Kelm.Game.Economy;
+
+public sealed class EconomyContent : AreaContent
+{
+}

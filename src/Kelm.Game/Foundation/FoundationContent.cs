@@ -1,0 +1,5 @@
+namespace Kelm.Game.Foundation;
+
+public sealed class FoundationContent : AreaContent
+{
+}

@@ -1,0 +1,5 @@
+namespace Kelm.Game.Investors;
+
+public sealed class InvestorsContent : AreaContent
+{
+}

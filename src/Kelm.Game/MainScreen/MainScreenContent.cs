@@ -1,0 +1,5 @@
+namespace Kelm.Game.MainScreen;
+
+public sealed class MainScreenContent : AreaContent
+{
+}

@@ -1,0 +1,5 @@
+namespace Kelm.Game.Minigames;
+
+public sealed class MinigamesContent : AreaContent
+{
+}

@@ -1,0 +1,5 @@
+namespace Kelm.Game.Profile;
+
+public sealed class ProfileContent : AreaContent
+{
+}

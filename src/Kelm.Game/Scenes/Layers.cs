@@ -1,0 +1,23 @@
+namespace Kelm.Game.Scenes;
+
+/// <summary>The sort order of every canvas, back to front.</summary>
+public static class Layers
+{
+    public const int Background = 0;
+    public const int Generators = 10;
+    public const int Header = 20;
+
+    /// <summary>The game scene's own windows, which the view service does not manage.</summary>
+    public const int SceneWindows = 30;
+
+    public const int Views = 40;
+    public const int Toasts = 50;
+    public const int AddedScene = 60;
+
+    /// <summary>Views that must be seen over an added scene.</summary>
+    public const int OverScenes = 70;
+
+    public const int Loading = 80;
+    public const int Reconnect = 90;
+    public const int Console = 100;
+}

@@ -1,0 +1,5 @@
+namespace Kelm.Game.Staff;
+
+public sealed class StaffContent : AreaContent
+{
+}

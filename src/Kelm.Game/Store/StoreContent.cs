@@ -1,0 +1,5 @@
+namespace Kelm.Game.Store;
+
+public sealed class StoreContent : AreaContent
+{
+}

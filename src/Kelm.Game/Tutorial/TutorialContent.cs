@@ -1,0 +1,5 @@
+namespace Kelm.Game.Tutorial;
+
+public sealed class TutorialContent : AreaContent
+{
+}

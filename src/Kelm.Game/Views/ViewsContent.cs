@@ -1,0 +1,5 @@
+namespace Kelm.Game.Views;
+
+public sealed class ViewsContent : AreaContent
+{
+}

@@ -1,3 +1,0 @@
-namespace Kelm.Driver;
-
-internal static class DriverMarker;

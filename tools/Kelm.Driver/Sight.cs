@@ -1,0 +1,51 @@
+using SkiaSharp;
+
+namespace Kelm.Driver;
+
+/// <summary>Looking at the game. A platform dialog, while one is open, is all that can be found.</summary>
+public static class Sight
+{
+    extension(GameDriver game)
+    {
+        /// <summary>The active components of a kind, in tree order.</summary>
+        public List<T> All<T>()
+            where T : class
+        {
+            using var scope = game.Host.Front.Enter();
+            return Stage.FindAll<T>();
+        }
+
+        public T Find<T>(Func<T, bool>? match = null)
+            where T : class =>
+            game.All<T>().FirstOrDefault(match ?? (_ => true)) ?? throw new DriverException($"No such {typeof(T).Name} is active.");
+
+        /// <summary>The active nodes with that name or that tutorial anchor.</summary>
+        public List<Node> Nodes(string name)
+        {
+            using var scope = game.Host.Front.Enter();
+            return [.. Stage.ActiveNodes().Where(node => node.Name == name || node.Get<TutorialPositionObject>()?.PositionName == name)];
+        }
+
+        /// <summary>The texts of all active labels, without their tags.</summary>
+        public List<string> Texts() => [.. game.All<Label>().Select(label => RichText.Strip(label.Text)).Where(text => text.Length > 0)];
+
+        public bool Shows(string text) => game.Texts().Exists(shown => shown.Contains(text));
+
+        /// <summary>Saves a PNG of the window; at the usual 540 by 960 unless <see cref="Screen.PixelSize"/> was set.</summary>
+        public void Screenshot(string path)
+        {
+            var size = Screen.PixelSize;
+            using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+            using var renderer = new Renderer();
+            surface.Canvas.Clear(SKColors.Black);
+            renderer.Draw(game.Host.Game, surface.Canvas);
+            if (game.Host.Layer.IsOpen)
+                renderer.Draw(game.Host.Layer.Runtime, surface.Canvas);
+
+            Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+            using var image = surface.Snapshot();
+            using var png = image.Encode();
+            File.WriteAllBytes(path, png.ToArray());
+        }
+    }
+}

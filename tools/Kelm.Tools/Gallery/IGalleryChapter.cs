@@ -1,0 +1,7 @@
+namespace Kelm.Tools;
+
+/// <summary>Plays to some screens and takes their pictures. Every class that implements this is part of the gallery.</summary>
+internal interface IGalleryChapter
+{
+    void Shoot(Gallery gallery);
+}
