@@ -23,11 +23,11 @@ public static class Sight
         public List<Node> Nodes(string name)
         {
             using var scope = game.Host.Front.Enter();
-            return [.. Stage.ActiveNodes().Where(node => node.Name == name || node.Get<TutorialPositionObject>()?.PositionName == name)];
+            return [.. Stage.ActiveNodes().Where(node => node.Name == name || node.Get<TutorialPositionObject>()?.TutorialPositionName == name)];
         }
 
         /// <summary>The texts of all active labels, without their tags.</summary>
-        public List<string> Texts() => [.. game.All<Label>().Select(label => RichText.Strip(label.Text)).Where(text => text.Length > 0)];
+        public List<string> Texts() => [.. game.All<Label>().Select(label => RichTextReader.Strip(label.Text)).Where(text => text.Length > 0)];
 
         public bool Shows(string text) => game.Texts().Exists(shown => shown.Contains(text));
 

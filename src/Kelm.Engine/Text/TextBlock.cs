@@ -21,7 +21,7 @@ internal sealed class TextBlock
         characters.Clear();
         if (isRich)
         {
-            RichText.Parse(text, characters);
+            RichTextReader.Parse(text, characters);
             return;
         }
 

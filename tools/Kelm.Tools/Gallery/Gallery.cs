@@ -36,7 +36,7 @@ internal sealed class Gallery(string folder)
             Fault(problem.Message);
         using var scope = game.Host.Front.Enter();
         foreach (var label in Stage.FindAll<Label>().Where(label => label.IsLive && !label.Fits))
-            Fault($"\"{RichText.Strip(label.Text).ReplaceLineEndings(" ")}\" does not fit {label.Node} {label.Node.Rect.Size}");
+            Fault($"\"{RichTextReader.Strip(label.Text).ReplaceLineEndings(" ")}\" does not fit {label.Node} {label.Node.Rect.Size}");
     }
 
     private void Shoot(Type chapter)

@@ -4,7 +4,7 @@ namespace Kelm.Engine;
 internal readonly record struct Markup(Color? Color = null, float? Size = null, bool Bold = false, bool Italic = false);
 
 /// <summary>Reads nested color, size, b and i tags. Anything else in angle brackets is text.</summary>
-public static class RichText
+public static class RichTextReader
 {
     public static string Strip(string text)
     {
