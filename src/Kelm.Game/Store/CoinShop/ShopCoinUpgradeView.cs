@@ -1,0 +1,62 @@
+namespace Kelm.Game.Store;
+
+/// <summary>One row of the coin shop.</summary>
+public sealed class ShopCoinUpgradeView : GameBehaviour
+{
+    public required Label NameText { get; init; }
+    public required Label DescriptionText { get; init; }
+    public required Label PriceText { get; init; }
+    public required Image IconImage { get; init; }
+    public required Button BuyButton { get; init; }
+
+    public KelmCoinUpgradeData? Data { get; private set; }
+    public KelmItemList<KelmCoinUpgradeData, ShopCoinUpgradeView>? Parent { get; private set; }
+
+    public void Setup(KelmCoinUpgradeData data, KelmItemList<KelmCoinUpgradeData, ShopCoinUpgradeView> parent)
+    {
+        Data = data;
+        Parent = parent;
+        var generator = data.GeneratorId < 0 ? null : ResourceService.GeneratorLocalData.GetLocalData(data.GeneratorId);
+        var name = LocalizationObj.GetString(data.Name);
+        var generatorName = generator?.GetName(Planets.CurrentPlanet.Id)?.name;
+        NameText.Text = generatorName is null ? name : name.Replace("{0}", LocalizationObj.GetString(generatorName));
+        DescriptionText.Text = LocalizationObj.GetString(data.Description);
+        PriceText.Text = $"{data.Price}";
+        IconImage.OverrideSprite = IconOf(data, generator);
+        BuyButton.SetListener(() => Buy(data));
+    }
+
+    protected override void OnEnable() => Listen(GameEvents.ShopItemPurchased, OnShopItemPurchased);
+
+    private Sprite? IconOf(KelmCoinUpgradeData data, GeneratorLocalData? generator)
+    {
+        if (data.Icon is { IsValid: true } icon)
+            return ResourceService.GetSprite(icon);
+        var key = generator?.GetIconData(Planets.CurrentPlanet.Id)?.icon_id;
+        return key.IsValid() ? ResourceService.GetSpriteByKey(key) : ResourceService.Sprites.FallbackSprite;
+    }
+
+    private void Buy(KelmCoinUpgradeData data)
+    {
+        var state = Services.StoreService.Purchase(data);
+        if (state == TransactionState.AlreadyPurchased)
+            Parent?.Remove(this);
+        else if (state == TransactionState.DontEnoughCurrency)
+        {
+            // The upgrades screen may itself lie above the popup's own depth.
+            var request = new ViewData { UserData = data.Price, ViewDepth = ViewService.NextViewDepth };
+            ViewService.Show(ViewType.CoinRequiredView, request);
+        }
+        Log.Info($"Purchase state => {state}");
+    }
+
+    private void OnShopItemPurchased(IShopItem item)
+    {
+        if (item.ItemId != Data?.Id)
+            return;
+        CoinBurst.Play(BuyButton.Node, Node.GetInParent<BaseView>()?.Node ?? Node);
+        Sounds.PlayOneShot(SoundName.BuyGenerator);
+        if (Data.IsOneTime)
+            Parent?.Remove(this);
+    }
+}

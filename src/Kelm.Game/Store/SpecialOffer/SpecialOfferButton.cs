@@ -1,0 +1,32 @@
+using R3;
+
+namespace Kelm.Game.Store;
+
+/// <summary>The main screen's countdown to the end of the offer.</summary>
+public sealed class SpecialOfferButton : GameBehaviour
+{
+    public required Button Button { get; init; }
+    public required Label ExpireText { get; init; }
+    public required Image IconImage { get; init; }
+
+    public static string MinutesAndSeconds(int seconds) => $"{seconds / 60:00}:{seconds % 60:00}";
+
+    protected override void OnEnable()
+    {
+        IconImage.OverrideSprite = ResourceService.PlanetNameRepository.GetPlanetNameData(Planets.CurrentPlanet.Id)?.ui_icon.GetSprite();
+        Button.SetListener(() =>
+        {
+            Sounds.PlayOneShot(SoundName.Click);
+            ViewService.ShowDelayed(ViewType.SpecialOfferView, KelmUISettings.ViewShowDelay);
+        });
+        Refresh();
+        UntilDisabled(Observable.Interval(TimeSpan.FromSeconds(1)).Subscribe(_ => Refresh()));
+    }
+
+    private void Refresh()
+    {
+        var offer = Services.GetService<ISpecialOfferService>()!;
+        ExpireText.Text = MinutesAndSeconds(offer.ExpireInterval);
+        Button.SetInteractableWithShader(!offer.IsExpired);
+    }
+}
