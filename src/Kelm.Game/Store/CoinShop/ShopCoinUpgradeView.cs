@@ -1,7 +1,7 @@
 namespace Kelm.Game.Store;
 
 /// <summary>One row of the coin shop.</summary>
-public sealed class ShopCoinUpgradeView : GameBehaviour
+public sealed class ShopCoinUpgradeView : GameBehaviour, IListItemView<KelmCoinUpgradeData>
 {
     public required Label NameText { get; init; }
     public required Label DescriptionText { get; init; }

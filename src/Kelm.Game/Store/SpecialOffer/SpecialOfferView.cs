@@ -3,8 +3,10 @@ using R3;
 
 namespace Kelm.Game.Store;
 
-public sealed partial class SpecialOfferView : TypedViewWithCloseButton
+public sealed class SpecialOfferView : TypedViewWithCloseButton
 {
+    private static readonly Regex OutsideTags = new("(?<=^|>)[^<]+");
+
     private bool isRunning;
     private int flightsLanded;
 
@@ -55,9 +57,6 @@ public sealed partial class SpecialOfferView : TypedViewWithCloseButton
             .Where(product => product.Id == SpecialOfferService.OfferProductId)
             .Subscribe(_ => FlyRewards()));
     }
-
-    [GeneratedRegex("(?<=^|>)[^<]+")]
-    private static partial Regex OutsideTags { get; }
 
     private void ShowRewards()
     {
