@@ -9,7 +9,7 @@ public sealed class ShopCoinUpgradeView : GameBehaviour, IListItemView<KelmCoinU
     public required Image IconImage { get; init; }
     public required Button BuyButton { get; init; }
 
-    public KelmCoinUpgradeData? Data { get; private set; }
+    public KelmCoinUpgradeData Data { get; private set; } = null!;
     public KelmItemList<KelmCoinUpgradeData, ShopCoinUpgradeView>? Parent { get; private set; }
 
     public void Setup(KelmCoinUpgradeData data, KelmItemList<KelmCoinUpgradeData, ShopCoinUpgradeView> parent)

@@ -31,13 +31,13 @@ public sealed class StoreItemsList : GameBehaviour
     private void ScrollTo(float target)
     {
         Log.Info("activated completed");
-        var current = ScrollRect.VerticalPosition;
+        var current = ScrollRect.VerticalNormalizedPosition;
         Animator.StartAnimation(new FloatAnimationData
         {
             StartValue = current,
             EndValue = target,
             Duration = Math.Abs(target - current) * TotalInterval,
             EaseType = EaseType.EaseInOutQuad,
-        }.Applying((float position) => ScrollRect.VerticalPosition = position));
+        }.Applying((float position) => ScrollRect.VerticalNormalizedPosition = position));
     }
 }
