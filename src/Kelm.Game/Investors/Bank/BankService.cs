@@ -1,26 +1,151 @@
 namespace Kelm.Game.Investors;
 
-// PENDING(data): the real service; this bank stays closed and saves nothing.
-public sealed class BankService : GameBehaviour, IBankService
+public sealed class BankService : SaveableGameBehaviour, IBankService
 {
-    public int CurrentBankLevel => 0;
-    public BankLevelData? LevelData => null;
-    public bool IsOpened => false;
-    public bool IsFull => false;
-    public int CoinsAccumulatedCount => 0;
-    public int TimeToNextCoin => 0;
-    public float TimerFromLastCollect => 0;
-    public int NextLevel => 1;
-    public bool HasAccumulatedCoins => false;
-    public float ProfitTimer => 0;
-    public Option<TimeSpan> TimeToFullBank => default;
-    public bool IsAvailableNextLevel => false;
+    /// <summary>How many coins the bank holds for each whole coin of its level's profit.</summary>
+    public const int Capacity = 8;
 
-    public void Setup(object? data) { }
-    public void Accumulate(int coins) { }
-    public void CollectAccumulated(int count) { }
-    public void OpenBank() { }
-    public void OpenNextLevel() { }
-    public bool IsMaxLevel(int level) => false;
-    public TimeSpan SpanWhenBankBeFull() => TimeSpan.Zero;
+    private readonly UpdateTimer timer = new();
+    private readonly TimeAway timeAway = new();
+    private bool notifyShowed;
+    private int? topLevel;
+
+    public override string SaveKey => "bank_service";
+    public override Type SaveType => typeof(BankServiceSave);
+
+    public int CurrentBankLevel { get; private set; }
+    public float ProfitTimer { get; private set; }
+    public float TimerFromLastCollect { get; private set; }
+    public int CoinsAccumulatedCount { get; private set; }
+
+    public BankLevelData? LevelData => Levels.GetBankLevelData(CurrentBankLevel);
+    public int MaxCapacity => LevelData is { } level ? (int)level.Profit * Capacity : Capacity;
+    public bool IsOpened => CurrentBankLevel > 0;
+    public bool IsFull => CoinsAccumulatedCount >= MaxCapacity;
+    public int NextLevel => CurrentBankLevel + 1;
+    public bool HasAccumulatedCoins => CoinsAccumulatedCount > 0;
+    public int TimeToNextCoin => LevelData is { } level ? (int)MathF.Round(Math.Max(0, level.TimeOfProfitOneCoin - ProfitTimer)) : 0;
+    public bool IsAvailableNextLevel => Levels.GetBankLevelData(NextLevel) is { } next && Player.Coins >= next.LevelPriceCoins;
+
+    public Option<TimeSpan> TimeToFullBank => LevelData is { } level
+        ? F.Some(Room < 0 ? TimeSpan.FromHours(1) : TimeSpan.FromSeconds((Room + 1) * level.TimeOfProfitOneCoin))
+        : F.None;
+
+    private IBankLevelReporitory Levels => ResourceService.BankLevelRepository;
+
+    private int Room => MaxCapacity - CoinsAccumulatedCount;
+
+    private bool MayNotify => IsLoaded && !notifyShowed && GameMode.GameModeName == GameModeName.Game && ViewService.ModalCount == 0;
+
+    public void Setup(object? data) => timer.Setup(1, seconds =>
+    {
+        if (IsLoaded && ResourceService.IsLoaded && GameMode.IsGame)
+            UpdateBank(seconds);
+    });
+
+    public bool IsMaxLevel(int level) => level >= (topLevel ??= Levels.BankLevelCollection[^1].Level);
+
+    public TimeSpan SpanWhenBankBeFull() =>
+        LevelData is { } level && Room >= 1 ? TimeSpan.FromHours(Room / (double)level.Profit) : TimeSpan.Zero;
+
+    public void Accumulate(int coins)
+    {
+        var overflows = coins > Room;
+        if (overflows && MayNotify)
+            Services.ExecuteWhen(Notify, () => MayNotify);
+        SetCoins(overflows ? MaxCapacity : CoinsAccumulatedCount + coins);
+    }
+
+    public void CollectAccumulated(int count)
+    {
+        if (CoinsAccumulatedCount < Math.Max(1, count))
+            return;
+        Player.AddCoins(count, isFree: false);
+        SetCoins(CoinsAccumulatedCount - count);
+        TimerFromLastCollect = 0;
+        notifyShowed = false;
+    }
+
+    public void OpenBank()
+    {
+        if (!IsOpened)
+            BuyNextLevel();
+    }
+
+    public void OpenNextLevel()
+    {
+        if (IsOpened)
+            BuyNextLevel();
+    }
+
+    public override object GetSave() => new BankServiceSave
+    {
+        currentBankLevel = CurrentBankLevel,
+        profitTimer = ProfitTimer,
+        timerFromLastCollect = TimerFromLastCollect,
+        coinsAccumulated = CoinsAccumulatedCount,
+    };
+
+    public override void LoadSave(object? obj)
+    {
+        var save = obj as BankServiceSave ?? new BankServiceSave();
+        CurrentBankLevel = Math.Max(0, save.currentBankLevel);
+        ProfitTimer = save.profitTimer;
+        TimerFromLastCollect = save.timerFromLastCollect;
+        CoinsAccumulatedCount = save.coinsAccumulated;
+        IsLoaded = true;
+    }
+
+    public override void LoadDefaults() => LoadSave(null);
+
+    public override void ResetFull() => LoadDefaults();
+
+    public override void ResetByWinGame() => LoadDefaults();
+
+    protected override void OnEnable() => UntilDisabled(timeAway.Track());
+
+    protected override void OnUpdate()
+    {
+        timer.Update();
+        if (timeAway.IsDue && IsLoaded && ResourceService.IsLoaded && Services.TimeChangeService.IsLoaded)
+            UpdateBank(timeAway.Take());
+    }
+
+    private void UpdateBank(float deltaTime)
+    {
+        if (LevelData is not { } level)
+            return;
+        var step = Services.TimeChangeService.TimeMult * deltaTime;
+        ProfitTimer += step;
+        TimerFromLastCollect += step;
+        if (ProfitTimer < level.TimeOfProfitOneCoin)
+            return;
+        var coins = (int)(ProfitTimer / level.TimeOfProfitOneCoin);
+        ProfitTimer -= coins * level.TimeOfProfitOneCoin;
+        Accumulate(coins);
+    }
+
+    private void BuyNextLevel()
+    {
+        if (!IsAvailableNextLevel)
+            return;
+        Player.RemoveCoins(Levels.GetBankLevelData(NextLevel)!.LevelPriceCoins);
+        ProfitTimer = 0;
+        CurrentBankLevel++;
+        GameEvents.OnBankLevelChanged(CurrentBankLevel - 1, CurrentBankLevel);
+    }
+
+    private void SetCoins(int count)
+    {
+        var old = CoinsAccumulatedCount;
+        CoinsAccumulatedCount = count;
+        if (count != old)
+            GameEvents.OnBankAccumulatedCoinsChanged(old, count);
+    }
+
+    private void Notify()
+    {
+        ViewService.Show(ViewType.BankNotify);
+        notifyShowed = true;
+    }
 }

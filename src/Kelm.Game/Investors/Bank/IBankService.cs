@@ -8,6 +8,7 @@ public interface IBankService : IGameService
     BankLevelData? LevelData { get; }
     bool IsOpened { get; }
     bool IsFull { get; }
+    int MaxCapacity { get; }
     void Accumulate(int coins);
     void CollectAccumulated(int count);
     int CoinsAccumulatedCount { get; }

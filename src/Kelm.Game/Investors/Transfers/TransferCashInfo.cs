@@ -18,7 +18,6 @@ public sealed class TransferCashInfo
     }
 
     public override string ToString() =>
-        $"TAX: {(int)(TaxPercent * 100)}%, TAX VAL: {Describe(TaxValue)}, REMAIN VAL: {Describe(RemainValue)}";
-
-    internal static string Describe(double amount) => KelmUtils.GetCurrencyString(new CurrencyNumber(amount), "", "#FFE565");
+        $"TAX: {(int)(TaxPercent * 100)}%, TAX VAL: {InvestorsPalette.Amount(TaxValue)}, "
+        + $"REMAIN VAL: {InvestorsPalette.Amount(RemainValue)}";
 }

@@ -19,6 +19,6 @@ public sealed class UnofficialTransferCashInfo
     }
 
     public override string ToString() =>
-        $"SUCCESS: {IsSuccess}, LOOSE VAL: {TransferCashInfo.Describe(LooseValue)}, "
-        + $"REMAIN VAL: {TransferCashInfo.Describe(RemainValue)}";
+        $"SUCCESS: {IsSuccess}, LOOSE VAL: {InvestorsPalette.Amount(LooseValue)}, "
+        + $"REMAIN VAL: {InvestorsPalette.Amount(RemainValue)}";
 }

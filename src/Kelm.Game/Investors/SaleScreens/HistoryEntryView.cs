@@ -1,0 +1,26 @@
+namespace Kelm.Game.Investors;
+
+public sealed class HistoryEntryView : GameBehaviour, IListItemView<HistoryEntry>
+{
+    public required Image BackImage { get; init; }
+    public required Label NameText { get; init; }
+    public required Image PlanetIcon { get; init; }
+    public required Label CountText { get; init; }
+    public required Button Trigger { get; init; }
+
+    public HistoryEntry Data { get; private set; } = null!;
+
+    public void Setup(HistoryEntry entry)
+    {
+        Data = entry;
+        if (ResourceService.PlanetNameRepository.GetPlanetNameData(entry.PlanetId) is { } planet)
+        {
+            BackImage.OverrideSprite = ResourceService.GetSprite(planet.history_back);
+            NameText.SetStringForKey(planet.name);
+            PlanetIcon.OverrideSprite = ResourceService.GetSprite(planet.ui_icon);
+        }
+
+        CountText.Text = InvestorsPalette.Amount(entry.Securities);
+        Trigger.SetListener(() => BackImage.Node.Swell(new Vector2(1, 1.15f), 0.3f));
+    }
+}

@@ -1,0 +1,56 @@
+namespace Kelm.Game.Investors;
+
+/// <summary>Celebrates the first sale ever. The game reloads when it closes.</summary>
+public sealed class InvestorConfirmMessageBox : TypedViewWithCloseButton
+{
+    private const float ShadeAlpha = 0.5f;
+
+    public required CanvasGroup Background { get; init; }
+
+    /// <summary>Covers the screen and stops clicks, as this view is not modal.</summary>
+    public required Graphic Panel { get; init; }
+    public required Label PriceText { get; init; }
+
+    public override ViewType Type => ViewType.InvestorConfirmMessageBox;
+    public override bool IsModal => false;
+    public override int ViewDepth => 50;
+
+    public override void Setup(ViewData? data)
+    {
+        base.Setup(data);
+        Background.Alpha = 0;
+        FadePanel(0, ShadeAlpha, EaseType.Linear, () =>
+        {
+            FadeBox(0, 1, 0.15f);
+            Background.Node.GetOrAdd<Vector2Animator>()
+                .StartAnimation(AnimUtils.GetScaleAnimData(1.5f, 1, 0.15f, EaseType.EaseInOutQuad, Background.Node));
+        });
+        CloseButton.SetListener(Dismiss);
+        PriceText.Text = data?.UserData is double securities ? InvestorsPalette.Amount(securities) : "";
+        Sounds.PlayOneShot(SoundName.RaceWin);
+    }
+
+    public override void OnViewRemove()
+    {
+        base.OnViewRemove();
+        Services.InvestorService.ReloadAfterSold();
+    }
+
+    private void Dismiss()
+    {
+        CloseButton.Interactable = false;
+        ViewService.Remove(Type, 0.2f);
+        Sounds.PlayOneShot(SoundName.Click);
+        FadeBox(1, 0, 0.1f, () => FadePanel(ShadeAlpha, 0, EaseType.EaseInOutQuad));
+    }
+
+    private void FadePanel(float from, float to, EaseType ease, Action? onEnd = null) =>
+        Panel.Node.GetOrAdd<ColorAnimator>().StartAnimation(AnimUtils.GetColorAnimData(
+            Panel.Color.ChangeAlpha(from), Panel.Color.ChangeAlpha(to), 0.1f, ease, Panel.Node, onEnd: onEnd));
+
+    private void FadeBox(float from, float to, float duration, Action? onEnd = null)
+    {
+        var fade = new FloatAnimationData { StartValue = from, EndValue = to, Duration = duration, EaseType = EaseType.EaseInOutQuad };
+        Background.Node.GetOrAdd<FloatAnimator>().StartAnimation(fade.Applying((float alpha) => Background.Alpha = alpha, onEnd));
+    }
+}

@@ -1,0 +1,24 @@
+namespace Kelm.Game.Investors;
+
+public sealed class NonOfficialTransferEffect : TransferEffect
+{
+    private const float WarningDelay = 0.5f;
+
+    protected override void OnEnable() => Listen(GameEvents.UnofficialTransfer, Play);
+
+    private void Play(UnofficialTransferCashInfo transfer)
+    {
+        PlayFlight();
+        if (transfer.IsSuccess)
+            PlayGain(transfer.InputValue);
+        else
+            PlayLoss(transfer.LooseValue, () => Warn(transfer.LooseValue));
+    }
+
+    private void Warn(double loss)
+    {
+        Sounds.PlayOneShot(SoundName.SlotFail);
+        var data = new ViewData { UserData = loss, ViewDepth = ViewService.NextViewDepth };
+        ViewService.ShowDelayed(ViewType.TransferWarningView, WarningDelay, data);
+    }
+}

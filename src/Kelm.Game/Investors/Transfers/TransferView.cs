@@ -1,0 +1,83 @@
+namespace Kelm.Game.Investors;
+
+/// <summary>The profile's tab that moves company cash into the player's pocket, officially or not.</summary>
+public sealed class TransferView : GameBehaviour
+{
+    private const TutorialStateName Lesson = TutorialStateName.ShowTransferAnsPersonalPurchasesState;
+    private const int LessonStageOfSuccess = 30;
+    private const int LessonStageOfFailure = 40;
+
+    private readonly UpdateTimer updateTimer = new();
+
+    public required Label CompanyCashText1 { get; init; }
+    public required Label CompanyCashText2 { get; init; }
+
+    /// <summary>What an unofficial transfer credits if it gets through.</summary>
+    public required Label PlayerCashText1 { get; init; }
+
+    /// <summary>What an official transfer credits.</summary>
+    public required Label PlayerCashText2 { get; init; }
+    public required Label OfficialTermsText { get; init; }
+    public required Label NonOfficialTermsText { get; init; }
+    public required Button OfficialTransferButton { get; init; }
+    public required Button NonOfficialTransferButton { get; init; }
+
+    private bool HasCash => Player.CompanyCash.Value > 0;
+
+    private PersonalConvertData Terms => ResourceService.PersonalImprovements.ConvertData;
+
+    protected override void OnEnable()
+    {
+        RefreshAmounts();
+        OfficialTermsText.Text = string.Format(LocalizationObj.GetString("fmt_transfer_official"), Terms.OfficialConvertPercent);
+        NonOfficialTermsText.Text =
+            string.Format(LocalizationObj.GetString("fmt_transfer_unofficial"), Terms.UnofficialConvertPercent, Terms.LoosePercent);
+        OfficialTransferButton.SetListener(TransferOfficially);
+        NonOfficialTransferButton.SetListener(TransferUnofficially);
+
+        // Only the official button is checked, so that the tutorial can keep the other usable without cash.
+        updateTimer.Setup(0.25f, _ =>
+        {
+            if (OfficialTransferButton.Interactable != HasCash)
+                RefreshButtons();
+        });
+        RefreshButtons();
+        GameEvents.OnTutorialEvent(new TutorialEventData(TutorialEventName.TransferTabOpened));
+        Listen(GameEvents.CompanyCashChanged, (_, _) => RefreshAmounts());
+    }
+
+    protected override void OnUpdate() => updateTimer.Update();
+
+    private void RefreshAmounts()
+    {
+        var cash = Player.CompanyCash.Value;
+        CompanyCashText1.Text = CompanyCashText2.Text = PlayerCashText1.Text = InvestorsPalette.Amount(cash);
+        PlayerCashText2.Text = InvestorsPalette.Amount(Terms.OfficialConvertCashValue(cash));
+    }
+
+    private void RefreshButtons()
+    {
+        foreach (var button in (ReadOnlySpan<Button>)[OfficialTransferButton, NonOfficialTransferButton])
+        {
+            button.Interactable = HasCash;
+            button.Image?.Material?.SetFloat("_Enabled", HasCash ? 1 : 0);
+        }
+    }
+
+    private void TransferOfficially()
+    {
+        Log.Info(Player.StartTransferCashOfficially().ToString());
+        Sounds.PlayOneShot(SoundName.BuyGenerator);
+    }
+
+    private void TransferUnofficially()
+    {
+        var tutorial = Services.TutorialService;
+        bool? forced = tutorial.IsStateActiveOnStage(Lesson, LessonStageOfSuccess) ? true
+            : tutorial.IsStateActiveOnStage(Lesson, LessonStageOfFailure) ? false
+            : null;
+        var transfer = Player.TransferIlegally(forced);
+        Log.Info(transfer.ToString());
+        Sounds.PlayOneShot(transfer.IsSuccess ? SoundName.BuyGenerator : SoundName.Click);
+    }
+}

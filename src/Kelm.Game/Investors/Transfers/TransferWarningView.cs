@@ -1,0 +1,27 @@
+namespace Kelm.Game.Investors;
+
+/// <summary>Says what a failed unofficial transfer cost. Its user data is that amount.</summary>
+public sealed class TransferWarningView : TypedView
+{
+    public required Label CostText { get; init; }
+    public required Button CloseButton { get; init; }
+    public required Node BackgroundTransform { get; init; }
+
+    public override ViewType Type => ViewType.TransferWarningView;
+    public override bool IsModal => true;
+    public override int ViewDepth => 50;
+
+    public override void Setup(ViewData? data)
+    {
+        base.Setup(data);
+        var loss = new CurrencyNumber((double)data!.UserData!);
+        CostText.Text = loss.AbbreviationColored(InvestorsPalette.Number, InvestorsPalette.Suffix);
+        BackgroundTransform.MessageBoxAnimateIn();
+        CloseButton.SetListener(() =>
+        {
+            Sounds.PlayOneShot(SoundName.Click);
+            CloseButton.Interactable = false;
+            BackgroundTransform.MessageBoxAnimateOut(() => ViewService.Remove(Type));
+        });
+    }
+}
