@@ -1,7 +1,7 @@
 namespace Kelm.Game.Foundation;
 
 /// <summary>Wraps text in the tags that labels and the console understand.</summary>
-public static class RichText
+public static class RichTextTags
 {
     private static readonly Dictionary<string, string> ColorNameHexMap = new()
     {

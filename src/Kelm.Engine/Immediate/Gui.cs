@@ -1,0 +1,122 @@
+namespace Kelm.Engine;
+
+/// <summary>Immediate-mode controls: each call shows one for this frame. Widgets are reused in the order of the calls.</summary>
+public sealed class Gui
+{
+    private const float CaptionGap = 12;
+
+    private readonly List<GuiControl> controls = [];
+    private readonly Node root;
+    private Label? ruler;
+    private int used;
+
+    internal Gui(Node root, GuiSkin skin) => (this.root, Skin) = (root, skin);
+
+    public GuiSkin Skin { get; }
+
+    /// <summary>The size that a label needs for the text, wrapped at that width.</summary>
+    public Vector2 Measure(string text, TextStyle style, float width = float.PositiveInfinity)
+    {
+        ruler ??= new Label(style) { Wraps = true };
+        (ruler.Style, ruler.Text) = (style, text);
+        return ruler.Measure(width);
+    }
+
+    public void Label(GuiRect rect, string text, TextStyle? style = null)
+    {
+        var label = Next(rect, static skin => new GuiControl.Text(skin)).Label;
+        style ??= Skin.Label;
+        if (label.Style != style)
+            label.Style = style;
+        (label.Text, label.Wraps) = (text, true);
+    }
+
+    public void Box(GuiRect rect) => Next(rect, static skin => new GuiControl.Box(skin));
+
+    /// <summary>True in the one pass that follows a click.</summary>
+    public bool Button(GuiRect rect, string text) => Pressable(rect, text, text, Skin.Button);
+
+    /// <summary>A square with its caption to the right. Gives the value after any click.</summary>
+    public bool Toggle(GuiRect rect, bool isOn, string text)
+    {
+        var size = Measure(text, Skin.Label);
+        var caption = rect with { X = rect.X + rect.Width, Width = size.X + 2 * CaptionGap };
+        Box(caption);
+        Label(new GuiRect(caption.X + CaptionGap, rect.Y + (rect.Height - size.Y) / 2, size.X + 1, size.Y), text);
+        return Pressable(rect, text, isOn ? "×" : "", isOn ? Skin.Button : Skin.Field) != isOn;
+    }
+
+    /// <summary>Gives the text after any typing.</summary>
+    public string TextField(GuiRect rect, string text, string name, bool takeFocus = false)
+    {
+        var field = Next(rect, static skin => new GuiControl.Field(skin));
+        field.Node.Name = name;
+        if (text != field.Handed)
+            field.Input.Text = text;
+        if (takeFocus)
+            field.Input.Focus();
+        return field.Handed = field.Input.Text;
+    }
+
+    public bool HasFocus(string name) => Input.Selected?.Node is { } node && node.Name == name && node.IsWithin(root);
+
+    /// <summary>Controls put in the result are placed from the group's corner and cut to its edges.</summary>
+    public Gui Group(GuiRect rect) => Next(rect, static skin => new GuiControl.Group(skin)).Inner!;
+
+    /// <summary>Controls put in the result scroll. An offset beyond the end is pulled back to it.</summary>
+    public Gui ScrollView(GuiRect rect, ref float offset, Vector2 contentSize)
+    {
+        var scroller = Next(rect, static skin => new GuiControl.Scroller(skin));
+        scroller.View.Content.Size = contentSize;
+        if (offset != scroller.Handed)
+            scroller.View.Offset = offset;
+        offset = scroller.Handed = scroller.View.Offset;
+        return scroller.Inner!;
+    }
+
+    /// <summary>Hides whatever this pass did not ask for.</summary>
+    internal void EndPass()
+    {
+        for (int i = 0; i < controls.Count; i++)
+        {
+            controls[i].Node.SetActive(i < used);
+            controls[i].Inner?.EndPass();
+        }
+
+        used = 0;
+    }
+
+    private bool Pressable(GuiRect rect, string name, string text, Shape shape)
+    {
+        var control = Next(rect, static skin => new GuiControl.Pressable(skin));
+        (control.Node.Name, control.Label.Text) = (name, text);
+        control.Node.Require<Image>().Shape = shape;
+        return control.TakeClick();
+    }
+
+    // Takes the first unused control of that kind, so that a label that comes and goes does not cost a field its focus.
+    private T Next<T>(GuiRect rect, Func<GuiSkin, T> create)
+        where T : GuiControl
+    {
+        int index = used;
+        while (index < controls.Count && controls[index] is not T)
+            index++;
+        if (index == controls.Count)
+        {
+            controls.Add(create(Skin));
+            root.Add(controls[index].Node);
+        }
+
+        var control = (T)controls[index];
+        if (index != used)
+        {
+            controls.RemoveAt(index);
+            controls.Insert(used, control);
+            control.Node.SiblingIndex = used;
+        }
+
+        used++;
+        control.Node.Box(rect.X, rect.Y, rect.Width, rect.Height).SetActive(true);
+        return control;
+    }
+}
