@@ -1,20 +1,18 @@
 namespace Kelm.Engine;
 
-/// <summary>A canvas above the game that is described anew in every frame, for developer tools.</summary>
+/// <summary>A canvas that is described anew in every frame, for developer tools.</summary>
 public sealed class GuiSurface : Component
 {
-    private const int AboveEverything = 100_000;
-
     private readonly Gui gui;
     private readonly Action<Gui> pass;
 
     private GuiSurface(Gui gui, Action<Gui> pass) => (this.gui, this.pass) = (gui, pass);
 
     /// <summary>Runs <paramref name="pass"/> once a frame for as long as the owner is active.</summary>
-    public static void Open(Node owner, GuiSkin skin, Action<Gui> pass)
+    public static void Open(Node owner, GuiSkin skin, int sortOrder, Action<Gui> pass)
     {
         var root = new Node("Gui").Sized(Screen.Width, Screen.Height);
-        owner.Add(root.With(new Canvas { SortOrder = AboveEverything }, new GuiSurface(new Gui(root, skin), pass)));
+        owner.Add(root.With(new Canvas { SortOrder = sortOrder }, new GuiSurface(new Gui(root, skin), pass)));
     }
 
     protected override void OnLateUpdate()

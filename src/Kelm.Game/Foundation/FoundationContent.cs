@@ -11,8 +11,14 @@ public sealed class FoundationContent : AreaContent
     public override void Furnish(GameScene scene)
     {
         scene.AddSystem("GameInitializer", new GameInitializer());
-        scene.AddSystem("GameManager", new GameManager());
+        scene.AddSystem("GameManager", new GameManager(), new LeaderboardMediator());
+        scene.AddSystem("SpriteDB", new SpriteDB { Sprites = [.. Resources.SpritesIn("named")] });
         scene.Systems.Add(SoundManagerTemplate.Build());
+
+        var exitNotice = Kit.Toast(Kit.Picture("misc/info"), Kit.Text("lbl_press_back_to_exit", Fonts.AmountSmall).Left());
+        scene.Toasts.Add(exitNotice.At(Anchor.Bottom, y: 260).Named("PressBackToExit").Inactive());
+        scene.Windows.Add(scene.GamesScreen);
+        scene.AddSystem("GameUI", new GameUI { GameScreen = scene.GamesScreen, PressBackToExit = exitNotice });
     }
 
     // The views' canvas hangs under the container, so that it outlives the same scene loads.

@@ -12,6 +12,9 @@ public sealed class GameScene
     public Node Windows { get; } = Kit.Layer("Windows", Layers.SceneWindows);
     public Node Toasts { get; } = Kit.Layer("Toasts", Layers.Toasts);
 
+    /// <summary>Holds the minigames window, under <see cref="Windows"/>; <see cref="GameUI"/> shows and hides it.</summary>
+    public Node GamesScreen { get; } = new Node("GamesScreen").Fill().Inactive();
+
     /// <summary>Puts components on a node of their own under <see cref="Systems"/>.</summary>
     public void AddSystem(string name, params ReadOnlySpan<Component> components) => Systems.Add(new Node(name).With(components));
 
