@@ -8,6 +8,7 @@ public sealed class Sprite
     private readonly Lazy<SKRect> frame;
     private readonly Lazy<SKPicture> picture;
     private readonly Lazy<IReadOnlyList<SpritePart>> parts;
+    private readonly Lazy<bool> moves;
 
     internal Sprite(string path, ISpriteSource source)
     {
@@ -15,6 +16,7 @@ public sealed class Sprite
         Name = path[(path.LastIndexOf('/') + 1)..];
         frame = new(source.ReadFrame);
         parts = new(source.ReadParts);
+        moves = new(() => Parts.Any(part => part.Motion is not null || part.Sprite.HasMovingParts));
         picture = new(() => Record(source));
     }
 
@@ -34,7 +36,7 @@ public sealed class Sprite
     /// <summary>The layers of a composed sprite, back to front; empty for a plain drawing.</summary>
     public IReadOnlyList<SpritePart> Parts => parts.Value;
 
-    public bool HasMovingParts => Parts.Any(part => part.Motion is not null || part.Sprite.HasMovingParts);
+    public bool HasMovingParts => moves.Value;
 
     public override string ToString() => Path;
 

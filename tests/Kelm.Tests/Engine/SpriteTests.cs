@@ -1,0 +1,105 @@
+using SkiaSharp;
+
+namespace Kelm.Tests.Engine;
+
+public sealed class SpriteTests : IDisposable
+{
+    private readonly DirectoryInfo root = Directory.CreateTempSubdirectory();
+
+    public void Dispose() => root.Delete(recursive: true);
+
+    [Fact]
+    public void EveryShippedSpriteDrawsSomething()
+    {
+        var library = SpriteLibrary.Shipped;
+        var blank = library.Paths.AsParallel().Where(path => Pixels(library.Find(path)!, 32).All(pixel => pixel.Alpha == 0));
+
+        Assert.Equal(["misc/transparent"], blank);
+    }
+
+    [Fact]
+    public void EveryWorldHasTheSamePictures()
+    {
+        static IEnumerable<string> Names(string world) =>
+            Resources.SpritesIn(world).Select(sprite => sprite.Name).Where(name => !name.StartsWith("progress_full"));
+
+        Assert.NotEmpty(Names("earth"));
+        Assert.All(["moon", "mars", "belt", "europe", "titan"], world => Assert.Equal(Names("earth"), Names(world)));
+    }
+
+    [Fact]
+    public void RecipesPlacePartsByTheirOriginAndRecolourThemInsideOut()
+    {
+        var library = Library("""
+            { "each": { "tone": ["0000FF", "00FFFF"] }, "sprites": {
+              "a/pair": { "frame": [0, 0, 4, 4], "layers": [
+                { "sprite": "a/dot", "at": [1, 1] },
+                { "sprite": "a/dot", "at": [3, 3], "colors": { "#FF0000": "#00FF00" } } ] },
+              "a/pair_{tone}": { "layers": [{ "sprite": "a/pair", "colors": { "#00FF00": "#{tone}" } }] },
+              "a/shadow": { "layers": [{ "sprite": "a/pair", "ramp": ["#000000"] }] } } }
+            """);
+        SKColor empty = SKColors.Empty;
+
+        Assert.Equal([SKColors.Red, empty, empty, SKColors.Lime], Pixels(library.Find("a/pair")!, 2));
+        Assert.Equal([SKColors.Red, empty, empty, SKColors.Blue], Pixels(library.Find("a/pair_0000FF")!, 2));
+        Assert.Equal([SKColors.Red, empty, empty, SKColors.Cyan], Pixels(library.Find("a/pair_00FFFF")!, 2));
+        Assert.Equal([SKColors.Black, empty, empty, SKColors.Black], Pixels(library.Find("a/shadow")!, 2));
+        Assert.Null(library.Find("a/none"));
+    }
+
+    [Fact]
+    public void FaultyRecipesNameTheSprite()
+    {
+        var twice = Assert.Throws<InvalidDataException>(() => Library("""{ "sprites": { "a/dot": { "layers": [] } } }"""));
+        var broken = Library("""{ "sprites": { "a/b": { "layers": [{ "sprite": "a/none" }] } } }""").Find("a/b")!;
+
+        Assert.Contains("a/dot", twice.Message);
+        Assert.Contains("a/none", Assert.Throws<InvalidDataException>(() => broken.Picture).Message);
+    }
+
+    [Fact]
+    public void ARigMovesItsPartsOnlyWhilePlaying()
+    {
+        var library = Library("""
+            { "sprites": { "a/lift": { "frame": [0, 0, 2, 4], "layers": [
+              { "sprite": "a/dot", "at": [1, 3], "motion": { "kind": "bob", "rate": 1, "amount": 2 } } ] } } }
+            """);
+        using var runtime = new Runtime();
+        var rig = new Rig { Sprite = library.Find("a/lift"), Playing = false };
+        Stage.Add(new Node("Canvas").With(new Canvas()).Add(new Node("Rig") { Size = new(400, 800) }.With(rig)));
+
+        runtime.Frame(0.25);
+        Assert.Equal((false, true), RedHalves(runtime));
+        rig.Playing = true;
+        runtime.Frame(0.25);
+        Assert.Equal((true, false), RedHalves(runtime));
+    }
+
+    private static (bool Upper, bool Lower) RedHalves(Runtime runtime)
+    {
+        using var bitmap = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(bitmap);
+        using var renderer = new Renderer();
+        renderer.Draw(runtime, canvas);
+        return (bitmap.GetPixel(270, 380) == SKColors.Red, bitmap.GetPixel(270, 580) == SKColors.Red);
+    }
+
+    private static SKColor[] Pixels(Sprite sprite, int side)
+    {
+        using var bitmap = new SKBitmap(side, side);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear(SKColors.Empty);
+        canvas.Scale(side / sprite.Size.X, side / sprite.Size.Y);
+        canvas.DrawPicture(sprite.Picture);
+        return bitmap.Pixels;
+    }
+
+    private SpriteLibrary Library(string recipes)
+    {
+        File.WriteAllText(Path.Combine(root.CreateSubdirectory("a").FullName, "dot.svg"), """
+            <svg xmlns="http://www.w3.org/2000/svg" viewBox="-1 -1 2 2"><path d="M-1 -1h2v2h-2z" fill="#F00"/></svg>
+            """);
+        File.WriteAllText(Path.Combine(root.FullName, "recipes.json"), recipes);
+        return new SpriteLibrary(root.FullName);
+    }
+}
