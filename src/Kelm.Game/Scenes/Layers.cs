@@ -11,6 +11,10 @@ public static class Layers
     public const int SceneWindows = 30;
 
     public const int Views = 40;
+
+    /// <summary>The tutorial's fingers, which no list may cut off.</summary>
+    public const int Fingers = 45;
+
     public const int Toasts = 50;
     public const int AddedScene = 60;
 

@@ -8,6 +8,7 @@ public static class Fonts
     public static readonly TextStyle Heading = new(44, FontWeight.ExtraBold, Palette.Ink);
     public static readonly TextStyle Subheading = new(36, FontWeight.ExtraBold, Palette.Ink);
     public static readonly TextStyle Body = new(36, FontWeight.SemiBold, Palette.Ink);
+    public static readonly TextStyle Speech = new(44, FontWeight.SemiBold, Palette.Ink);
     public static readonly TextStyle Caption = new(30, FontWeight.Bold, Palette.Muted);
 
     // Light, for chrome and wells.

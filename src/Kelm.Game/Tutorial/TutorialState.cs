@@ -1,10 +1,206 @@
 namespace Kelm.Game.Tutorial;
 
-// PENDING(views): the step base.
-public abstract class TutorialState
+/// <summary>One lesson: it waits until it is valid, runs, and is then completed for good.</summary>
+public abstract class TutorialState : GameElement
 {
+    internal const int Rickshaw = 0;
+    internal const int Taxi = 1;
+    internal const int Bus = 2;
+    internal const int Teleporter = 9;
+
+    /// <summary>As a finger's time-out: it stays until it is removed.</summary>
+    protected const float Never = -1;
+
+    private readonly Dictionary<int, string[]> lockedNames = [];
+    private UpdateTimer? timer;
+
     public abstract TutorialStateName Name { get; }
-    public bool IsCompleted { get; protected set; }
-    public bool IsActive { get; protected set; }
-    public int Stage { get; protected set; }
+    public virtual bool IsCompleted { get; private set; }
+    public virtual bool IsActive { get; private set; }
+    public int Stage { get; private set; }
+
+    /// <summary>Not saved, so that a step restored as running shows its first dialog or finger again.</summary>
+    public bool IsOnEntered { get; private set; }
+
+    protected static ITutorialService Tutorial => Services.TutorialService;
+    protected static IViewService Views => Services.ViewService;
+    protected static bool IsOnMainScene => Services.GameModeService.GameModeName == GameModeName.Game;
+
+    /// <summary>True when the player has done already what the step teaches; it then ends silently on entry.</summary>
+    protected virtual bool IsLearned => false;
+
+    /// <summary>For the steps that wait for a moment to speak, and must do so only once.</summary>
+    protected bool IsDialogShowed { get; set; }
+
+    private static bool IsStandardFingerCondition => IsOnMainScene && !Views.Exists(ViewType.TutorialDialogView);
+
+    private static bool IsStandardDialogCondition => IsStandardFingerCondition && Views.IsNoModalAndLegacyViews;
+
+    /// <summary>Whether the step's moment has come.</summary>
+    public abstract bool IsValid();
+
+    public bool TryActivate()
+    {
+        if (IsActive || IsCompleted || !IsValid())
+            return false;
+        IsActive = true;
+        Enter();
+        GameEvents.OnTutorialStaticActivityChanged(this);
+        return true;
+    }
+
+    public void ForceStart()
+    {
+        Reset();
+        IsActive = true;
+        Enter();
+    }
+
+    public void SetCompleted(bool value)
+    {
+        bool changes = IsCompleted != value;
+        IsCompleted = value;
+        IsActive &= !value;
+        if (changes)
+            GameEvents.OnTutorialStateCompletedChanged(this);
+    }
+
+    /// <summary>Completes the step without telling anyone.</summary>
+    public void ForceSetCompleted() => (IsCompleted, IsActive) = (true, false);
+
+    public void SetStage(int newStage)
+    {
+        int oldStage = Stage;
+        if (newStage == oldStage)
+            return;
+        Stage = newStage;
+        OnStageChanged();
+        GameEvents.OnTutorialStateStageChanged(this, oldStage, newStage);
+    }
+
+    public bool IsElementLocked(string lockedName) =>
+        IsActive && lockedNames.TryGetValue(Stage, out string[]? names) && names.Contains(lockedName);
+
+    public TutorialStateSave GetSave() => new() { isCompleted = IsCompleted, isActive = IsActive, stateName = Name, stage = Stage };
+
+    public void Load(TutorialStateSave save) =>
+        (IsCompleted, IsActive, Stage) = (save.isCompleted, save.isActive && !save.isCompleted, save.stage);
+
+    public void Reset() => (IsCompleted, IsActive, IsOnEntered, IsDialogShowed, Stage) = (false, false, false, false, 0);
+
+    internal void Enter()
+    {
+        if (IsLearned)
+        {
+            ForceSetCompleted();
+        }
+        else if (!IsOnEntered)
+        {
+            IsOnEntered = true;
+            OnEnter();
+        }
+    }
+
+    internal void Update(float deltaTime)
+    {
+        if (IsActive && IsOnEntered)
+            timer?.Update(deltaTime);
+    }
+
+    internal void Hear(TutorialEventData data)
+    {
+        if (IsOnEntered)
+            OnEvent(data);
+    }
+
+    protected internal virtual void OnRollbackLevelChanged()
+    {
+    }
+
+    protected internal virtual void OnEfficiencyLevelChanged()
+    {
+    }
+
+    /// <summary>Runs once per launch: when the step starts, or when it is restored as running.</summary>
+    protected virtual void OnEnter()
+    {
+    }
+
+    /// <summary>Called only while the step runs and the tutorial is on.</summary>
+    protected virtual void OnEvent(TutorialEventData data)
+    {
+    }
+
+    protected virtual void OnStageChanged()
+    {
+    }
+
+    protected static bool IsDone(TutorialStateName step) => Tutorial.IsStateCompleted(step);
+
+    /// <summary>Opens the dialog inside this call.</summary>
+    protected static void ShowDialogNow(Action onOk, params string[] pages) =>
+        Views.Show(ViewType.TutorialDialogView, DialogData(onOk, pages));
+
+    protected static void Finger(string anchor, float timeout = 7, Tooltip? tooltip = null, Action? onTimeout = null) =>
+        Tutorial.CreateFinger(anchor, new TutorialFingerData
+        {
+            Id = anchor,
+            Timeout = timeout,
+            TimeoutAction = onTimeout,
+            IsTooltipVisible = tooltip is not null,
+            TooltipText = tooltip?.Key.GetLocalizedString(),
+            TooltipPosition = new Vector2(tooltip?.X ?? 0, tooltip?.Y ?? 0),
+            TooltipScale = new Vector3(new Vector2(tooltip?.Scale ?? 1), 1),
+            TooltipWidth = tooltip?.Width ?? 0,
+        });
+
+    /// <summary>Points once the main scene is up and no dialog is open. The action runs even if there is no such anchor.</summary>
+    protected static void FingerDelayed(string anchor, float timeout = 7, Tooltip? tooltip = null, Action? onShow = null) =>
+        Services.ExecuteWhen(
+            () =>
+            {
+                Finger(anchor, timeout, tooltip);
+                onShow?.Invoke();
+            },
+            () => IsStandardFingerCondition && !Tutorial.IsPaused);
+
+    protected static void RemoveFinger(string id) => Tutorial.RemoveFinger(id);
+
+    /// <summary>Scrolls the generator list: 1 is its top, 0 its bottom.</summary>
+    protected static void ScrollList(float position) =>
+        Engine.Stage.Find<GameScrollView>()?.Scroll.VerticalNormalizedPosition = position;
+
+    /// <summary>Opens the dialog as soon as the main screen is clear.</summary>
+    protected void ShowTutorialDialog(Action onOk, params string[] pages) => ShowDialogWhen(() => IsStandardDialogCondition, onOk, pages);
+
+    /// <summary>Opens the dialog in the next frame, over whatever is open.</summary>
+    protected void ForceTutorialDialog(Action onOk, params string[] pages) => ShowDialogWhen(() => true, onOk, pages);
+
+    protected void ShowDialogWhen(Func<bool> condition, Action onOk, params string[] pages) => Views.Show(
+        ViewType.TutorialDialogView,
+        () => IsActive && !Tutorial.IsPaused && condition(),
+        _ => Log.Info($"opened dialog on state => {Name}".Colored(ConsoleTextColor.LightBlue)),
+        DialogData(onOk, pages));
+
+    protected void AnnounceEntry() =>
+        Services.GetService<IConsoleService>()?.AddOnScreenText($"enter tutorial state => {GetType().Name}");
+
+    protected void AddLocked(int stage, params string[] names) => lockedNames[stage] = names;
+
+    /// <summary>Repeats the action while the step runs and the tutorial is on.</summary>
+    protected void Every(float seconds, Action action)
+    {
+        timer = new UpdateTimer();
+        timer.Setup(seconds, _ => action());
+    }
+
+    protected void CompleteSelf() => Tutorial.CompleteState(Name);
+
+    protected void CompleteAfter(float seconds) => Services.Execute(CompleteSelf, seconds);
+
+    private static ViewData DialogData(Action onOk, string[] pages) =>
+        new() { UserData = new TutorialDialogData([.. pages.Select(key => key.GetLocalizedString())], onOk) };
+
+    /// <summary>A finger's text, and where it is wished from the fingertip.</summary>
+    protected sealed record Tooltip(string Key, float X, float Y, float Scale = 1, float Width = 500);
 }

@@ -1,7 +1,91 @@
 namespace Kelm.Game.Tutorial;
 
-// PENDING(views): the animation and the tooltip.
+/// <summary>A hand that taps on its parent, with rings around the spot and perhaps a tooltip. It catches no input.</summary>
 public sealed class TutorialFinger : GameBehaviour
 {
-    public void Setup(TutorialFingerData data) => Node.Position = data.Position;
+    private const float PressTime = 1;
+    private const float Period = 2.2f;
+    private const int WavesPerPress = 5;
+    private const float WaveGap = 0.3f;
+
+    private ScrollView? list;
+
+    public required Node PointTransform { get; init; }
+    public required Node FingerTransform { get; init; }
+    public required TutorialWaveController WaveController { get; init; }
+    public required FingerTooltip Tooltip { get; init; }
+    public required CanvasGroup Group { get; init; }
+
+    public TutorialFingerData Data { get; private set; } = new();
+
+    /// <summary>False while the control is covered by another screen or scrolled out of sight.</summary>
+    public bool IsShown => Group.Alpha > 0;
+
+    public void Setup(TutorialFingerData data)
+    {
+        Data = data;
+        Node.Position = data.Position;
+        Tooltip.Setup(data);
+        list = Node.GetInParent<ScrollView>();
+        list?.Reveal(Node.Parent!, margin: 200);
+        if (data.Timeout > 0)
+            Services.Execute(TimeOut, data.Timeout);
+    }
+
+    protected override void OnEnable() => StartRoutine(Animate());
+
+    protected override void OnLateUpdate()
+    {
+        var tip = Node.WorldPosition;
+        Group.Alpha = IsInSight(tip) ? 1 : 0;
+
+        // Near the bottom edge there is no room for the hand below its fingertip.
+        FingerTransform.Rotation = tip.Y - FingerTransform.Size.Y < Screen.CanvasRect.Min.Y ? 200 : 20;
+        Tooltip.KeepClearOf(Rect.Around(tip, FingerTransform.Size * new Vector2(1.4f, 2)), FingerTransform.Rotation < 90);
+    }
+
+    private static Node? ScreenOf(Node node) => node.GetInParent<BaseView>()?.Node ?? node.GetInParent<Canvas>()?.Node;
+
+    private static void Press(Node node, float scale)
+    {
+        var animator = node.GetOrAdd<Vector2Animator>();
+        animator.StartAnimation(AnimUtils.GetScaleAnimData(1, scale, PressTime, EaseType.EaseInOutQuad, node));
+        animator.StartAnimation(AnimUtils.GetScaleAnimData(scale, 1, PressTime, EaseType.EaseInOutQuad, node));
+    }
+
+    // The finger draws above all views and masks, so it has to find out for itself when they hide its control.
+    private bool IsInSight(Vector2 tip)
+    {
+        if (Node.Parent is not { } control || control.Get<UICanvasPanel>() is not null)
+            return true;
+        return (list is null || list.Node.WorldRect.Contains(tip))
+            && (HitTest.At(tip) is not { } top || ScreenOf(top) == ScreenOf(control));
+    }
+
+    // Timed on the container: a step may wait for this although the control's screen has been hidden meanwhile.
+    private void TimeOut()
+    {
+        if (IsDestroyed)
+            return;
+        Data.TimeoutAction?.Invoke();
+        Services.TutorialService.RemoveFinger(Data.Id);
+    }
+
+    private IEnumerable<Wait> Animate()
+    {
+        while (true)
+        {
+            // The rings are enabled after this component.
+            yield return Wait.NextFrame;
+            Press(FingerTransform, 0.7f);
+            Press(PointTransform, 1.5f);
+            for (int i = 0; i < WavesPerPress; i++)
+            {
+                WaveController.StartWave();
+                yield return Wait.Seconds(WaveGap);
+            }
+
+            yield return Wait.Seconds(Period - WavesPerPress * WaveGap);
+        }
+    }
 }

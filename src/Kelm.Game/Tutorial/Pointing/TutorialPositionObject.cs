@@ -5,6 +5,10 @@ public sealed class TutorialPositionObject(string tutorialPositionName) : GameBe
 {
     public string TutorialPositionName { get; } = tutorialPositionName;
 
+    /// <summary>The first anchor of that name on an active node.</summary>
+    public static TutorialPositionObject? Find(string name) =>
+        Stage.FindAll<TutorialPositionObject>().Find(anchor => anchor.TutorialPositionName == name);
+
     protected override void OnEnable() =>
-        GameEvents.OnTutorialEvent(new TutorialEventData(TutorialEventName.TutorialPositionObjectActivated, TutorialPositionName));
+        GameEvents.OnTutorialEvent(new(TutorialEventName.TutorialPositionObjectActivated, TutorialPositionName));
 }

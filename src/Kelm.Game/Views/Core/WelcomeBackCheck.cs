@@ -33,10 +33,11 @@ internal sealed class WelcomeBackCheck : GameElement
             yield break;
 
         var views = Services.ViewService;
+        var earnings = new BackToGameData { Interval = interval, Cash = balance };
         views.Show(
             ViewType.BackToGameView,
             () => views.IsNoModalAndLegacyViews && Services.GameModeService.GameModeName == GameModeName.Game,
-            data: new ViewData { UserData = new BackToGameData { Interval = interval, Cash = balance }, ViewDepth = views.NextViewDepth });
+            data: new ViewData { UserData = earnings, ViewDepth = views.NextViewDepth });
         Log.Info($"show back to game: sleep interval => {interval}, total balance => {balance}"
             .Colored(ConsoleTextColor.Fuchsia).BoldItalic());
     }

@@ -15,16 +15,18 @@ public sealed class SwipeDetector : Component
 
     protected override void OnUpdate()
     {
-        finger = Input.PointerPosition;
-        if (Input.Touch?.Phase == TouchPhase.Began)
+        if (Input.Touch is not { } touch)
+            return;
+        finger = touch.Position;
+        if (touch.Phase == TouchPhase.Began)
             segmentStart = finger;
-        if (Input.Touch?.Phase == TouchPhase.Ended)
+        if (touch.Phase is TouchPhase.Ended or TouchPhase.Canceled)
         {
             if (!IsLongEnough)
                 Send(isEnd: false);
             Send(isEnd: true);
         }
-        else if (Input.Touch is not null && !DetectSwipeOnlyAfterRelease && IsLongEnough)
+        else if (!DetectSwipeOnlyAfterRelease && IsLongEnough)
         {
             Send(isEnd: false);
             segmentStart = finger;

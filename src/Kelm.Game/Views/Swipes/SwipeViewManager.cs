@@ -98,7 +98,12 @@ public sealed class SwipeViewManager<TData, TView> where TView : Component
     {
         if (IsSwiped || !IsMoving || CurrentView is null)
             return;
-        var target = CurrentAction switch { SwipeAction.MoveToLeft => -ScreenSize, SwipeAction.MoveToRight => ScreenSize, _ => 0 };
+        var target = CurrentAction switch
+        {
+            SwipeAction.MoveToLeft => -ScreenSize,
+            SwipeAction.MoveToRight => ScreenSize,
+            _ => 0,
+        };
         var rest = target - CurrentView.Node.Position.X;
         var step = SwipeSpeed * Time.Delta;
         var arrives = MathF.Abs(rest) - step < StopThreshold;

@@ -30,8 +30,14 @@ public static class AnimUtils
     /// <summary>Scales the node uniformly.</summary>
     public static Vector2AnimationData GetScaleAnimData(
         float start, float end, float duration, EaseType easeType, Node target, Action? onEnd = null) =>
-        new Vector2AnimationData { StartValue = new(start), EndValue = new(end), Duration = duration, EaseType = easeType, Target = target }
-            .Applying((Vector2 scale) => target.Scale = scale, onEnd);
+        new Vector2AnimationData
+        {
+            StartValue = new(start),
+            EndValue = new(end),
+            Duration = duration,
+            EaseType = easeType,
+            Target = target,
+        }.Applying((Vector2 scale) => target.Scale = scale, onEnd);
 
     /// <summary>Tints the image or label on the node.</summary>
     public static ColorAnimationData GetColorAnimData(

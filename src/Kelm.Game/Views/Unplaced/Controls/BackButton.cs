@@ -1,6 +1,6 @@
 namespace Kelm.Game.Views;
 
-/// <summary>Clicks the button on its node on the back key, even a disabled one. Views leave that key to the view service.</summary>
+/// <summary>Clicks the button on its node on the back key, even a disabled one. Not for views.</summary>
 public sealed class BackButton : Component
 {
     protected override void OnUpdate()

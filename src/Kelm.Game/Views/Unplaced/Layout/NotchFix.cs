@@ -14,7 +14,8 @@ public sealed class NotchFix : Component
     /// <summary>In pixels. A desktop window is safe all over.</summary>
     public static Rect GetSafeArea() => new(Vector2.Zero, Screen.PixelSize);
 
-    public void ApplySafeArea(Rect area) => (Node.AnchorMin, Node.AnchorMax) = (area.Min / Screen.PixelSize, area.Max / Screen.PixelSize);
+    public void ApplySafeArea(Rect area) =>
+        (Node.AnchorMin, Node.AnchorMax) = (area.Min / Screen.PixelSize, area.Max / Screen.PixelSize);
 
     public void Refresh()
     {

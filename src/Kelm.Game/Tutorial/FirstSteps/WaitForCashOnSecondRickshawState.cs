@@ -1,0 +1,30 @@
+namespace Kelm.Game.Tutorial;
+
+public sealed class WaitForCashOnSecondRickshawState : TutorialState
+{
+    private const string BuyButton = "buy_rickshaw";
+
+    public override TutorialStateName Name => TutorialStateName.WaitForCashOnSecondRickshaw;
+
+    protected override bool IsLearned => Owned > 1 || Services.ManagerService.IsHired(Rickshaw);
+
+    private static int Owned => Services.TransportService.GetUnitTotalCount(Rickshaw);
+
+    private static double Price => GenerationSrv.CalculatePrice(1, Owned, GenerationSrv.GetGetenerator(Rickshaw));
+
+    public override bool IsValid() => IsDone(TutorialStateName.ClickGenerateRickshaw);
+
+    protected override void OnEvent(TutorialEventData data)
+    {
+        if (data is (TutorialEventName.CopanyCashChanged, double cash) && !IsDialogShowed && cash >= Price)
+        {
+            IsDialogShowed = true;
+            ShowDialogNow(() => Finger(BuyButton), "lbl_tut_3");
+        }
+        else if (data.ChangedUnitsOf(Rickshaw) is { TotalCount: > 1 })
+        {
+            RemoveFinger(BuyButton);
+            CompleteAfter(0.3f);
+        }
+    }
+}

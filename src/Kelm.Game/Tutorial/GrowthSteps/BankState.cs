@@ -1,0 +1,31 @@
+namespace Kelm.Game.Tutorial;
+
+public sealed class BankState : TutorialState
+{
+    private const string BankButton = "bank";
+
+    public override TutorialStateName Name => TutorialStateName.Bank;
+
+    public override bool IsValid() =>
+        IsDone(TutorialStateName.ShowTransferAnsPersonalPurchasesState) && IsDone(TutorialStateName.PlaySlot);
+
+    protected override void OnEnter()
+    {
+        ShowTutorialDialog(() => Finger(BankButton, 10, new("lbl_tut_33", 67, 212)), "lbl_tut_32");
+        Every(1, () =>
+        {
+            if (!Services.BankService.IsOpened)
+                return;
+            RemoveFinger(BankButton);
+            CompleteSelf();
+        });
+    }
+
+    protected override void OnEvent(TutorialEventData data)
+    {
+        if (!data.IsOpening(ViewType.BankView))
+            return;
+        RemoveFinger(BankButton);
+        ForceTutorialDialog(CompleteSelf, "lbl_tut_34");
+    }
+}

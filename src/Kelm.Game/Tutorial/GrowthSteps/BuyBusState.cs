@@ -1,0 +1,39 @@
+namespace Kelm.Game.Tutorial;
+
+public sealed class BuyBusState : TutorialState
+{
+    private const string ResearchButton = "research_bus";
+    private const string UnlockButton = "unlock_bus";
+
+    public override TutorialStateName Name => TutorialStateName.BuyBus;
+
+    protected override bool IsLearned => GenerationSrv.IsResearched(Bus);
+
+    private static bool CanPayResearch =>
+        Services.ResourceService.GeneratorLocalData.GetLocalData(Bus) is { } bus
+        && bus.GetResearchPrice(Services.PlanetService.CurrentPlanet.Id).TryGet(out var research)
+        && Services.PlayerService.Coins >= research.price;
+
+    public override bool IsValid() =>
+        IsDone(TutorialStateName.BuyTaxi)
+        && Services.TransportService.HasUnits(Taxi)
+        && CanPayResearch
+        && Services.PlayerService.CompanyCash.Value >= GenerationSrv.GetGeneratorUnlockPrice(Bus);
+
+    protected override void OnEnter() =>
+        ShowTutorialDialog(() => Finger(ResearchButton, tooltip: new("lbl_tut_17", -705, -47, 1.34f)), "lbl_tut_16");
+
+    protected override void OnEvent(TutorialEventData data)
+    {
+        if (data is (TutorialEventName.GeneratorResearched, GeneratorInfo { GeneratorId: Bus }))
+        {
+            RemoveFinger(ResearchButton);
+            Finger(UnlockButton, tooltip: new("lbl_tut_18", -705, -47, 1.34f));
+        }
+        else if (data.ChangedUnitsOf(Bus) is not null)
+        {
+            RemoveFinger(UnlockButton);
+            CompleteSelf();
+        }
+    }
+}

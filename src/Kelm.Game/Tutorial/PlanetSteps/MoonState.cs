@@ -1,0 +1,49 @@
+namespace Kelm.Game.Tutorial;
+
+public sealed class MoonState : TutorialState
+{
+    internal const int PlanetId = 1;
+
+    private const string PlanetsButton = "planets";
+    private const string MoonButton = "moon";
+
+    public override TutorialStateName Name => TutorialStateName.Moon;
+
+    protected override bool IsLearned => Services.PlanetService.IsMoonOpened || IsMoonOpening;
+
+    private static bool IsMoonOpening =>
+        Services.PlanetService.GetPlanet(PlanetId)?.State is PlanetState.Opening or PlanetState.ReadyToOpen;
+
+    public override bool IsValid() =>
+        Services.ResourceService.Planets.GetPlanet(PlanetId) is { } moon && Services.PlayerService.IsEnoughCurrencies(moon.Prices);
+
+    protected override void OnEnter()
+    {
+        ShowTutorialDialog(PointAtPlanets, "lbl_tut_35");
+        Every(1, () =>
+        {
+            if (Services.PlanetService.IsOpened(PlanetId))
+                CompleteSelf();
+        });
+    }
+
+    protected override void OnEvent(TutorialEventData data)
+    {
+        if (data.IsOpening(ViewType.PlanetsView))
+        {
+            RemoveFinger(PlanetsButton);
+            ForceTutorialDialog(() => Finger(MoonButton, 10), "lbl_tut_37");
+        }
+        else if (data.Is(TutorialEventName.OpenPlanetClicked, PlanetId))
+        {
+            RemoveFinger(MoonButton);
+            CompleteSelf();
+        }
+    }
+
+    private static void PointAtPlanets()
+    {
+        ScrollList(1);
+        Finger(PlanetsButton, 10, new("lbl_tut_36", -717, -72, 1.34f));
+    }
+}

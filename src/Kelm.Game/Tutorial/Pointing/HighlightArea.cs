@@ -1,0 +1,15 @@
+namespace Kelm.Game.Tutorial;
+
+/// <summary>Dims the screen around one control. It catches no input.</summary>
+public sealed class HighlightArea : Component
+{
+    public required Node Pointer { get; init; }
+
+    public void Setup(HighlightParams highlight)
+    {
+        Pointer.AnchorMin = highlight.AnchorMin;
+        Pointer.AnchorMax = highlight.AnchorMax;
+        Pointer.Position = highlight.AnchoredPosition;
+        Pointer.Size = highlight.Size;
+    }
+}

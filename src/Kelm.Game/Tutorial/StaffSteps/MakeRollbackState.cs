@@ -1,0 +1,53 @@
+namespace Kelm.Game.Tutorial;
+
+/// <summary>Teaches the kickback. It gives up when the player opens an office with no cash on hand.</summary>
+public sealed class MakeRollbackState : TutorialState
+{
+    private const string KickbackButton = "make_rollback";
+
+    public override TutorialStateName Name => TutorialStateName.MakeRollbackState;
+
+    protected override bool IsLearned => Tutorial.IsWasAnyRollback;
+
+    public override bool IsValid() => IsDone(TutorialStateName.WaitCashForFirstManager);
+
+    protected override void OnEnter()
+    {
+        Every(0.5f, TryShowDialog);
+        TryShowDialog();
+    }
+
+    protected override void OnEvent(TutorialEventData data)
+    {
+        if (data.Is(TutorialEventName.TutorialPositionObjectActivated, KickbackButton))
+        {
+            // The button appears before its page knows whose office it is.
+            Services.Execute(OnButtonShown, 0);
+        }
+        else if (data.Is(TutorialEventName.ManagerRollback))
+        {
+            RemoveFinger(KickbackButton);
+            CompleteAfter(0.5f);
+        }
+    }
+
+    private void OnButtonShown()
+    {
+        if (!IsActive || IsLearned || Tutorial.FindPositionObject(KickbackButton) is not { } button)
+            return;
+        if (button.Node.GetInParent<ManagerView>() is { } office && Services.ManagerService.IsRallbackAllowed(office.ManagerId))
+            TryShowDialog();
+        else
+            ForceSetCompleted();
+    }
+
+    private void TryShowDialog()
+    {
+        if (IsDialogShowed || IsLearned || !Views.Exists(ViewType.ManagementView))
+            return;
+        if (!Services.ManagerService.IsHired(Rickshaw) || !Tutorial.IsHasTutorialPositionObject(KickbackButton))
+            return;
+        IsDialogShowed = true;
+        ShowDialogNow(() => Finger(KickbackButton, tooltip: new("lbl_tut_8", -250, 147)), "lbl_tut_7");
+    }
+}

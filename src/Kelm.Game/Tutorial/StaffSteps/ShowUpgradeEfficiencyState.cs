@@ -1,0 +1,108 @@
+namespace Kelm.Game.Tutorial;
+
+/// <summary>Gives the coins for one kickback level and one efficiency level of the first manager, and has them bought.</summary>
+public sealed class ShowUpgradeEfficiencyState : TutorialState
+{
+    public const int DialogFirst = 10;
+    public const int FingerOnUpgradeRollbackButton = 20;
+    public const int FingerOnUpgradeEfficiencyButton = 30;
+    public const int EndDialog = 40;
+
+    private const string RollbackButton = "add_rollback";
+    private const string EfficiencyButton = "add_efficiency";
+
+    private static readonly HighlightParams RollbackHighlight =
+        HighlightParams.CreateDefaultAnchored(new(284, -125), new(700, 400));
+
+    private static readonly HighlightParams EfficiencyHighlight =
+        HighlightParams.CreateDefaultAnchored(new(284, 135.5f), new(700, 400));
+
+    public ShowUpgradeEfficiencyState()
+    {
+        string[] window = ["currency", "account", "garage", "office", "close", "slide", "stuff"];
+        AddLocked(FingerOnUpgradeRollbackButton, [.. window, "addeff"]);
+        AddLocked(FingerOnUpgradeEfficiencyButton, [.. window, "addrollback"]);
+    }
+
+    public override TutorialStateName Name => TutorialStateName.ShowUpgradeEfficiencyState;
+
+    private static IManagerService Managers => Services.ManagerService;
+    private static IManagerImprovementRepository Improvements => Services.ResourceService.ManagerImprovements;
+
+    public override bool IsValid() =>
+        IsDone(TutorialStateName.MakeRollbackState)
+        && Managers.IsHired(Rickshaw)
+        && Views.FindView<ManagementView>(ViewType.ManagementView) is
+        { CurrentActiveTab: ManagementView.ActiveTab.Office, ManagerId: Rickshaw, ShownManagerId: Rickshaw };
+
+    protected internal override void OnRollbackLevelChanged()
+    {
+        if (Stage != FingerOnUpgradeRollbackButton)
+            return;
+        RemovePointers();
+        SetStage(FingerOnUpgradeEfficiencyButton);
+    }
+
+    protected internal override void OnEfficiencyLevelChanged()
+    {
+        RemovePointers();
+        Services.Execute(() => SetStage(EndDialog), 0.7f);
+    }
+
+    protected override void OnEnter()
+    {
+        if (Stage == 0)
+            SetStage(DialogFirst);
+        else if (Stage is DialogFirst or EndDialog)
+            OnStageChanged();
+    }
+
+    protected override void OnStageChanged()
+    {
+        switch (Stage)
+        {
+            case DialogFirst:
+                // The kickback that ends the lesson before is played in a scene that covers the dialog.
+                ShowDialogWhen(() => Stage == DialogFirst && IsOnMainScene && IsValid(), OnFirstDialogOk, "lbl_tut_55");
+                break;
+            case FingerOnUpgradeRollbackButton:
+                Offer(0.5f, RollbackButton, RollbackHighlight,
+                    () => Improvements.GetRollbackImproveData(Managers.GetNextRollbackLevel(Rickshaw))!.CoinsPrice);
+                break;
+            case FingerOnUpgradeEfficiencyButton:
+                Offer(1, EfficiencyButton, EfficiencyHighlight,
+                    () => Improvements.GetEfficiencyImproveData(Managers.GetNextEfficiencyLevel(Rickshaw))!.CoinsPrice);
+                break;
+            case EndDialog:
+                RemovePointers();
+                ForceTutorialDialog(CompleteSelf, "lbl_tut_56");
+                break;
+        }
+    }
+
+    private static void RemovePointers()
+    {
+        RemoveFinger(RollbackButton);
+        RemoveFinger(EfficiencyButton);
+        Tutorial.RemoveHighlightRegion();
+    }
+
+    private void OnFirstDialogOk() => SetStage(FingerOnUpgradeRollbackButton);
+
+    private void Offer(float delay, string button, HighlightParams highlight, Func<int> price)
+    {
+        int stage = Stage;
+        Services.Execute(
+            () =>
+            {
+                if (Tutorial.IsStateActiveOnStage(Name, stage) && Views.Exists(ViewType.ManagementView))
+                {
+                    Tutorial.CreateHighlightRegion(highlight);
+                    Finger(button, 20);
+                }
+
+                Services.PlayerService.AddCoins(price(), isFree: false);
+            },
+            delay);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Kelm.Game.Tutorial;
+
+/// <summary>Offers a new player the help page. Nothing opens it: the tutorial's steps greet the player instead.</summary>
+public sealed class FirstTimeView : TypedView
+{
+    public required Button ShowTutorialButton { get; init; }
+    public required Button SkipButton { get; init; }
+
+    public override ViewType Type => ViewType.FirstTimeView;
+    public override bool IsModal => false;
+    public override int ViewDepth => 3;
+
+    public override void Setup(ViewData? data)
+    {
+        base.Setup(data);
+        GameMode.SetIsFirstLaunchGame(false);
+        SkipButton.SetListener(Close);
+        ShowTutorialButton.SetListener(() =>
+        {
+            Close();
+            ViewService.Show(ViewType.HelpView);
+        });
+    }
+
+    private void Close()
+    {
+        ViewService.Remove(Type);
+        Sounds.PlayOneShot(SoundName.Click);
+    }
+}
