@@ -3,9 +3,23 @@ namespace Kelm.Game.Economy;
 /// <summary>The panel of a local event. It stays up until the player closes it.</summary>
 public abstract class EventView : GameBehaviour
 {
+    public IReadOnlyList<Button> CloseButtons { get; set; } = [];
+
     public virtual void Show(LocalEvent localEvent) => Node.SetActive(true);
 
     public void Hide() => Node.SetActive(false);
+
+    protected override void OnEnable()
+    {
+        foreach (var button in CloseButtons)
+        {
+            button.SetListener(() =>
+            {
+                Sounds.PlayOneShot(SoundName.Click);
+                Hide();
+            });
+        }
+    }
 }
 
 public sealed class StormEventView : EventView;

@@ -63,6 +63,9 @@ public sealed class PlanetView : GameBehaviour
         StatusText.Text = Status();
 
         ActionButton.ToggleActivity(!isOpened);
+        ActionButton.SetTone(state == PlanetState.ReadyToOpen ? Tone.Confirm
+            : isOpening || MissingStop is not null || (isExpanded && !IsAllowBuy()) ? Tone.Neutral
+            : Tone.Cash);
         ButtonLabel.ToggleActivity(!isOpening);
         ButtonLabel.SetStringForKey(state == PlanetState.ReadyToOpen ? "btn_launch"
             : isExpanded && !IsAllowBuy() ? "lbl_hide"

@@ -27,6 +27,7 @@ public sealed class SingleModuleView : GameBehaviour
         CurrencyIcon.ToggleActivity(isForSale).OverrideSprite = ResourceService.GetCurrencySprite(module.CurrencyType);
         PriceText.ToggleActivity(isForSale).Text = KelmUtils.GetCurrencyString(module.Cost, "", EconomyPalette.PriceSuffix);
         BuyButton.ToggleActivity(isForSale).SetListener(() => Buy(module));
+        BuyButton.SetTone(module.CurrencyType == CurrencyType.Coins ? Tone.Coins : Tone.Cash);
         InstalledMark.ToggleActivity(!isForSale);
 
         PlanetImage.ToggleActivity(module.State == ShipModuleState.Locked);

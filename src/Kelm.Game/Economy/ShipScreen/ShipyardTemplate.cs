@@ -1,0 +1,83 @@
+namespace Kelm.Game.Economy;
+
+public static class ShipyardTemplate
+{
+    private const float PadHeight = 980;
+    private const float ShipHeight = 840;
+    private const float DotsHeight = 176;
+
+    public static Node Build()
+    {
+        ModuleDot[] dots = [.. Enumerable.Range(0, EconomyArt.ModuleCount).Select(Dot)];
+        var page = Page(Kit.Row(dots).Height(DotsHeight));
+        var completed = Completed();
+        var window = Windows.Sheet("lbl_shipyard", page.Grow(), completed.Grow().Inactive());
+        return window.Root.With(new BuyModuleView
+        {
+            CloseButton = window.Close,
+            Dots = dots,
+            DarkDot = Kit.Sprite("economy/dot_dark"),
+            LightDot = Kit.Sprite("economy/dot_light"),
+            ModuleView = page,
+            CompletedView = completed,
+        });
+    }
+
+    private static Node Pad(INodeHolder ship) =>
+        Kit.Group(Kit.Picture("economy/launch_pad").Fill(), Kit.Group(ship).Fill(6).With(new Mask())).Height(PadHeight);
+
+    private static SingleModuleView Page(INodeHolder dots)
+    {
+        ModulePart[] parts = [.. Enumerable.Range(0, EconomyArt.ModuleCount).Select(Part)];
+        var outline = EconomyArt.ShipBlueprint().With(new CanvasGroup { Alpha = 0.22f });
+        var ship = Kit.Group(outline).Add(parts).Sized(ShipHeight * 480 / 900, ShipHeight).At(Anchor.Bottom, 0, 72);
+
+        var planet = Kit.Icon(null, 144);
+        var installed = Kit.Icon("misc/done", 128);
+        var name = Kit.Label(Fonts.Heading).Left();
+        var status = Kit.Label(Fonts.Caption).Left();
+        var currency = Kit.Icon(null, 52);
+        var price = Kit.Label(Fonts.Button);
+        var buy = Buttons.Of(Tone.Cash, Kit.Column(Kit.Text("btn_build_module", Fonts.ButtonSmall), Kit.Row(currency, price).Spaced(8).Height(56))
+            .Spaced(0).Aligned(Anchor.Center).Grow()).Named("BuyModule").Sized(320, 144);
+        var details = Kit.ListRow(0, planet, Kit.Column(name, status).Spaced(4).Aligned(Anchor.Left).Grow(), installed, buy);
+
+        return Kit.Column(Pad(ship), dots, details.Padded(32).Grow()).Node.Attach(new SingleModuleView
+        {
+            NameText = name,
+            StatusText = status,
+            CurrencyIcon = currency,
+            PriceText = price,
+            BuyButton = buy,
+            PlanetImage = planet,
+            InstalledMark = installed.Node,
+            ModuleParts = parts,
+            TotalInterval = 0.6f,
+        });
+    }
+
+    private static ModulePart Part(int id)
+    {
+        var built = EconomyArt.Module(id);
+        var offStage = new Vector2(760, 0);
+        var node = Kit.Group(EconomyArt.Blueprint(id), built).Fill();
+        node.Position = offStage;
+        return node.Attach(new ModulePart { ModuleId = id, Image = built, HidedPosition = offStage, VisiblePosition = Vector2.Zero });
+    }
+
+    private static ModuleDot Dot(int id)
+    {
+        var dot = Kit.Icon(null, 56).At(Anchor.Bottom);
+        var button = Buttons.Bare(Kit.Group(Kit.Thumbnail(Kit.Picture($"misc/ship_icon_{id}"), 0).AlongTop(120), dot));
+        return button.Named($"ModuleDot{id}").Grow().Node.Attach(new ModuleDot { ModuleId = id, Button = button, Image = dot });
+    }
+
+    private static CompletedModulesView Completed()
+    {
+        var ship = Kit.Picture("misc/ship_full").Sized(ShipHeight).At(Anchor.Bottom, 0, 72);
+        var fly = Buttons.Text("btn_ship_fly", Tone.Confirm, "misc/rocket").Sized(560, 136);
+        var words = Kit.Column(Kit.Text("lbl_ship_complete", Fonts.Display), Kit.Body("lbl_ship_complete_hint"), fly)
+            .Spaced(32).Aligned(Anchor.Center).Grow();
+        return Kit.Column(Pad(Kit.Group(Kit.Glow(900), ship).Fill()), words).Node.Attach(new CompletedModulesView { FlyButton = fly });
+    }
+}
