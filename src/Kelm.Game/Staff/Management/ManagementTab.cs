@@ -1,13 +1,10 @@
 namespace Kelm.Game.Staff;
 
 /// <summary>The parts of one tab of the management screen.</summary>
-public sealed class ManagementTab
+public sealed record ManagementTab
 {
     public required Toggle Toggle { get; init; }
-    public required Label Text { get; init; }
     public required Image Icon { get; init; }
-    public required Sprite? ActiveIconSprite { get; init; }
-    public required Sprite? NotActiveIconSprite { get; init; }
     public required ManagementSwipeController SwipeController { get; init; }
 
     /// <summary>The first planet on which the tab is of use.</summary>

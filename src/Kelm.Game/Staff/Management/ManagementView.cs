@@ -26,8 +26,6 @@ public sealed class ManagementView : TypedViewWithCloseButton, IManagementView
 
     public required BaseManagerView BaseManagerView { get; init; }
     public required IReadOnlyDictionary<ActiveTab, ManagementTab> Tabs { get; init; }
-    public required Color EnableTabColor { get; init; }
-    public required Color DisableTabColor { get; init; }
     public required ReportsToggle ReportsAlert { get; init; }
     public required MechanicsToggle MechanicsAlert { get; init; }
     public required Button LeftManagerButton { get; init; }
@@ -121,8 +119,7 @@ public sealed class ManagementView : TypedViewWithCloseButton, IManagementView
 
     void ShowTabState(ManagementTab tab, bool isOn)
     {
-        tab.Text.Color = isOn ? EnableTabColor : DisableTabColor;
-        tab.Icon.Sprite = isOn ? tab.ActiveIconSprite : tab.NotActiveIconSprite;
+        tab.Icon.IsGrey = !isOn;
         tab.Unavailable?.Node.SetActive(isOn && !IsUsable(tab));
     }
 

@@ -12,16 +12,8 @@ public abstract class JobPanel : GameBehaviour
     readonly UpdateTimer adTimer = new();
     readonly UpdateTimer missingFigureTimer = new();
 
-    public required Button BuyButton { get; init; }
-    public required Image ProgressImage { get; init; }
-    public required CanvasGroup BuyButtonTextsGroup { get; init; }
-    public required Label PriceText { get; init; }
-    public required Label CountText { get; init; }
-    public required Label SpeedText { get; init; }
-    public required Button AdButton { get; init; }
-    public required Label AdButtonText { get; init; }
+    public required JobPanelParts Parts { get; init; }
     public required Template FigureTemplate { get; init; }
-    public required Node AnimationParent { get; init; }
 
     protected abstract IJobService Service { get; }
     protected abstract string VideoPlacement { get; }
@@ -33,9 +25,9 @@ public abstract class JobPanel : GameBehaviour
         Generator = generator;
         var id = generator.GeneratorId;
         Refresh(id);
-        SpeedText.Text = LocalizationObj.GetString("lbl_speed_mult_q").Format(Service.GetSpeedMult(id));
-        BuyButton.SetListener(() => Buy(generator));
-        AdButton.SetListener(() => Services.AdService.WatchAd(VideoPlacement, () => HandleAtOnce(id, CountItems(id))));
+        Parts.SpeedText.Text = LocalizationObj.GetString("lbl_speed_mult_q").Format(Service.GetSpeedMult(id));
+        Parts.BuyButton.SetListener(() => Buy(generator));
+        Parts.AdButton.SetListener(() => Services.AdService.WatchAd(VideoPlacement, () => HandleAtOnce(id, CountItems(id))));
         buyStateTimer.Setup(0.167f, _ => UpdateBuyState(generator));
         adTimer.Setup(0.5f, _ => UpdateAdButton(id));
         RemoveAllFigures();
@@ -84,8 +76,8 @@ public abstract class JobPanel : GameBehaviour
         if (Generator is not { } generator || changedId != generator.GeneratorId)
             return;
         var price = GetPrice(generator).ToCurrencyNumber().LegacyComponents();
-        PriceText.Text = price[1].IsValid() ? $"{price[0]} {price[1].Colored(StaffPalette.Suffix)}" : price[0];
-        CountText.Text = DescribeBatch(generator.GeneratorId);
+        Parts.PriceText.Text = price[1].IsValid() ? $"{price[0]} {price[1].Colored(StaffPalette.Suffix)}" : price[0];
+        Parts.CountText.Text = DescribeBatch(generator.GeneratorId);
         UpdateBuyState(generator);
         UpdateAdButton(generator.GeneratorId);
     }
@@ -95,8 +87,8 @@ public abstract class JobPanel : GameBehaviour
         Refresh(job.GeneratorId);
         if (job.GeneratorId != Generator?.GeneratorId || figures.Count >= MaxFigures || !animatingIds.Add(job.Id))
             return;
-        var figure = FigureTemplate.Instantiate<JobFigure>(AnimationParent);
-        figure.Node.WorldPosition = BuyButton.Node.WorldPosition;
+        var figure = FigureTemplate.Instantiate<JobFigure>(Parts.AnimationParent);
+        figure.Node.WorldPosition = Parts.BuyButton.Node.WorldPosition;
         StartRoutine(FigureEntry.Play(figure, () =>
         {
             animatingIds.Remove(job.Id);
@@ -130,16 +122,16 @@ public abstract class JobPanel : GameBehaviour
     void UpdateBuyState(GeneratorInfo generator)
     {
         var isBusy = Service.IsBusy(generator, out var progress);
-        BuyButton.Interactable = !isBusy && Service.IsConditionsForBuyValid(generator);
-        ProgressImage.FillAmount = isBusy ? progress : 1;
-        BuyButtonTextsGroup.Alpha = isBusy ? BusyTextAlpha : 1;
+        Parts.BuyButton.Interactable = !isBusy && Service.IsConditionsForBuyValid(generator);
+        Parts.ProgressImage.FillAmount = isBusy ? progress : 1;
+        Parts.BuyButtonTextsGroup.Alpha = isBusy ? BusyTextAlpha : 1;
     }
 
     void UpdateAdButton(int generatorId)
     {
         var items = CountItems(generatorId);
-        AdButton.Interactable = items > 0;
-        AdButtonText.Text = DescribeVideo(items);
+        Parts.AdButton.Interactable = items > 0;
+        Parts.AdButtonText.Text = DescribeVideo(items);
     }
 
     void AddMissingFigures(int generatorId)
@@ -147,7 +139,7 @@ public abstract class JobPanel : GameBehaviour
         foreach (var job in GetJobs(generatorId))
         {
             if (figures.Count < MaxFigures && !job.IsCompleted && !figures.ContainsKey(job.Id) && !animatingIds.Contains(job.Id))
-                Settle(FigureTemplate.Instantiate<JobFigure>(AnimationParent), job);
+                Settle(FigureTemplate.Instantiate<JobFigure>(Parts.AnimationParent), job);
         }
     }
 

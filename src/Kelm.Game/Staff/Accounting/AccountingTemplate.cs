@@ -1,0 +1,34 @@
+namespace Kelm.Game.Staff;
+
+public static class AccountingTemplate
+{
+    public static Node Build()
+    {
+        var parts = new WorkroomTemplate();
+        var efficiency = Kit.Label(Fonts.Subheading);
+        var counter = new CountOfReportsText { ReportsCountText = parts.WorkCount };
+        var room = Kit.Framed(
+            Kit.Picture("staff/accounting", ImageFit.Cover).Fill(),
+            Kit.Icon("misc/report").Box(140, 132, 88, 88).With(new ReportAnimIcon()),
+            parts.WorkCount.Box(14, 236, 190, 80).With(counter));
+        var jobRow = parts.JobRow("misc/auditor", "staff_auditor", "staff_auditor_hint");
+        var auditors = jobRow.Attach(new BuyAuditorButtonView
+        {
+            Parts = parts.JobParts,
+            FigureTemplate = new Template("Auditor", FigureTemplate.Auditor),
+        });
+        var crewRow = parts.CrewRow("misc/secretary", "staff_secretaries", Kit.Text("staff_secretaries_hint", Fonts.Caption).Left());
+        return parts.Page(room, Kit.Panel(Shapes.Row, efficiency.Fill(new Insets(16, 4))), crewRow, jobRow).With(new ReportsView
+        {
+            BuyButton = parts.Buy.Button,
+            PriceText = parts.Buy.Price,
+            CountText = parts.CrewCount,
+            FigureTemplate = new Template("Secretary", FigureTemplate.Secretary),
+            AnimParent = parts.Figures,
+            ReportCountText = parts.WorkStatus,
+            ManagerEfficiencyText = efficiency,
+            Counter = counter,
+            AuditorView = auditors,
+        });
+    }
+}
