@@ -2,4 +2,13 @@ namespace Kelm.Game.Staff;
 
 public sealed class StaffContent : AreaContent
 {
+    public override IEnumerable<SceneDefinition> Scenes => [new(KickbackInfo.SceneIndex, "ManagerSlot", KickbackTemplate.Build)];
+
+    public override void AddTemplates()
+    {
+        AddView(ViewType.ManagementView, ManagementTemplate.Build);
+        AddView(ViewType.EnahnceManagerView, EnhanceTemplate.Build);
+        AddView(ViewType.ManagersView, ManagersTemplate.Build);
+        Resources.AddTemplate("Prefabs/Effects/buy_er", OfficeTemplate.BuildLevelEffect);
+    }
 }

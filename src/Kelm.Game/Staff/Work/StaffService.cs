@@ -6,12 +6,10 @@ public abstract class StaffService : SaveableGameBehaviour
     const float TickSeconds = 1;
 
     readonly UpdateTimer timer = new();
-    bool isNeedUpdateOnResume = true;
-    bool isAwaitingSleepInterval;
-    int runningCatchUps;
+    readonly TimeAway timeAway = new();
 
     /// <summary>All the time away has been worked off.</summary>
-    public bool IsWakeUpCompleted => !isNeedUpdateOnResume && runningCatchUps == 0;
+    public bool IsWakeUpCompleted => timeAway.IsSettled;
 
     /// <summary>The tick while the management screen shows the staff at work.</summary>
     protected virtual float WatchedTickSeconds => TickSeconds;
@@ -46,45 +44,27 @@ public abstract class StaffService : SaveableGameBehaviour
 
     protected override void OnEnable()
     {
+        UntilDisabled(timeAway.Track());
         Listen(GameEvents.ViewShowed, view => SetTick(view, WatchedTickSeconds));
         Listen(GameEvents.ViewHided, view => SetTick(view, TickSeconds));
     }
 
     protected override void OnUpdate()
     {
-        if (CanWork)
-            timer.Update();
-    }
+        if (!CanWork)
+            return;
+        if (timeAway.IsDue && CanCatchUp)
+        {
+            Work(timeAway.Take());
+            OnCaughtUp();
+        }
 
-    protected override void OnFocus(bool hasFocus) => OnPause(!hasFocus);
-
-    protected override void OnPause(bool isPaused)
-    {
-        var isResuming = !isPaused && isNeedUpdateOnResume;
-        isNeedUpdateOnResume = isPaused;
-
-        // A catch-up that has yet to read the interval will read this one, so a second would count it twice.
-        if (isResuming && !isAwaitingSleepInterval)
-            StartRoutine(CatchUp());
+        timer.Update();
     }
 
     void SetTick(ViewType view, float seconds)
     {
         if (view == ViewType.ManagementView)
             timer.SetInterval(seconds);
-    }
-
-    IEnumerable<Wait> CatchUp()
-    {
-        runningCatchUps++;
-        isAwaitingSleepInterval = true;
-        yield return Wait.Until(() => Services.SleepService.IsRunning);
-        var secondsAway = Services.SleepService.SleepInterval;
-        isAwaitingSleepInterval = false;
-
-        yield return Wait.Until(() => CanWork && CanCatchUp);
-        runningCatchUps--;
-        Work(secondsAway);
-        OnCaughtUp();
     }
 }
