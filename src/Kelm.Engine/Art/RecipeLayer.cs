@@ -1,7 +1,7 @@
 namespace Kelm.Engine;
 
 /// <param name="Colors">Colours to swap, old to new.</param>
-/// <param name="Ramp">Colours from dark to light that replace all others by their brightness; one alone gives a silhouette.</param>
+/// <param name="Ramp">Colours from dark to light that replace all others by brightness; one gives a silhouette.</param>
 internal sealed record RecipeLayer(
     string Sprite,
     float[]? At = null,
