@@ -24,7 +24,7 @@ internal sealed class InvestorsChapter : IGalleryChapter
         game.Press(Key.Escape);
         game.Wait(0.5);
 
-        bank.Accumulate(bank.MaxCapacity + 1);
+        game.BeAway(TimeSpan.FromHours(11));
         gallery.Take(game, "bank_full_notice");
         game.Click(game.Find<BankNotify>().GetCoins);
         gallery.Take(game, "bank_full");

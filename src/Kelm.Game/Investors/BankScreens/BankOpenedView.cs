@@ -16,6 +16,7 @@ public sealed class BankOpenedView : GameBehaviour
     public required Label TimeToFollowingCoinText { get; init; }
     public required Label AccumulatedCoinCount { get; init; }
     public required Label CapacityText { get; init; }
+    public required Node Treasure { get; init; }
     public required Button TakeButton { get; init; }
     public required Label TakeButtonText { get; init; }
     public required Node NextLevelControlsParent { get; init; }
@@ -57,6 +58,7 @@ public sealed class BankOpenedView : GameBehaviour
         TakeButton.SetInteractableWithShader(hasCoins && !isCollecting);
         TakeButtonText.Text =
             LocalizationObj.GetString("btn_bank_take").Colored(hasCoins ? InvestorsPalette.CoinsWaiting : InvestorsPalette.NoCoins);
+        Treasure.SetActive(hasCoins);
         AccumulatedCoinCount.Text = Bank.CoinsAccumulatedCount.ToString();
         CapacityText.Text = Localized(Bank.IsFull ? "fmt_bank_is_full" : "fmt_bank_capacity", Bank.MaxCapacity);
     }

@@ -7,7 +7,8 @@ public static class BankTemplate
         var openPuff = Kit.Puff(28).CenteredAt(Anchor.Top, 0, -300).Sized(400, 240).Inactive();
         var closed = Closed(openPuff);
         var opened = Opened();
-        var sheet = Windows.Sheet("lbl_bank_title", Badges(), Kit.Group(closed.Fill().Inactive(), opened.Fill().Inactive(), openPuff).Grow());
+        var panels = Kit.Group(closed.Fill().Inactive(), opened.Fill().Inactive(), openPuff);
+        var sheet = Windows.Sheet("lbl_bank_title", Badges(), panels.Grow());
         return sheet.Root.With(new BankView { CloseButton = sheet.Close, NoLevelView = closed, BankOpenedView = opened });
     }
 
@@ -41,7 +42,7 @@ public static class BankTemplate
         var take = Buttons.Of(Tone.Confirm, takeText).Height(136);
         var store = Kit.Row(
                 Kit.Row(Kit.Icon("misc/coins", 112), count).Grow(),
-                Kit.Column(capacity, Kit.Group(sinceCollect.Fill(), nextCoin.Fill()).Height(48)).Spaced(8).Grow(1.4f))
+                Kit.Column(capacity, Kit.Group(sinceCollect.Fill(), nextCoin.Fill()).Height(48)).Spaced(8).Aligned(Anchor.Center).Grow(1.4f))
             .Padded(Kit.Margin).On(Shapes.DarkCard).Height(176);
 
         var (nextLabel, nextProfit) = (Kit.Label(Fonts.AmountSmall).Left(), Kit.Label(Fonts.Amount).Left());
@@ -50,10 +51,11 @@ public static class BankTemplate
             Kit.Column(nextLabel, Kit.Row(Kit.Icon("misc/coins", 72), nextProfit.Grow()).Height(100)).Spaced(0).Grow(),
             upgrade.Sized(280, 136));
         var top = Kit.Row(Kit.Icon("misc/crown", 112), Kit.Text("lbl_bank_max_level", Fonts.AmountSmall.In(Palette.Gold)));
+        var treasure = Kit.Picture("investors/vault").Fill();
         var puff = Kit.Puff(20).Fill().Inactive();
 
         return Kit.Column(
-                Kit.Panel(Shapes.Backing, Kit.Picture("investors/vault").Fill(new Insets(88, 32, 32, 32))).Grow(),
+                Kit.Panel(Shapes.Backing, Kit.Picture("investors/vault_empty").Add(treasure).Fill(new Insets(88, 32, 32, 32))).Grow(),
                 store,
                 take,
                 Kit.Panel(Shapes.DarkCard, next.Fill(32), top.Fill(32), puff).Height(224))
@@ -64,6 +66,7 @@ public static class BankTemplate
                 TimeToFollowingCoinText = nextCoin,
                 AccumulatedCoinCount = count,
                 CapacityText = capacity,
+                Treasure = treasure.Node,
                 TakeButton = take,
                 TakeButtonText = takeText,
                 NextLevelControlsParent = next.Node,

@@ -33,13 +33,13 @@ public static class InvestorPanelTemplate
             NoActiveSprite = Kit.Sprite("misc/lock"),
             ConfirmPanel = confirm.Node,
         };
-        claim.Clicked.Add(view.SetNormalBuyMode);
-        claim.Clicked.Add(view.Claim);
-        claimAd.Clicked.Add(view.SetAdBuyMode);
-        claimAd.Clicked.Add(view.Claim);
-        withCoins.Clicked.Add(view.BuyWithCoins);
-        dismiss.Clicked.Add(() => confirm.Deactivate());
-        popup.Close.Clicked.Add(() => popup.Root.Deactivate());
+        claim.Clicked += view.SetNormalBuyMode;
+        claim.Clicked += view.Claim;
+        claimAd.Clicked += view.SetAdBuyMode;
+        claimAd.Clicked += view.Claim;
+        withCoins.Clicked += view.BuyWithCoins;
+        dismiss.Clicked += () => confirm.Deactivate();
+        popup.Close.Clicked += () => popup.Root.Deactivate();
         return popup.Root.With(view);
     }
 

@@ -5,7 +5,8 @@ public static class HistoryTemplate
     public static Node Build()
     {
         var list = Kit.ScrollList();
-        var empty = Kit.Column(Kit.Picture("investors/ledger").Height(440), Kit.Body("lbl_history_empty")).Spaced(48).Padded(64);
+        var empty = Kit.Column(Kit.Picture("investors/ledger").Height(560), Kit.Body("lbl_history_empty"))
+            .Spaced(48).Aligned(Anchor.Center).Padded(64);
         var sheet = Windows.Sheet("lbl_history_title", Kit.Group(list.Fill(), empty.Fill()).Grow());
         return sheet.Root.With(new HistoryView
         {

@@ -9,7 +9,7 @@ public static class InvestorsTemplate
         var history = Buttons.Text("btn_investor_history", Tone.Neutral, "misc/report");
         var bonus = Kit.Label(Fonts.AmountSmall).With(new InvestorLabelUpdater());
         var sheet = Windows.Sheet("lbl_investors_title",
-            Kit.Panel(Shapes.Backing, Kit.Picture("misc/investors_group").AlongBottom(310)).Height(330),
+            Kit.Panel(Shapes.Backing, Kit.Picture("misc/investors_group").AlongBottom(356)).Height(380),
             Kit.Row(
                 Term("misc/securities", "lbl_investor_gives", Tone.Confirm),
                 Term("misc/company_cash", "lbl_investor_resets", Tone.Alert)).Height(290),
@@ -42,7 +42,7 @@ public static class InvestorsTemplate
                 Kit.Text("lbl_investor_offer", Fonts.Amount),
                 Kit.Row(Kit.Icon("misc/securities", 140), count).Height(150),
                 cooldown)
-            .Padded(Kit.Margin).On(Shapes.DarkCard).Grow();
+            .Aligned(Anchor.Center).Padded(Kit.Margin).On(Shapes.DarkCard).Grow();
         return Kit.Column(offer, Kit.Row(sell.Grow().Height(152), sellAd.Grow().Height(152)).Height(152)).Spaced(Kit.Margin).Node
             .Attach(new InvestorsAvailableView
             {
@@ -63,7 +63,8 @@ public static class InvestorsTemplate
         var raise = Buttons.Text("btn_investor_raise_status", Tone.Confirm, "misc/crown");
         var reach = Kit.Row(Kit.Text("lbl_investor_earn_more", Fonts.AmountSmall), Kit.Icon("misc/company_cash", 88), required)
             .On(Shapes.Well).Height(128);
-        return Kit.Column(Kit.Icon("misc/lock", 128), description, reach, raise).Spaced(Kit.Margin).Padded(40).On(Shapes.Tray).Node
+        return Kit.Column(Kit.Icon("misc/lock", 128), description, reach, raise)
+            .Spaced(Kit.Margin).Aligned(Anchor.Center).Padded(40).On(Shapes.Tray).Node
             .Attach(new InvestorsNotAvailableView
             {
                 DescriptionText = description,

@@ -4,8 +4,6 @@ namespace Kelm.Game.Investors;
 public sealed class TransferView : GameBehaviour
 {
     private const TutorialStateName Lesson = TutorialStateName.ShowTransferAnsPersonalPurchasesState;
-    private const int LessonStageOfSuccess = 30;
-    private const int LessonStageOfFailure = 40;
 
     private readonly UpdateTimer updateTimer = new();
 
@@ -72,9 +70,11 @@ public sealed class TransferView : GameBehaviour
 
     private void TransferUnofficially()
     {
+        // The tutorial shows one success and then one failure.
         var tutorial = Services.TutorialService;
-        bool? forced = tutorial.IsStateActiveOnStage(Lesson, LessonStageOfSuccess) ? true
-            : tutorial.IsStateActiveOnStage(Lesson, LessonStageOfFailure) ? false
+        bool? forced =
+            tutorial.IsStateActiveOnStage(Lesson, ShowTransferAndPersonalPurchasesState.WaitForFirstIllegalTransfer) ? true
+            : tutorial.IsStateActiveOnStage(Lesson, ShowTransferAndPersonalPurchasesState.WaitForSecondIllegalTransfer) ? false
             : null;
         var transfer = Player.TransferIlegally(forced);
         Log.Info(transfer.ToString());
