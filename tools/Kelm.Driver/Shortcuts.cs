@@ -38,7 +38,7 @@ public static class Shortcuts
         public GeneratorInfo Hire(int id)
         {
             var generator = game.Own(id);
-            game.Services.ManagerService.Hire(id);
+            game.Services.ManagerService.HireManagerFree(id);
             game.Frames();
             return generator;
         }

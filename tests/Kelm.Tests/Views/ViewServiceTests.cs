@@ -1,0 +1,149 @@
+namespace Kelm.Tests.Views;
+
+public sealed class ViewServiceTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.NewGame();
+
+    private IViewService Views => game.Services.ViewService;
+
+    private static bool AreGeneratorsDrawn => Stage.Find<GameCanvas>()!.Node.Require<Canvas>().Enabled;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void Back_key_closes_views_latest_first_whatever_came_and_went_meanwhile()
+    {
+        Open(ViewType.MainView);
+        Open(ViewType.StatsView);
+        Open(ViewType.BankView);
+        Open(ViewType.HistoryView);
+        Views.Remove(ViewType.StatsView);
+        Views.Show(ViewType.BankView);
+        Views.Show(ViewType.MenuFooterView);
+        Views.Show(Fake(ViewType.RateAppView), () => true);
+        game.Frames(2);
+        Assert.True(Views.Remove(ViewType.RateAppView));
+
+        foreach (var expected in new[] { ViewType.BankView, ViewType.HistoryView, ViewType.MainView })
+        {
+            Assert.Equal(expected, Views.GetCurrentViewType());
+            game.Press(Key.Escape);
+            Assert.False(Views.Exists(expected));
+        }
+
+        Assert.Equal(ViewType.None, Views.GetCurrentViewType());
+    }
+
+    [Theory]
+    [InlineData(ViewType.BankView, true)]
+    [InlineData(ViewType.ProfileView, false)]
+    [InlineData(ViewType.ManagementView, false)]
+    public void A_disabled_close_button_stops_the_back_key_unless_the_tutorial_locks_it(ViewType type, bool stays)
+    {
+        Open(type).CloseButton.Interactable = false;
+        game.Press(Key.Escape);
+        Assert.Equal(stays, Views.Exists(type));
+    }
+
+    [Fact]
+    public void Views_stack_by_depth_and_keep_the_depth_they_were_opened_with()
+    {
+        var top = Open(ViewType.StatsView, 500);
+        var bottom = Open(ViewType.BankView);
+        var middle = Open(ViewType.HistoryView, 7);
+
+        Assert.Same(middle.Node, Views.Show(ViewType.HistoryView, new ViewData { ViewDepth = 9000 }));
+        Assert.Equal([bottom, middle, top], Stage.FindAll<FakeView>());
+        Assert.Equal((7, 2), (middle.SortDepth, middle.Setups));
+        Assert.Equal(top.SortDepth + 1, Views.NextViewDepth);
+    }
+
+    [Fact]
+    public void A_delayed_close_counts_at_once_and_later_brings_back_the_parent()
+    {
+        var parent = new ViewData();
+        var data = new ViewData { ParentView = Fake(ViewType.MainView), ParentViewData = parent };
+        var node = Views.Show(Fake(ViewType.StatsView), data);
+
+        Views.Remove(ViewType.StatsView, 0.5f);
+        game.Wait(0.3);
+        Assert.Equal((0, false, false), (Views.ModalCount, node.IsDestroyed, AreGeneratorsDrawn));
+        game.Wait(0.3);
+        Assert.True(node.IsDestroyed);
+        Assert.Same(parent, Views.FindView<FakeView>(ViewType.MainView)!.ViewData);
+
+        Views.Remove(ViewType.MainView);
+        Assert.True(AreGeneratorsDrawn);
+    }
+
+    [Fact]
+    public void The_list_is_drawn_again_when_the_last_modal_view_closed_during_the_slot_game()
+    {
+        Open(ViewType.StatsView);
+        game.Services.GameModeService.SetGameMode(GameModeName.SlotGame);
+        Views.Remove(ViewType.StatsView);
+        Assert.False(AreGeneratorsDrawn);
+        game.Services.GameModeService.SetGameMode(GameModeName.Game);
+        Assert.True(AreGeneratorsDrawn);
+    }
+
+    [Theory]
+    [InlineData(1790, true, 0)]
+    [InlineData(1810, false, 0)]
+    [InlineData(1810, true, 1)]
+    public void One_long_absence_with_earnings_is_welcomed_once(int secondsAway, bool hasManager, int popups)
+    {
+        Fake(ViewType.BackToGameView);
+        game.HoldOffEvents();
+        game.Own(0);
+        if (hasManager)
+            game.Hire(0);
+        int shown = 0;
+        using var counter = GameEvents.ViewShowed.Subscribe(type => shown += type == ViewType.BackToGameView ? 1 : 0);
+
+        // The first return is cut short while its check still waits.
+        game.Host.SetMinimised(true);
+        game.Host.SetMinimised(false);
+        game.BeAway(TimeSpan.FromSeconds(secondsAway));
+        game.Wait(1);
+        Views.Remove(ViewType.BackToGameView);
+        game.Wait(1);
+        Assert.Equal(popups, shown);
+    }
+
+    [Fact]
+    public void A_template_without_its_view_is_refused_and_registers_nothing()
+    {
+        Resources.AddTemplate(ViewPaths.Of(ViewType.StatsView), () => new Node());
+        var error = Assert.Throws<InvalidOperationException>(() => Views.Show(ViewType.StatsView));
+        Assert.Equal("Not found TypedView on view => StatsView", error.Message);
+        Assert.False(Views.Exists(ViewType.StatsView));
+    }
+
+    private static ViewType Fake(ViewType type)
+    {
+        Resources.AddTemplate(ViewPaths.Of(type), () =>
+        {
+            var node = new Node();
+            return node.With(new FakeView(type) { CloseButton = node.Attach(new Button()) });
+        });
+        return type;
+    }
+
+    private FakeView Open(ViewType type, int? depth = null) =>
+        Views.Show(Fake(type), new ViewData { ViewDepth = depth }).Require<FakeView>();
+
+    private sealed class FakeView(ViewType type) : TypedViewWithCloseButton
+    {
+        public override ViewType Type => type;
+        public override bool IsModal => true;
+        public int Setups { get; private set; }
+
+        public override void Setup(ViewData? data)
+        {
+            base.Setup(data);
+            Setups++;
+            CloseButton.SetListener(Close);
+        }
+    }
+}
