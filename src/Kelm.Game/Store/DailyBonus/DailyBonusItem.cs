@@ -24,6 +24,9 @@ public sealed class DailyBonusItem : Component
     public required Image ButtonImage { get; init; }
     public required Image DayBG { get; init; }
     public required Node Claimed { get; init; }
+
+    /// <summary>Lights up the day that can be claimed.</summary>
+    public Node? Today { get; init; }
     public required Color ClaimedColor { get; init; }
     public required Color AvailableColor { get; init; }
     public required Color FutureColor { get; init; }
@@ -53,6 +56,7 @@ public sealed class DailyBonusItem : Component
         var alpha = Status == DailyBonusStatus.Future ? OpacityForFuture : 1;
         DayTitle.Color = DayTitle.Color.ChangeAlpha(alpha);
         ButtonImage.Color = DayBG.Color = Color.White.ChangeAlpha(alpha);
+        Today?.SetActive(Status == DailyBonusStatus.Available);
         Claimed.SetActive(Status == DailyBonusStatus.Claimed);
     }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kelm.Game.Store;
 
 public sealed class FlashSaleScreen : GameBehaviour
@@ -64,7 +66,7 @@ public sealed class FlashSaleScreen : GameBehaviour
             Node.SetActive(false);
     }
 
-    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(current))]
+    [MemberNotNull(nameof(current))]
     private void Present(FlashSaleItem sale)
     {
         current = sale;
@@ -74,13 +76,7 @@ public sealed class FlashSaleScreen : GameBehaviour
         PriceText.Text = Services.Inap.GetProductByStoreId(listing.StoreIdentifier)
             .Match(() => "", product => product.LocalizedPriceText);
         SaveText.Text = Text("SAVE20", listing.AmountSaved);
-        RewardText.Text = listing.BonusType switch
-        {
-            RewardType.SpeedUpgrade => Text("SPEED.UPGRADE", listing.BonusValue),
-            RewardType.ProfitUpgrade => Text("PROFIT.UPGRADE", listing.BonusValue),
-            RewardType.Lootbox => Text("REWARD.UPGRADE", listing.BonusValue),
-            _ => "",
-        };
+        RewardText.Text = ProductLabels.Bonus(listing.BonusType, listing.BonusValue);
         DescriptionText.Text = Text("BONUS.DESC", listing.AmountSaved, listing.Coins, RewardText.Text, PriceText.Text);
         RewardImage.Sprite = sale.Sprite;
     }

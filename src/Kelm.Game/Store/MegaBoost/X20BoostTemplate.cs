@@ -1,0 +1,31 @@
+namespace Kelm.Game.Store;
+
+public static class X20BoostTemplate
+{
+    /// <summary>The round button in the middle of the footer, 210 across.</summary>
+    public static Node Build()
+    {
+        var fill = Kit.Icon("store/boost_orange", 172);
+        fill.FillMethod = FillMethod.Radial;
+        var back = Kit.Icon("store/boost_back", 180).CenteredAt(Anchor.Center, 0, 3).Add(fill);
+        var mark = Kit.Text("x20_mark", Fonts.Title).Sized(160, 76).CenteredAt(Anchor.Center, 0, 36);
+        var video = Kit.Icon("misc/video", 72).CenteredAt(Anchor.Center, 0, 42);
+        var ready = Kit.Label(Fonts.Tag).Sized(160, 52).CenteredAt(Anchor.Center, 0, -24).With(new Pulse());
+        var action = Kit.Label(Fonts.ButtonSmall).Sized(160, 44).CenteredAt(Anchor.Center, 0, -12);
+        var timer = Kit.Label(Fonts.ButtonSmall).Sized(130, 44).CenteredAt(Anchor.Center, 0, -46);
+        var button = Buttons.Bare(Kit.Icon("store/boost_face", 210).Add(back, mark, video, ready, action, timer));
+        return button.Node.Named("x20_boost").With(new TutorialPositionObject("mega_boost"), new X20BoostButton
+        {
+            ProgressFill = fill,
+            ProgressBack = back,
+            ReadyToActivateText = ready,
+            ActivateText = action,
+            TimerText = timer,
+            Button = button,
+            VideoAdIconImage = video,
+            GreenSprite = Kit.Sprite("store/boost_green"),
+            OrangeSprite = fill.Sprite,
+            X20Image = mark.Node,
+        });
+    }
+}

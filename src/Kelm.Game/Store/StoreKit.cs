@@ -1,0 +1,52 @@
+namespace Kelm.Game.Store;
+
+/// <summary>Pieces that several of the store's screens are made of.</summary>
+public static class StoreKit
+{
+    public const float RowHeight = 184;
+    private const float RowButtonWidth = 236;
+
+    /// <summary>A main-screen button with a picture, and a line across its lower edge if one is given.</summary>
+    public static Button HeaderButton(string name, Tone tone, INodeHolder face, Label? line = null)
+    {
+        var content = Kit.Group(face.CenteredAt(Anchor.Center, 0, line is null ? 5 : 14), line?.AlongBottom(44, 0, 4));
+        return Buttons.Skin(new Button(), tone, content).Sized(160, 120).Named(name);
+    }
+
+    /// <summary>A list row: a picture, lines of text, and the button that buys it.</summary>
+    public static Node Row(INodeHolder picture, INodeHolder button, params ReadOnlySpan<INodeHolder?> lines) =>
+        Kit.ListRow(
+            RowHeight,
+            Kit.Thumbnail(picture, 190),
+            Kit.Column(lines).Spaced(4).Aligned(Anchor.Left).Grow(),
+            button.Width(RowButtonWidth)).Node;
+
+    /// <summary>Pictures in front of turning rays on a dark stage.</summary>
+    public static Node Showcase(float height, params ReadOnlySpan<INodeHolder?> content) =>
+        Kit.Framed(Kit.Solid(Palette.Chrome).Fill(), Kit.Glow(Math.Max(height * 1.3f, 640)), Kit.Group(content).Fill()).Height(height);
+
+    public static Image Spinner(float side) => Kit.Icon("store/spinner", side).With(new RotateZ { RotationSpeed = -240 });
+
+    public static Particles Twinkle(float rate) => new Node("Twinkle").Fill().Floating().Attach(new Particles
+    {
+        Sprite = Kit.Sprite("misc/sparkle"),
+        Rate = rate,
+        PlayOnEnable = true,
+        Size = (20, 38),
+        Speed = (10, 30),
+        Lifetime = (0.7f, 1.2f),
+        Spin = 90,
+    });
+
+    /// <summary>Makes a window one of the old kind, which the scene holds and switches on itself.</summary>
+    public static Node AsSceneWindow(this Window window, string name) =>
+        window.Root.Named(name).Inactive().With(new LegacyUICounter(), new CloseOnBack { Button = window.Close });
+
+    /// <summary>Wires a button whose handler plays no sound of its own.</summary>
+    public static Button OnClick(this Button button, Action action)
+    {
+        button.Clicked += () => GameServices.Instance.SoundService.PlayOneShot(SoundName.Click);
+        button.Clicked += action;
+        return button;
+    }
+}
