@@ -81,7 +81,8 @@ public abstract class TutorialState : GameElement
     public bool IsElementLocked(string lockedName) =>
         IsActive && lockedNames.TryGetValue(Stage, out string[]? names) && names.Contains(lockedName);
 
-    public TutorialStateSave GetSave() => new() { isCompleted = IsCompleted, isActive = IsActive, stateName = Name, stage = Stage };
+    public TutorialStateSave GetSave() =>
+        new() { isCompleted = IsCompleted, isActive = IsActive, stateName = Name, stage = Stage };
 
     public void Load(TutorialStateSave save) =>
         (IsCompleted, IsActive, Stage) = (save.isCompleted, save.isActive && !save.isCompleted, save.stage);
@@ -154,7 +155,7 @@ public abstract class TutorialState : GameElement
             TooltipWidth = tooltip?.Width ?? 0,
         });
 
-    /// <summary>Points once the main scene is up and no dialog is open. The action runs even if there is no such anchor.</summary>
+    /// <summary>Points once the main scene is up and no dialog is open. The action runs even without the anchor.</summary>
     protected static void FingerDelayed(string anchor, float timeout = 7, Tooltip? tooltip = null, Action? onShow = null) =>
         Services.ExecuteWhen(
             () =>
@@ -171,7 +172,8 @@ public abstract class TutorialState : GameElement
         Engine.Stage.Find<GameScrollView>()?.Scroll.VerticalNormalizedPosition = position;
 
     /// <summary>Opens the dialog as soon as the main screen is clear.</summary>
-    protected void ShowTutorialDialog(Action onOk, params string[] pages) => ShowDialogWhen(() => IsStandardDialogCondition, onOk, pages);
+    protected void ShowTutorialDialog(Action onOk, params string[] pages) =>
+        ShowDialogWhen(() => IsStandardDialogCondition, onOk, pages);
 
     /// <summary>Opens the dialog in the next frame, over whatever is open.</summary>
     protected void ForceTutorialDialog(Action onOk, params string[] pages) => ShowDialogWhen(() => true, onOk, pages);

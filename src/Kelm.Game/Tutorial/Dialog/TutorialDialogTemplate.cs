@@ -4,7 +4,7 @@ public static class TutorialDialogTemplate
 {
     public static Node Build()
     {
-        var back = Kit.Solid(Palette.Dim).Blocking();
+        var back = Kit.Solid(Palette.Well).Blocking();
         back.Node.CoversWindow = true;
 
         // The picture ends at her hips, behind the top edge of the bubble.

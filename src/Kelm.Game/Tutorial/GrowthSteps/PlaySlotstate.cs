@@ -10,7 +10,8 @@ public sealed class PlaySlotstate : TutorialState
 
     protected override bool IsLearned => Tutorial.IsWasCasinoSpins;
 
-    public override bool IsValid() => IsDone(TutorialStateName.BuyBus) && Services.PlayerService.CompanyCash.Value >= MinCompanyCash;
+    public override bool IsValid() =>
+        IsDone(TutorialStateName.BuyBus) && Services.PlayerService.CompanyCash.Value >= MinCompanyCash;
 
     protected override void OnEnter() => Services.Execute(() => ShowTutorialDialog(() => Finger(GamesButton), "lbl_tut_11"), 5);
 

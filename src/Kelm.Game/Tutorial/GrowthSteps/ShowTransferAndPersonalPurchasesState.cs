@@ -1,6 +1,6 @@
 namespace Kelm.Game.Tutorial;
 
-/// <summary>Leads through an official transfer, a lucky and an unlucky unofficial one, and the purchase of a status good.</summary>
+/// <summary>Leads through an official transfer, a lucky and an unlucky unofficial one, and buying a status good.</summary>
 public sealed class ShowTransferAndPersonalPurchasesState : TutorialState
 {
     public const int DialogFirstStage = 5;
@@ -29,7 +29,8 @@ public sealed class ShowTransferAndPersonalPurchasesState : TutorialState
     private static readonly HighlightParams LegalHighlight = HighlightParams.CreateDefaultAnchored(new(0, -631), Spot);
     private static readonly HighlightParams IllegalHighlight = HighlightParams.CreateDefaultAnchored(new(0, -85.4f), Spot);
     private static readonly HighlightParams GoodsHighlight = HighlightParams.Create(new(386, -490), Spot, Anchor.Top, Anchor.Top);
-    private static readonly HighlightParams TransferHighlight = HighlightParams.Create(new(40, -490), Spot, Anchor.Top, Anchor.Top);
+    private static readonly HighlightParams TransferHighlight =
+        HighlightParams.Create(new(40, -490), Spot, Anchor.Top, Anchor.Top);
 
     public ShowTransferAndPersonalPurchasesState()
     {
@@ -66,7 +67,7 @@ public sealed class ShowTransferAndPersonalPurchasesState : TutorialState
                 break;
             case ShowFingerOnTransferTab:
                 Finger(TransferTab, Never);
-                Highlight(TransferHighlight);
+                Highlight(TransferTab, TransferHighlight);
                 break;
             case NeedShowLegalTransfer:
                 RemoveFinger(Portrait);
@@ -74,12 +75,12 @@ public sealed class ShowTransferAndPersonalPurchasesState : TutorialState
                 SetStage(WaitForLegalTransfer);
                 break;
             case WaitForLegalTransfer:
-                Highlight(LegalHighlight);
+                Highlight(LegalButton, LegalHighlight);
                 break;
             case WaitForFirstIllegalTransfer or WaitForSecondIllegalTransfer:
                 RemoveFinger(LegalButton);
                 Finger(IllegalButton, 100);
-                Highlight(IllegalHighlight);
+                Highlight(IllegalButton, IllegalHighlight);
                 break;
             case DialogSecondStage:
                 RemoveFinger(IllegalButton);
@@ -87,7 +88,7 @@ public sealed class ShowTransferAndPersonalPurchasesState : TutorialState
                 break;
             case WaitForOpenStatusGoods:
                 FingerDelayed(GoodsTab, 10);
-                Highlight(GoodsHighlight);
+                Highlight(GoodsTab, GoodsHighlight);
                 break;
             case DialogThirdStage:
                 RemoveFinger(GoodsTab);
@@ -130,15 +131,15 @@ public sealed class ShowTransferAndPersonalPurchasesState : TutorialState
             case (WaitForPurchasePersonalProduct, TutorialEventName.PersonalProductPurchased):
                 RemoveFinger(BuyFinger);
                 CompleteSelf();
-                Log.Info($"{nameof(ShowTransferAndPersonalPurchasesState)}: It's completed!".Bold().Colored(ConsoleTextColor.Green));
+                Log.Info($"{GetType().Name}: It's completed!".Bold().Colored(ConsoleTextColor.Green));
                 break;
         }
     }
 
-    private static void Highlight(HighlightParams highlight)
+    private static void Highlight(string control, HighlightParams highlight)
     {
         if (Views.Exists(ViewType.ProfileView))
-            Tutorial.CreateHighlightRegion(highlight);
+            Tutorial.CreateHighlightRegion(highlight with { Control = control });
     }
 
     private void StartWhenAffordable()

@@ -10,7 +10,8 @@ public sealed class MarsState : TutorialState
     public override TutorialStateName Name => TutorialStateName.Mars;
 
     public override bool IsValid() =>
-        Services.ResourceService.Planets.GetPlanet(PlanetId) is { } mars && Services.PlayerService.IsEnoughCurrencies(mars.Prices);
+        Services.ResourceService.Planets.GetPlanet(PlanetId) is { } mars
+        && Services.PlayerService.IsEnoughCurrencies(mars.Prices);
 
     protected override void OnEnter()
     {

@@ -15,7 +15,8 @@ public sealed class MoonState : TutorialState
         Services.PlanetService.GetPlanet(PlanetId)?.State is PlanetState.Opening or PlanetState.ReadyToOpen;
 
     public override bool IsValid() =>
-        Services.ResourceService.Planets.GetPlanet(PlanetId) is { } moon && Services.PlayerService.IsEnoughCurrencies(moon.Prices);
+        Services.ResourceService.Planets.GetPlanet(PlanetId) is { } moon
+        && Services.PlayerService.IsEnoughCurrencies(moon.Prices);
 
     protected override void OnEnter()
     {

@@ -9,7 +9,7 @@ public static class PointingTemplates
         TutorialFingerWave[] waves = [.. Enumerable.Range(0, Rings).Select(_ => Ring())];
         var point = Kit.Panel(Shapes.Disc(Palette.Gold)).Sized(32).Node;
         var hand = Kit.Icon("misc/hand", 150).Node;
-        hand.Pivot = new Vector2(0.42f, 0.97f);
+        hand.Pivot = new Vector2(0.43f, 0.93f);
 
         var text = Kit.Label(Fonts.Subheading).Wrapping();
         var tooltip = Kit.Column(text).Padded(new Insets(28, 20)).Hugging().On(Shapes.Card with { Fill = Palette.Gold }).Node

@@ -97,7 +97,7 @@ public sealed class ShowUpgradeEfficiencyState : TutorialState
             {
                 if (Tutorial.IsStateActiveOnStage(Name, stage) && Views.Exists(ViewType.ManagementView))
                 {
-                    Tutorial.CreateHighlightRegion(highlight);
+                    Tutorial.CreateHighlightRegion(highlight with { Control = button });
                     Finger(button, 20);
                 }
 
