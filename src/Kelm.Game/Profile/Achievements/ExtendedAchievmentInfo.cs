@@ -10,10 +10,5 @@ public sealed class ExtendedAchievmentInfo(int id, string name, Sprite? icon, in
     public int RewardValue { get; } = rewardValue;
     public string CustomText { get; set; } = "";
 
-    public string RewardText => RewardType switch
-    {
-        RewardType.ProfitUpgrade => string.Format("X.PROFIT".GetLocalizedString(), RewardValue),
-        RewardType.SpeedUpgrade => string.Format("X.SPEED".GetLocalizedString(), RewardValue),
-        _ => CustomText,
-    };
+    public string RewardText => MilestoneReward.Describe(RewardType, RewardValue, CustomText);
 }

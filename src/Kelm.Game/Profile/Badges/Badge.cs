@@ -3,6 +3,8 @@ namespace Kelm.Game.Profile;
 /// <summary>A goal that is earned once and may bring a reward.</summary>
 public abstract class Badge : GameElement
 {
+    public const int BusinessCount = 10;
+
     /// <summary>The identity in the saved list of earned badges.</summary>
     public int UniqueId { get; set; }
 
@@ -11,8 +13,8 @@ public abstract class Badge : GameElement
 
     public string Name { get; init; } = "";
     public string Description { get; init; } = "";
-    public string SpriteId { get; init; } = "";
-    public RewardType RewardType { get; init; }
+    public string SpriteId => Id < 0 ? "badge__1" : $"badge_{Id}";
+    public RewardType RewardType { get; init; } = RewardType.SpeedUpgrade;
     public int RewardValue { get; init; }
     public bool ShouldProcAfterReset { get; init; }
 
@@ -25,6 +27,9 @@ public abstract class Badge : GameElement
         RewardType.CoinReward => $"+{RewardValue} COINS",
         _ => "",
     };
+
+    protected static int OwnedGenerators => Services.TransportService.TotalCountOfGenerators;
+    protected static bool OwnsEveryBusiness => OwnedGenerators >= BusinessCount;
 
     /// <summary>Whether the goal is met now.</summary>
     public abstract bool Check();

@@ -1,13 +1,86 @@
 namespace Kelm.Game.Profile;
 
-// PENDING(profile): badges.
-public sealed class BadgeService : GameBehaviour, IBadgeService
+public sealed class BadgeService : SaveableGameBehaviour, IBadgeService
 {
-    public bool IsAllEarned => false;
+    private readonly UpdateTimer timer = new();
+    private List<Badge> badgeDatas = [];
 
-    public void Setup(object? data) { }
-    public void EarnBadge(Badge badge) { }
-    public bool IsBadgeEarned(Badge badge) => false;
-    public Badge? GetUniqueData(int uniqueId) => null;
-    public Badge? GetNonUniqueData(int id) => null;
+    public List<int> EarnedBadges { get; private set; } = [];
+    public bool IsAllEarned => badgeDatas.TrueForAll(IsBadgeEarned);
+
+    public override string SaveKey => "badge_service";
+    public override Type SaveType => typeof(BadgeServiceSave);
+
+    public void Setup(object? data)
+    {
+        badgeDatas = BadgeTable.Build();
+        timer.Setup(1, _ => EarnMetBadges());
+    }
+
+    public void EarnBadge(Badge badge)
+    {
+        if (IsBadgeEarned(badge))
+            return;
+        EarnedBadges.Add(badge.UniqueId);
+        GameEvents.OnBadgeAdded(badge);
+    }
+
+    public bool IsBadgeEarned(Badge badge) => EarnedBadges.Contains(badge.UniqueId);
+
+    public Badge? GetUniqueData(int uniqueId) => badgeDatas.Find(badge => badge.UniqueId == uniqueId);
+
+    public Badge? GetNonUniqueData(int id) => badgeDatas.Find(badge => badge.Id == id);
+
+    public override object GetSave() => new BadgeServiceSave { badges = EarnedBadges };
+
+    public override void LoadSave(object? obj)
+    {
+        EarnedBadges = [.. (obj as BadgeServiceSave)?.badges ?? []];
+        IsLoaded = true;
+    }
+
+    public override void LoadDefaults() => LoadSave(null);
+
+    public override void ResetFull() => LoadDefaults();
+
+    public override void ResetByWinGame() => LoadDefaults();
+
+    protected override void OnUpdate() => timer.Update();
+
+    private void EarnMetBadges()
+    {
+        if (!IsLoaded || !GameMode.IsGame)
+            return;
+        foreach (var badge in badgeDatas)
+        {
+            if (IsBadgeEarned(badge) || !badge.Check())
+                continue;
+            Reward(badge);
+            RewardsUnlocked.Add();
+            EarnBadge(badge);
+        }
+    }
+
+    private void Reward(Badge badge)
+    {
+        switch (badge.RewardType)
+        {
+            case RewardType.SpeedUpgrade:
+                GenerationService.Generators.AddTimeBoost(Boost());
+                break;
+            case RewardType.ProfitUpgrade:
+                GenerationService.Generators.AddProfitBoost(Boost());
+                break;
+            case RewardType.CoinReward:
+                Player.AddCoins(badge.RewardValue, isFree: false);
+                break;
+        }
+
+        BoostInfo Boost() => BoostInfo.CreatePersist($"badge_{badge.Id}_".GuidSuffix(), badge.RewardValue);
+    }
+}
+
+public sealed class BadgeServiceSave
+{
+    public List<int>? badges;
 }

@@ -1,7 +1,0 @@
-namespace Kelm.Game.Profile;
-
-// PENDING(profile): platform achievements.
-public sealed class StoreAchievement
-{
-    public static void ShowAchievementUI() { }
-}
