@@ -1,1 +1,48 @@
-return 0;
+namespace Kelm.Desktop;
+
+internal static class Program
+{
+    public const string Title = "Kelm Transport";
+
+    public static string Version { get; } = typeof(Program).Assembly.GetName().Version!.ToString(3);
+
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            var options = Options.Parse(arguments);
+            if (options.ShowsHelp)
+                Console.WriteLine(Options.Help);
+            else if (options.ShowsVersion)
+                Console.WriteLine($"{Title} {Version}");
+            else
+                Play(options);
+            return 0;
+        }
+        catch (StartupException problem)
+        {
+            Console.Error.WriteLine($"{Title}: {problem.Message}");
+            return 1;
+        }
+    }
+
+    private static void Play(Options options)
+    {
+        using var folder = DataFolder.Open(options.DataDirectory);
+        var settings = folder.ReadSettings();
+        settings.Developer |= options.Developer;
+        using var log = new LogFile(folder.File("game.log"));
+        using var window = GameWindow.Open();
+        using var speaker = Speaker.TryOpen();
+
+        var game = new Runtime(seed: Random.Shared.Next(), store: new FilePreferenceStore(folder.File("preferences.json"), log.Write));
+        game.Log.Written += log.Write;
+        Log.Info($"{Title} {Version}, drawing => {window.Surface.Name}, sound => {(speaker is null ? "none" : "on")}");
+        Audio.Output = speaker?.Mixer;
+
+        var profile = new FilePreferenceStore(folder.File("platform.json"), log.Write);
+        using var host = new PlatformHost(game, settings, profile, new DesktopShell(window), new Game.Theme.PlatformScreens());
+        using var loop = new GameLoop(host, window, speaker);
+        loop.Run();
+    }
+}

@@ -1,0 +1,51 @@
+using Microsoft.Extensions.Configuration;
+
+namespace Kelm.Desktop;
+
+/// <summary>The folder of the save, the settings and the log, held by one copy of the game at a time.</summary>
+internal sealed class DataFolder(string path, FileStream? claim) : IDisposable
+{
+    public static DataFolder Open(string path)
+    {
+        path = Path.GetFullPath(path);
+        var lockFile = Path.Combine(path, "game.lock");
+        try
+        {
+            Directory.CreateDirectory(path);
+            return new DataFolder(path, new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+        }
+        catch (IOException) when (System.IO.File.Exists(lockFile))
+        {
+            throw new StartupException($"another copy of the game is already using {path}.");
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            // A read-only folder can still be played from; each failed save is logged.
+            return Directory.Exists(path)
+                ? new DataFolder(path, null)
+                : throw new StartupException($"the data folder cannot be created. {problem.Message}");
+        }
+    }
+
+    public string File(string name) => Path.Combine(path, name);
+
+    public PlatformSettings ReadSettings()
+    {
+        try
+        {
+            var settings = new PlatformSettings();
+            new ConfigurationBuilder()
+                .AddJsonFile(File("settings.json"), optional: true)
+                .AddEnvironmentVariables("KELM_")
+                .Build()
+                .Bind(settings);
+            return settings;
+        }
+        catch (Exception problem) when (problem is InvalidDataException or InvalidOperationException or IOException)
+        {
+            throw new StartupException($"the settings cannot be read. {problem.Message}");
+        }
+    }
+
+    public void Dispose() => claim?.Dispose();
+}

@@ -1,0 +1,124 @@
+using SkiaSharp;
+
+namespace Kelm.Desktop;
+
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const int UsualHeight = 960;
+    private const int LeastHeight = 480;
+    private const int IconSide = 128;
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_Cursor* hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+    private bool showsHand;
+
+    private GameWindow(SDL_Window* window, IWindowSurface surface)
+    {
+        this.window = window;
+        Surface = surface;
+        SDL_SetWindowMinimumSize(window, WidthFor(LeastHeight), LeastHeight);
+        SDL_ShowWindow(window);
+    }
+
+    public IWindowSurface Surface { get; }
+
+    public bool HasFocus => (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_INPUT_FOCUS) != 0;
+
+    public Vector2 PixelSize
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return Vector2.Max(new Vector2(width, height), Vector2.One);
+        }
+    }
+
+    public static GameWindow Open()
+    {
+        StartVideo();
+        var height = FittingHeight();
+        OpenGlSurface.RequestFormat();
+        var window = SDL_CreateWindow(Program.Title, WidthFor(height), height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is not null)
+        {
+            if (OpenGlSurface.TryCreate(window) is { } openGl)
+                return new GameWindow(window, openGl);
+            SDL_DestroyWindow(window);
+        }
+
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
+        window = SDL_CreateWindow(Program.Title, WidthFor(height), height, Flags);
+        return window is not null
+            ? new GameWindow(window, new SoftwareSurface(window))
+            : throw new StartupException($"the window cannot be opened. {SDL_GetError()}");
+    }
+
+    /// <summary>From the coordinates of a mouse event, which on a high-density display are not pixels.</summary>
+    public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(window);
+
+    public void SetIcon(Sprite icon)
+    {
+        using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Clear();
+            canvas.Scale(IconSide / icon.Size.X, IconSide / icon.Size.Y);
+            canvas.DrawPicture(icon.Picture);
+        }
+        var pixels = SDL_CreateSurfaceFrom(
+            IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(window, pixels);
+        SDL_DestroySurface(pixels);
+    }
+
+    public void ShowHand(bool wanted)
+    {
+        if (wanted != showsHand)
+            SDL_SetCursor(wanted ? hand : SDL_GetDefaultCursor());
+        showsHand = wanted;
+    }
+
+    public void AcceptText(bool wanted)
+    {
+        if (wanted != SDL_TextInputActive(window))
+            _ = wanted ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
+    }
+
+    public void Flash() => SDL_FlashWindow(window, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
+
+    public void Dispose()
+    {
+        Surface.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    private static int WidthFor(int height) => (int)MathF.Round(height * Screen.Width / Screen.Height);
+
+    private static void StartVideo()
+    {
+        SDL_SetAppMetadata(Program.Title, Program.Version, "kelm-transport");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1"u8);
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1"u8);
+
+        // Without a display SDL falls back on a driver that shows nothing, which is of use only when asked for.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
+            || (SDL_GetCurrentVideoDriver() is "offscreen" or "dummy" && SDL_GetHint(SDL_HINT_VIDEO_DRIVER) is null))
+        {
+            throw new StartupException("there is no display to open a window on.");
+        }
+    }
+
+    private static int FittingHeight()
+    {
+        const float ShareOfDisplay = 0.92f;
+        var display = SDL_GetPrimaryDisplay();
+        var usual = UsualHeight * Math.Max(1, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        return (int)(SDL_GetDisplayUsableBounds(display, &room) ? Math.Min(usual, room.h * ShareOfDisplay) : usual);
+    }
+}

@@ -1,0 +1,68 @@
+namespace Kelm.Tests.Engine;
+
+public sealed class FilePreferenceStoreTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("kelm");
+    private readonly List<LogEntry> log = [];
+
+    private string FilePath => Path.Combine(folder.FullName, "preferences.json");
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void TheLastOfManyQuickWritesIsLoadedWithItsTypes()
+    {
+        var store = Open();
+        for (var i = 1; i <= 500; i++)
+            store.Write(new Dictionary<string, object> { ["count"] = i, ["record"] = "{\"name\":\"é\n\"}", ["digits"] = "7" });
+        store.WaitForWrites();
+
+        Assert.Equal(new Dictionary<string, object> { ["count"] = 500, ["record"] = "{\"name\":\"é\n\"}", ["digits"] = "7" }, Open().Load());
+        Assert.Empty(log);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{\"count\": 2")]
+    [InlineData("[2]")]
+    [InlineData("{\"count\": 2.5}")]
+    [InlineData("{\"count\": null}")]
+    public void AnUnreadableFileIsSetAsideAndItsBackupUsed(string damaged)
+    {
+        Save(Open(), 1);
+        Save(Open(), 2);
+        File.WriteAllText(FilePath, damaged);
+
+        var store = Open();
+        Assert.Equal(1, store.Load()["count"]);
+        Assert.Contains(log, entry => entry.Message.Contains("using its backup"));
+        Save(store, 3);
+
+        Assert.Equal(3, Open().Load()["count"]);
+        Assert.Equal(damaged, File.ReadAllText(FilePath + ".unreadable1"));
+        Assert.Contains("1", File.ReadAllText(FilePath + ".backup"));
+    }
+
+    [Fact]
+    public void AFailedWriteLeavesTheOldFileAndTheNextOneSucceeds()
+    {
+        var store = Open();
+        Save(store, 1);
+        var obstacle = Directory.CreateDirectory(FilePath + ".new");
+        Save(store, 2);
+        Assert.Equal(LogLevel.Error, Assert.Single(log).Level);
+        Assert.Equal(1, Open().Load()["count"]);
+
+        obstacle.Delete();
+        Save(store, 3);
+        Assert.Equal(3, Open().Load()["count"]);
+    }
+
+    private static void Save(FilePreferenceStore store, int count)
+    {
+        store.Write(new Dictionary<string, object> { ["count"] = count });
+        store.WaitForWrites();
+    }
+
+    private FilePreferenceStore Open() => new(FilePath, log.Add);
+}
