@@ -42,7 +42,7 @@ internal static class Program
 
         var profile = new FilePreferenceStore(folder.File("platform.json"), log.Write);
         using var host = new PlatformHost(game, settings, profile, new DesktopShell(window), new Game.Theme.PlatformScreens());
-        using var loop = new GameLoop(host, window, speaker);
+        using var loop = new GameLoop(host, window, speaker?.Mixer);
         loop.Run();
     }
 }

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Kelm.Platform;
 
 /// <summary>
@@ -78,6 +80,21 @@ public sealed class PlatformHost : IDisposable
             videos.Begin();
         }
         profile.SaveChanges(profileStore);
+    }
+
+    public void SetWindowSize(Vector2 pixels)
+    {
+        using (Game.Enter())
+            Screen.PixelSize = pixels;
+        using (Layer.Runtime.Enter())
+            Screen.PixelSize = pixels;
+    }
+
+    public void Draw(Renderer renderer, SKCanvas canvas)
+    {
+        renderer.Draw(Game, canvas);
+        if (Layer.IsOpen)
+            renderer.Draw(Layer.Runtime, canvas);
     }
 
     public void SetMinimised(bool minimised)

@@ -34,6 +34,11 @@ public sealed class PlatformLayer
         if (!IsOpen)
             return;
         Runtime.Frame(seconds);
-        open.RemoveAll(static screen => screen.IsDestroyed);
+        if (open.RemoveAll(static screen => screen.IsDestroyed) == 0)
+            return;
+
+        // A pause drops waiting input, so the second half of a double click cannot answer the next dialog.
+        Runtime.Pause();
+        Runtime.Resume();
     }
 }

@@ -91,7 +91,7 @@ public sealed class PlatformHostTests : IDisposable
     [Fact]
     public void TheProfileAndAnUngrantedPurchaseOutlastTheRun()
     {
-        ProductDefinition[] products = [new("coins", ProductType.Consumable, "Coins", 0.99m)];
+        ProductDefinition[] products = [new("coins", PurchaseKind.Consumable, "Coins", 0.99m)];
         var shop = host.StandIns.Purchases;
         shop.Initialize(witness, products);
         shop.InitiatePurchase(shop.FindProduct("coins")!);

@@ -76,7 +76,7 @@ public sealed class FacebookService : SaveableGameBehaviour, IFacebookService
     // One milestone a video at most, the lowest first.
     private void OnRewardedVideoFinished(int totalCount)
     {
-        var status = Player.LegacyPlayerData.rewardedVideoAchievmentStatus;
+        var status = Player.LegacyPlayerData.RewardedVideoAchievmentStatus;
         if (!status.achieved10)
             status.achieved10 = Reach(1001, videos: 10);
         else if (!status.achieved100)

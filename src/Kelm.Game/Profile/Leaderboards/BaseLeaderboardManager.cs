@@ -27,7 +27,7 @@ public abstract class BaseLeaderboardManager : ILeaderboardManager
 
     public void SubmitTimeSpent(TimeSpan timeSpent)
     {
-        TransientData.AppStarted = clock.Now;
+        TransientData.AppStarted = clock.GetServerDateTime();
         Network.ReportScore((long)StatsCollector.Instance[TimePlayedStatistic], Settings.TimePlayedBoardId, _ => { });
     }
 

@@ -1,0 +1,105 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Kelm.Desktop;
+
+/// <summary>Takes the window's events, runs a frame and draws it, until the game is closed.</summary>
+internal sealed unsafe class GameLoop : IDisposable
+{
+    private const int FocusedFramesPerSecond = 60;
+    private const int UnfocusedFramesPerSecond = 30;
+    private const int MinimisedWaitMilliseconds = 500;
+
+    // Minimising takes the focus first. Waiting this long makes the two a single pause.
+    private const double FocusLossDelaySeconds = 0.5;
+
+    private readonly PlatformHost host;
+    private readonly GameWindow window;
+    private readonly Mixer? mixer;
+    private readonly Renderer renderer = new();
+    private readonly FramePacer pacer = new();
+    private readonly PosixSignalRegistration[] signals;
+    private double? secondsUnfocused;
+    private volatile bool isClosing;
+
+    public GameLoop(PlatformHost host, GameWindow window, Mixer? mixer)
+    {
+        (this.host, this.window, this.mixer) = (host, window, mixer);
+        signals = [CloseOn(PosixSignal.SIGTERM), CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGHUP)];
+    }
+
+    public void Run()
+    {
+        while (!isClosing && !host.Game.WantsToQuit)
+        {
+            TakeEvents();
+            var seconds = pacer.Lap();
+            if ((secondsUnfocused += seconds) >= FocusLossDelaySeconds)
+            {
+                secondsUnfocused = null;
+                host.LoseFocus();
+            }
+            host.Frame(seconds);
+            mixer?.Paused = host.Game.IsPaused;
+
+            if (host.IsMinimised)
+            {
+                SDL_WaitEventTimeout(null, MinimisedWaitMilliseconds);
+                continue;
+            }
+            Draw();
+            pacer.WaitForNextFrame(window.HasFocus ? FocusedFramesPerSecond : UnfocusedFramesPerSecond);
+        }
+        host.Quit();
+    }
+
+    public void Dispose()
+    {
+        Array.ForEach(signals, signal => signal.Dispose());
+        renderer.Dispose();
+    }
+
+    private PosixSignalRegistration CloseOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context => context.Cancel = isClosing = true);
+
+    private void TakeEvents()
+    {
+        host.SetWindowSize(window.PixelSize);
+        using var scope = host.Front.Enter();
+        SDL_Event next;
+        while (SDL_PollEvent(&next))
+        {
+            switch (next.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    isClosing = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                    secondsUnfocused = null;
+                    host.SetMinimised(true);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED when host.IsMinimised:
+                    pacer.Lap();
+                    host.SetMinimised(false);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST when !host.IsMinimised:
+                    secondsUnfocused = 0;
+                    break;
+                default:
+                    if (InputTranslator.Translate(next, window) is { } input)
+                        Input.Send(input);
+                    break;
+            }
+        }
+        window.ShowHand(Input.IsOverControl);
+        window.AcceptText(Input.Selected is TextField);
+    }
+
+    private void Draw()
+    {
+        var canvas = window.Surface.BeginFrame((int)Screen.PixelSize.X, (int)Screen.PixelSize.Y);
+        canvas.Clear(SKColors.Black);
+        host.Draw(renderer, canvas);
+        window.Surface.Present();
+    }
+}
