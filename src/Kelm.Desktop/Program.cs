@@ -1,3 +1,6 @@
+using Kelm.Game.Scenes;
+using Kelm.Game.Theme;
+
 namespace Kelm.Desktop;
 
 internal static class Program
@@ -41,7 +44,12 @@ internal static class Program
         Audio.Output = speaker?.Mixer;
 
         var profile = new FilePreferenceStore(folder.File("platform.json"), log.Write);
-        using var host = new PlatformHost(game, settings, profile, new DesktopShell(window), new Game.Theme.PlatformScreens());
+        using var host = new PlatformHost(game, settings, profile, new DesktopShell(window), new PlatformScreens());
+        window.SetIcon(Resources.LoadSprite("misc/app_icon"));
+        host.SetWindowSize(window.PixelSize);
+        KelmGame.Install();
+        game.Launch();
+
         using var loop = new GameLoop(host, window, speaker?.Mixer);
         loop.Run();
     }

@@ -38,9 +38,7 @@ public static class Sight
             using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
             using var renderer = new Renderer();
             surface.Canvas.Clear(SKColors.Black);
-            renderer.Draw(game.Host.Game, surface.Canvas);
-            if (game.Host.Layer.IsOpen)
-                renderer.Draw(game.Host.Layer.Runtime, surface.Canvas);
+            game.Host.Draw(renderer, surface.Canvas);
 
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
             using var image = surface.Snapshot();

@@ -59,8 +59,10 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>From the coordinates of a mouse event, which on a high-density display are not pixels.</summary>
     public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(window);
 
-    public void SetIcon(Sprite icon)
+    public void SetIcon(Sprite? icon)
     {
+        if (icon is null)
+            return;
         using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         using (var canvas = new SKCanvas(bitmap))
         {

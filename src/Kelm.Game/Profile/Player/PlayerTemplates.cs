@@ -9,14 +9,15 @@ public static class PlayerTemplates
         var statusName = Kit.Label(Fonts.Amount).Left();
         var level = Kit.Label(Fonts.AmountSmall).Left();
         var status = Kit.Label(Fonts.AmountSmall).Right();
-        var bar = Kit.Bar(Tone.Coins).Height(44);
+        var bar = Kit.Bar(Tone.Coins).Height(40);
         bar.Fill.FillAmount = 0;
-        var sparkles = new Node("Sparkles").CenteredAt(Anchor.Center, -20, -62).Floating().Inactive().With(Sparkles());
+        var shine = bar.Fill.Node.Attach(new StatusProgressShaderController { Image = bar.Fill, Speed = 0.5f });
+        var sparkles = new Node("Sparkles").CenteredAt(Anchor.Center, -20, -48).Floating().Inactive().With(Sparkles());
         var (male, female) = GenderToggles();
 
         var block = Kit.Row(
-            Kit.Portrait(avatar, 168, Palette.Sky),
-            Kit.Column(statusName.Height(60), Kit.Row(level.Grow(), status.Grow()).Height(44), bar).Spaced(6).Aligned(Anchor.Center).Grow(),
+            Kit.Portrait(avatar, 144, Palette.Sky),
+            Kit.Column(statusName.Height(54), Kit.Row(level.Grow(), status.Grow()).Height(44), bar).Spaced(0).Aligned(Anchor.Center).Grow(),
             Kit.Column(male.Grow(), female.Grow()).Spaced(0).On(Shapes.Tray).Width(196),
             sparkles);
         return block.Spaced(20).Padded(Kit.Gap).On(Shapes.DarkCard).Node.With(new BasePlayerView
@@ -29,6 +30,7 @@ public static class PlayerTemplates
             ExpProgressImage = bar.Fill,
             StatusText = status,
             ProgressParticles = sparkles,
+            ProgressShaderController = shine,
         });
     }
 
@@ -43,7 +45,7 @@ public static class PlayerTemplates
                 avatar.At(Anchor.BottomLeft, 170, -150).Sized(300, 560),
                 stats.At(Anchor.BottomRight, -20, 20).Width(340)).Height(424),
             Kit.Text("lbl_badges", Fonts.Heading).Height(56),
-            Kit.Grid(5, 168, [.. badges])).Node.With(new PlayerView { PlayerIconImage = avatar, StatsButton = stats });
+            Kit.Grid(5, 186, [.. badges])).Node.With(new PlayerView { PlayerIconImage = avatar, StatsButton = stats });
     }
 
     public static (Toggle Male, Toggle Female) GenderToggles()

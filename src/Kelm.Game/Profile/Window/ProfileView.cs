@@ -58,9 +58,12 @@ public sealed class ProfileView : TypedViewWithCloseButton
     {
         tab.Panel.SetActive(true);
         if (tab == Goods)
-            tab.Panel.Require<ProductTab>().Setup(Player.ProductNotifier.AvailableProduct.Map(product => product.Type));
+            tab.Panel.Require<ProductTab>().Setup(CategoryWithinReach());
         AnimateToggleIcon(tab);
     }
+
+    private Option<ProductType> CategoryWithinReach() =>
+        Player.ProductNotifier.AvailableProduct.TryGet(out var product) ? F.Some(product.Type) : F.None;
 
     private void AnimateToggleIcon(Tab selected)
     {

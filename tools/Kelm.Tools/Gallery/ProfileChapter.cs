@@ -1,0 +1,45 @@
+namespace Kelm.Tools;
+
+internal sealed class ProfileChapter : IGalleryChapter
+{
+    public void Shoot(Gallery gallery)
+    {
+        using var game = GameDriver.NewGame();
+        var views = game.Services.ViewService;
+        for (var id = 0; id < Badge.BusinessCount; id++)
+            game.Own(id, id == 0 ? 25 : 5);
+        GameEvents.OnGeneratorLevelUpdated(0);
+        gallery.Take(game, "profile-toasts", settleSeconds: 2);
+        gallery.Take(game, "profile-toasts-read", settleSeconds: 7);
+
+        var goods = game.Services.ResourceService.PersonalProducts.GetProducts(ProductType.Transport);
+        game.GiveCash(48_210);
+        game.Give(Currency.CreatePlayerCash(goods[0].Price + goods[1].Price));
+        game.Services.PlayerService.PurchaseProduct(goods[0]);
+        views.Show(ViewType.ProfileView);
+        gallery.Take(game, "profile-office", settleSeconds: 2);
+        ShootPopup(gallery, game, "badge_0", "profile-badge");
+        ShootPopup(gallery, game, "lbl_statistics", "profile-statistics");
+        game.Click("status_goods");
+        game.Click(nameof(ProductType.Transport));
+        gallery.Take(game, "profile-goods");
+        game.Click("transfer_tab");
+        gallery.Take(game, "profile-transfer");
+        game.Press(Key.Escape);
+
+        views.Show(ViewType.SocialView);
+        game.Wait(0.5);
+        game.Click("second_network_offer");
+        game.ConfirmDialog();
+        gallery.Take(game, "profile-social");
+        game.Press(Key.Escape);
+    }
+
+    private static void ShootPopup(Gallery gallery, GameDriver game, string opener, string name)
+    {
+        game.Click(opener);
+        gallery.Take(game, name);
+        game.Press(Key.Escape);
+        game.Wait(0.5);
+    }
+}
