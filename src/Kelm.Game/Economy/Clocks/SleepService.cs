@@ -61,6 +61,8 @@ public sealed class SleepService : GameBehaviour, ISleepService
         if (!IsRunning)
             return;
         IsRunning = false;
+        if (Cheats.NoPrefSave)
+            return;
         Prefs.SetInt(PauseTimeKey, KelmUtils.UnixTimestampInt);
         Prefs.Flush();
     }

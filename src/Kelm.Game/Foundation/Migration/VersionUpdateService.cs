@@ -60,7 +60,7 @@ public sealed class VersionUpdateService : SaveableGameBehaviour, IVersionUpdate
         catch (JsonException exception)
         {
             // The flag stays unset, so the next start tries again.
-            Log.Error(exception.Message);
+            Log.Error($"Update1 cannot read {PlayerData.Key}: {exception.Message}");
         }
     }
 

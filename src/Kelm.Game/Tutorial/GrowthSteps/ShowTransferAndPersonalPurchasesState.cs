@@ -45,7 +45,10 @@ public sealed class ShowTransferAndPersonalPurchasesState : TutorialState
 
     public override TutorialStateName Name => TutorialStateName.ShowTransferAnsPersonalPurchasesState;
 
-    public override bool IsValid() => Services.PlayerService.ProductNotifier.AvailableProduct.IsSome;
+    /// <summary>The result of the last entry test.</summary>
+    public bool IsProductAvailable { get; private set; }
+
+    public override bool IsValid() => IsProductAvailable = Services.PlayerService.ProductNotifier.AvailableProduct.IsSome;
 
     protected override void OnEnter()
     {

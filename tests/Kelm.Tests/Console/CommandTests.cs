@@ -1,0 +1,167 @@
+namespace Kelm.Tests.Console;
+
+public sealed class CommandTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.NewGame();
+
+    private ConsoleService Console => game.Find<ConsoleService>();
+    private IPlayerService Player => game.Services.PlayerService;
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("ADD  coins\t5", "<color=green>added 5 coins</color>")]
+    [InlineData("add coins five", "<color=green>added 0 coins</color>")]
+    [InlineData("add COINS 5", "<color=orange>invalid name COINS</color>")]
+    [InlineData("echo hello world", "<color=yellow>echo hello world</color>")]
+    [InlineData("sub x20timer 5", "<color=orange>megaboost not active</color>")]
+    [InlineData("unit broke 0 5", "<color=yellow>added 0 brokened units to generator => 0</color>")]
+    [InlineData("print Balance", "<color=green>COMPANY => ")]
+    [InlineData("print gens", "<color=yellow>GLOBAL PROFIT BOOSTS =>")]
+    [InlineData("print personalproducts", "<color=white>type => Transport, count => ")]
+    [InlineData("print genplanetmult", "<color=fuchsia>PROFIT: ")]
+    [InlineData("print prfincrfact", "<color=aqua>Profit increment factor, gen id = 0")]
+    [InlineData("print profitperround 0", "<color=yellow>")]
+    [InlineData("print tutorial", "<color=lightblue>HelloTextState, is active: ")]
+    [InlineData("print upgrades", "<color=white>")]
+    [InlineData("net secretary", "<color=green>Secretaries loaded=>")]
+    [InlineData("net ships", "<color=fuchsia>")]
+    [InlineData("net mechanic", "<color=green>")]
+    [InlineData("net strength", "<color=green>")]
+    [InlineData("net bank", "<color=yellow>")]
+    [InlineData("net planettrans", "<color=aqua>")]
+    [InlineData("net impr", "<color=orange>")]
+    [InlineData("net manimpr", "<color=yellow>")]
+    [InlineData("test sound", "<color=fuchsia>playing sound => buyCoins</color>")]
+    public void Commands_answer_in_the_log(string line, string start)
+    {
+        var output = Run(line);
+        Assert.StartsWith(start, output[0]);
+
+        // A record without a text form of its own would print as its class name.
+        Assert.DoesNotContain(output, text => text.Contains("Kelm.Game"));
+    }
+
+    [Theory]
+    [InlineData("", "invalid command => ")]
+    [InlineData("foo bar", "invalid command => foo bar")]
+    [InlineData("unit live 99 5", "unknown generator => 99")]
+    [InlineData("unit broke 99 5", "unknown generator => 99")]
+    [InlineData("print profitperround 99", "unknown generator => 99")]
+    [InlineData("get profitstats 99", "unknown generator => 99")]
+    [InlineData("add playercash NaN", null)]
+    [InlineData("add playercash Infinity", null)]
+    [InlineData("add playercash 1e39", null)]
+    [InlineData("print GENS", null)]
+    [InlineData("view Bank", null)]
+    [InlineData("time", null)]
+    [InlineData("write 5", null)]
+    [InlineData("transform cash", null)]
+    public void Bad_or_idle_lines_change_nothing(string line, string? complaint)
+    {
+        string[] Stored()
+        {
+            game.Services.SaveService.SaveAll();
+            return [.. new[] { "currency_info", "generation_service", "transport_units_service" }.Select(key => Prefs.GetString(key))];
+        }
+
+        var before = Stored();
+        Assert.Equal(complaint is null ? [] : [$"<color=red>{complaint}</color>"], Run(line, frames: 0));
+        Assert.Equal(before, Stored());
+    }
+
+    [Fact]
+    public void Cheats_reach_the_wallet_the_units_and_the_staff()
+    {
+        game.Hire(0);
+        Player.SetCompanyCash(500);
+        foreach (var line in new[] { "SET COINS 7", "add playercash 1.5e3", "unit live 1 8", "unit broke 1 3", "add reports 4", "reset" })
+            Run(line, frames: 0);
+        Assert.Equal((7, 1500), (game.Coins, Player.PlayerCash.Value));
+        Assert.Equal((5, 3), (game.Services.TransportService.GetUnitLiveCount(1), game.Services.TransportService.GetUnitBrokenedCount(1)));
+        Assert.Equal(4, game.Services.SecretaryService.GetReportCount(0));
+        Assert.True(game.Services.GenerationService.GetGetenerator(0).IsManual);
+
+        var highest = Player.MaxCompanyCash;
+        Run("add balance 2", frames: 0);
+        Assert.Equal(500 + 2 * highest, game.CompanyCash);
+    }
+
+    [Fact]
+    public void The_price_commands_pay_for_what_they_name()
+    {
+        var services = game.Services;
+        Run("add nextplanet");
+        Assert.True(Player.IsEnoughCurrencies(services.ResourceService.Planets.GetPlanet(1)!.Prices));
+        Run("add module");
+        Assert.True(Player.IsEnough(services.Modules.Modules[0].Cost));
+        Player.SetCompanyCash(0);
+        Run("add forproduct");
+        Assert.Equal(services.ResourceService.PersonalProducts.ProductCollection.Min(product => product.Price), game.CompanyCash);
+    }
+
+    [Theory]
+    [InlineData("view bank", ViewType.BankView)]
+    [InlineData("view investor", ViewType.InvestorsView)]
+    [InlineData("view confirm", ViewType.InvestorConfirmMessageBox)]
+    [InlineData("view history", ViewType.HistoryView)]
+    [InlineData("view main", ViewType.MainView)]
+    [InlineData("view dialog", ViewType.TutorialDialogView)]
+    [InlineData("view rateapp", ViewType.RateAppView)]
+    [InlineData("view waitad", ViewType.WaitAdView)]
+    [InlineData("set end", ViewType.EndGameView)]
+    public void Views_open_with_made_up_data(string line, ViewType view)
+    {
+        Run(line);
+        Assert.True(game.IsOpen(view));
+    }
+
+    [Fact]
+    public void Typed_boosts_are_all_taken_off_again()
+    {
+        game.Own(0);
+        game.Wait(1);
+        var count = 6 + 6 * game.Services.GenerationService.Generators.ActiveGenerators.Count;
+        var output = Run("test typedboost", frames: 100);
+        Assert.Contains($"<color=yellow>boosts added: {count}</color>", output);
+        Assert.Contains($"<color=yellow>boosts removed: {count}</color>", output);
+    }
+
+    [Fact]
+    public void Starting_a_tutorial_step_tops_up_the_cash_for_a_status_good()
+    {
+        Run("tut start 25", frames: 0);
+        Assert.True(Player.ProductNotifier.TargetCash >= Player.ProductNotifier.NotPurchasedMinPriceProduct!.Price);
+        Assert.True(game.Services.TutorialService.GetState((TutorialStateName)25)!.IsActive);
+    }
+
+    [Fact]
+    public void A_top_up_that_cannot_succeed_gives_up()
+    {
+        using var taxed = GameDriver.NewGame(new()
+        {
+            BeforeLaunch = launch => launch.StandIns.Servers.Balance.Table("personal_improvements")["convertData"]!["officialPercent"] = 1,
+        });
+        taxed.Find<ConsoleService>().RunCommand("tut start 25");
+        Assert.StartsWith("unable to top up", taxed.Log.Last().Message);
+        Assert.False(taxed.Services.TutorialService.GetState((TutorialStateName)25)!.IsActive);
+    }
+
+    [Fact]
+    public void Skipping_the_tutorial_and_forcing_the_next_planet_loads_the_moon()
+    {
+        Run("skip tutorial");
+        Run("set nextplanet", frames: 0);
+        game.WaitForReload();
+        Assert.True(game.Services.TutorialService.IsCompleted);
+        Assert.Equal(KelmConst.MoonId, game.Services.PlanetService.CurrentPlanet.Id);
+    }
+
+    private List<string> Run(string line, int frames = 10)
+    {
+        var before = Console.OutputList.ToHashSet();
+        Console.RunCommand(line);
+        game.Frames(frames);
+        return [.. Console.OutputList.Except(before).Select(entry => entry.DecoratedString)];
+    }
+}

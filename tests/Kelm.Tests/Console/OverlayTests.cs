@@ -1,0 +1,154 @@
+namespace Kelm.Tests.Console;
+
+public sealed class OverlayTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.NewGame(new() { Settings = new() { Developer = true } });
+
+    private ConsoleService Console => game.Find<ConsoleService>();
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void The_debug_window_opens_the_console_which_blocks_the_game_until_it_is_closed()
+    {
+        var window = OpenWindow("set debug 1");
+        Assert.True(Console.IsVisible);
+        Assert.False(game.CanClick(window.CloseButton));
+        Assert.DoesNotContain(Console.OutputList, line => line.Text.StartsWith("invalid command"));
+
+        game.Type("set debug 0");
+        game.Click("RUN");
+        game.Frames(2);
+        Assert.False(Console.IsVisible);
+        game.Click(window.CloseButton);
+        Assert.False(game.IsOpen(ViewType.DebugView));
+    }
+
+    [Fact]
+    public void Return_runs_the_line_once_and_the_back_quote_closes_without_being_typed()
+    {
+        var coins = game.Coins;
+        Show(page: -1);
+        game.Type("add coins 25");
+        game.Press(Key.Return);
+        Assert.Equal(coins + 25, game.Coins);
+
+        game.Type("`");
+        game.Press(Key.BackQuote);
+        Assert.False(Console.IsVisible);
+        Show(page: -1);
+        game.Press(Key.Return);
+        Assert.Equal(coins + 50, game.Coins);
+    }
+
+    [Theory]
+    [InlineData(Key.D1, "add points 3", "current points => 3")]
+    [InlineData(Key.D2, "", "Current Bank Level => 0")]
+    [InlineData(Key.D3, "unit live 1 8", "(1), live count => 8, broken count => 0, total count => 8")]
+    [InlineData(Key.D4, "", "Tries count: ")]
+    [InlineData(Key.D6, "set offer", "Started")]
+    public void Digit_keys_flip_to_pages_with_live_values(Key key, string command, string text)
+    {
+        Show(page: -1);
+        game.Press(key);
+        Console.RunCommand(command);
+        game.Frames();
+        Assert.True(game.Shows(text), string.Join('\n', game.Texts()));
+        game.Press(Key.D5);
+        Assert.False(game.Shows(text));
+    }
+
+    [Fact]
+    public void The_log_keeps_its_newest_lines_in_view_yet_can_be_scrolled_and_hidden()
+    {
+        Show(StatPages.Log);
+        for (var i = 1; i <= 201; i++)
+            Console.AddOutput($"line {i}");
+        game.Frames();
+        var scroll = Console.Node.Find("Gui")!.GetInChildren<ScrollView>()!;
+        Assert.Equal((200, "line 2"), (Console.OutputList.Count, Console.OutputList.First().Text));
+        Assert.True(scroll.Offset > 0 && scroll.Offset == scroll.MaxOffset);
+
+        game.Wheel(Vector2.Zero, 3);
+        game.Wait(1);
+        Assert.True(scroll.Offset < scroll.MaxOffset - 300);
+        game.Click("TOGGLE SCROLL");
+        game.Frames();
+        Assert.False(game.Shows("line 201"));
+    }
+
+    [Fact]
+    public void Notices_show_one_after_the_other()
+    {
+        Console.IsOnScreenTextEnabled = true;
+        Console.AddOnScreenText("notice one");
+        Console.AddOnScreenText("notice two");
+        game.WaitUntil(() => game.Shows("notice one"));
+        game.Wait(2.2);
+        Assert.Equal((false, true), (game.Shows("notice one"), game.Shows("notice two")));
+        game.Wait(2.2);
+        Assert.False(game.Shows("notice two"));
+    }
+
+    [Fact]
+    public void A_panel_name_opens_its_panel_and_the_window_shows_errors_only()
+    {
+        var window = OpenWindow("  TimeBoost ");
+        game.Click(game.Find<TimeBoostToggle>().Toggle);
+        Assert.True(game.Services.TimeChangeService.IsEnabled);
+        Assert.True(game.Shows($"TIME X{game.Services.TimeChangeService.TimeMult}"));
+        Assert.DoesNotContain(Console.OutputList, line => line.Text.StartsWith("invalid command"));
+
+        game.ExpectError("flat tyre");
+        Log.Error("flat tyre");
+        Log.Warning("low fuel");
+        Assert.Equal("flat tyre\n", window.LogText.Text);
+    }
+
+    [Fact]
+    public void Wipe_and_quit_leaves_no_record_behind()
+    {
+        game.GiveCoins(500);
+        game.BeAway(TimeSpan.FromSeconds(10));
+        OpenWindow("cheats");
+        game.Click("btn_debug_wipe_quit");
+        Assert.True(game.Host.Game.WantsToQuit);
+        game.Quit();
+
+        using var afterwards = new Runtime(store: game.Options.Store);
+        string[] keys = ["currency_info", "game_mode_service", "playerData", "STATS_COLLECTOR", "pause_time"];
+        Assert.DoesNotContain(keys, Prefs.HasKey);
+    }
+
+    [Fact]
+    public void The_save_probe_finds_its_values_after_a_relaunch()
+    {
+        Stage.Add(new Node().With(new SaveTest()));
+        game.Frames(2);
+        game.Click("Modify");
+        game.Click("Save");
+        game.Kill();
+        game.Relaunch();
+        Stage.Add(new Node().With(new SaveTest()));
+        game.Frames();
+        Assert.Contains(game.Log, entry =>
+            entry.Message == "load values int => 144, string => changed, float => 19, bool => False, list => 2");
+    }
+
+    private void Show(int page)
+    {
+        Console.SetVisible(true);
+        Console.SetDebugView(page);
+        game.Frames();
+    }
+
+    private DebugView OpenWindow(string command)
+    {
+        game.Services.ViewService.Show(ViewType.DebugView);
+        game.Wait(0.5);
+        game.Type(command);
+        game.Press(Key.Return);
+        game.Wait(0.5);
+        return game.Find<DebugView>();
+    }
+}

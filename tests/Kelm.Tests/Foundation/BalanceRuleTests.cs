@@ -1,0 +1,27 @@
+namespace Kelm.Tests.Foundation;
+
+public sealed class BalanceRuleTests
+{
+    [Theory]
+    [InlineData(-2, 50)]
+    [InlineData(-1, 50)]
+    [InlineData(9, 10)]
+    [InlineData(10, 50)]
+    public void Only_transport_upgrades_have_a_price_multiplier_of_their_own(int generatorId, double expected)
+    {
+        var planet = new PlanetServerData { GlobalUpgradeMult = 50, UpgradeMult = [1, 2, 3, 4, 5, 6, 7, 8, 9, 10] };
+        var upgrade = new UpgradeData(Json.Read<UpgradeJsonData>($$"""{"GeneratorId":{{generatorId}}}""")!);
+        Assert.Equal(expected, KelmUtils.GetUpgradePriceMult(planet, upgrade));
+    }
+
+    [Fact]
+    public void The_previewed_yield_of_an_official_transfer_is_what_it_credits()
+    {
+        using var game = GameDriver.NewGame();
+        var player = game.Services.PlayerService;
+        player.SetCompanyCash(1000);
+        var preview = game.Services.ResourceService.PersonalImprovements.ConvertData.OfficialConvertCashValue(1000);
+        player.FinishTransferCashOfficially(player.StartTransferCashOfficially());
+        Assert.Equal(player.PlayerCash.Value, preview, precision: 3);
+    }
+}

@@ -1,0 +1,90 @@
+namespace Kelm.Tests.Foundation;
+
+public sealed class GameModeTests
+{
+    [Fact]
+    public void Winning_pays_after_the_reset_and_doubles_the_next_reward()
+    {
+        using var game = GameDriver.NewGame();
+        var mode = game.Services.GameModeService;
+        var (reward, startCoins, startTime) = (mode.NextWinCoinReward, game.Coins, mode.GameStartTime);
+        mode.AddResetCount(2);
+        game.Own(0, count: 3);
+
+        mode.StartWinGame();
+        game.Wait(1);
+        Assert.True(game.IsOpen(ViewType.EndGameView));
+        mode.EndWinGame(reward);
+        game.WaitForReload();
+        game.Kill();
+        game.Relaunch();
+
+        mode = game.Services.GameModeService;
+        Assert.Equal((1, 0, 2 * reward, startTime), (mode.WinCount, mode.ResetCount, mode.NextWinCoinReward, mode.GameStartTime));
+        Assert.Equal((startCoins + reward, 0), (game.Coins, game.Services.TransportService.GetUnitTotalCount(0)));
+    }
+
+    [Fact]
+    public void The_reward_and_the_wallet_stop_at_the_largest_int()
+    {
+        using var game = GameDriver.NewGame();
+        var mode = game.Find<GameModeService>();
+        mode.LoadSave(new GameModeServiceSave { winCount = 40 });
+        game.GiveCoins(5);
+        game.Services.PlayerService.AddCoins(mode.NextWinCoinReward);
+        Assert.Equal((int.MaxValue, int.MaxValue), (mode.NextWinCoinReward, game.Coins));
+    }
+
+    [Fact]
+    public void Music_changes_wait_their_turn()
+    {
+        using var game = GameDriver.NewGame();
+        var music = game.Find<SoundManager>().BackgroundMusicSource;
+        game.Services.GameModeService.SetGameMode(GameModeName.LaneRunner);
+        game.Wait(0.5);
+        Assert.Equal(0.5, music.Volume, tolerance: 0.1);
+        game.Services.GameModeService.SetGameMode(GameModeName.Game);
+        game.Wait(2);
+        Assert.Equal("SplitBackMusic", music.Clip?.Name);
+        game.Wait(2);
+        Assert.Equal(("GameBackMusic", 1f, true), (music.Clip?.Name, music.Volume, music.IsPlaying));
+    }
+
+    [Fact]
+    public void A_fade_cut_short_by_a_reload_does_not_block_the_next()
+    {
+        using var game = GameDriver.NewGame();
+        game.Services.GameModeService.SetGameMode(GameModeName.LaneRunner);
+        SceneLoader.Load(0);
+        game.WaitForReload();
+        game.Services.GameModeService.SetGameMode(GameModeName.LaneRunner);
+        game.Wait(1.5);
+        Assert.Equal("SplitBackMusic", game.Find<SoundManager>().BackgroundMusicSource.Clip?.Name);
+    }
+
+    [Fact]
+    public void Every_effect_has_a_clip_and_muting_outlasts_a_relaunch()
+    {
+        using var game = GameDriver.NewGame();
+        var clips = game.Find<SoundManager>().Clips;
+        Assert.All(Enum.GetValues<SoundName>().Where(sound => !sound.IsMusic()), sound => Assert.Contains(sound.ClipName(), clips));
+
+        game.Services.SoundService.SetMute(true);
+        game.Relaunch();
+        Assert.Equal(0, Audio.Volume);
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_games_screen_and_runs_only_the_top_action()
+    {
+        using var game = GameDriver.NewGame();
+        var ui = game.Services.LegacyGameUI!;
+        var olderRuns = 0;
+        ui.AddBackAction(() => olderRuns++);
+        ui.ShowGames();
+        game.Press(Key.Escape);
+        Assert.Equal((false, 0), (ui.GameScreen.ActiveSelf, olderRuns));
+        game.Press(Key.Escape);
+        Assert.Equal(1, olderRuns);
+    }
+}

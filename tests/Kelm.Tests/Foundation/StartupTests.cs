@@ -1,0 +1,129 @@
+namespace Kelm.Tests.Foundation;
+
+public sealed class StartupTests
+{
+    private static readonly string[] RecordKeys =
+    [
+        "time_service", "game_mode_service", "facebook_service", "player", "currency_info", "planet_service",
+        "generation_service", "x20_boost_service_alternative", "ship_module_service", "transport_units_service",
+        "achievment_service", "manager_service", "mechanic_service", "investor_service", "secretary_service", "bank_service",
+        "sound_service", "upgade_service", "badge_service", "tutorial_service", "slots_game_service", "split_game_service",
+        "rewards_service", "store_service", "time_change_service", "temp_mechanic_service", "auditor_service",
+        "version_update_service", "x2_profit_service", "rate_service", "ad_service", "wqz_service", "special_offer_service",
+    ];
+
+    public static TheoryData<string> Records => [.. RecordKeys];
+
+    [Fact]
+    public void A_first_launch_fills_the_bar_and_leaves_every_record_stored()
+    {
+        var progress = new List<float>();
+        using var game = GameDriver.NewGame(new() { BeforeLaunch = _ => NavigateToGame.ReportLoadProgress.Subscribe(progress.Add) });
+        Assert.Equal(progress.Order(), progress);
+        Assert.Equal((0.05f, 1f), (progress[0], progress[^1]));
+
+        game.Quit();
+        using var afterwards = new Runtime(store: game.Options.Store);
+        Assert.All([.. RecordKeys, "pause_time", "playerData"], (string key) => Assert.True(Prefs.HasKey(key), key));
+    }
+
+    [Fact]
+    public void Resets_reach_the_records_in_the_order_of_registration()
+    {
+        using var game = GameDriver.NewGame();
+        game.Services.SaveService.ResetByWinGame();
+        Assert.Equal(
+            RecordKeys.Select(key => $"service => {key} resetted by win game"),
+            game.Log.Select(entry => entry.Message).Where(line => line.StartsWith("service => ")));
+    }
+
+    [Theory]
+    [MemberData(nameof(Records))]
+    public void A_broken_record_costs_only_itself(string key)
+    {
+        using var game = GameDriver.NewGame();
+        game.Own(0, count: 3);
+        game.Services.PlayerService.SetCoins(777);
+        game.Quit();
+        Tamper(game, () => Prefs.SetString(key, "{\"broken"));
+
+        game.ExpectError("LineNumber");
+        game.Relaunch();
+        Assert.Single(game.Problems, entry => entry.Level == LogLevel.Error);
+        Assert.Equal(key == "currency_info" ? game.Services.ResourceService.Defaults.startCoins : 777, game.Coins);
+        Assert.Equal(key == "transport_units_service" ? 0 : 3, game.Services.TransportService.GetUnitTotalCount(0));
+    }
+
+    [Fact]
+    public void Quitting_before_the_records_are_loaded_overwrites_none()
+    {
+        var isOffline = false;
+        using var game = GameDriver.NewGame(
+            new() { WaitsForGame = false, BeforeLaunch = launch => launch.StandIns.Servers.IsOffline = isOffline });
+        game.WaitForGame();
+        game.Services.PlayerService.SetCoins(777);
+
+        isOffline = true;
+        game.Relaunch();
+        game.Wait(2);
+        Assert.False(game.Services.PlayerService.IsLoaded);
+
+        isOffline = false;
+        game.Relaunch();
+        game.WaitForGame();
+        Assert.Equal(777, game.Coins);
+    }
+
+    [Fact]
+    public void A_reload_keeps_the_container_and_the_unsaved_player_record()
+    {
+        using var game = GameDriver.NewGame();
+        var (services, record) = (game.Services, game.Services.PlayerService.LegacyPlayerData);
+        record.Save();
+        record.FreeCoinsFB = true;
+
+        SceneLoader.Load(0);
+        game.WaitForReload();
+        Assert.Same(services, Assert.Single(game.All<GameServices>()));
+        Assert.Equal((true, 2), (record.FreeCoinsFB, record.SessionCount));
+    }
+
+    [Fact]
+    public void Restart_comes_back_as_a_first_launch()
+    {
+        using var game = GameDriver.NewGame();
+        var fresh = (game.CompanyCash, game.Coins);
+        game.Own(0, count: 3);
+        game.GiveCoins(500);
+        game.Services.SoundService.SetMute(true);
+        game.BeAway(TimeSpan.FromMinutes(1));
+
+        SceneLoader.Load("Restart");
+        game.WaitForReload();
+        Assert.Equal(fresh, (game.CompanyCash, game.Coins));
+        Assert.Equal((0, 1f), (game.Services.TransportService.GetUnitTotalCount(0), Audio.Volume));
+        Assert.Equal((1, 0d), (game.Services.PlayerService.LegacyPlayerData.SessionCount, StatsCollector.Instance["coinsAQ"]));
+        Assert.Equal(0, game.Services.SleepService.SleepInterval);
+        Assert.Single(game.All<GameServices>());
+    }
+
+    [Fact]
+    public void Each_stretch_of_play_is_counted_once()
+    {
+        using var game = GameDriver.NewGame();
+        game.Host.LoseFocus();
+        var before = StatsCollector.Instance["timePlayed"];
+        game.Wait(10);
+        game.Host.LoseFocus();
+        Assert.Equal(10_000, StatsCollector.Instance["timePlayed"] - before, tolerance: 100);
+    }
+
+    /// <summary>Changes the store of a game that is not running.</summary>
+    internal static void Tamper(GameDriver game, Action change)
+    {
+        using var editor = new Runtime(store: game.Options.Store);
+        change();
+        Prefs.Flush();
+        editor.Quit();
+    }
+}
