@@ -22,7 +22,7 @@ public sealed class CommandTests : IDisposable
     [InlineData("print genplanetmult", "<color=fuchsia>PROFIT: ")]
     [InlineData("print prfincrfact", "<color=aqua>Profit increment factor, gen id = 0")]
     [InlineData("print profitperround 0", "<color=yellow>")]
-    [InlineData("print tutorial", "<color=lightblue>HelloTextState, is active: ")]
+    [InlineData("print tutorial", "<color=lightblue>NoneTutorialState, is active: ")]
     [InlineData("print upgrades", "<color=white>")]
     [InlineData("net secretary", "<color=green>Secretaries loaded=>")]
     [InlineData("net ships", "<color=fuchsia>")]

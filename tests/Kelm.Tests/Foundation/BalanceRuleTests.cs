@@ -21,7 +21,7 @@ public sealed class BalanceRuleTests
         var player = game.Services.PlayerService;
         player.SetCompanyCash(1000);
         var preview = game.Services.ResourceService.PersonalImprovements.ConvertData.OfficialConvertCashValue(1000);
-        player.FinishTransferCashOfficially(player.StartTransferCashOfficially());
+        player.StartTransferCashOfficially();
         Assert.Equal(player.PlayerCash.Value, preview, precision: 3);
     }
 }

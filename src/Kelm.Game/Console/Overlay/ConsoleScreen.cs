@@ -30,7 +30,7 @@ public sealed class ConsoleScreen(ConsoleService console)
     {
         gui.Box(PageArea);
         var page = gui.Group(PageArea);
-        var row = PageArea.WithHeight(0);
+        var row = new GuiRect(10, 0, PageArea.Width - 20, 0);
         foreach (var text in rows)
         {
             var height = Math.Max(LineHeight, page.Measure(text, page.Skin.Label, row.Width).Y);
@@ -67,7 +67,7 @@ public sealed class ConsoleScreen(ConsoleService console)
             foreach (var line in console.OutputList)
             {
                 row = row.Down().WithHeight(line.MeasureHeight(gui, style, ScrollViewWidth));
-                content.Label(row, line.DecoratedString, style);
+                content.Label(row, line.Wrappable, style);
             }
         }
 

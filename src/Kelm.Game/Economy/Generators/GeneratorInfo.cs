@@ -250,6 +250,9 @@ public sealed class GeneratorInfo : GameElement
         isGenerationStarted = false;
     }
 
+    public override string ToString() =>
+        $"id: {GeneratorId}, state: {State}, automatic: {IsAutomatic}, researched: {IsResearched}, enhanced: {IsEnhanced}";
+
     public GeneratorInfoSave GetSave() => new()
     {
         generatorId = GeneratorId,
