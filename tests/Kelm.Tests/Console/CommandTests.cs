@@ -62,7 +62,8 @@ public sealed class CommandTests : IDisposable
         string[] Stored()
         {
             game.Services.SaveService.SaveAll();
-            return [.. new[] { "currency_info", "generation_service", "transport_units_service" }.Select(key => Prefs.GetString(key))];
+            string[] keys = ["currency_info", "generation_service", "transport_units_service"];
+            return [.. keys.Select(key => Prefs.GetString(key))];
         }
 
         var before = Stored();
@@ -75,10 +76,12 @@ public sealed class CommandTests : IDisposable
     {
         game.Hire(0);
         Player.SetCompanyCash(500);
-        foreach (var line in new[] { "SET COINS 7", "add playercash 1.5e3", "unit live 1 8", "unit broke 1 3", "add reports 4", "reset" })
+        var units = game.Services.TransportService;
+        string[] lines = ["SET COINS 7", "add playercash 1.5e3", "unit live 1 8", "unit broke 1 3", "add reports 4", "reset"];
+        foreach (var line in lines)
             Run(line, frames: 0);
         Assert.Equal((7, 1500), (game.Coins, Player.PlayerCash.Value));
-        Assert.Equal((5, 3), (game.Services.TransportService.GetUnitLiveCount(1), game.Services.TransportService.GetUnitBrokenedCount(1)));
+        Assert.Equal((5, 3), (units.GetUnitLiveCount(1), units.GetUnitBrokenedCount(1)));
         Assert.Equal(4, game.Services.SecretaryService.GetReportCount(0));
         Assert.True(game.Services.GenerationService.GetGetenerator(0).IsManual);
 
@@ -140,7 +143,8 @@ public sealed class CommandTests : IDisposable
     {
         using var taxed = GameDriver.NewGame(new()
         {
-            BeforeLaunch = launch => launch.StandIns.Servers.Balance.Table("personal_improvements")["convertData"]!["officialPercent"] = 1,
+            BeforeLaunch = launch =>
+                launch.StandIns.Servers.Balance.Table("personal_improvements")["convertData"]!["officialPercent"] = 1,
         });
         taxed.Find<ConsoleService>().RunCommand("tut start 25");
         Assert.StartsWith("unable to top up", taxed.Log.Last().Message);

@@ -67,7 +67,8 @@ public sealed class GameModeTests
     {
         using var game = GameDriver.NewGame();
         var clips = game.Find<SoundManager>().Clips;
-        Assert.All(Enum.GetValues<SoundName>().Where(sound => !sound.IsMusic()), sound => Assert.Contains(sound.ClipName(), clips));
+        var effects = Enum.GetValues<SoundName>().Where(sound => !sound.IsMusic());
+        Assert.All(effects, sound => Assert.Contains(sound.ClipName(), clips));
 
         game.Services.SoundService.SetMute(true);
         game.Relaunch();

@@ -16,7 +16,11 @@ public sealed class PlayerRecordTests : IDisposable
         var expires = new DateTime(2030, 4, 5, 6, 7, 8, DateTimeKind.Local);
         var record = new PlayerData { SessionCount = 3, TempMultiplier = 20, CurrentOfferExpires = expires };
         record.RewardedVideoAchievmentStatus.achieved100 = true;
+        record.Load();
         record.Save();
+
+        // One that was never loaded has nothing to say.
+        new PlayerData().Save();
 
         var loaded = new PlayerData();
         loaded.Load();

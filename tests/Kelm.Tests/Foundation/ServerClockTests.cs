@@ -27,8 +27,11 @@ public sealed class ServerClockTests
     [Fact]
     public void The_reconnect_view_opens_after_ten_seconds_of_failure_and_leaves_three_after_a_reply()
     {
-        using var game = GameDriver.NewGame(
-            new() { WaitsForGame = false, BeforeLaunch = launch => launch.StandIns.Servers.FailingPaths.Add(LocalServers.TimePath) });
+        using var game = GameDriver.NewGame(new()
+        {
+            WaitsForGame = false,
+            BeforeLaunch = launch => launch.StandIns.Servers.FailingPaths.Add(LocalServers.TimePath),
+        });
         game.Wait(9.8);
         Assert.False(game.IsOpen(ViewType.ReconnectView));
         game.Wait(0.6);

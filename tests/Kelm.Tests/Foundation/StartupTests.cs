@@ -18,7 +18,8 @@ public sealed class StartupTests
     public void A_first_launch_fills_the_bar_and_leaves_every_record_stored()
     {
         var progress = new List<float>();
-        using var game = GameDriver.NewGame(new() { BeforeLaunch = _ => NavigateToGame.ReportLoadProgress.Subscribe(progress.Add) });
+        using var game = GameDriver.NewGame(
+            new() { BeforeLaunch = _ => NavigateToGame.ReportLoadProgress.Subscribe(progress.Add) });
         Assert.Equal(progress.Order(), progress);
         Assert.Equal((0.05f, 1f), (progress[0], progress[^1]));
 

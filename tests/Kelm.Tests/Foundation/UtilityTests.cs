@@ -37,7 +37,8 @@ public sealed class UtilityTests
     [InlineData(3600, "01:00:00")]
     [InlineData(86400, "01:00:00:00")]
     [InlineData(8_643_661, "100:01:01:01")]
-    public void Durations_read_like_a_clock(double seconds, string text) => Assert.Equal(text, KelmUtils.FormatTimeWithColon(seconds));
+    public void Durations_read_like_a_clock(double seconds, string text) =>
+        Assert.Equal(text, KelmUtils.FormatTimeWithColon(seconds));
 
     [Theory]
     [InlineData(-10, "0-60 sec")]

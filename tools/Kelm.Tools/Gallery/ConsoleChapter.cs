@@ -16,7 +16,8 @@ internal sealed class ConsoleChapter : IGalleryChapter
     private static void ShootConsole(Gallery gallery, GameDriver game)
     {
         var console = game.Services.GetService<IConsoleService>();
-        foreach (var line in new[] { "set debug 1", "echo hello", "add coins 25", "print balance", "net bank", "net ships", "fly" })
+        string[] lines = ["set debug 1", "echo hello", "add coins 25", "print balance", "net bank", "net ships", "fly"];
+        foreach (var line in lines)
             console.RunCommand(line);
         game.Frames();
         game.Type("print balance");

@@ -16,7 +16,8 @@ public static class DeveloperPanels
         Panel(Buttons.Text("btn_debug_wipe", Tone.Alert).With(new ResetButton())).Named("wipe").Inactive(),
     ];
 
-    private static Node Panel(params ReadOnlySpan<INodeHolder?> items) => Kit.Column(items).Padded(Kit.Margin).On(Shapes.Row).Node;
+    private static Node Panel(params ReadOnlySpan<INodeHolder?> items) =>
+        Kit.Column(items).Padded(Kit.Margin).On(Shapes.Row).Node;
 
     private static Node TimeBoost()
     {

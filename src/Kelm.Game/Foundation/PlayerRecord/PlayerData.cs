@@ -64,7 +64,9 @@ public sealed class PlayerData
         if (Cheats.NoPrefSave)
             return;
 
-        Prefs.SetString(Key, Json.Write(this));
+        // Like the services' records, it is never overwritten before it was read.
+        if (IsLoaded)
+            Prefs.SetString(Key, Json.Write(this));
         if (GameServices.InstanceOrNull?.SaveService is { } saves)
             saves.SaveAll();
         else

@@ -19,6 +19,11 @@ public static class WidgetExtensions
         toggle.Changed += action;
     }
 
+    /// <summary>Replaces all three pointer actions.</summary>
+    public static void SetPointerListeners(
+        this PointerEvents trigger, Action<PointerEvent>? onDown, Action<PointerEvent>? onClick, Action<PointerEvent>? onUp) =>
+        (trigger.Down, trigger.Click, trigger.Up) = (onDown, onClick, onUp);
+
     [return: NotNullIfNotNull(nameof(node))]
     public static Node? Activate(this Node? node) => node.ToggleActivity(true);
 
