@@ -1,0 +1,143 @@
+using static Kelm.Game.Tutorial.ShowUpgradeEfficiencyState;
+
+namespace Kelm.Tests.Tutorial;
+
+public sealed class TrainingLessonTests : LessonTest
+{
+    private const TutorialStateName Name = TutorialStateName.ShowUpgradeEfficiencyState;
+
+    public TrainingLessonTests()
+    {
+        Game.Own(0);
+        Game.Services.PlayerService.SetCoins(0);
+        LeaveOnly(Name);
+    }
+
+    private TutorialState Step => Tutorial.GetState(Name)!;
+    private ManagementView Window => Game.Find<ManagementView>();
+
+    [Fact]
+    public void It_waits_for_the_hired_first_manager_to_be_the_one_on_the_page()
+    {
+        OpenOffice();
+        Game.Wait(2);
+        Assert.False(Step.IsActive);
+
+        Game.Click(Window.RightManagerButton);
+        Game.WaitUntil(() => Window.ShownManagerId == 1);
+        Game.Hire(0);
+        Game.Wait(2);
+        Assert.False(Step.IsActive);
+
+        Game.Click(Window.LeftManagerButton);
+        Game.WaitUntil(() => Step.IsActive);
+    }
+
+    [Theory]
+    [InlineData(DialogFirst)]
+    [InlineData(FingerOnUpgradeRollbackButton)]
+    [InlineData(FingerOnUpgradeEfficiencyButton)]
+    [InlineData(EndDialog)]
+    public void It_can_be_finished_after_a_relaunch_with_exactly_the_coins_it_gave(int stage)
+    {
+        PlayTo(stage);
+        Game.Relaunch();
+        if (stage != EndDialog)
+            OpenOffice();
+        Finish();
+        Assert.Equal(0, Game.Coins);
+        AssertNothingPoints();
+    }
+
+    [Theory]
+    [InlineData(FingerOnUpgradeRollbackButton, "add_efficiency")]
+    [InlineData(FingerOnUpgradeEfficiencyButton, "add_rollback")]
+    public void Its_locks_stop_clicks_but_the_back_key_leaves_nothing_behind(int stage, string otherButton)
+    {
+        PlayTo(stage);
+        Assert.Single(Game.All<HighlightArea>());
+        Assert.False(Game.CanClick(Window.CloseButton));
+        Assert.False(Game.CanClick(Window.RightManagerButton));
+        Assert.False(Game.CanClick(Tutorial.FindPositionObject(otherButton)!));
+
+        Game.Press(Key.Escape);
+        Game.Wait(0.5);
+        AssertNothingPoints();
+        OpenOffice();
+        Assert.True(Game.CanClick(Window.CloseButton));
+        Finish();
+    }
+
+    [Fact]
+    public void Coins_come_but_no_highlight_when_the_window_closes_before_the_offer()
+    {
+        PlayTo(DialogFirst);
+        Game.ReadDialog();
+        Game.Press(Key.Escape);
+        Game.Wait(3);
+        AssertNothingPoints();
+        Assert.True(Game.Coins > 0);
+    }
+
+    [Fact]
+    public void A_level_bought_before_it_is_pointed_at_leaves_no_highlight()
+    {
+        PlayTo(FingerOnUpgradeRollbackButton);
+        Game.GiveCoins(1000);
+        Game.Click("add_rollback");
+        Game.Click("add_efficiency");
+        Game.ReadDialog();
+        Game.Wait(2);
+        Assert.True(Step.IsCompleted);
+        AssertNothingPoints();
+    }
+
+    [Fact]
+    public void Once_skipped_it_no_longer_answers_a_purchase()
+    {
+        PlayTo(FingerOnUpgradeRollbackButton);
+        Game.Press(Key.Escape);
+        Tutorial.SetPaused(true);
+        Game.Relaunch();
+        Assert.True(Step.IsCompleted);
+
+        OpenOffice();
+        Game.Click("add_rollback");
+        Game.Wait(2);
+        Assert.Equal(0, Game.Coins);
+        AssertNothingPoints();
+    }
+
+    private void OpenOffice()
+    {
+        Views.Show(ViewType.ManagementView, new ViewData { UserData = 0 });
+        Game.Wait(0.5);
+    }
+
+    private void PlayTo(int stage)
+    {
+        Game.Hire(0);
+        OpenOffice();
+        Game.WaitUntil(() => Step.IsActive);
+        while (Step.Stage < stage)
+            PlayStage();
+        Game.Wait(1.5);
+    }
+
+    private void Finish()
+    {
+        while (!Step.IsCompleted)
+            PlayStage();
+    }
+
+    private void PlayStage()
+    {
+        int stage = Step.Stage;
+        Game.Wait(1.5);
+        if (stage is DialogFirst or EndDialog)
+            Game.ReadDialog();
+        else
+            Game.Click(stage == FingerOnUpgradeRollbackButton ? "add_rollback" : "add_efficiency");
+        Game.WaitUntil(() => Step.Stage != stage || Step.IsCompleted);
+    }
+}
