@@ -96,6 +96,13 @@ public static class NodePlacement
         return item;
     }
 
+    public static T CoveringWindow<T>(this T item)
+        where T : INodeHolder
+    {
+        item.Node.CoversWindow = true;
+        return item;
+    }
+
     /// <summary>Adds children to a component's node.</summary>
     public static T Add<T>(this T component, params ReadOnlySpan<INodeHolder?> children)
         where T : Component

@@ -2,25 +2,25 @@ namespace Kelm.Game.MainScreen;
 
 public sealed class MainScreenContent : AreaContent
 {
-    // PENDING(lead): the real views.
     public override void AddTemplates()
     {
-        AddView(ViewType.StartView, () => new Node().With(new PendingView(ViewType.StartView)));
-        AddView(ViewType.LoadingView, () => new Node().With(new PendingView(ViewType.LoadingView)));
-        AddView(ViewType.MenuFooterView, () => new Node().With(new PendingView(ViewType.MenuFooterView)));
+        AddView(ViewType.StartView, LoadingTemplates.Start);
+        AddView(ViewType.LoadingView, LoadingTemplates.Fade);
+        AddView(ViewType.MenuFooterView, FooterTemplate.Build);
+        AddView(ViewType.HeaderGameView, HeaderViewTemplate.Build);
+        AddView(ViewType.MainView, MenuTemplate.Build);
+        AddView(ViewType.UpgradesView, UpgradesTemplate.Build);
+        AddView(ViewType.DependGeneratorView, PopupTemplates.Depend);
+        AddView(ViewType.BackToGameView, PopupTemplates.BackToGame);
+        AddView(ViewType.ReconnectView, PopupTemplates.Reconnect);
+        Resources.AddTemplate(GameplayTemplatePath, TileTemplate.FloatingText);
     }
 
-    public override void Furnish(GameScene scene) => scene.Background.Add(Kit.Solid(Palette.Sky).Fill());
-
-    private sealed class PendingView(ViewType type) : TypedView
+    public override void Furnish(GameScene scene)
     {
-        public override ViewType Type => type;
-        public override bool IsModal => false;
-
-        public override void Setup(ViewData? data)
-        {
-            if (type == ViewType.StartView)
-                Services.ExecuteWhen(() => ViewService.Remove(type), () => GameMode.IsGame);
-        }
+        var list = SlotTemplate.List();
+        scene.Generators.Add(list);
+        scene.Background.Add(BackgroundTemplate.Build(list)).With(new ScreenCanvas());
+        scene.Header.Add(HeaderTemplate.Build(list)).With(new ScreenCanvas());
     }
 }

@@ -23,6 +23,9 @@ public sealed class Tone
     public static Tone Alert { get; } = new(0xF2594B, 0xBC3529);
     public static Tone Disabled { get; } = new(0xB9BDCB, 0x8B90A3);
 
+    /// <summary>What has been enhanced.</summary>
+    public static Tone Gold { get; } = new(0xFFD23F, 0xE09B12);
+
     public Color Face { get; }
     public Color Lip { get; }
     public Shape Flat { get; }

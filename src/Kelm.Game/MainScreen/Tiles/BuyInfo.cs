@@ -1,7 +1,7 @@
 namespace Kelm.Game.MainScreen;
 
 /// <summary>What a tile's buy button offers: units, their price in company cash, and whether it can be paid.</summary>
-public sealed record BuyInfo(int Count, double Price, bool IsAllowed)
+public readonly record struct BuyInfo(int Count, double Price, bool IsAllowed)
 {
     public override string ToString() => $"BuyInfo: Count => {Count} Price => {Price} IsAllowed => {IsAllowed}";
 }

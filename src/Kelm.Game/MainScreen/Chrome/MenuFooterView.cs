@@ -1,0 +1,123 @@
+namespace Kelm.Game.MainScreen;
+
+/// <summary>The bottom bar. It slides out of sight while any modal view or scene window is open.</summary>
+public sealed class MenuFooterView : TypedView
+{
+    public static readonly Vector2 Parked = new(0, -5000);
+
+    private const float SlideSeconds = 0.3f;
+
+    private static readonly Vector2 Shown = new(0, 92);
+    private static readonly Vector2 Hidden = new(0, -145);
+
+    private readonly UpdateTimer visibilityTimer = new();
+    private bool isAnimating;
+
+    public required Button BankButton { get; init; }
+    public required Node BankAlertParticles { get; init; }
+    public required Button MiniGamesButton { get; init; }
+    public required Button EmpireButton { get; init; }
+    public required Button ShopButton { get; init; }
+    public bool IsHided { get; private set; } = true;
+
+    public override ViewType Type => ViewType.MenuFooterView;
+    public override bool IsModal => false;
+    public override int ViewDepth => 120;
+
+    public override void Setup(ViewData? data)
+    {
+        base.Setup(data);
+        Bind(BankButton, () => ViewService.ShowDelayed(ViewType.BankView, KelmUISettings.ViewShowDelay));
+        Bind(MiniGamesButton, () => Services.LegacyGameUI?.ShowGames());
+        Bind(EmpireButton, () => ViewService.Show(ViewType.MainView));
+        Bind(ShopButton, () =>
+            ViewService.Show(ViewType.UpgradesView, new ViewData { UserData = new UpgradeViewData { TabName = UpgradeTabName.Shop } }));
+        StartRoutine(UnhideSoon());
+        visibilityTimer.Setup(0.5f, _ => CheckVisibility());
+    }
+
+    public override void AnimOut()
+    {
+        base.AnimOut();
+        Hide();
+    }
+
+    public void Hide()
+    {
+        if (IsHided)
+            return;
+
+        IsHided = true;
+        Slide(Shown, Hidden, () =>
+        {
+            BankAlertParticles.SetActive(false);
+            Node.Position = Parked;
+        });
+    }
+
+    public void Unhide()
+    {
+        if (!IsHided)
+            return;
+
+        IsHided = false;
+        Slide(Hidden, Shown, () => BankAlertParticles.SetActive(true));
+    }
+
+    protected override void OnEnable()
+    {
+        Listen(GameEvents.ViewShowed, _ => OnScreenOpened());
+        Listen(GameEvents.LegacyViewAdded, _ => OnScreenOpened());
+        Listen(GameEvents.ViewHided, _ => OnScreenClosed());
+        Listen(GameEvents.LegacyViewRemoved, _ => OnScreenClosed());
+    }
+
+    protected override void OnUpdate() => visibilityTimer.Update();
+
+    private void Bind(Button button, Action open) => button.SetListener(() =>
+    {
+        Sounds.PlayOneShot(SoundName.Click);
+        open();
+    });
+
+    private void Slide(Vector2 from, Vector2 to, Action arrived)
+    {
+        isAnimating = true;
+        Node.TweenPosition(from, to, SlideSeconds, onEnd: () =>
+        {
+            isAnimating = false;
+            arrived();
+        });
+    }
+
+    private void OnScreenOpened()
+    {
+        if (!ViewService.IsNoModalAndLegacyViews)
+            Hide();
+    }
+
+    private void OnScreenClosed()
+    {
+        if (ViewService.IsNoModalAndLegacyViews)
+            StartRoutine(UnhideSoon());
+    }
+
+    private IEnumerable<Wait> UnhideSoon()
+    {
+        yield return Wait.Seconds(0.5);
+        yield return Wait.Until(() => !isAnimating);
+        if (ViewService.IsNoModalAndLegacyViews)
+            Unhide();
+    }
+
+    private void CheckVisibility()
+    {
+        if (GameMode.GameModeName != GameModeName.Game || isAnimating)
+            return;
+
+        if (ViewService.IsNoModalAndLegacyViews)
+            Unhide();
+        else
+            Hide();
+    }
+}

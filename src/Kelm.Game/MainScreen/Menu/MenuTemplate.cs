@@ -1,0 +1,48 @@
+namespace Kelm.Game.MainScreen;
+
+public static class MenuTemplate
+{
+    public static Node Build()
+    {
+        var grid = Kit.Grid(3, 272);
+        var alerts = MenuAlerts.WithDots(scanSeconds: 1);
+        var (mute, hints) = (Buttons.Switch().Named("Mute"), Buttons.Switch().Named("HintsOff"));
+        var window = Windows.Sheet("lbl_footer_menu",
+            grid,
+            Kit.Spacer(),
+            SwitchRow("misc/sound_off", "lbl_mute_sound", mute),
+            SwitchRow("misc/tutorial", "lbl_hide_hints", hints));
+        var view = new MainView
+        {
+            CloseButton = window.Close,
+            SoundToggle = mute,
+            HelpToggle = hints,
+            UpgradeButton = Entry(grid, "upgrades", Tone.Cash, alerts.UpgradeAlertObject).With(new TutorialPositionObject("upgrade_button")),
+            ManagersButton = Entry(grid, "managers", Tone.Cash, alerts.ManagerAlertObject),
+            InvestorButton = Entry(grid, "investors", Tone.Cash, alerts.InvestorAlertObject),
+            RewardsButton = Entry(grid, "rewards", Tone.Confirm, alerts.RewardAlertObject),
+            AdButton = Entry(grid, "ad_boost", Tone.Confirm),
+            ShopButton = Entry(grid, "shop", Tone.Confirm, alerts.ShopAlertObject),
+            SpaceshipButton = Entry(grid, "ship", Tone.Neutral),
+            ProfileButton = Entry(grid, "profile", Tone.Neutral),
+            AchievmentsButton = Entry(grid, "achievements", Tone.Neutral),
+            LeaderBoardButton = Entry(grid, "leaderboard", Tone.Neutral),
+            SocialButton = Entry(grid, "social", Tone.Neutral),
+        };
+        // PENDING(store): the twelfth entry, Entry(grid, "promo", Tone.Neutral), leads to the promo-code field.
+        return window.Root.With(alerts, view);
+    }
+
+    internal static Button Entry(GridLayout grid, string name, Tone tone, Node? alert = null)
+    {
+        string key = $"menu_{name}";
+        var picture = Kit.Panel(new Shape(Palette.Paper.WithAlpha(0.9f), Shape.Round), Kit.Icon($"misc/{name}", 124)).Sized(164);
+        var content = Kit.Column(picture, Kit.Text(key, Fonts.Tag)).Spaced(6).Aligned(Anchor.Center).Padded(new Insets(10, 16, 10, 10));
+        var button = Buttons.Skin(new Button(), tone, content.Node).Named(key).Add(alert?.CenteredAt(Anchor.TopRight, -24, -24));
+        grid.Add(button);
+        return button;
+    }
+
+    private static RowLayout SwitchRow(string icon, string key, Toggle toggle) =>
+        Kit.ListRow(128, Kit.Icon(icon, 84), Kit.Text(key, Fonts.Subheading).Left().Grow(), toggle);
+}

@@ -1,0 +1,36 @@
+namespace Kelm.Game.MainScreen;
+
+public static class PopupTemplates
+{
+    public static Node Depend()
+    {
+        var icon = Kit.Picture();
+        var description = Kit.Body();
+        var ok = Buttons.Text("btn_ok", Tone.Confirm);
+        var window = Windows.Popup(null, Kit.Thumbnail(icon, 560).Height(320), description, ok.Width(400)).WithoutClose();
+        return window.Root.With(
+            new DependGeneratorView { IconImage = icon, TitleText = window.Title, DescriptionText = description, CloseButton = ok });
+    }
+
+    public static Node BackToGame()
+    {
+        var parts = WelcomeBackParts.Build();
+        return parts.Root.With(new BackToGameView
+        {
+            OfflineTimeText = parts.Time,
+            OfflineBalanceText = parts.Earned,
+            DoubleBalanceText = parts.Doubled,
+            ContinueButton = parts.Continue,
+            WatchAdButton = parts.Watch,
+        });
+    }
+
+    public static Node Reconnect()
+    {
+        var background = Kit.Panel(Shape.Solid).CoveringWindow().Blocking();
+        var spinner = Kit.Panel(Shapes.Disc(Tone.Neutral.Face), Kit.Icon("misc/refresh", 140).With(new RotateZ { RotationSpeed = -160 }));
+        var card = Kit.Column(spinner.Sized(220), Kit.Text("lbl_reconnect_title", Fonts.Heading), Kit.Body("lbl_reconnect_text"))
+            .Spaced(Kit.Margin).Padded(56).Hugging().On(Shapes.Card).Width(860);
+        return Kit.Layer("Reconnect", Layers.Reconnect).Add(background, card).With(new ReconnectView { Background = background });
+    }
+}

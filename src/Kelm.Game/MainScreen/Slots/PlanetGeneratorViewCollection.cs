@@ -1,0 +1,41 @@
+namespace Kelm.Game.MainScreen;
+
+/// <summary>Shows the slot of a planet's own business once the company has left that planet, and Titan's on Titan.</summary>
+public sealed class PlanetGeneratorViewCollection : GameBehaviour
+{
+    private const int FirstPlanetGeneratorId = 10;
+    private const int LastPlanetId = WorldArt.PlanetCount - 1;
+
+    public required IReadOnlyList<PlanetGeneratorView> NormalViews { get; init; }
+    public required IReadOnlyList<PlanetGeneratorView> PlanetViews { get; init; }
+
+    public static int GeneratorId2PlanetId(int generatorId) => generatorId - FirstPlanetGeneratorId;
+
+    public static int PlanetId2GeneratorId(int planetId) => planetId + FirstPlanetGeneratorId;
+
+    protected override void OnEnable()
+    {
+        ShowPlanetSlots();
+        Listen(GameEvents.PlanetStateChanged, (_, state, _) =>
+        {
+            if (state == PlanetState.Opened)
+                ShowPlanetSlots();
+        });
+    }
+
+    protected override void OnStart()
+    {
+        foreach (var slot in NormalViews)
+            slot.Activate();
+    }
+
+    private void ShowPlanetSlots()
+    {
+        int current = WorldArt.CurrentPlanet;
+        foreach (var slot in PlanetViews)
+        {
+            int planet = GeneratorId2PlanetId(slot.GeneratorId);
+            slot.Node.SetActive((planet < current && Planets.IsOpened(planet)) || (planet == LastPlanetId && current == LastPlanetId));
+        }
+    }
+}

@@ -1,0 +1,27 @@
+namespace Kelm.Game.MainScreen;
+
+/// <summary>What the tiles of a generator that is not owned yet have in common.</summary>
+public abstract class WaitingTile : GameBehaviour
+{
+    public required Label GeneratorNameText { get; init; }
+
+    protected GeneratorInfo? Generator { get; private set; }
+
+    protected GeneratorInfo Bind(int generatorId)
+    {
+        Generator = GenerationService.GetGetenerator(generatorId);
+        ViewService.Utils.ApplyGeneratorName(GeneratorNameText, Generator);
+        return Generator;
+    }
+
+    protected void ShowIcon(Image image, Func<GeneratorPlanetIconData, string> keyOf)
+    {
+        if (Generator?.LocalData.GetIconData(WorldArt.CurrentPlanet) is not { } icons)
+            return;
+
+        if (string.IsNullOrEmpty(icons.icon_id))
+            image.MakeTransparent();
+        else
+            image.OverrideSprite = ResourceService.GetSpriteByKey(keyOf(icons));
+    }
+}

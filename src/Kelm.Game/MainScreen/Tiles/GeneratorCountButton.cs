@@ -1,0 +1,66 @@
+namespace Kelm.Game.MainScreen;
+
+/// <summary>The value is the number of units bought, except for <see cref="MAX"/>.</summary>
+public enum GeneratorButtonState
+{
+    MAX = 0,
+    State_1 = 1,
+    State_10 = 10,
+    State_100 = 100,
+}
+
+/// <summary>Chooses how many units a tile's buy button buys.</summary>
+public sealed class GeneratorCountButton : GameBehaviour
+{
+    private static readonly string Times = "x".Colored("#F1FF00");
+
+    public required Button Button { get; init; }
+    public required Label ButtonText { get; init; }
+    public GeneratorButtonState State { get; private set; } = GeneratorButtonState.State_1;
+    public int StateInt => (int)State;
+    public int GeneratorId { get; private set; }
+
+    private GeneratorInfo Generator => GenerationService.GetGetenerator(GeneratorId);
+
+    private GeneratorButtonState NextState => State switch
+    {
+        GeneratorButtonState.State_1 => GeneratorButtonState.State_10,
+        GeneratorButtonState.State_10 => GeneratorButtonState.State_100,
+        GeneratorButtonState.State_100 => GeneratorButtonState.MAX,
+        _ => GeneratorButtonState.State_1,
+    };
+
+    public void Setup(int generatorId)
+    {
+        GeneratorId = generatorId;
+        Button.SetListener(() =>
+        {
+            SetState(NextState, isForceEvent: false);
+            Sounds.PlayOneShot(SoundName.Click);
+        });
+        var saved = (GeneratorButtonState)Generator.BuyCountButtonState;
+        SetState(Enum.IsDefined(saved) ? saved : GeneratorButtonState.State_1, isForceEvent: true);
+    }
+
+    public void SetState(GeneratorButtonState newState, bool isForceEvent)
+    {
+        ButtonText.Text = Times + (newState == GeneratorButtonState.MAX ? "MAX" : ((int)newState).ToString());
+        if (newState != State || isForceEvent)
+        {
+            State = newState;
+            GameEvents.OnGeneratorButtonStateChanged(GeneratorId, GetBuyInfo());
+        }
+
+        Generator.SetBuyCountButtonState(StateInt);
+    }
+
+    public BuyInfo GetBuyInfo()
+    {
+        int owned = Services.TransportService.GetUnitTotalCount(GeneratorId);
+        double cash = Player.CompanyCash.Value;
+        bool isMax = State == GeneratorButtonState.MAX;
+        int count = isMax ? GenerationService.GetMaxNumberBuyable(cash, owned, Generator) : StateInt;
+        double price = GenerationService.CalculatePrice(Math.Max(1, count), owned, Generator);
+        return new BuyInfo(Math.Max(1, count), price, isMax ? count >= 1 : cash >= price);
+    }
+}

@@ -1,0 +1,68 @@
+namespace Kelm.Game.MainScreen;
+
+public static class UpgradesTemplate
+{
+    public static Node Build()
+    {
+        var cashTab = Tab("tab_cash", Tone.Cash, UpgradeTab.Cash);
+        var securitiesTab = Tab("tab_investors", Tone.Cash, UpgradeTab.Securities);
+        var coinsTab = Tab("tab_coins", Tone.Coins, UpgradeTab.Coins);
+        var shopTab = Buttons.Tab("tab_shop", Tone.Confirm);
+        var cash = List(CurrencyType.CompanyCash).Inactive();
+        var securities = List(CurrencyType.Securities).Inactive();
+        var coins = new Node().Attach(new CoinsList { ItemPrefab = new Template("", () => new Node()), Layout = new Node() }).Grow().Inactive();
+        var shop = new Node().Grow().Inactive();
+        var window = Windows.Sheet("lbl_upgrades", Buttons.TabBar(cashTab, securitiesTab, coinsTab, shopTab), cash, securities, coins, shop);
+        return window.Root.With(new UpgradeMainView
+        {
+            CloseButton = window.Close,
+            UseCashToggle = cashTab,
+            UseSecuritiesToggle = securitiesTab,
+            UseCoinsToggle = coinsTab,
+            ShopToggle = shopTab,
+            CashListParent = cash.Node,
+            SecuritiesListParent = securities.Node,
+            CoinList = coins,
+            ShopObjects = shop.Node,
+        });
+    }
+
+    internal static UpgradesView List(CurrencyType currency)
+    {
+        var scroll = Kit.ScrollList();
+        var empty = Kit.Column(Kit.Icon("misc/trophy", 240), Kit.Body("lbl_all_upgrades_bought")).Aligned(Anchor.Center).Fill(96).Node;
+        return scroll.Add(empty).Grow().Node.Attach(new UpgradesView
+        {
+            ItemPrefab = new Template("Upgrade", () => Row(currency)),
+            Layout = scroll.Content,
+            CurrencyType = currency,
+            EmptyNote = empty,
+        });
+    }
+
+    internal static Node Row(Image icon, Label name, Label description, PriceButton buy) =>
+        Kit.ListRow(192,
+            Kit.Thumbnail(icon, 230),
+            Kit.Column(name.Left().Wrapping(), description.Left()).Spaced(4).Aligned(Anchor.Left).Grow(),
+            buy.Named("BuyUpgrade").Width(268)).Node;
+
+    private static Node Row(CurrencyType currency)
+    {
+        var (icon, name, description) = (Kit.Picture(), Kit.Label(Fonts.Subheading), Kit.Label(Fonts.Caption));
+        var buy = Buttons.Price(Tone.Cash, icon: currency == CurrencyType.Securities ? "misc/securities" : null);
+        return Row(icon, name, description, buy).With(new UpgradeItemView
+        {
+            NameText = name,
+            DescriptionText = description,
+            PriceTextShort = buy.Price,
+            GeneratorIconImage = icon,
+            BuyButton = buy.Button,
+        });
+    }
+
+    private static Toggle Tab(string key, Tone tone, UpgradeTab tab)
+    {
+        var alert = Kit.AlertDot(side: 44);
+        return Buttons.Tab(key, tone).Add(alert).With(new UseUpgradesToggle { Alert = alert, UpgradeTab = tab });
+    }
+}

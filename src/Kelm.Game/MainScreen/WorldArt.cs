@@ -1,0 +1,29 @@
+namespace Kelm.Game.MainScreen;
+
+/// <summary>The pictures that every planet's art folder has under the same names.</summary>
+public static class WorldArt
+{
+    public const int PlanetCount = 6;
+
+    public static int CurrentPlanet => GameServices.Instance.PlanetService.CurrentPlanetId.Id;
+
+    public static string Path(string name) => Path(CurrentPlanet, name);
+
+    public static string Path(int planetId, string name) =>
+        $"{GameServices.Instance.ResourceService.PlanetNameRepository.GetPlanetNameData(planetId)?.bg_image_path.container}/{name}";
+
+    /// <summary>A planet's business keeps the look of its own planet wherever the company has moved on to.</summary>
+    public static string Vehicle(int generatorId, string look = "") =>
+        IsBusiness(generatorId) ? Path(PlanetOf(generatorId), "business" + look) : Path($"vehicle_{generatorId}{look}");
+
+    public static string Street(int generatorId) =>
+        IsBusiness(generatorId) ? Path(PlanetOf(generatorId), "street") : Path($"street_{generatorId}");
+
+    /// <summary>The generator's picture on the current planet, by the tables; null when they have none.</summary>
+    public static Sprite? Icon(GeneratorLocalData? generator) =>
+        generator?.GetIconData(CurrentPlanet) is { } icon ? GameServices.Instance.ResourceService.GetSpriteByKey(icon.icon_id) : null;
+
+    private static bool IsBusiness(int generatorId) => PlanetOf(generatorId) >= 0;
+
+    private static int PlanetOf(int generatorId) => PlanetGeneratorViewCollection.GeneratorId2PlanetId(generatorId);
+}
