@@ -58,5 +58,13 @@ public static class Shortcuts
 
         /// <summary>Keeps the random events away from a test that earns a lot and counts its cash.</summary>
         public void HoldOffEvents() => LocalData.NextEventTime = game.Clock.Now.DateTime.AddYears(100);
+
+        /// <summary>Removes every open screen and popup, leaving the main screen.</summary>
+        public void CloseViews()
+        {
+            foreach (var view in ViewPaths.Types.Except([ViewType.MenuFooterView]))
+                game.Services.ViewService.Remove(view);
+            game.Frames();
+        }
     }
 }

@@ -51,7 +51,7 @@ public sealed class Label : Graphic, IMeasurable
         get
         {
             Fit(Node.Rect.Size);
-            return style.Size * scale >= MathF.Min(style.MinSize, style.Size) - 0.5f && !block.HasMissingGlyphs;
+            return Text.Length == 0 || (style.Size * scale >= MathF.Min(style.MinSize, style.Size) - 0.5f && !block.HasMissingGlyphs);
         }
     }
 

@@ -13,7 +13,7 @@ public sealed class MainScreenContent : AreaContent
         AddView(ViewType.DependGeneratorView, PopupTemplates.Depend);
         AddView(ViewType.BackToGameView, PopupTemplates.BackToGame);
         AddView(ViewType.ReconnectView, PopupTemplates.Reconnect);
-        Resources.AddTemplate(GameplayTemplatePath, TileTemplate.FloatingText);
+        Resources.AddTemplate("Prefabs/Effects/AccumulatedText", TileTemplate.FloatingText);
     }
 
     public override void Furnish(GameScene scene)
@@ -21,6 +21,6 @@ public sealed class MainScreenContent : AreaContent
         var list = SlotTemplate.List();
         scene.Generators.Add(list);
         scene.Background.Add(BackgroundTemplate.Build(list)).With(new ScreenCanvas());
-        scene.Header.Add(HeaderTemplate.Build(list)).With(new ScreenCanvas());
+        scene.Header.Add(HeaderTemplate.Build(list, OfferButtonsTemplate.Build(scene))).With(new ScreenCanvas());
     }
 }

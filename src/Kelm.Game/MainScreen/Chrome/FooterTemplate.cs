@@ -20,8 +20,8 @@ public static class FooterTemplate
 
         var footer = Kit.Solid(Palette.Chrome).Sized(Screen.Width, Height).Blocking().Node
             .CenteredAt(Anchor.Bottom, 0, MenuFooterView.Parked.Y)
-            .Add(Kit.Solid(Palette.Ink).AlongTop(Shapes.OutlineWidth), bank, games, menu, shop);
-        // PENDING(store): the x20 button, at CenteredAt(Anchor.Center, 0, 32).
+            .Add(Kit.Solid(Palette.Ink).AlongTop(Shapes.OutlineWidth), bank, games, menu, shop)
+            .Add(X20BoostTemplate.Build().CenteredAt(Anchor.Center, 0, 28));
         return footer.With(
             alerts,
             new FooterBadges

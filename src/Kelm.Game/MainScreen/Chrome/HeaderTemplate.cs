@@ -6,22 +6,25 @@ public static class HeaderTemplate
     /// <summary>The room that the list leaves for the cards above its first tile.</summary>
     public const float CardsHeight = 272;
 
-    public static Node Build(ScrollView list)
+    public static Node Build(ScrollView list, OfferButtonContainer offerButtons)
     {
-        var x2 = Buttons.Of(Tone.Neutral, Kit.Label(Fonts.Title, "x2")).Named("X2");
-        // PENDING(store): the daily-bonus, special-offer and flash-sale buttons join this grid.
-        var offers = Kit.Row(x2.Sized(160, 120)).Aligned(Anchor.Bottom).Sized(432, 216);
-        var background = Kit.Panel(Shape.Solid, offers.At(Anchor.Top, 0, -Kit.Margin)).Tinted(Color.Clear).Fill();
+        var x2 = X2ProfitTemplate.BuildButton();
+        var debug = PlatformServices.Current.Settings.Developer ? Buttons.Round(Tone.Alert, "misc/settings", 64).Named("Debug") : null;
+        var offers = Kit.Grid(
+            2, 116, x2, offerButtons.DailyBonusButtonObject, offerButtons.SpecialOfferButtonObject, offerButtons.FlashSalesButtonObject);
+        offers.CentersLastRow = true;
+        var background = Kit.Panel(Shape.Solid, offers.Spaced(8).Hugging().Width(344).At(Anchor.Bottom, 0, 24)).Tinted(Color.Clear).Fill();
         var cards = new Node("Cards").Fill().With(new RideWithList { List = list }).Add(background);
         var tabs = new Node("Tabs").Fill();
         var module = Frames(cards, tabs, -1, HeaderCards.Ship(), HeaderFrames.LeftModule, HeaderCards.SmallShip(), HeaderFrames.LeftModuleSmall);
         var planet = Frames(
             cards, tabs, 1, HeaderCards.Planets(), HeaderFrames.RightPlanet, HeaderCards.SmallPlanets(), HeaderFrames.RightPlanetSmall);
 
-        // PENDING(platform): the portrait, at Box(20, 14, 164, 164).
         var bar = Kit.Solid(Palette.Chrome).AlongTop(Windows.HeaderHeight).Blocking().Add(
             Kit.Solid(Palette.Ink).AlongBottom(Shapes.OutlineWidth),
-            CurrencyBarTemplate.Build());
+            CurrencyBarTemplate.Build(),
+            PortraitTemplate.Build().At(Anchor.TopLeft, 14, -8),
+            debug?.At(Anchor.TopLeft));
         var below = Kit.Group(cards, tabs).AlongTop(CardsHeight, Windows.HeaderHeight).With(new Mask());
         return Kit.Group(below, bar).Named("HeaderBar").Fill().With(new MenuHeaderAnimator
         {
@@ -29,7 +32,8 @@ public static class HeaderTemplate
             RectangularBackgroundImage = background,
             Module = module,
             Planet = planet,
-            X2ProfitButton = x2,
+            X2ProfitButton = x2.Require<Button>(),
+            DebugButton = debug,
         });
     }
 

@@ -40,7 +40,7 @@ public sealed class MainView : TypedViewWithCloseButton
         });
 
         Bind(CloseButton, () => ViewService.Remove(Type, KelmUISettings.ViewCloseDelay));
-        Bind(AchievmentsButton, StoreAchievement.ShowAchievementUI);
+        Bind(AchievmentsButton, () => Stage.Find<StoreAchievement>()?.ShowAchievementUI());
         Bind(LeaderBoardButton, () => Services.LegacyGameManager?.Node.Get<LeaderboardMediator>()?.ShowLeaderboardUI_Score());
         Bind(ProfileButton, () => Open(ViewType.ProfileView, ProfileViewTab.Office));
         Bind(ManagersButton, () => Open(ViewType.ManagersView, 0));

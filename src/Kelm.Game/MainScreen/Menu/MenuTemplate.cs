@@ -29,7 +29,7 @@ public static class MenuTemplate
             LeaderBoardButton = Entry(grid, "leaderboard", Tone.Neutral),
             SocialButton = Entry(grid, "social", Tone.Neutral),
         };
-        // PENDING(store): the twelfth entry, Entry(grid, "promo", Tone.Neutral), leads to the promo-code field.
+        Entry(grid, "promo", Tone.Neutral).OnClick(() => PromoCodeTemplate.Open(window.Root));
         return window.Root.With(alerts, view);
     }
 

@@ -10,8 +10,8 @@ public static class UpgradesTemplate
         var shopTab = Buttons.Tab("tab_shop", Tone.Confirm);
         var cash = List(CurrencyType.CompanyCash).Inactive();
         var securities = List(CurrencyType.Securities).Inactive();
-        var coins = new Node().Attach(new CoinsList { ItemPrefab = new Template("", () => new Node()), Layout = new Node() }).Grow().Inactive();
-        var shop = new Node().Grow().Inactive();
+        var coins = CoinShopTemplate.Build().Grow().Inactive();
+        var shop = StoreTabTemplate.Build().Grow().Inactive();
         var window = Windows.Sheet("lbl_upgrades", Buttons.TabBar(cashTab, securitiesTab, coinsTab, shopTab), cash, securities, coins, shop);
         return window.Root.With(new UpgradeMainView
         {

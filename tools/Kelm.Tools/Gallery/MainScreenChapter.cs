@@ -1,0 +1,44 @@
+namespace Kelm.Tools;
+
+internal sealed class MainScreenChapter : IGalleryChapter
+{
+    public void Shoot(Gallery gallery)
+    {
+        using var game = GameDriver.NewGame(new DriverOptions { WaitsForGame = false });
+        gallery.Take(game, "loading", settleSeconds: 1.5);
+        game.WaitForGame();
+        game.HoldOffEvents();
+        gallery.Take(game, "main-new-game", settleSeconds: 1.5);
+
+        game.Own(0, 42);
+        game.Own(1, 18);
+        game.Own(2, 9);
+        game.Hire(0);
+        game.GiveCash(48_210);
+        game.Click("generate_rickshaw");
+        gallery.Take(game, "main-early", settleSeconds: 12);
+        game.Wheel(Vector2.Zero, -30);
+        gallery.Take(game, "main-scrolled", settleSeconds: 2);
+
+        game.GiveCoins(500);
+        game.Click(game.Find<ResearchGeneratorView>(tile => tile.Node.Parent!.Name == "Slot8").ResearchButton);
+        gallery.Take(game, "main-research-too-early");
+        game.Click("btn_ok");
+        game.Wait(1.5);
+
+        game.Click("empire_button");
+        gallery.Take(game, "menu");
+        game.Click("upgrade_button");
+        gallery.Take(game, "upgrades-cash");
+        game.Click("tab_investors");
+        gallery.Take(game, "upgrades-investors");
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
+
+        game.BeAway(TimeSpan.FromHours(7.3));
+        gallery.Take(game, "welcome-back");
+        game.Click("btn_continue");
+        game.Services.ViewService.Show(ViewType.ReconnectView);
+        gallery.Take(game, "reconnect");
+    }
+}
