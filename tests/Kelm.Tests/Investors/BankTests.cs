@@ -1,0 +1,113 @@
+namespace Kelm.Tests.Investors;
+
+public sealed class BankTests : IDisposable
+{
+    private const string Levels = """
+        [{"level": 1, "levelPriceCoins": 100, "profit": 2.5, "profitInterval": 3600},
+         {"level": 2, "levelPriceCoins": 200, "profit": 4, "profitInterval": 7200}]
+        """;
+
+    private readonly GameDriver game = GameDriver.NewGame(new() { BeforeLaunch = _ => Resources.ReplaceText("Data/bank", Levels) });
+
+    private IBankService Bank => game.Services.BankService;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void LevelsAreBoughtWithCoinsUpToTheLast()
+    {
+        Show();
+        var closed = game.Find<BankNoLevelView>();
+        Assert.Equal(("5", "per 2 hours"), (closed.CountText.Text, closed.TimeText.Text));
+        game.Click(closed.OpenButton);
+        Assert.False(Bank.IsOpened);
+        Assert.True(game.Services.ViewService.Remove(ViewType.CoinRequiredView));
+
+        game.GiveCoins(300 - game.Coins);
+        game.Click(closed.OpenButton);
+        var opened = game.Find<BankOpenedView>();
+        Assert.Equal("2 per hour", RichTextReader.Strip(opened.NextLevelProfit.Text));
+        Bank.Accumulate(3);
+        game.Wait(5);
+        game.Click(opened.OpenNextLevelButton);
+
+        Assert.Equal((2, 0, 3), (Bank.CurrentBankLevel, game.Coins, Bank.CoinsAccumulatedCount));
+        Assert.InRange(Bank.TimeToNextCoin, 1799, 1800);
+        Assert.True(opened.MaxLevelText.IsActive);
+        Assert.False(opened.OpenNextLevelButton.Node.IsActive);
+    }
+
+    [Fact]
+    public void TimeAwayIsPaidOnceWhetherMinimisedOrClosed()
+    {
+        OpenBank();
+        game.BeAway(TimeSpan.FromSeconds(3000));
+        Assert.Equal(2, Bank.CoinsAccumulatedCount);
+
+        game.Relaunch(after: TimeSpan.FromSeconds(3000));
+        game.GoToPlanet(1);
+        Assert.Equal(4, Bank.CoinsAccumulatedCount);
+        Assert.InRange(Bank.ProfitTimer, 235, 270);
+    }
+
+    [Fact]
+    public void AFullBankSaysSoOnceAndCountsWholeDays()
+    {
+        OpenBank();
+        Bank.Accumulate(16);
+        Assert.True(Bank.IsFull);
+        Assert.False(game.IsOpen(ViewType.BankNotify));
+
+        game.BeAway(TimeSpan.FromHours(26));
+        var notice = game.Find<BankNotify>();
+        Assert.Equal("16", notice.CoinCount.Text);
+        Assert.Contains("26", notice.TimeText.Text);
+        game.Click(notice.GetCoins);
+        game.Wait(0.5);
+        Assert.Contains("26", game.Find<BankOpenedView>().TimerFromLastCollectText.Text);
+
+        game.Press(Key.Escape);
+        game.Wait(0.5);
+        Bank.Accumulate(1);
+        game.Frames();
+        Assert.False(game.IsOpen(ViewType.BankNotify));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(6)]
+    [InlineData(16)]
+    public void CollectingPaysEveryCoinWhateverIsPressedMeanwhile(int waiting)
+    {
+        OpenBank();
+        Bank.Accumulate(waiting);
+        Show();
+        var before = game.Coins;
+        var take = game.Find<BankOpenedView>().TakeButton;
+        var spots = new[] { take.Node.WorldRect.Center, game.Find<BankView>().CloseButton.Node.WorldRect.Center };
+
+        game.Click(take);
+        Assert.Single(game.All<AccumulatedCoin>());
+        for (var i = 0; i < 30 && game.IsOpen(ViewType.BankView); i++)
+        {
+            Array.ForEach(spots, spot => game.ClickAt(spot));
+            if (game.IsOpen(ViewType.BankView))
+                game.Press(Key.Escape);
+        }
+
+        Assert.False(game.IsOpen(ViewType.BankView));
+        Assert.Equal((before + waiting, 0), (game.Coins, Bank.CoinsAccumulatedCount));
+    }
+
+    private void OpenBank()
+    {
+        game.GiveCoins(100);
+        Bank.OpenBank();
+    }
+
+    private void Show()
+    {
+        game.Services.ViewService.Show(ViewType.BankView);
+        game.Wait(0.5);
+    }
+}

@@ -1,0 +1,131 @@
+namespace Kelm.Tests.Investors;
+
+public sealed class SaleTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.NewGame();
+
+    public SaleTests() => game.HoldOffEvents();
+
+    private IInvestorService Investors => game.Services.InvestorService;
+
+    private IPlayerService Player => game.Services.PlayerService;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheFirstSaleShowsOneBoxReloadsOnceAndRaisesProfit()
+    {
+        var offer = OpenOffer();
+        Assert.Equal("15.0 K", Plain(offer.SellButtonText));
+        Assert.Equal("30.0 K", Plain(offer.SellAdButtonText));
+        var reloads = 0;
+        GameEvents.ViewShowed.Subscribe(view => reloads += view == ViewType.LoadingView ? 1 : 0);
+
+        game.Click(offer.SellButton, times: 2);
+        game.Wait(1);
+        Assert.Equal(0, reloads);
+        Assert.False(game.IsOpen(ViewType.InvestorsView));
+        var box = Assert.Single(game.All<InvestorConfirmMessageBox>());
+        Assert.Equal("15.0 K", Plain(box.PriceText));
+        game.Click(box.CloseButton, times: 2);
+        game.WaitForReload();
+        Assert.Equal(1, reloads);
+
+        game.Kill();
+        game.Relaunch();
+        Assert.Equal(15000, Player.Securities.Value);
+        Assert.Equal(1.15, Investors.SecuritiesProfitMult, precision: 6);
+        Assert.Equal(1, Investors.TriesCount);
+        Assert.False(game.Services.TransportService.HasUnits(2));
+        Open();
+        game.Click("btn_investor_history");
+        game.Wait(0.5);
+        Assert.Equal("15.0 K", Plain(Assert.Single(game.All<HistoryEntryView>()).CountText));
+    }
+
+    [Fact]
+    public void OnlyAVideoWatchedToTheEndDoublesTheSale()
+    {
+        var offer = OpenOffer();
+        game.Click(offer.SellAdButton);
+        game.CloseVideo();
+        game.Wait(1.5);
+        Assert.Equal((0, 2), (Player.Securities.Value, Investors.TriesCount));
+
+        game.Click(offer.SellAdButton);
+        game.FinishVideo();
+        game.Wait(1);
+        Assert.Equal((30000, 1), (Player.Securities.Value, Investors.TriesCount));
+        Assert.False(game.IsOpen(ViewType.InvestorsView));
+        Assert.True(game.IsOpen(ViewType.InvestorConfirmMessageBox));
+    }
+
+    [Fact]
+    public void ALaterSaleMustBeAHundredTimesLargerUntilTheNextPlanet()
+    {
+        game.Click(OpenOffer().SellButton);
+        game.Wait(1);
+        game.Press(Key.Escape);
+        game.WaitForReload();
+        Assert.Equal([InvestorSellState.Cooldown, InvestorSellState.BusinessIsSmall], Investors.SellState);
+
+        game.BeAway(TimeSpan.FromMinutes(1));
+        game.Own(2);
+        var missing = Investors.GetCompanyCashRequiredToSellInvestors();
+        Earn(missing * 0.999);
+        Assert.Equal([InvestorSellState.BusinessIsSmall], Investors.SellState);
+        Earn(missing * 0.002);
+        Open();
+        game.Click(game.Find<InvestorsAvailableView>().SellButton);
+        game.WaitForReload();
+        Assert.False(game.IsOpen(ViewType.InvestorConfirmMessageBox));
+        Assert.InRange(Investors.History[1].Securities, 1_500_000, 1_502_000);
+
+        game.GoToPlanet(1);
+        Assert.Contains(InvestorSellState.ZeroSecurities, Investors.SellState);
+        Assert.Contains(InvestorSellState.NoTries, Investors.SellState);
+        Assert.Equal(2, Investors.History.Count);
+    }
+
+    [Fact]
+    public void TheScreenAlwaysSaysWhatIsStillMissing()
+    {
+        Earn(1e9);
+        Assert.Equal(0, Investors.GetSecuritiesCountFromInvestors());
+        game.Own(2);
+        Open();
+        var locked = game.Find<InvestorsNotAvailableView>();
+        Assert.True(game.CanClick(locked.RaiseStatusButton));
+
+        RaiseStatusTo(2);
+        Assert.False(locked.RaiseStatusButton.Node.IsActive);
+        Assert.Equal("3.4 B", Plain(locked.RequiredCashText));
+
+        Earn(4e9);
+        RaiseStatusTo(5);
+        Assert.Equal(8, Investors.TriesCount);
+        Assert.True(game.CanClick(game.Find<InvestorsAvailableView>().SellButton));
+    }
+
+    private static string Plain(Label label) => RichTextReader.Strip(label.Text);
+
+    private InvestorsAvailableView OpenOffer()
+    {
+        game.Own(2);
+        Earn(1e10);
+        RaiseStatusTo(2);
+        Open();
+        return game.Find<InvestorsAvailableView>();
+    }
+
+    private void Earn(double cash) => game.Give(Currency.CreateCompanyCash(cash));
+
+    private void RaiseStatusTo(int level) => Player.AddStatusPoints(
+        game.Services.ResourceService.PersonalImprovements.GetPointsForStatusLevel(level) - Player.StatusPoints);
+
+    private void Open()
+    {
+        game.Services.ViewService.Show(ViewType.InvestorsView);
+        game.Wait(0.5);
+    }
+}

@@ -1,0 +1,88 @@
+namespace Kelm.Tests.Investors;
+
+public sealed class TransferTests
+{
+    [Fact]
+    public void AnOfficialTransferCreditsWhatItsPreviewShowed()
+    {
+        using var game = OpenTab(failureChance: 0);
+        var tab = game.Find<TransferView>();
+        Assert.Equal("750.0 K", RichTextReader.Strip(tab.PlayerCashText2.Text));
+
+        game.Click("legal");
+        game.Wait(1.2);
+
+        Assert.Equal((0, 750_000), Balances(game));
+        Assert.True(game.Shows("+750.0 K") && game.Shows("-250.0 K"));
+        Assert.False(game.CanClick(tab.OfficialTransferButton) || game.CanClick(tab.NonOfficialTransferButton));
+        game.GiveCash(1);
+        Assert.True(game.CanClick(tab.NonOfficialTransferButton));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1_000_000, false)]
+    [InlineData(1, 600_000, 0, true)]
+    public void AnUnofficialTransferGetsThroughWholeOrLosesItsShare(int failureChance, int company, int pocket, bool warns)
+    {
+        using var game = OpenTab(failureChance);
+
+        game.Click("illegal");
+        game.Wait(2);
+
+        Assert.Equal((company, pocket), Balances(game));
+        Assert.Equal(warns, game.IsOpen(ViewType.TransferWarningView));
+        if (!warns)
+            return;
+        var warning = game.Find<TransferWarningView>();
+        Assert.Equal("400.0 K", RichTextReader.Strip(warning.CostText.Text));
+        game.Click(warning.CloseButton);
+        game.Wait(0.5);
+        Assert.False(game.IsOpen(ViewType.TransferWarningView));
+    }
+
+    [Fact]
+    public void LeavingTheTabEndsItsEffects()
+    {
+        using var game = OpenTab(failureChance: 1);
+        var tab = game.Find<TransferView>().Node;
+        var nodes = Stage.ActiveNodes().Count();
+
+        game.Click("illegal");
+        game.Wait(0.7);
+        tab.SetActive(false);
+        game.Frames();
+        tab.SetActive(true);
+        game.Wait(2);
+
+        Assert.Equal(nodes, Stage.ActiveNodes().Count());
+        Assert.False(game.IsOpen(ViewType.TransferWarningView));
+    }
+
+    [Theory]
+    [InlineData("legal", -631)]
+    [InlineData("illegal", -85.4)]
+    public void TheButtonsLieUnderTheTutorialsHighlights(string anchor, float y)
+    {
+        using var game = OpenTab(failureChance: 0);
+
+        Assert.InRange(Vector2.Distance(new(0, y), game.Nodes(anchor).Single().WorldRect.Center), 0, 8);
+    }
+
+    private static (int Company, int Pocket) Balances(GameDriver game) =>
+        ((int)Math.Round(game.CompanyCash), (int)Math.Round(game.Services.PlayerService.PlayerCash.Value));
+
+    private static GameDriver OpenTab(int failureChance)
+    {
+        var game = GameDriver.NewGame(new()
+        {
+            BeforeLaunch = _ => Resources.ReplaceText("Data/personal_improvements", $$"""
+                {"convertData": {"officialPercent": 0.25, "unofficialPercent": {{failureChance}}, "loosePercent": 0.4},
+                 "statusPoints": [{"level": 1, "points": 0}, {"level": 2, "points": 10}]}
+                """),
+        });
+        game.GiveCash(1e6 - game.CompanyCash);
+        game.Services.ViewService.Show(ViewType.ProfileView, new ViewData { UserData = ProfileViewTab.MoneyTransfer });
+        game.Wait(1);
+        return game;
+    }
+}
