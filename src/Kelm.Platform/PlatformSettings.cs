@@ -13,6 +13,9 @@ public sealed class PlatformSettings
 
     public string BalanceServer { get; set; } = LocalServer;
 
+    /// <summary>Reads every balance table from its shipped file and never asks the balance server.</summary>
+    public bool BalanceFromFiles { get; set; }
+
     /// <summary>Scheme and host, to which "/api/promocode" is appended.</summary>
     public string PromoServer { get; set; } = LocalServer;
 

@@ -2,7 +2,7 @@ namespace Kelm.Game.Investors;
 
 internal static class SwellAnimation
 {
-    /// <summary>Grows the node to <paramref name="peak"/> and lets it settle back, taking <paramref name="seconds"/> each way.</summary>
+    /// <summary>Grows the node to its peak and lets it settle back, taking <paramref name="seconds"/> each way.</summary>
     public static void Swell(this Node node, Vector2 peak, float seconds, Action? onPeak = null)
     {
         var animator = node.GetOrAdd<Vector2Animator>();

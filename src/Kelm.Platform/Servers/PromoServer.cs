@@ -13,7 +13,8 @@ public sealed class PromoServer(PlatformSettings settings, IDictionary<string, s
         if (path[Path.Length..].Split('/') is not ["", var typed, { Length: > 0 } device])
             return null;
         var wanted = Uri.UnescapeDataString(typed).Trim();
-        var (code, coins) = settings.PromoCodes.FirstOrDefault(each => each.Key.Equals(wanted, StringComparison.OrdinalIgnoreCase));
+        var (code, coins) =
+            settings.PromoCodes.FirstOrDefault(each => each.Key.Equals(wanted, StringComparison.OrdinalIgnoreCase));
         if (code is null)
             return Reply("NotFound", "We don't know that code. Check the spelling and try again.");
         return durable.TryAdd($"promo/{device}/{code.ToUpperInvariant()}", "used")

@@ -17,8 +17,9 @@ public sealed class LoadingTests
     public void TheServerTheFilesAndAFailingServerGiveTheSameBalance()
     {
         var fromServer = Launch(_ => { });
-        var fromFiles = Launch(_ => UseLocalFilesOnly());
-        var afterFailures = Launch(game => game.StandIns.Servers.FailingPaths.UnionWith(BalanceServer.Paths), toleratesErrors: true);
+        var fromFiles = Launch(UseLocalFilesOnly);
+        var afterFailures =
+            Launch(game => game.StandIns.Servers.FailingPaths.UnionWith(BalanceServer.Paths), toleratesErrors: true);
 
         Assert.Equal(ServerTableNames, fromServer.Announced);
         Assert.Empty(fromFiles.Announced);
@@ -45,7 +46,7 @@ public sealed class LoadingTests
 
         Assert.Empty(forged.Announced);
         Assert.Contains("/get_managers_prices", forged.Requests);
-        Assert.Equal(Launch(_ => UseLocalFilesOnly()).Balance, forged.Balance);
+        Assert.Equal(Launch(UseLocalFilesOnly).Balance, forged.Balance);
     }
 
     [Fact]
@@ -77,11 +78,13 @@ public sealed class LoadingTests
 
         var rickshaw = tables.Generators.GetGeneratorData(0)!;
         Assert.Equal((1.07, 2.5, 0), (rickshaw.IncrementFactor, rickshaw.BaseGeneration, rickshaw.EnhancePrice));
-        Assert.Equal(DataFile.Read<List<GeneratorJsonData>>("Data/generator")[1].baseCost, tables.Generators.Generators[1].BaseCost);
+        Assert.Equal(
+            DataFile.Read<List<GeneratorJsonData>>("Data/generator")[1].baseCost, tables.Generators.Generators[1].BaseCost);
         Assert.Contains(game.Problems, entry => entry.Message == "error of parsing generator => 1");
 
         var shipped = DataFile.Read<List<ManagerJsonData>>("Data/manager");
-        Assert.Equal([42, shipped[1].baseCost, shipped[2].baseCost], tables.Managers.ManagerCollections.Take(3).Select(m => m.BaseCost));
+        Assert.Equal(
+            [42, shipped[1].baseCost, shipped[2].baseCost], tables.Managers.ManagerCollections.Take(3).Select(m => m.BaseCost));
     }
 
     [Fact]
@@ -145,25 +148,14 @@ public sealed class LoadingTests
                     $"HTTP/1.1 {(int)status} {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n{body}"));
             }
         }
-        catch (Exception stopped) when (stopped is SocketException or IOException or InvalidOperationException or NullReferenceException)
+        catch (Exception stopped) when (
+            stopped is SocketException or IOException or InvalidOperationException or NullReferenceException)
         {
             // The test is over.
         }
     }
 
-    private static void UseLocalFilesOnly()
-    {
-        var scene = new FoundationContent().Scenes.First();
-        SceneLoader.Register(scene with
-        {
-            Build = () =>
-            {
-                var roots = scene.Build().ToList();
-                roots[0].Get<ResourceService>()!.IsLoadFromLocalFiles = true;
-                return roots;
-            },
-        });
-    }
+    private static void UseLocalFilesOnly(GameDriver game) => game.Options.Settings.BalanceFromFiles = true;
 
     private static (string Balance, List<string> Announced, List<string> Requests) Launch(
         Action<GameDriver> arrange, bool toleratesErrors = false)

@@ -23,7 +23,8 @@ public sealed class NetServiceTests
         Assert.ThrowsAny<Exception>(() => SignedToken.Verify(token, "OTHER", Now));
         string[] broken =
         [
-            "", $"{parts[0]}.{parts[1]}", $"{parts[0]}.{parts[1]}.", $"{parts[0]}.{otherPayload}.{parts[2]}", $"{unsigned}.{parts[1]}.",
+            "", $"{parts[0]}.{parts[1]}", $"{parts[0]}.{parts[1]}.", $"{parts[0]}.{otherPayload}.{parts[2]}",
+            $"{unsigned}.{parts[1]}.",
         ];
         Assert.All(broken, text => Assert.ThrowsAny<Exception>(() => SignedToken.Verify(text, "KEY", Now)));
     }
@@ -70,15 +71,18 @@ public sealed class NetServiceTests
             [Currency.CreateCoins(15), Currency.CreateSecurities(20.5), Currency.CreateCompanyCash(1e6)],
             modules!.Select(module => module.Currency));
 
-        var (planets, _) = Ask<List<PlanetServerData>>(net.GetBalance, "get_planets_balance", "[[1, 1, 1, 0, 0, 9, 0, [], [], []]]");
+        var (planets, _) =
+            Ask<List<PlanetServerData>>(net.GetBalance, "get_planets_balance", "[[1, 1, 1, 0, 0, 9, 0, [], [], []]]");
         Assert.Equal(0, planets!.Single().TransportUnitPriceMult);
 
         var (personal, _) = Ask<PersonalImprovementsData>(
-            net.GetPersonalImprovements, "get_personal_improvements", """{"c": {"o": 0.25, "p": 0.5}, "s": [0, 10, 30], "i": 0}""");
+            net.GetPersonalImprovements, "get_personal_improvements",
+            """{"c": {"o": 0.25, "p": 0.5}, "s": [0, 10, 30], "i": 0}""");
         Assert.Equal(new(0.25f, 0, 0.5f), personal!.ConvertData);
         Assert.Equal(new(3, 30, 1), personal.StatusPoints[2]);
 
-        var (_, error) = Ask<PersonalImprovementsData>(net.GetPersonalImprovements, "get_personal_improvements", """{"c": {}, "s": []}""");
+        var (_, error) =
+            Ask<PersonalImprovementsData>(net.GetPersonalImprovements, "get_personal_improvements", """{"c": {}, "s": []}""");
         Assert.StartsWith("token 'i' in data NULL", error);
 
         foreach (var data in new[] { "[[1, 1, 1, 1, 1, 1], [1, 1, 1, 1, 1]]", """[[1, 1, 1, "abc", 1, 1]]""", "{}", "null" })

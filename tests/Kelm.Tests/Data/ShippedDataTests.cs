@@ -25,7 +25,7 @@ public sealed class ShippedDataTests : IDisposable
             Tables.GetCurrencySprite(currency);
 
         Assert.NotEmpty(files);
-        Assert.Empty(game.Problems.Where(entry => entry.Level >= LogLevel.Error || entry.Message.Contains("repeated")).Select(e => e.Message));
+        Assert.DoesNotContain(game.Problems, entry => entry.Level >= LogLevel.Error || entry.Message.Contains("repeated"));
 
         void Check(JsonNode? node)
         {
@@ -61,7 +61,8 @@ public sealed class ShippedDataTests : IDisposable
             var local = Tables.GeneratorLocalData.GetLocalData(id)!;
             Assert.True(Tables.Managers.GetManagerData(id) is { Coef: 1, KickBackCoef: >= 0.05 });
             Assert.Contains(Tables.CashUpgrades.UpgradeList, upgrade => upgrade.GeneratorId == id);
-            Assert.True(generator.Type == GeneratorType.Planet || Tables.UnitStrengthDataRepository.GetStrengthData(id) is not null);
+            Assert.True(
+                generator.Type == GeneratorType.Planet || Tables.UnitStrengthDataRepository.GetStrengthData(id) is not null);
             foreach (var planet in PlanetIds)
             {
                 Assert.True(generator.IncrementFactor * Tables.Planets.GetPlanet(planet)!.TransportUnitPriceMult > 1);
@@ -106,7 +107,8 @@ public sealed class ShippedDataTests : IDisposable
 
         var tracks = Tables.ManagerImprovements;
         Assert.All(Enumerable.Range(1, tracks.MaxLevel), level =>
-            Assert.True(tracks.GetEfficiencyImproveData(level)!.CoinsPrice > 0 && tracks.GetRollbackImproveData(level)!.CoinsPrice > 0));
+            Assert.True(
+                tracks.GetEfficiencyImproveData(level)!.CoinsPrice > 0 && tracks.GetRollbackImproveData(level)!.CoinsPrice > 0));
 
         var (status, goods) = (Tables.PersonalImprovements, Tables.PersonalProducts.ProductCollection);
         Assert.Equal(1, status.GetStatusLevel(0));
@@ -120,9 +122,10 @@ public sealed class ShippedDataTests : IDisposable
     {
         var (cash, investor) = (Tables.CashUpgrades.UpgradeList, Tables.SecuritiesUpgrades.UpgradeList);
         Assert.Distinct(cash.Concat(investor).Select(upgrade => upgrade.Id));
-        Assert.All(cash, upgrade => Assert.True(
-            upgrade is { UpgradeType: UpgradeType.Profit or UpgradeType.Time, CurrencyType: CurrencyType.CompanyCash, Value: >= 2 }));
-        Assert.All(investor, upgrade => Assert.Equal(upgrade.UpgradeType == UpgradeType.InvestorEffectiveness, upgrade.GeneratorId == -2));
+        Assert.All(cash, upgrade => Assert.True(upgrade is
+        { UpgradeType: UpgradeType.Profit or UpgradeType.Time, CurrencyType: CurrencyType.CompanyCash, Value: >= 2 }));
+        Assert.All(investor, upgrade =>
+            Assert.Equal(upgrade.UpgradeType == UpgradeType.InvestorEffectiveness, upgrade.GeneratorId == -2));
         Assert.All(Tables.CoinUpgrades.UpgradeList, upgrade => Assert.True(upgrade
             is { UpgradeType: UpgradeType.Profit, ProfitMutlitplier: > 1, IsOneTime: false }
             or { UpgradeType: UpgradeType.Time, TimeMultiplier: > 1, IsOneTime: false }
@@ -131,7 +134,8 @@ public sealed class ShippedDataTests : IDisposable
             or { UpgradeType: UpgradeType.Micromanager }));
 
         Assert.Distinct(Tables.Products.Products.Select(product => product.StoreId));
-        Assert.All(Tables.Products.Products, product => Assert.True(product.IsConsumable && (product.Coins > 0 || product.HasBonus)));
+        Assert.All(
+            Tables.Products.Products, product => Assert.True(product.IsConsumable && (product.Coins > 0 || product.HasBonus)));
         Assert.Equal(RewardType.SpecialOfferBundle, Tables.Products.GetProduct(SpecialOfferService.OfferProductId)!.BonusType);
     }
 }

@@ -16,7 +16,8 @@ public sealed class TableTests : IDisposable
     public void StatusPointsGiveALevelAndProgress(long points, int level, float progress)
     {
         var table = Load<PersonalImprovementsRepository>("""
-            {"convertData": {}, "statusPoints": [{"level": 3, "points": 500}, {"level": 1, "points": 10}, {"level": 2, "points": 100}]}
+            {"convertData": {},
+             "statusPoints": [{"level": 3, "points": 500}, {"level": 1, "points": 10}, {"level": 2, "points": 100}]}
             """);
 
         Assert.Equal((level, progress), (table.GetStatusLevel(points), table.GetStatusLevelProgress(points)));

@@ -7,7 +7,8 @@ public sealed class BankTests : IDisposable
          {"level": 2, "levelPriceCoins": 200, "profit": 4, "profitInterval": 7200}]
         """;
 
-    private readonly GameDriver game = GameDriver.NewGame(new() { BeforeLaunch = _ => Resources.ReplaceText("Data/bank", Levels) });
+    private readonly GameDriver game =
+        GameDriver.NewGame(new() { BeforeLaunch = _ => Resources.ReplaceText("Data/bank", Levels) });
 
     private IBankService Bank => game.Services.BankService;
 

@@ -45,16 +45,18 @@ public sealed class TransferTests
     {
         using var game = OpenTab(failureChance: 1);
         var tab = game.Find<TransferView>().Node;
-        var nodes = Stage.ActiveNodes().Count();
+        var card = game.Find<NonOfficialTransferEffect>().Node;
+        var parts = card.Children.Count;
 
         game.Click("illegal");
         game.Wait(0.7);
+        Assert.True(card.Children.Count > parts);
         tab.SetActive(false);
         game.Frames();
         tab.SetActive(true);
         game.Wait(2);
 
-        Assert.Equal(nodes, Stage.ActiveNodes().Count());
+        Assert.Equal(parts, card.Children.Count);
         Assert.False(game.IsOpen(ViewType.TransferWarningView));
     }
 

@@ -41,18 +41,17 @@ internal sealed class InvestorsChapter : IGalleryChapter
     private static void ShootTransfers(Gallery gallery, GameDriver game)
     {
         game.GiveCash(482_000);
-        var layer = Kit.Layer("T", Layers.OverScenes).Add(Windows.Sheet("btn_ok", TransferTemplate.Build().Grow()).Root);
-        Stage.Add(layer);
+        game.Services.ViewService.Show(ViewType.ProfileView, new ViewData { UserData = ProfileViewTab.MoneyTransfer });
         gallery.Take(game, "transfer");
         game.Click("legal");
         gallery.Take(game, "transfer_official", settleSeconds: 1.1);
         game.GiveCash(96_000);
         game.Services.PlayerService.TransferIlegally(false);
         game.Wait(1.6);
-        layer.Destroy();
         gallery.Take(game, "transfer_warning");
         game.Click(game.Find<TransferWarningView>().CloseButton);
         game.Wait(0.5);
+        game.Press(Key.Escape);
     }
 
     private static void ShootSale(Gallery gallery, GameDriver game)
@@ -62,7 +61,8 @@ internal sealed class InvestorsChapter : IGalleryChapter
         game.Click("btn_investor_history");
         gallery.Take(game, "investors_history_empty");
         game.Press(Key.Escape);
-        game.Services.PlayerService.AddStatusPoints(game.Services.ResourceService.PersonalImprovements.GetPointsForStatusLevel(3));
+        game.Services.PlayerService.AddStatusPoints(
+            game.Services.ResourceService.PersonalImprovements.GetPointsForStatusLevel(3));
         gallery.Take(game, "investors_too_small");
 
         game.Own(2);
@@ -79,7 +79,8 @@ internal sealed class InvestorsChapter : IGalleryChapter
         gallery.Take(game, "investors_first_sale");
         game.Click("btn_investor_start_again");
         game.WaitForReload();
-        List<HistoryEntry> sales = [.. game.Services.InvestorService.History, new(0, 6.3e6, 1), new(1, 5.7e4, 2), new(2, 3.6e12, 3), new(3, 2e16, 4)];
+        List<HistoryEntry> sales =
+            [.. game.Services.InvestorService.History, new(0, 6.3e6, 1), new(1, 5.7e4, 2), new(2, 3.6e12, 3), new(3, 2e16, 4)];
         game.Services.ViewService.Show(ViewType.HistoryView, new ViewData { UserData = sales });
         gallery.Take(game, "investors_history");
     }

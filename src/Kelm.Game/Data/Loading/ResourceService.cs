@@ -22,7 +22,7 @@ public sealed class ResourceService : GameBehaviour, IResourceService
     }
 
     /// <summary>Read every server table from its shipped file and send no request.</summary>
-    public bool IsLoadFromLocalFiles { get; set; }
+    public bool IsLoadFromLocalFiles { get; init; }
 
     /// <summary>Where sprite containers are created; the service's own node by default.</summary>
     public Node? SpriteContainersParent { get; init; }

@@ -76,7 +76,8 @@ internal sealed class ServerTableLoader(IResourceService tables)
 
     private Wait Until(ServerTables table) => Wait.Until(() => Has(table));
 
-    private Wait Request<T>(ServerTables table, string name, Action<Action<T>, Action<string>> send, Action<T> store, Action fromFile)
+    private Wait Request<T>(
+        ServerTables table, string name, Action<Action<T>, Action<string>> send, Action<T> store, Action fromFile)
     {
         send(Received, Failed);
         return Until(table);

@@ -25,7 +25,8 @@ public sealed class ServerCheats : GameBehaviour, IServerBalanceService
             {
                 ResourceService.Generators.ReplaceValues(ReadGenerator(id, ServerReply.Data(payload)[id]));
             }
-            catch (Exception failure) when (failure is KeyNotFoundException or IndexOutOfRangeException or InvalidOperationException)
+            catch (Exception failure) when (
+                failure is KeyNotFoundException or IndexOutOfRangeException or InvalidOperationException)
             {
                 Log.Error($"error of parsing generator => {id}");
             }

@@ -6,7 +6,7 @@ public static class ServicesTemplate
     public static Node Build() => new Node("GameServices")
         // First, so that a copy made by a reload destroys itself before any service on it starts listening.
         .With(new GameServices())
-        .With(new ResourceService())
+        .With(new ResourceService { IsLoadFromLocalFiles = PlatformServices.Current.Settings.BalanceFromFiles })
         .With(new SaveService())
         .With(new ViewService())
         .With(new GameModeService())

@@ -17,7 +17,8 @@ public readonly record struct BankRate(int Profit, int Interval)
         return new((int)profit, TimeSpan.FromSeconds(seconds).Hours);
     }
 
-    public static BankRate AdjustProfitInterval(float profit, int seconds) => Doubled(profit, seconds, MaxDoublings).AdjustedByGCD();
+    public static BankRate AdjustProfitInterval(float profit, int seconds) =>
+        Doubled(profit, seconds, MaxDoublings).AdjustedByGCD();
 
     public BankRate AdjustedByGCD()
     {

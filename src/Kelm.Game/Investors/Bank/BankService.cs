@@ -24,7 +24,8 @@ public sealed class BankService : SaveableGameBehaviour, IBankService
     public bool IsFull => CoinsAccumulatedCount >= MaxCapacity;
     public int NextLevel => CurrentBankLevel + 1;
     public bool HasAccumulatedCoins => CoinsAccumulatedCount > 0;
-    public int TimeToNextCoin => LevelData is { } level ? (int)MathF.Round(Math.Max(0, level.TimeOfProfitOneCoin - ProfitTimer)) : 0;
+    public int TimeToNextCoin =>
+        LevelData is { } level ? (int)MathF.Round(Math.Max(0, level.TimeOfProfitOneCoin - ProfitTimer)) : 0;
     public bool IsAvailableNextLevel => Levels.GetBankLevelData(NextLevel) is { } next && Player.Coins >= next.LevelPriceCoins;
 
     public Option<TimeSpan> TimeToFullBank => LevelData is { } level
@@ -35,7 +36,8 @@ public sealed class BankService : SaveableGameBehaviour, IBankService
 
     private int Room => MaxCapacity - CoinsAccumulatedCount;
 
-    private bool MayNotify => IsLoaded && !notifyShowed && GameMode.GameModeName == GameModeName.Game && ViewService.ModalCount == 0;
+    private bool MayNotify =>
+        IsLoaded && !notifyShowed && GameMode.GameModeName == GameModeName.Game && ViewService.ModalCount == 0;
 
     public void Setup(object? data) => timer.Setup(1, seconds =>
     {

@@ -9,6 +9,7 @@ public static class BankFullTemplate
         var collect = Buttons.Text("btn_bank_go", Tone.Confirm);
         var popup = Windows.Popup("lbl_bank_full",
             Kit.Picture("investors/vault").Height(380), Kit.Amount(Kit.Icon("misc/coins"), count, 112), message, collect);
-        return popup.Root.With(new BankNotify { CloseButton = popup.Close, GetCoins = collect, CoinCount = count, TimeText = message });
+        return popup.Root.With(
+            new BankNotify { CloseButton = popup.Close, GetCoins = collect, CoinCount = count, TimeText = message });
     }
 }

@@ -57,7 +57,8 @@ public sealed class BankOpenedView : GameBehaviour
         TimeToFollowingCoinText.Text = hasCoins ? "" : Localized("fmt_bank_next_coin", wait);
         TakeButton.SetInteractableWithShader(hasCoins && !isCollecting);
         TakeButtonText.Text =
-            LocalizationObj.GetString("btn_bank_take").Colored(hasCoins ? InvestorsPalette.CoinsWaiting : InvestorsPalette.NoCoins);
+            LocalizationObj.GetString("btn_bank_take").Colored(
+                hasCoins ? InvestorsPalette.CoinsWaiting : InvestorsPalette.NoCoins);
         Treasure.SetActive(hasCoins);
         AccumulatedCoinCount.Text = Bank.CoinsAccumulatedCount.ToString();
         CapacityText.Text = Localized(Bank.IsFull ? "fmt_bank_is_full" : "fmt_bank_capacity", Bank.MaxCapacity);

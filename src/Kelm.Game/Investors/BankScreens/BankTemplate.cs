@@ -42,7 +42,8 @@ public static class BankTemplate
         var take = Buttons.Of(Tone.Confirm, takeText).Height(136);
         var store = Kit.Row(
                 Kit.Row(Kit.Icon("misc/coins", 112), count).Grow(),
-                Kit.Column(capacity, Kit.Group(sinceCollect.Fill(), nextCoin.Fill()).Height(48)).Spaced(8).Aligned(Anchor.Center).Grow(1.4f))
+                Kit.Column(capacity, Kit.Group(sinceCollect.Fill(), nextCoin.Fill()).Height(48))
+                    .Spaced(8).Aligned(Anchor.Center).Grow(1.4f))
             .Padded(Kit.Margin).On(Shapes.DarkCard).Height(176);
 
         var (nextLabel, nextProfit) = (Kit.Label(Fonts.AmountSmall).Left(), Kit.Label(Fonts.Amount).Left());
@@ -55,7 +56,8 @@ public static class BankTemplate
         var puff = Kit.Puff(20).Fill().Inactive();
 
         return Kit.Column(
-                Kit.Panel(Shapes.Backing, Kit.Picture("investors/vault_empty").Add(treasure).Fill(new Insets(88, 32, 32, 32))).Grow(),
+                Kit.Panel(
+                    Shapes.Backing, Kit.Picture("investors/vault_empty").Add(treasure).Fill(new Insets(88, 32, 32, 32))).Grow(),
                 store,
                 take,
                 Kit.Panel(Shapes.DarkCard, next.Fill(32), top.Fill(32), puff).Height(224))

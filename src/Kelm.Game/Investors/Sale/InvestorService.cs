@@ -83,7 +83,8 @@ public sealed class InvestorService : SaveableGameBehaviour, IInvestorService
 
     public double GetCompanyCashRequiredToSellInvestors()
     {
-        var target = IsFirstSaleOnPlanet ? MinSecuritiesCountForSirstSell : LastSellSecuritiesOnCurrentPlanet * NextSecuirtiesRatio;
+        var target =
+            IsFirstSaleOnPlanet ? MinSecuritiesCountForSirstSell : LastSellSecuritiesOnCurrentPlanet * NextSecuirtiesRatio;
         var root = (target + Player.LifeTimeSecurities.Value) * (Math.Sqrt(EarningsUnit) / SecuritiesPerUnit);
         return Math.Max(0, root * root - Player.LifetimeEarningsInPlanet);
     }

@@ -18,8 +18,10 @@ public sealed class HistoryView : TypedViewWithCloseButton
         base.Setup(data);
         var history = data?.UserData as List<HistoryEntry> ?? [];
         FallbackView.SetActive(history.Count == 0);
-        rows.Setup(RowTemplate, Layout, (entry, row) => row.Setup(entry), (a, b) => a.PlanetId == b.PlanetId && a.Interval == b.Interval);
+        rows.Setup(RowTemplate, Layout, (entry, row) => row.Setup(entry), IsSameSale);
         rows.Fill(history);
         CloseButton.SetListener(Close);
     }
+
+    private static bool IsSameSale(HistoryEntry a, HistoryEntry b) => a.PlanetId == b.PlanetId && a.Interval == b.Interval;
 }

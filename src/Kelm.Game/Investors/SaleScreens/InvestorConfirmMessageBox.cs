@@ -50,7 +50,8 @@ public sealed class InvestorConfirmMessageBox : TypedViewWithCloseButton
 
     private void FadeBox(float from, float to, float duration, Action? onEnd = null)
     {
-        var fade = new FloatAnimationData { StartValue = from, EndValue = to, Duration = duration, EaseType = EaseType.EaseInOutQuad };
+        var fade =
+            new FloatAnimationData { StartValue = from, EndValue = to, Duration = duration, EaseType = EaseType.EaseInOutQuad };
         Background.Node.GetOrAdd<FloatAnimator>().StartAnimation(fade.Applying((float alpha) => Background.Alpha = alpha, onEnd));
     }
 }

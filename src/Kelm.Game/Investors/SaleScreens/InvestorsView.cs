@@ -33,7 +33,8 @@ public sealed class InvestorsView : TypedViewWithCloseButton
 
     private void ChoosePanel()
     {
-        var canSell = Investors.IsSellStateOk && Investors.GetSecuritiesCountFromInvestors() >= InvestorService.InvestorNeedForBonus;
+        var canSell = Investors.IsSellStateOk
+            && Investors.GetSecuritiesCountFromInvestors() >= InvestorService.InvestorNeedForBonus;
         InvestorsAvailableView.ToggleActivity(canSell);
         InvestorsNotAvailableView.ToggleActivity(!canSell);
     }

@@ -34,7 +34,8 @@ public abstract class TransferEffect : GameBehaviour
         StartRoutine(Burst());
     }
 
-    protected void PlayGain(double amount) => StartRoutine(FloatText(amount, isGain: true, () => Sounds.PlayOneShot(SoundName.SlotWin)));
+    protected void PlayGain(double amount) =>
+        StartRoutine(FloatText(amount, isGain: true, () => Sounds.PlayOneShot(SoundName.SlotWin)));
 
     protected void PlayLoss(double amount, Action? onShown = null) => StartRoutine(FloatText(amount, isGain: false, onShown));
 
@@ -44,7 +45,8 @@ public abstract class TransferEffect : GameBehaviour
         {
             yield return Wait.Seconds(0.15f);
             var note = Spawn(EffectObjectTemplate, StartObject);
-            note.Swell(new Vector2(1.25f), Interval / 2, onPeak: () => Fade(note, Color.White, 0.2f, Interval / 2, EaseType.EaseInOutQuad));
+            note.Swell(new Vector2(1.25f), Interval / 2, onPeak: () =>
+                Fade(note, Color.White, 0.2f, Interval / 2, EaseType.EaseInOutQuad));
             note.GetOrAdd<BezierMover>().Setup(AnimUtils.GetBizerQuadData(
                 note.GetOrAdd<AnchoredPositionObject>(), StartObject.Position, EndObject.Position, Interval * FlightFactor,
                 landed => landed.Destroy(), LinerFactor, OrthoFactor));
@@ -87,5 +89,6 @@ public abstract class TransferEffect : GameBehaviour
     }
 
     private static void Fade(Node node, Color color, float alpha, float seconds, EaseType ease) =>
-        node.GetOrAdd<ColorAnimator>().StartAnimation(AnimUtils.GetColorAnimData(color, color.ChangeAlpha(alpha), seconds, ease, node));
+        node.GetOrAdd<ColorAnimator>().StartAnimation(
+            AnimUtils.GetColorAnimData(color, color.ChangeAlpha(alpha), seconds, ease, node));
 }

@@ -74,5 +74,6 @@ public static class TransferTemplate
     private static ColumnLayout Purse(string key, string icon, Label figure) =>
         Kit.Column(Kit.Text(key, Fonts.Caption), Kit.Amount(Kit.Icon(icon), figure, 96)).Spaced(8);
 
-    private sealed record OfferParts(Node Card, Label Terms, Button Button, Label From, Label To, Node Start, Node End, Particles Puff);
+    private sealed record OfferParts(
+        Node Card, Label Terms, Button Button, Label From, Label To, Node Start, Node End, Particles Puff);
 }

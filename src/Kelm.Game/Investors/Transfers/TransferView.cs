@@ -29,7 +29,8 @@ public sealed class TransferView : GameBehaviour
         RefreshAmounts();
         OfficialTermsText.Text = string.Format(LocalizationObj.GetString("fmt_transfer_official"), Terms.OfficialConvertPercent);
         NonOfficialTermsText.Text =
-            string.Format(LocalizationObj.GetString("fmt_transfer_unofficial"), Terms.UnofficialConvertPercent, Terms.LoosePercent);
+            string.Format(
+                LocalizationObj.GetString("fmt_transfer_unofficial"), Terms.UnofficialConvertPercent, Terms.LoosePercent);
         OfficialTransferButton.SetListener(TransferOfficially);
         NonOfficialTransferButton.SetListener(TransferUnofficially);
 

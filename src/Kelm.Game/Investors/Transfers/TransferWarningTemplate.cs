@@ -12,6 +12,7 @@ public static class TransferWarningTemplate
                 Kit.Amount(Kit.Icon("misc/company_cash"), cost, 112),
                 close)
             .Toned(Tone.Alert).WithoutClose();
-        return popup.Root.With(new TransferWarningView { CostText = cost, CloseButton = close, BackgroundTransform = popup.Card });
+        return popup.Root.With(
+            new TransferWarningView { CostText = cost, CloseButton = close, BackgroundTransform = popup.Card });
     }
 }

@@ -8,7 +8,7 @@ public sealed class UnofficialTransferCashInfo
     public double LooseValue { get; set; }
     public double InputValue { get; set; }
 
-    /// <summary>Decides the transfer by a random draw, unless <paramref name="isRewriteWithStatus"/> forces the outcome.</summary>
+    /// <summary>Draws lots, unless <paramref name="isRewriteWithStatus"/> forces the outcome.</summary>
     public bool Transfer(double inputValue, float looseChance, float loosePercent, bool? isRewriteWithStatus = null)
     {
         InputValue = inputValue;
