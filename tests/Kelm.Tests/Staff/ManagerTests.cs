@@ -1,0 +1,140 @@
+namespace Kelm.Tests.Staff;
+
+public sealed class ManagerTests
+{
+    [Fact]
+    public void An_efficiency_level_on_Earth_raises_the_percent_and_the_profit_alike()
+    {
+        using var game = StaffGame.Start();
+        var generator = game.Staffed(0, 5);
+        var manager = game.Services.ManagerService.GetManager(0);
+        game.GiveCoins(1_000_000);
+        game.OpenManagement(0);
+        double profitPerEfficiency = game.ProfitOf(generator) / manager.MaxEfficiency;
+        var table = game.Services.ResourceService.ManagerImprovements;
+        double expected = manager.MaxEfficiency;
+
+        for (int level = 1; level <= table.MaxLevel; level++)
+        {
+            int coins = game.Coins;
+            game.Click("add_efficiency");
+            var row = table.GetEfficiencyImproveData(level)!;
+            expected += row.EfficiencyIncrement;
+            expected += level == table.MaxLevel ? table.MegaImprovement.EfficiencyIncrement : 0;
+            Assert.Equal(coins - row.CoinsPrice, game.Coins);
+            Assert.Equal($"{(int)(expected * 100)}%", game.Find<ManagerView>().Efficiency.PercentText.Text);
+            Assert.Equal(expected, game.ProfitOf(generator) / profitPerEfficiency, 6);
+        }
+
+        Assert.Empty(game.Nodes("add_efficiency"));
+        Assert.Equal(ManagerTransactionState.AlreadyMaxLevel, game.Services.ManagerService.BuyEfficiencyLevel(0));
+    }
+
+    [Fact]
+    public void Levels_need_a_hired_manager_and_the_coins()
+    {
+        using var game = StaffGame.Start();
+        var managers = game.Services.ManagerService;
+        game.Services.PlayerService.RemoveCoins(game.Coins);
+        Assert.Equal(ManagerTransactionState.ManagerIsNotHired, managers.BuyRollbackLevel(1));
+        managers.Hire(1);
+        Assert.Equal(ManagerTransactionState.DontEnoughCoins, managers.BuyRollbackLevel(1));
+        Assert.Equal(1, managers.GetNextRollbackLevel(1));
+    }
+
+    [Fact]
+    public void A_win_is_saved_without_the_hired_managers()
+    {
+        using var game = StaffGame.Start();
+        game.Staffed(1, 1);
+
+        game.Services.SaveService.ResetByWinGame();
+        game.Kill();
+        game.Relaunch();
+
+        Assert.False(game.Services.ManagerService.IsHired(1));
+    }
+
+    [Fact]
+    public void A_sale_and_a_relaunch_keep_levels_and_staff_but_a_new_planet_does_not()
+    {
+        using var game = StaffGame.Start(planet: 2);
+        game.Staffed(1, 10);
+        game.GiveCoins(1000);
+        game.Services.ManagerService.BuyEfficiencyLevel(1);
+        game.Services.ManagerService.BuyRollbackLevel(1);
+        game.Services.SecretaryService.BuySecretary(1);
+        game.Services.MechanicService.BuyMechanic(1);
+        game.Services.SecretaryService.ForceAddReports(1, 9);
+        game.Services.ManagerService.GetManager(1).KickBack(0.1, out _);
+        var improved = Staff();
+
+        game.Services.SaveService.ResetByInvestors();
+        game.Relaunch();
+        Assert.Equal(improved, Staff());
+        Assert.False(game.Services.ManagerService.IsHired(1));
+        Assert.Equal(0, game.Services.SecretaryService.GetReportCount(1));
+
+        game.GoToPlanet(3);
+        var balance = game.Services.ResourceService.Managers.GetManagerData(1)!;
+        Assert.Equal((balance.Coef, balance.KickBackCoef, 1, 0, 0, DateTime.MinValue), Staff());
+        Assert.True(game.Services.ManagerService.GetManager(1).HasKickBacks);
+
+        (double, double, int, int, int, DateTime) Staff()
+        {
+            var manager = game.Services.ManagerService.GetManager(1);
+            return (manager.MaxEfficiency, manager.MaxRollback, game.Services.ManagerService.GetNextEfficiencyLevel(1),
+                game.Services.SecretaryService.GetSecretaryCount(1), game.Services.MechanicService.GetMechanicCount(1),
+                manager.NextKickBackTime);
+        }
+    }
+
+    [Theory]
+    [InlineData(0.05, new[] { 5 })]
+    [InlineData(0.33, new[] { 5, 10, 15, 20, 25, 30 })]
+    public void A_roll_is_cut_down_to_steps_of_five_percent(double max, int[] expected)
+    {
+        using var runtime = new Runtime();
+        var rolls = Enumerable.Range(0, 300).Select(_ => new KickbackInfo { KickBackPercent = KickbackInfo.RollShare(max) });
+        Assert.Equal(expected, rolls.Select(roll => roll.RollbackPercentInt).Distinct().Order());
+    }
+
+    [Fact]
+    public void Enhancing_takes_the_price_and_makes_rounds_ten_times_shorter()
+    {
+        using var game = StaffGame.Start();
+        var generator = game.Staffed(4, 1);
+        var context = game.Services.GenerationService.Generators;
+        double round = generator.TimeOfRound(context);
+        game.Services.PlayerService.RemoveCoins(game.Coins);
+        game.GiveCoins(generator.Data.EnhancePrice - 1);
+        var window = game.OpenEnhance(4);
+        Assert.False(game.CanClick(window.EnhanceButton));
+
+        game.Press(Key.Escape);
+        game.GiveCoins(1);
+        game.Click(window.EnhanceButton);
+
+        Assert.Equal(0, game.Coins);
+        Assert.Equal(round / 10, generator.TimeOfRound(context), 6);
+        Assert.False(game.IsOpen(ViewType.EnahnceManagerView));
+    }
+
+    [Fact]
+    public void The_manager_list_survives_a_cash_change_before_its_first_frame_and_hires_at_the_exact_price()
+    {
+        using var game = StaffGame.Start();
+        var generator = game.Own(1);
+        game.Services.ViewService.Show(ViewType.ManagersView);
+        game.Services.PlayerService.SetCompanyCash(game.Services.ManagerService.GetManagerPrice(1));
+        game.Wait(0.3);
+
+        Assert.Empty(game.Nodes("HireManager9"));
+        Assert.False(game.CanClick(game.Nodes("HireManager0").Single()));
+        game.Click("HireManager1");
+
+        Assert.Equal(0, game.CompanyCash);
+        Assert.True(generator.IsAutomatic);
+        Assert.Empty(game.Nodes("HireManager1"));
+    }
+}
