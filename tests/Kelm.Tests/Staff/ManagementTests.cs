@@ -97,7 +97,7 @@ public sealed class ManagementTests
         game.Click("BuyCrew");
         Assert.True(services.ViewService.Remove(ViewType.CoinRequiredView));
         game.GiveCoins(25);
-        game.Click("BuyCrew", times: 2);
+        game.Click(game.Find<CrewPage>().BuyButton, times: 2);
         game.WaitUntil(() => Waiting() < 10);
         Assert.Equal((8, 0), (Waiting(), game.Coins));
         Assert.Single(game.All<CrewFigure>());

@@ -55,6 +55,6 @@ public sealed class GarageView : CrewPage
             ? LocalizationObj.GetString("fmt_need_repair_count").Format($"{broken}".Colored(ConsoleTextColor.Red))
             : LocalizationObj.GetString("all_transport_repaired");
         IncomeText.Text = LocalizationObj.GetString(broken > 0 ? "fmt_income_drop" : "fmt_your_profit_normal")
-            .Format(ProfitText.Of(Services, changedId).Colored(StaffPalette.Figure));
+            .Format(ProfitRate.Describe(Services, changedId).Colored(StaffPalette.Figure));
     }
 }

@@ -18,11 +18,7 @@ public sealed class BaseManagerView : GameBehaviour
     public void Setup(ManagerInfo shown)
     {
         manager = shown;
-        timer.Setup(1, _ =>
-        {
-            ProfitText.Text = Staff.ProfitText.Of(Services, shown.Id);
-            UpdateEfficiency();
-        }, true);
+        timer.Setup(1, _ => UpdateResults(), true);
         UpdateManagerIcon(shown);
         UpdateMegaTextObject(Services.ManagerService.GetManagerEfficiencyRollbackLevel(shown.Id));
         UpdateKickBack();
@@ -34,15 +30,18 @@ public sealed class BaseManagerView : GameBehaviour
         Listen(GameEvents.EfficiencyLevelChanged, (_, _, levels) => UpdateMegaTextObject(levels));
         Listen(GameEvents.RollbackLevelChanged, (_, _, levels) => UpdateMegaTextObject(levels));
         Listen(GameEvents.MaxRollbackChanged, (_, _, _) => UpdateKickBack());
-        Listen(GameEvents.EfficiencyDropEvent, _ => UpdateEfficiency());
+        Listen(GameEvents.EfficiencyDropEvent, _ => UpdateResults());
+        Listen(GameEvents.EfficiencyChangeEvent, _ => UpdateResults());
     }
 
     protected override void OnUpdate() => timer.Update();
 
-    void UpdateEfficiency()
+    void UpdateResults()
     {
-        if (manager != null)
-            EfficiencyValueText.Text = $"{manager.EfficiencyPercent(Services)}%";
+        if (manager == null)
+            return;
+        ProfitText.Text = ProfitRate.Describe(Services, manager.Id);
+        EfficiencyValueText.Text = $"{manager.EfficiencyPercent(Services)}%";
     }
 
     void UpdateKickBack()

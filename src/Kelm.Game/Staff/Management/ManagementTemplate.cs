@@ -81,7 +81,7 @@ public static class ManagementTemplate
     }
 
     static Node LockMark(string planet) =>
-        Kit.Icon(planet, 60).Add(Kit.Icon("misc/lock", 36)).CenteredAt(Anchor.TopRight, -22, -14).Node;
+        Kit.Icon(planet, 60).Add(Kit.Icon("misc/lock", 36).At(Anchor.BottomRight, 8, -10)).CenteredAt(Anchor.TopRight, -22, -14).Node;
 
     static BaseManagerView Header()
     {

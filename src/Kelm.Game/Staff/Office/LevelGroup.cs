@@ -9,6 +9,10 @@ public sealed class LevelGroup
     public required Button BuyButton { get; init; }
     public required Label ValueText { get; init; }
     public required Label PriceText { get; init; }
+
+    /// <summary>The offer on the button, and what stands there in its place until the manager is hired.</summary>
+    public required (Node Offer, Node HireFirst) Faces { get; init; }
+
     public required Node MegaObject { get; init; }
 
     /// <summary>The block of texts, which takes the button's place once there is nothing left to buy.</summary>
@@ -22,6 +26,8 @@ public sealed class LevelGroup
     public void ShowOffer(ManagerTransactionState status, bool isHeld, float? increment, int? price)
     {
         BuyButton.Interactable = status == ManagerTransactionState.Success && !isHeld;
+        Faces.HireFirst.SetActive(status == ManagerTransactionState.ManagerIsNotHired);
+        Faces.Offer.SetActive(!Faces.HireFirst.ActiveSelf);
         if (status is not (ManagerTransactionState.Success or ManagerTransactionState.DontEnoughCoins))
             return;
         ValueText.Text = $"+{(int?)(increment * 100)}%";

@@ -57,7 +57,7 @@ public sealed class ManagerView : ManagerPage
         ManagerNameText.SetManagerName(shown);
         ViewService.Utils.ApplyManagerIcon(Portrait, GenerationService.GetGetenerator(managerId), shown.IsHired);
         if (ResourceService.PlanetNameRepository.GetPlanetNameData(Planets.CurrentPlanetId.Id) is { } planet)
-            WindowView.Sprite = ResourceService.GetSprite(planet.history_back);
+            WindowView.Sprite = ResourceService.GetSprite(planet.bg_image_path);
         UpdateLevels(managerId);
         timer.Setup(1, _ => Refresh(shown), true);
     }

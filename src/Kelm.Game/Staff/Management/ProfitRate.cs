@@ -1,9 +1,9 @@
 namespace Kelm.Game.Staff;
 
-static class ProfitText
+static class ProfitRate
 {
     /// <summary>What the generator earns per second now, such as "$12.50 K/SEC".</summary>
-    public static string Of(IKelmServiceCollection services, int generatorId)
+    public static string Describe(IKelmServiceCollection services, int generatorId)
     {
         var generation = services.GenerationService;
         var profit = generation.GetGetenerator(generatorId).ConstructProfitResult(generation.Generators).ValuePerSecond;
