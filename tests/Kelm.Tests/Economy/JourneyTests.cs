@@ -1,0 +1,127 @@
+namespace Kelm.Tests.Economy;
+
+/// <summary>From Earth over the planets and the shipyard to the final flight.</summary>
+public sealed class JourneyTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.NewGame();
+
+    public JourneyTests() => game.HoldOffEvents();
+
+    private IPlanetService Planets => game.Services.PlanetService;
+    private IShipModuleService Modules => game.Services.Modules;
+    private PlanetInfo Moon => Planets.GetPlanet(PlanetService.MoonId)!;
+    private double StartingCash => game.Services.GenerationService.GetGeneratorUnlockPrice(0) + 1;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheMoonIsPaidForSpedUpAndLaunchedTo()
+    {
+        var player = game.Services.PlayerService;
+        game.Hire(8);
+        player.SetCompanyCash(Moon.Data!.CompanyCashPrice);
+        Open("planets");
+        game.Click("moon");
+        game.Click("moon");
+        Assert.Equal((PlanetState.Closed, Moon.Data.CompanyCashPrice), (Moon.State, game.CompanyCash));
+
+        player.SetSecurities(Moon.Data.SecuritiesPrice);
+        game.Click("moon");
+        game.Click("moon");
+        Assert.Equal((PlanetState.Opening, 0, 0), (Moon.State, game.CompanyCash, player.Securities.Value));
+
+        Moon.Load(new PlanetSave { state = PlanetState.Opening, unlockTimer = 4000 });
+        var started = game.Clock.Now;
+        game.Click("moon");
+        game.FinishVideo();
+        game.Wait(1);
+        Assert.Equal(4000 - 1800 - (game.Clock.Now - started).TotalSeconds, Moon.UnlockTimer, 3.0);
+
+        Moon.Update(Moon.UnlockTimer);
+        game.Click("moon");
+        game.WaitForReload();
+        game.Wait(2);
+        Assert.Equal((Moon, StartingCash), (Planets.CurrentPlanet, game.CompanyCash));
+        Assert.False(game.Services.TransportService.HasUnits(8));
+        var terminal = game.Services.GenerationService.GetGetenerator(10);
+        Assert.True(terminal is { IsAutomatic: true, GenerateTimer: > 0 });
+    }
+
+    [Fact]
+    public void APlanetCannotBeSkipped()
+    {
+        var mars = Planets.GetPlanet(PlanetService.MarsId)!;
+        game.Give(mars.Data!.Prices);
+        game.Services.ViewService.Show(ViewType.PlanetsView);
+        game.Wait(0.5);
+        game.Click("mars_button");
+        game.Click("mars_button");
+        Assert.Equal(PlanetState.Closed, mars.State);
+    }
+
+    [Fact]
+    public void QuittingDuringTheLaunchDoesNotKeepTheOldCash()
+    {
+        game.GiveCash(1e9);
+        Planets.ForceSetOpened(PlanetService.MoonId);
+        game.Relaunch();
+        Assert.Equal(StartingCash, game.CompanyCash);
+
+        game.GiveCash(100);
+        game.Relaunch();
+        Assert.Equal(StartingCash + 100, game.CompanyCash);
+    }
+
+    [Fact]
+    public void TheShipyardSellsWhatThePlanetOffersAndTurnsPagesBySwipe()
+    {
+        game.Give([.. Modules.Modules.Take(2).Select(module => module.Cost)]);
+        game.Wait(1);
+        Assert.True(game.Find<ModuleAlert>().Alerts[0].ActiveSelf);
+        Open("modules");
+        var page = game.Find<SingleModuleView>();
+
+        game.Click(page.BuyButton);
+        game.Drag(new Vector2(400, 100), new Vector2(-400, 100));
+        game.Wait(2.5);
+
+        Assert.Equal([ShipModuleState.Opened, ShipModuleState.Locked], Modules.Modules.Take(2).Select(module => module.State));
+        Assert.Equal(Modules.GetModule(1)!.LocalizedName, page.NameText.Text);
+        Assert.False(game.CanClick(page.BuyButton));
+        Assert.Equal([(true, 1), (true, 0), (false, 0)],
+            page.ModuleParts.Take(3).Select(part => (part.Node.Position == part.VisiblePosition, (int)part.Image.Color.A)));
+    }
+
+    [Fact]
+    public void EachWinStartsAfreshOnEarthAndPaysDouble()
+    {
+        var defaults = game.Services.ResourceService.Defaults;
+        game.GoToPlanet(PlanetService.MarsId);
+        game.Wait(2);
+        Assert.True(game.Services.TransportService.HasUnits(11));
+
+        foreach (var reward in (int[])[defaults.baseWinCoinReward, defaults.baseWinCoinReward * 2])
+        {
+            Open("planets");
+            Assert.False(game.CanClick(game.Find<PlanetsView>().StartShipButton));
+            for (var id = 0; id < Modules.Modules.Count; id++)
+                game.BuildModule(id);
+            game.Click("btn_start_ship");
+            game.Wait(0.5);
+            game.Click(game.Find<EndGameView>().GetRewardButton, times: 2);
+            game.WaitForReload();
+            game.Wait(2);
+
+            Assert.Equal((PlanetService.EarthId, defaults.startCoins + reward), (Planets.CurrentPlanet.Id, game.Coins));
+            Assert.Equal(0, game.Services.TransportService.TotalCountOfGenerators);
+            Assert.Equal(GeneratorState.Unlockable, game.Services.GenerationService.GetGetenerator(0).State);
+            Assert.All(Modules.Modules, module => Assert.Equal(module.Data.PlanetId == 0, module.State == ShipModuleState.Available));
+        }
+    }
+
+    private void Open(string headerCard)
+    {
+        game.Click(headerCard);
+        game.Wait(0.7);
+    }
+}

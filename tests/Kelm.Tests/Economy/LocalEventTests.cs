@@ -1,0 +1,65 @@
+namespace Kelm.Tests.Economy;
+
+public sealed class LocalEventTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.NewGame();
+
+    private LocalEventManager Manager => game.Find<LocalEventManager>();
+    private bool HasDrawn => LocalData.NextEventTime > Clock.LocalNow;
+    private double Penalty => game.Services.GenerationService.GetGetenerator(0).GetProfitBoostValue(nameof(LongTermEventEvent));
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheFirstDrawWaitsForAMillionAndForARickshaw()
+    {
+        game.Own(0);
+        game.Give(Currency.CreateCompanyCash(1_000_000));
+        Assert.False(HasDrawn);
+
+        game.Services.PlayerService.AddCompanyCash(1);
+        game.Services.SaveService.ResetByInvestors();
+        game.Wait(1);
+        Assert.False(HasDrawn);
+
+        game.Own(0);
+        game.Wait(0.2);
+        Assert.InRange((LocalData.NextEventTime - Clock.LocalNow).TotalMinutes, 44.9, 60);
+    }
+
+    [Theory]
+    [InlineData(true, 1100)]
+    [InlineData(false, 900)]
+    public void AOneTimeEventStrikesAtOnceButItsPanelWaitsForModalViews(bool isPositive, double cash)
+    {
+        var strike = Manager.Events.First(each => each is OneTimeEvent && each.IsPositive == isPositive);
+        game.Services.PlayerService.SetCompanyCash(1000);
+        game.Services.ViewService.Show(ViewType.PlanetsView);
+
+        strike.EventEnter();
+        game.Wait(1);
+        Assert.Equal(cash, game.CompanyCash, 3);
+        Assert.False(strike.EventView.IsLive);
+
+        game.Press(Key.Escape);
+        game.Wait(1);
+        game.Click(strike.EventView.CloseButtons[0]);
+        Assert.False(strike.EventView.IsLive);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALongTermEventEndsAfterItsDuration(bool isClosedMeanwhile)
+    {
+        while (Penalty == 1)
+            Manager.TriggerEvent();
+        var duration = TimeSpan.FromSeconds(Manager.Events[Prefs.GetInt("ActiveEventIndex", -1)].DurationInSeconds);
+        Action<TimeSpan> letPass = isClosedMeanwhile ? game.Relaunch : game.BeAway;
+
+        letPass(duration / 2);
+        Assert.InRange(Penalty, 0.1, 0.99);
+        letPass(duration / 2);
+        Assert.Equal(1, Penalty);
+    }
+}
