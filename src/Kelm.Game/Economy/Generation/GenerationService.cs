@@ -33,7 +33,7 @@ public sealed class GenerationService : SaveableGameBehaviour, IGenerationServic
     private ITransportUnitsService Units => Services.TransportService;
 
     private bool CanPayForTimeAway =>
-        ResourceService.IsLoaded && Units.IsLoaded && Player.IsLoaded && Services.TimeChangeService.IsLoaded
+        IsLoaded && ResourceService.IsLoaded && Units.IsLoaded && Player.IsLoaded && Services.TimeChangeService.IsLoaded
         && Services.InvestorService.IsLoaded;
 
     public void Setup(object? data)
@@ -177,6 +177,9 @@ public sealed class GenerationService : SaveableGameBehaviour, IGenerationServic
         Listen(GameEvents.AccumulationCompleted, OnAccumulationCompleted);
         Listen(GameEvents.GameModeChanged, OnGameModeChanged);
         UntilDisabled(timeAway.Track());
+
+        // At once if possible: a quit before the next frame would store a new pause time and forfeit the old one.
+        Listen(GameEvents.Resume, PayForTimeAway);
     }
 
     protected override void OnUpdate()
@@ -184,11 +187,7 @@ public sealed class GenerationService : SaveableGameBehaviour, IGenerationServic
         if (!Services.IsInitialized || !IsLoaded)
             return;
 
-        if (timeAway.IsDue && CanPayForTimeAway)
-        {
-            Services.GetService<IConsoleService>()?.AddOnScreenText("UpdateOnResumeImpl() generation service...");
-            TotalOfflineBalance = offlineEarnings.Pay(timeAway.Take());
-        }
+        PayForTimeAway();
 
         // A saved round can finish before the time away is known, and must pay in full then too.
         if (!hasProduced)
@@ -206,6 +205,14 @@ public sealed class GenerationService : SaveableGameBehaviour, IGenerationServic
             return;
         FacebookEventUtils.LogApplyGeneratorEvent($"{generatorId}");
         Prefs.SetInt(key, 1);
+    }
+
+    private void PayForTimeAway()
+    {
+        if (!timeAway.IsDue || !CanPayForTimeAway)
+            return;
+        Services.GetService<IConsoleService>()?.AddOnScreenText("UpdateOnResumeImpl() generation service...");
+        TotalOfflineBalance = offlineEarnings.Pay(timeAway.Take());
     }
 
     private UnitPrices PricesOf(GeneratorInfo generator) =>

@@ -116,19 +116,25 @@ public sealed class PlanetService : SaveableGameBehaviour, IPlanetService
     {
         Listen(GameEvents.PlanetStateChanged, OnPlanetStateChanged);
         UntilDisabled(timeAway.Track());
+        Listen(GameEvents.Resume, CatchUp);
     }
 
     protected override void OnUpdate()
     {
         updatePlanetsTimer.Update();
+        CatchUp();
+    }
+
+    private static PlanetInfo[] ClosedPlanets() => [.. Enumerable.Range(0, PlanetCount).Select(id => new PlanetInfo(id))];
+
+    private void CatchUp()
+    {
         if (!IsLoaded || !timeAway.IsDue)
             return;
         var seconds = timeAway.Take();
         foreach (var planet in planets)
             planet.CountDown(seconds);
     }
-
-    private static PlanetInfo[] ClosedPlanets() => [.. Enumerable.Range(0, PlanetCount).Select(id => new PlanetInfo(id))];
 
     private void UpdatePlanets(float interval)
     {
