@@ -115,8 +115,19 @@ public sealed class JourneyTests : IDisposable
             Assert.Equal((PlanetService.EarthId, defaults.startCoins + reward), (Planets.CurrentPlanet.Id, game.Coins));
             Assert.Equal(0, game.Services.TransportService.TotalCountOfGenerators);
             Assert.Equal(GeneratorState.Unlockable, game.Services.GenerationService.GetGetenerator(0).State);
-            Assert.All(Modules.Modules, module => Assert.Equal(module.Data.PlanetId == 0, module.State == ShipModuleState.Available));
+            Assert.All(Modules.Modules,
+                module => Assert.Equal(module.Data.PlanetId == 0, module.State == ShipModuleState.Available));
         }
+    }
+
+    [Theory]
+    [InlineData(PlanetService.EarthId, new[] { 0, 1, 2, 3 })]
+    [InlineData(PlanetService.TitanId, new[] { 4, 5 })]
+    public void TheHeaderShowsThePlanetsAroundTheCurrentOne(int current, int[] shown)
+    {
+        game.GoToPlanet(current);
+        Assert.Equal(shown, game.All<PlanetHeaderMenuIconView>().Select(icon => icon.PlanetId));
+        Assert.Equal(current, game.Find<PlanetHeaderMenuIconView>(icon => icon.CurrentIndex == 1).PlanetId);
     }
 
     private void Open(string headerCard)

@@ -113,7 +113,8 @@ public sealed class PlayerTests : IDisposable
 
         var boxes = game.Services.RewardsService.AvailableRewards;
         var toasts = new List<string>();
-        using var listening = GameEvents.GeneratorAchievmentsReceived.Subscribe((_, all) => toasts.AddRange(all.Select(each => each.Name)));
+        using var listening = GameEvents.GeneratorAchievmentsReceived
+            .Subscribe((_, all) => toasts.AddRange(all.Select(each => each.Name)));
         game.GiveCash(game.Services.GenerationService.CalculatePrice(25, 1, rickshaw));
         for (var i = 0; i < 25; i++)
             game.Click("buy_rickshaw");

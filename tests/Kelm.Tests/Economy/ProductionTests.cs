@@ -12,7 +12,8 @@ public sealed class ProductionTests : IDisposable
     public void QuickRoundsAreStretchedWithoutChangingTheRate()
     {
         var generator = game.Own(1);
-        var context = new SimpleGlobalGenerationContext(_ => 1) { ProfitBoostValue = 1, TimeBoostValue = generator.Data.TimeToGenerate * 100 };
+        var speed = generator.Data.TimeToGenerate * 100;
+        var context = new SimpleGlobalGenerationContext(_ => 1) { ProfitBoostValue = 1, TimeBoostValue = speed };
         var rate = generator.Data.BaseGeneration * generator.Data.ProfitIncrementFactor * 100;
 
         generator.Update(0, context);
@@ -61,7 +62,8 @@ public sealed class ProductionTests : IDisposable
         var generator = game.Own(0);
         var cash = game.CompanyCash;
         Assert.Equal(0, Generation.BuyGenerator(generator, 100));
-        Assert.Equal((cash, 1, 0), (game.CompanyCash, game.Services.TransportService.GetUnitTotalCount(0), game.Services.PlayerService.CurrentXP));
+        Assert.Equal((cash, 1, 0),
+            (game.CompanyCash, game.Services.TransportService.GetUnitTotalCount(0), game.Services.PlayerService.CurrentXP));
     }
 
     [Fact]
@@ -104,7 +106,8 @@ public sealed class ProductionTests : IDisposable
         game.BeAway(TimeSpan.FromHours(10));
 
         var units = game.Services.TransportService;
-        Assert.Equal((0, breaks, 500), (units.GetUnitBrokenedCount(0), units.GetUnitBrokenedCount(1) > 0, units.GetUnitTotalCount(1)));
+        Assert.Equal((0, breaks, 500),
+            (units.GetUnitBrokenedCount(0), units.GetUnitBrokenedCount(1) > 0, units.GetUnitTotalCount(1)));
     }
 
     [Fact]

@@ -68,7 +68,7 @@ public sealed class TimeAwayTests
     }
 
     [Fact]
-    public void QuittingBeforeTheGameHasLoadedKeepsTheAbsence()
+    public void QuittingTheMomentTheAbsenceIsKnownDoesNotForfeitIt()
     {
         using var game = NewGame(waitsForGame: false);
         var round = RoundOf(game, game.Hire(Airliner));
@@ -78,7 +78,8 @@ public sealed class TimeAwayTests
         game.Relaunch();
         game.WaitForGame();
 
-        Assert.InRange(game.Services.PlayerService.LifetimeEarnings / round.ValuePerSecond, 7200 - round.GenerationInterval, 7220);
+        Assert.InRange(game.Services.PlayerService.LifetimeEarnings / round.ValuePerSecond,
+            7200 - round.GenerationInterval, 7220);
     }
 
     [Fact]

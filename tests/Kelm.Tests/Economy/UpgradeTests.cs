@@ -57,7 +57,8 @@ public sealed class UpgradeTests : IDisposable
     [Fact]
     public void ALevelUpgradeRepeatsItsLastPrice()
     {
-        var upgrade = new Upgrade { UpgradeType = UpgradeType.Time, TimeMultiplier = 2, CostType = CostType.Coins, Cost = [1, 10] };
+        var upgrade =
+            new Upgrade { UpgradeType = UpgradeType.Time, TimeMultiplier = 2, CostType = CostType.Coins, Cost = [1, 10] };
         Player.SetCoins(30);
 
         for (var i = 0; i < 3; i++)

@@ -43,7 +43,8 @@ public sealed class PlayerLevelManager : GameBehaviour
     private void ShowToast(int levelsGained)
     {
         var icon = SpriteDB.SpriteRefs.GetValueOrDefault("lvlUp");
-        var toast = new ExtendedAchievmentInfo(-1, $"Level {Player.Level}", icon, PointsPerLevel * levelsGained, RewardType.None, 0)
+        var points = PointsPerLevel * levelsGained;
+        var toast = new ExtendedAchievmentInfo(-1, $"Level {Player.Level}", icon, points, RewardType.None, 0)
         {
             CustomText = "Grats!",
         };

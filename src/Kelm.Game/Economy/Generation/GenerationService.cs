@@ -113,7 +113,8 @@ public sealed class GenerationService : SaveableGameBehaviour, IGenerationServic
     public double CalculateProfit20Minute(int generatorId, int count, int planetId)
     {
         var planetBoost = Planets.GetPlanet(planetId)?.Data?.ProfitMultiplier ?? 1;
-        return GeneratorUtils.CalculateProfitOnTime(GetGetenerator(generatorId), count, planetBoost, time: 20 * 60, timeBoost: 1);
+        var generator = GetGetenerator(generatorId);
+        return GeneratorUtils.CalculateProfitOnTime(generator, count, planetBoost, time: 20 * 60, timeBoost: 1);
     }
 
     public double GetTotalProfitOnTime(double interval)
@@ -253,8 +254,9 @@ public sealed class GenerationService : SaveableGameBehaviour, IGenerationServic
     private IEnumerable<Wait> UpdateManagerProfitMult(ManagerInfo manager)
     {
         yield return Wait.Until(() => IsLoaded);
-        if (manager.IsHired)
-            Generators.AddProfitBoost(manager.Id, BoostInfo.CreateTemp(manager.ManagerProfitMultId, manager.Efficiency(Services)));
+        if (!manager.IsHired)
+            yield break;
+        Generators.AddProfitBoost(manager.Id, BoostInfo.CreateTemp(manager.ManagerProfitMultId, manager.Efficiency(Services)));
     }
 
     private void OnGeneratorBalanceLoadedFromNet()

@@ -57,8 +57,8 @@ public sealed class OfflineEarnings(GeneratorInfoCollection generators) : GameEl
         {
             generator.SetAccumulatedCash(0);
             generator.FireProgressEvent();
-            Log.Info($"added to normal manual generator => {id} after sleep => {seconds} seconds, value => {profit.ValuePerRound}"
-                .Colored(ConsoleTextColor.Orange).Bold());
+            var line = $"added to normal manual generator => {id} after sleep => {seconds} seconds";
+            Log.Info($"{line}, value => {profit.ValuePerRound}".Colored(ConsoleTextColor.Orange).Bold());
         }
 
         return profit.ValuePerRound;

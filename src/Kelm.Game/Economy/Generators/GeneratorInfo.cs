@@ -102,7 +102,10 @@ public sealed class GeneratorInfo : GameElement
     public double ProfitPerRound(IGenerationGlobalContext context, bool printDetails = false)
     {
         if (printDetails && context is GeneratorInfoCollection collection)
-            Services.GetService<IConsoleService>()?.AddOutput(ProfitReport.Describe(this, collection), ConsoleTextColor.Yellow, true);
+        {
+            var report = ProfitReport.Describe(this, collection);
+            Services.GetService<IConsoleService>()?.AddOutput(report, ConsoleTextColor.Yellow, true);
+        }
 
         var boost = ProfitBoosts.Value * context.ProfitBoostValue;
         var profit = GeneratorUtils.CalculateProfitPerRound(this, context.GetUnitCount(GeneratorId), boost);

@@ -92,7 +92,8 @@ public sealed class GeneratorInfoCollection : GameElement, IGenerationGlobalCont
     public bool RemoveTimeBoost(string boostId) => TimeBoosts.Remove(boostId);
 
     /// <summary>The profit boosts of one generator, or the global ones for a negative id.</summary>
-    public BoostCollection ProfitBoostsOf(int generatorId) => generatorId < 0 ? ProfitBoosts : GetOrAdd(generatorId).ProfitBoosts;
+    public BoostCollection ProfitBoostsOf(int generatorId) =>
+        generatorId < 0 ? ProfitBoosts : GetOrAdd(generatorId).ProfitBoosts;
 
     /// <summary>The time boosts of one generator, or the global ones for a negative id.</summary>
     public BoostCollection TimeBoostsOf(int generatorId) => generatorId < 0 ? TimeBoosts : GetOrAdd(generatorId).TimeBoosts;

@@ -7,6 +7,7 @@ public static class GeneratorUtils
     public static double CalculateProfitPerRound(GeneratorInfo generator, int count, double profitBoost) =>
         count * generator.Data.BaseGeneration * profitBoost * Math.Pow(generator.Data.ProfitIncrementFactor, count);
 
-    public static double CalculateProfitOnTime(GeneratorInfo generator, int count, double profitBoost, double time,
-        double timeBoost) => CalculateProfitPerRound(generator, count, profitBoost) * (time / CalculateTime(generator, timeBoost));
+    public static double CalculateProfitOnTime(
+        GeneratorInfo generator, int count, double profitBoost, double time, double timeBoost) =>
+        CalculateProfitPerRound(generator, count, profitBoost) * (time / CalculateTime(generator, timeBoost));
 }

@@ -25,8 +25,10 @@ public static class HeaderCards
     public static Node Planets()
     {
         var first = PlanetHeaderLineView.PreviousPlanetPosition;
-        PlanetImagePositionSize Slot(int index, float x, float y, float side) => new(first + new Vector2(x, y), new(side), index);
-        PlanetHeaderMenuIconView Icon(int id) => EconomyArt.Planet(id).Node.Attach(new PlanetHeaderMenuIconView { PlanetId = id });
+        PlanetImagePositionSize Slot(int index, float x, float y, float side) =>
+            new(first + new Vector2(x, y), new(side), index);
+        PlanetHeaderMenuIconView Icon(int id) =>
+            EconomyArt.Planet(id).Node.Attach(new PlanetHeaderMenuIconView { PlanetId = id });
 
         PlanetHeaderMenuIconView[] icons = [.. Enumerable.Range(0, PlanetService.PlanetCount).Select(Icon)];
         var name = Kit.Label(Fonts.AmountSmall);

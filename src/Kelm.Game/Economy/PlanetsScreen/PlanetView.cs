@@ -107,7 +107,8 @@ public sealed class PlanetView : GameBehaviour
             _ when MissingStop is not null => "fmt_planet_after",
             _ when !isExpanded => "lbl_planet_next",
             _ when IsAllowBuy() => "lbl_planet_affordable",
-            _ => Player.IsEnoughCompanyCash(Planet.Data?.CompanyCashPrice ?? 0) ? "lbl_planet_no_securities" : "lbl_planet_no_cash",
+            _ when Player.IsEnoughCompanyCash(Planet.Data?.CompanyCashPrice ?? 0) => "lbl_planet_no_securities",
+            _ => "lbl_planet_no_cash",
         };
         return string.Format(key.GetLocalizedString(), MissingStop?.LocalizedName);
     }

@@ -3,6 +3,7 @@ namespace Kelm.Game.Economy;
 public static class PlanetsTemplate
 {
     private const float RowHeight = 188;
+    private const float ButtonWidth = 272;
 
     public static Node Build()
     {
@@ -24,8 +25,10 @@ public static class PlanetsTemplate
     private static Node FinalFlight(Button startShip)
     {
         var count = Kit.Label(Fonts.AmountSmall.In(Palette.Gold)).Left();
-        var lines = Kit.Column(Kit.Text("lbl_final_flight", Fonts.Amount).Left(), Kit.Text("lbl_final_flight_hint", Fonts.Note).Left(), count);
-        return Kit.Row(EconomyArt.GrowingShip(count).Width(148), lines.Spaced(0).Aligned(Anchor.Left).Grow(), startShip.Width(256))
+        var title = Kit.Text("lbl_final_flight", Fonts.Amount).Left();
+        var hint = Kit.Text("lbl_final_flight_hint", Fonts.Note).Left();
+        var lines = Kit.Column(title, hint, count).Spaced(0).Aligned(Anchor.Left).Grow();
+        return Kit.Row(EconomyArt.GrowingShip(count).Width(148), lines, startShip.Width(ButtonWidth))
             .Padded(20).On(Shapes.DarkCard).With(new CheckModulesView()).Node;
     }
 
@@ -43,12 +46,13 @@ public static class PlanetsTemplate
         var video = Kit.Icon("misc/video", 56);
         var label = Kit.Label(Fonts.Button);
         var speedUp = Kit.Label(Fonts.Tag);
-        var button = Buttons.Of(Tone.Cash, rocket, video, label, speedUp).Named($"planet_action_{id}").Sized(256, Buttons.Height);
-        button.With(new Animator().Once(PlanetView.ClickTrigger, 0.2f, t => button.Node.SetUniformScale(1 + 0.06f * Maths.Wave(t, 2))));
+        var button = Buttons.Of(Tone.Cash, rocket, video, label, speedUp).Named($"planet_action_{id}").Width(ButtonWidth);
+        button.With(new Animator()
+            .Once(PlanetView.ClickTrigger, 0.2f, t => button.Node.SetUniformScale(1 + 0.06f * Maths.Wave(t, 2))));
         if (id is PlanetService.MoonId or PlanetService.MarsId)
             button.With(new TutorialPositionObject(id == PlanetService.MoonId ? "moon" : "mars_button"));
 
-        var opened = Kit.Panel(Shapes.GoldRow, Kit.Icon("misc/done", 88).CenteredAt(Anchor.Right, -148)).Fill().Floating();
+        var opened = Kit.Panel(Shapes.GoldRow, Kit.Icon("misc/done", 88).CenteredAt(Anchor.Right, -156)).Fill().Floating();
         var closed = Kit.Icon("misc/lock", 56).CenteredAt(Anchor.BottomRight, -22, 24);
         var picture = Kit.Panel(Shapes.Well, EconomyArt.Planet(id).Fill(8), closed).Sized(148);
         var lines = Kit.Column(name, status, prices, progress).Spaced(2).Aligned(Anchor.Left).Grow();

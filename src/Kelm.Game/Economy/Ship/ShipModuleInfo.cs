@@ -25,8 +25,8 @@ public sealed class ShipModuleInfo(int id) : GameElement
     public string LocalizedName => NameData?.name.GetLocalizedString() ?? "";
 
     /// <summary>Names the planet on which the module goes on sale.</summary>
-    public string RequirementText =>
-        string.Format("fmt_module_requirement".GetLocalizedString(), Services.PlanetService.GetPlanet(Data.PlanetId)?.LocalizedName);
+    public string RequirementText => string.Format(
+        "fmt_module_requirement".GetLocalizedString(), Services.PlanetService.GetPlanet(Data.PlanetId)?.LocalizedName);
 
     public void SetState(ShipModuleState newState)
     {

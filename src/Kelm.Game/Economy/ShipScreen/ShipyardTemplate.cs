@@ -36,19 +36,16 @@ public static class ShipyardTemplate
         var installed = Kit.Icon("misc/done", 128);
         var name = Kit.Label(Fonts.Heading).Left();
         var status = Kit.Label(Fonts.Caption).Left();
-        var currency = Kit.Icon(null, 52);
-        var price = Kit.Label(Fonts.Button);
-        var buy = Buttons.Of(Tone.Cash, Kit.Column(Kit.Text("btn_build_module", Fonts.ButtonSmall), Kit.Row(currency, price).Spaced(8).Height(56))
-            .Spaced(0).Aligned(Anchor.Center).Grow()).Named("BuyModule").Sized(320, 144);
+        var buy = Buttons.Price(Tone.Cash, "btn_build_module").Named("BuyModule").Sized(320, 144);
         var details = Kit.ListRow(0, planet, Kit.Column(name, status).Spaced(4).Aligned(Anchor.Left).Grow(), installed, buy);
 
         return Kit.Column(Pad(ship), dots, details.Padded(32).Grow()).Node.Attach(new SingleModuleView
         {
             NameText = name,
             StatusText = status,
-            CurrencyIcon = currency,
-            PriceText = price,
-            BuyButton = buy,
+            CurrencyIcon = buy.Icon,
+            PriceText = buy.Price,
+            BuyButton = buy.Button,
             PlanetImage = planet,
             InstalledMark = installed.Node,
             ModuleParts = parts,
@@ -62,7 +59,7 @@ public static class ShipyardTemplate
         var offStage = new Vector2(760, 0);
         var node = Kit.Group(EconomyArt.Blueprint(id), built).Fill();
         node.Position = offStage;
-        return node.Attach(new ModulePart { ModuleId = id, Image = built, HidedPosition = offStage, VisiblePosition = Vector2.Zero });
+        return node.Attach(new ModulePart { ModuleId = id, Image = built, HidedPosition = offStage, VisiblePosition = default });
     }
 
     private static ModuleDot Dot(int id)
@@ -78,6 +75,7 @@ public static class ShipyardTemplate
         var fly = Buttons.Text("btn_ship_fly", Tone.Confirm, "misc/rocket").Sized(560, 136);
         var words = Kit.Column(Kit.Text("lbl_ship_complete", Fonts.Display), Kit.Body("lbl_ship_complete_hint"), fly)
             .Spaced(32).Aligned(Anchor.Center).Grow();
-        return Kit.Column(Pad(Kit.Group(Kit.Glow(900), ship).Fill()), words).Node.Attach(new CompletedModulesView { FlyButton = fly });
+        var pad = Pad(Kit.Group(Kit.Glow(900), ship).Fill());
+        return Kit.Column(pad, words).Node.Attach(new CompletedModulesView { FlyButton = fly });
     }
 }

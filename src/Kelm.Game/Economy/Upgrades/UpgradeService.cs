@@ -30,7 +30,8 @@ public sealed class UpgradeService : SaveableGameBehaviour, IUpgradeService
         if (isInitialized)
             return;
         isInitialized = true;
-        UntilDestroyed(GameEvents.ScreenOpenedObservable.Subscribe(_ => UpgradeCoinsScreenOpenedLastTime = TimeService.UnixTimeInt));
+        UntilDestroyed(GameEvents.ScreenOpenedObservable
+            .Subscribe(_ => UpgradeCoinsScreenOpenedLastTime = TimeService.UnixTimeInt));
     }
 
     public bool IsBoughtCashUpgrade(int id) => boughtCashUpgrades.Contains(id);

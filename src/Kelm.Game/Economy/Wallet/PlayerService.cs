@@ -48,27 +48,27 @@ public sealed class PlayerService : SaveableGameBehaviour, IPlayerService
         SessionEarningsCompanyCash = CurrencyInfo.GuardedSum(SessionEarningsCompanyCash, value);
         LifetimeEarnings = CurrencyInfo.GuardedSum(LifetimeEarnings, Math.Abs(value));
         LifetimeEarningsInPlanet = CurrencyInfo.GuardedSum(LifetimeEarningsInPlanet, Math.Abs(value));
-        Change(value, static (wallet, value) => wallet.AddCompanyCash(value));
+        Change(value, static (it, value) => it.AddCompanyCash(value));
     }
 
     public void AddGenerationCompanyCash(double value) => AddCompanyCash(value * LegacyPlayerData.TempMultiplier);
-    public void RemoveCompanyCash(double value) => Change(value, static (wallet, value) => wallet.RemoveCompanyCash(value));
-    public void SetCompanyCash(double value) => Change(value, static (wallet, value) => wallet.SetCompanyCash(value));
-    public void CheckNonNegativeCompanyCash() => Change(0, static (wallet, _) => wallet.CheckNonNegativeCompanyCash());
-    public void AddPlayerCash(CurrencyNumber value) => Change(value.Value, static (wallet, value) => wallet.AddPlayerCash(value));
-    public void RemovePlayerCash(double value) => Change(value, static (wallet, value) => wallet.RemovePlayerCash(value));
-    public void AddSecurities(CurrencyNumber value) => Change(value.Value, static (wallet, value) => wallet.AddSecurities(value));
-    public void RemoveSecurities(double value) => Change(Math.Abs(value), static (wallet, value) => wallet.RemoveSecurities(value));
-    public void SetSecurities(double value) => Change(value, static (wallet, value) => wallet.SetSecurities(value));
-    public void RemoveCoins(int value) => Change(value, static (wallet, value) => wallet.RemoveCoins(value));
-    public void SetCoins(int value) => Change(value, static (wallet, value) => wallet.SetCoins(value));
+    public void RemoveCompanyCash(double value) => Change(value, static (it, value) => it.RemoveCompanyCash(value));
+    public void SetCompanyCash(double value) => Change(value, static (it, value) => it.SetCompanyCash(value));
+    public void CheckNonNegativeCompanyCash() => Change(0, static (it, _) => it.CheckNonNegativeCompanyCash());
+    public void AddPlayerCash(CurrencyNumber value) => Change(value.Value, static (it, value) => it.AddPlayerCash(value));
+    public void RemovePlayerCash(double value) => Change(value, static (it, value) => it.RemovePlayerCash(value));
+    public void AddSecurities(CurrencyNumber value) => Change(value.Value, static (it, value) => it.AddSecurities(value));
+    public void RemoveSecurities(double value) => Change(Math.Abs(value), static (it, value) => it.RemoveSecurities(value));
+    public void SetSecurities(double value) => Change(value, static (it, value) => it.SetSecurities(value));
+    public void RemoveCoins(int value) => Change(value, static (it, value) => it.RemoveCoins(value));
+    public void SetCoins(int value) => Change(value, static (it, value) => it.SetCoins(value));
 
     public void AddCoins(int value, bool isFree = false)
     {
         if (!isFree)
             StatsCollector.Instance["coinsBought"] += value;
         StatsCollector.Instance["coinsAQ"] += value;
-        Change(value, static (wallet, value) => wallet.AddCoins(value));
+        Change(value, static (it, value) => it.AddCoins(value));
     }
 
     public void AddCurrency(Currency amount)
@@ -200,7 +200,8 @@ public sealed class PlayerService : SaveableGameBehaviour, IPlayerService
     public UnofficialTransferCashInfo TransferIlegally(bool? isRewriteWithStatus = null)
     {
         var transfer = new UnofficialTransferCashInfo();
-        transfer.Transfer(wallet.CompanyCash, TransferTerms.UnofficialConvertPercent, TransferTerms.LoosePercent, isRewriteWithStatus);
+        var terms = TransferTerms;
+        transfer.Transfer(wallet.CompanyCash, terms.UnofficialConvertPercent, terms.LoosePercent, isRewriteWithStatus);
         RemoveCompanyCash(transfer.IsSuccess ? transfer.InputValue : transfer.LooseValue);
         AddPlayerCash(new CurrencyNumber(transfer.RemainValue));
         GameEvents.OnUnofficialTransfer(transfer);
