@@ -1,3 +1,5 @@
+using static Kelm.Game.Tutorial.ShowTransferAndPersonalPurchasesState;
+
 namespace Kelm.Game.Profile;
 
 /// <summary>The player's window: office, cash transfers and status goods.</summary>
@@ -27,8 +29,8 @@ public sealed class ProfileView : TypedViewWithCloseButton
 
         if (data is not null)
             Select((ProfileViewTab)data.UserData!);
-        else if (Services.TutorialService.IsStateActiveOnStage(TransferStep, 10))
-            Services.TutorialService.SetStage(TransferStep, 15);
+        else if (Services.TutorialService.IsStateActiveOnStage(TransferStep, FingerOnProfileShowedStage))
+            Services.TutorialService.SetStage(TransferStep, ShowFingerOnTransferTab);
     }
 
     private void Select(ProfileViewTab wanted)

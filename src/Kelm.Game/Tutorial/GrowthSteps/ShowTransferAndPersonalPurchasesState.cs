@@ -173,7 +173,12 @@ public sealed class ShowTransferAndPersonalPurchasesState : TutorialState
             yield return Wait.Seconds(0.2f);
             if (!Tutorial.IsStateActiveOnStage(Name, WaitForPurchasePersonalProduct))
                 yield break;
-            // PENDING(views): point at the tile's buy button once the goods shop is there.
+            if (!Services.PlayerService.AvailablePersonalProduct.TryGet(out var good))
+                continue;
+            if (Engine.Stage.FindAll<ProductView>().Find(tile => tile.Data.Id == good.Id) is not { } tile)
+                continue;
+            Tutorial.CreateFinger(tile.BuyButton.Node, new TutorialFingerData { Id = BuyFinger, Timeout = 10 });
+            yield break;
         }
     }
 }

@@ -1,0 +1,138 @@
+using static Kelm.Game.Tutorial.ShowTransferAndPersonalPurchasesState;
+
+namespace Kelm.Tests.Tutorial;
+
+public sealed class TransferLessonTests : LessonTest
+{
+    private const TutorialStateName Name = TutorialStateName.ShowTransferAnsPersonalPurchasesState;
+
+    public TransferLessonTests()
+    {
+        LeaveOnly(Name);
+        Game.GiveCash(100 * Game.Services.PlayerService.ProductNotifier.NotPurchasedMinPriceProduct!.Price);
+    }
+
+    public static TheoryData<int> Stages =>
+    [
+        DialogFirstStage, FingerOnProfileShowedStage, ShowFingerOnTransferTab, WaitForLegalTransfer, WaitForFirstIllegalTransfer,
+        WaitForSecondIllegalTransfer, DialogSecondStage, WaitForOpenStatusGoods, DialogThirdStage, WaitForPurchasePersonalProduct,
+    ];
+
+    private TutorialState Step => Tutorial.GetState(Name)!;
+
+    [Fact]
+    public void The_first_unofficial_transfer_gets_through_and_the_second_is_caught()
+    {
+        List<bool> outcomes = [];
+        using var listener = GameEvents.UnofficialTransfer.Subscribe(transfer => outcomes.Add(transfer.IsSuccess));
+        PlayTo(int.MaxValue);
+        Assert.Equal([true, false], outcomes);
+    }
+
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void It_can_be_finished_after_a_relaunch(int stage)
+    {
+        PlayTo(stage);
+        Game.Relaunch();
+        Assert.Equal(stage, Step.Stage);
+        // The transfer buttons are off without cash, until the next stage's lock refresh.
+        Game.GiveCash(10);
+        PlayTo(int.MaxValue);
+        Game.Frames();
+        AssertNothingPoints();
+    }
+
+    [Theory]
+    [InlineData(ShowFingerOnTransferTab)]
+    [InlineData(WaitForLegalTransfer)]
+    [InlineData(WaitForFirstIllegalTransfer)]
+    [InlineData(WaitForSecondIllegalTransfer)]
+    [InlineData(WaitForOpenStatusGoods)]
+    public void The_back_key_leads_out_and_switching_off_lifts_locks_and_rigged_odds(int stage)
+    {
+        PlayTo(stage);
+        Game.Wait(0.5);
+        Assert.Single(Game.All<HighlightArea>());
+        Assert.False(Game.CanClick(Game.Find<ProfileView>().CloseButton));
+
+        Game.Press(Key.Escape);
+        Game.Wait(0.5);
+        AssertNothingPoints();
+        Assert.True(Tutorial.IsStateActiveOnStage(Name, stage));
+
+        Tutorial.SetPaused(true);
+        Assert.False(Tutorial.IsStateActiveOnStage(Name, stage));
+        Assert.False(Tutorial.IsLockedByState("close"));
+    }
+
+    [Fact]
+    public void Leaving_before_the_warning_opens_does_not_stall_it()
+    {
+        PlayTo(DialogSecondStage);
+        Assert.False(Game.CanClick(Game.Find<ProfileView>().Goods.Toggle));
+        Game.Press(Key.Escape);
+        Game.ReadDialog();
+        Game.Wait(5);
+        Assert.Equal(WaitForOpenStatusGoods, Step.Stage);
+        Assert.False(Game.IsOpen(ViewType.TutorialDialogView));
+        AssertNothingPoints();
+    }
+
+    private void PlayTo(int stage)
+    {
+        Game.WaitUntil(() => Step.Stage > 0);
+        while (Step.Stage < stage && !Step.IsCompleted)
+        {
+            int current = Step.Stage;
+            Game.Wait(1.5);
+            PlayStage(current);
+            Game.WaitUntil(() => Step.Stage != current || Step.IsCompleted, what: $"the end of stage {current}");
+        }
+    }
+
+    private void PlayStage(int stage)
+    {
+        switch (stage)
+        {
+            case FingerOnProfileShowedStage:
+                Game.Click("profile");
+                break;
+            case ShowFingerOnTransferTab:
+                OpenTab("transfer_tab");
+                Game.ReadDialog();
+                break;
+            case WaitForLegalTransfer or WaitForFirstIllegalTransfer or WaitForSecondIllegalTransfer:
+                if (!Game.IsOpen(ViewType.ProfileView))
+                    OpenTab("transfer_tab");
+                Game.Click(stage == WaitForLegalTransfer ? "legal" : "illegal");
+                break;
+            case DialogSecondStage when Game.IsOpen(ViewType.TransferWarningView):
+                Game.Click(Game.Find<TransferWarningView>().CloseButton);
+                Game.ReadDialog();
+                break;
+            case WaitForOpenStatusGoods:
+                OpenTab("status_goods");
+                break;
+            case WaitForPurchasePersonalProduct when Game.IsOpen(ViewType.ProfileView):
+                Game.TapFinger("buy_product");
+                break;
+            case WaitForPurchasePersonalProduct:
+                OpenTab("status_goods");
+                Game.Click(Game.Find<ProductView>(tile => tile.BuyButton.IsPressable).BuyButton);
+                break;
+            default:
+                Game.ReadDialog();
+                break;
+        }
+    }
+
+    private void OpenTab(string anchor)
+    {
+        if (!Game.IsOpen(ViewType.ProfileView))
+            Game.Click("profile");
+        Game.Wait(0.5);
+        Game.Click(anchor);
+        Game.Wait(0.5);
+    }
+}
