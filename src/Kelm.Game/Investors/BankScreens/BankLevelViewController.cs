@@ -16,7 +16,7 @@ public sealed class BankLevelViewController : GameBehaviour
         {
             for (var i = 0; i < Views.Count && Views[i].IsUnlocked; i++)
             {
-                Views[i].Node.Swell(new Vector2(1.2f), 0.15f);
+                Views[i].Node.Bounce(1.2f, 0.15f);
                 yield return Wait.Seconds(Delay);
             }
 

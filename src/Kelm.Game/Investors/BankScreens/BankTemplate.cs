@@ -82,16 +82,18 @@ public static class BankTemplate
             });
     }
 
-    // From the vault up to the coin counter of the currency bar.
-    private static Node FlyingCoin() => Kit.Icon("misc/coins", 96).Floating().Node.With(new AccumulatedCoin
-    {
-        Start = new(0, 240),
-        Control1Min = new(-420, 0),
-        Control1Max = new(420, 200),
-        Control2Min = new(-440, 560),
-        Control2Max = new(200, 760),
-        End = new(-295, 1056),
-    });
+    // From the vault up to the coin counter of the currency bar, passing over the title.
+    private static Node FlyingCoin() => Kit.Icon("misc/coins", 96).Floating().Node.With(
+        new Canvas { SortOrder = Layers.OverScenes },
+        new AccumulatedCoin
+        {
+            Start = new(0, 240),
+            Control1Min = new(-420, 0),
+            Control1Max = new(420, 200),
+            Control2Min = new(-440, 560),
+            Control2Max = new(200, 760),
+            End = new(-295, 1056),
+        });
 
     private static Node Badges()
     {

@@ -21,6 +21,9 @@ public sealed class HistoryEntryView : GameBehaviour, IListItemView<HistoryEntry
         }
 
         CountText.Text = InvestorsPalette.Amount(entry.Securities);
-        Trigger.SetListener(() => BackImage.Node.Swell(new Vector2(1, 1.15f), 0.3f));
+        Trigger.SetListener(() => Stretch(1, 1.15f, () => Stretch(1.15f, 1)));
     }
+
+    private void Stretch(float from, float to, Action? onEnd = null) =>
+        BackImage.Node.TweenValue(from, to, 0.3f, height => BackImage.Node.Scale = new Vector2(1, height), onEnd: onEnd);
 }

@@ -21,9 +21,8 @@ public sealed class InvestorConfirmMessageBox : TypedViewWithCloseButton
         Background.Alpha = 0;
         FadePanel(0, ShadeAlpha, EaseType.Linear, () =>
         {
-            FadeBox(0, 1, 0.15f);
-            Background.Node.GetOrAdd<Vector2Animator>()
-                .StartAnimation(AnimUtils.GetScaleAnimData(1.5f, 1, 0.15f, EaseType.EaseInOutQuad, Background.Node));
+            Background.TweenAlpha(0, 1, 0.15f);
+            Background.Node.TweenScale(1.5f, 1, 0.15f);
         });
         CloseButton.SetListener(Dismiss);
         PriceText.Text = data?.UserData is double securities ? InvestorsPalette.Amount(securities) : "";
@@ -41,17 +40,9 @@ public sealed class InvestorConfirmMessageBox : TypedViewWithCloseButton
         CloseButton.Interactable = false;
         ViewService.Remove(Type, 0.2f);
         Sounds.PlayOneShot(SoundName.Click);
-        FadeBox(1, 0, 0.1f, () => FadePanel(ShadeAlpha, 0, EaseType.EaseInOutQuad));
+        Background.TweenAlpha(1, 0, 0.1f, onEnd: () => FadePanel(ShadeAlpha, 0, EaseType.EaseInOutQuad));
     }
 
     private void FadePanel(float from, float to, EaseType ease, Action? onEnd = null) =>
-        Panel.Node.GetOrAdd<ColorAnimator>().StartAnimation(AnimUtils.GetColorAnimData(
-            Panel.Color.ChangeAlpha(from), Panel.Color.ChangeAlpha(to), 0.1f, ease, Panel.Node, onEnd: onEnd));
-
-    private void FadeBox(float from, float to, float duration, Action? onEnd = null)
-    {
-        var fade =
-            new FloatAnimationData { StartValue = from, EndValue = to, Duration = duration, EaseType = EaseType.EaseInOutQuad };
-        Background.Node.GetOrAdd<FloatAnimator>().StartAnimation(fade.Applying((float alpha) => Background.Alpha = alpha, onEnd));
-    }
+        Panel.TweenColor(Panel.Color.ChangeAlpha(from), Panel.Color.ChangeAlpha(to), 0.1f, ease, onEnd);
 }

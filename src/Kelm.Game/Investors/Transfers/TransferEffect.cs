@@ -45,8 +45,11 @@ public abstract class TransferEffect : GameBehaviour
         {
             yield return Wait.Seconds(0.15f);
             var note = Spawn(EffectObjectTemplate, StartObject);
-            note.Swell(new Vector2(1.25f), Interval / 2, onPeak: () =>
-                Fade(note, Color.White, 0.2f, Interval / 2, EaseType.EaseInOutQuad));
+            note.TweenScale(1, 1.25f, Interval / 2, onEnd: () =>
+            {
+                note.TweenScale(1.25f, 1, Interval / 2);
+                note.Require<Image>().TweenColor(Color.White, Color.White.ChangeAlpha(0.2f), Interval / 2);
+            });
             note.GetOrAdd<BezierMover>().Setup(AnimUtils.GetBizerQuadData(
                 note.GetOrAdd<AnchoredPositionObject>(), StartObject.Position, EndObject.Position, Interval * FlightFactor,
                 landed => landed.Destroy(), LinerFactor, OrthoFactor));
@@ -67,16 +70,10 @@ public abstract class TransferEffect : GameBehaviour
         var label = text.Get<Label>()!;
         label.Text = $"{(isGain ? '+' : '-')}{KelmUtils.GetCurrencyString(new CurrencyNumber(amount))}";
         text.SetUniformScale(2);
-        Fade(text, isGain ? label.Color : InvestorsPalette.Loss, 0.1f, DriftSeconds, EaseType.EaseOutQuintic);
-
-        var drift = new Vector2AnimationData
-        {
-            StartValue = text.Position,
-            EndValue = text.Position + new Vector2(0, isGain ? DriftDistance : -DriftDistance),
-            Duration = DriftSeconds,
-            EaseType = EaseType.EaseOutQuintic,
-        };
-        text.GetOrAdd<Vector2Animator>().StartAnimation(drift.Applying((Vector2 at) => text.Position = at, text.Destroy));
+        var color = isGain ? label.Color : InvestorsPalette.Loss;
+        label.TweenColor(color, color.ChangeAlpha(0.1f), DriftSeconds, EaseType.EaseOutQuintic);
+        var drift = new Vector2(0, isGain ? DriftDistance : -DriftDistance);
+        text.TweenPosition(text.Position, text.Position + drift, DriftSeconds, EaseType.EaseOutQuintic, text.Destroy);
         onShown?.Invoke();
     }
 
@@ -87,8 +84,4 @@ public abstract class TransferEffect : GameBehaviour
         animObjects.Add(node);
         return node;
     }
-
-    private static void Fade(Node node, Color color, float alpha, float seconds, EaseType ease) =>
-        node.GetOrAdd<ColorAnimator>().StartAnimation(
-            AnimUtils.GetColorAnimData(color, color.ChangeAlpha(alpha), seconds, ease, node));
 }

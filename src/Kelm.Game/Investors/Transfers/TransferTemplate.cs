@@ -57,7 +57,7 @@ public static class TransferTemplate
         var button = Buttons.Text($"btn_transfer_{kind}", tone).Named(anchor)
             .With(new TutorialPositionObject(anchor), new TutorialLocableSelectable(anchor));
         var start = new Node("Start").CenteredAt(Anchor.Center, -260, -160);
-        var end = new Node("End").CenteredAt(Anchor.Center, 260, -160);
+        var end = new Node("End").CenteredAt(Anchor.Center, 260, -100);
         var puff = Kit.Puff().CenteredAt(Anchor.Center, -260, -160).Inactive();
         var card = Kit.Panel(Shapes.Row,
             Kit.Picture($"investors/{kind}").Box(24, 32, 200, 220),
