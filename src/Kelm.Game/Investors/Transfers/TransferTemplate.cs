@@ -56,9 +56,9 @@ public static class TransferTemplate
         var (from, to, terms) = (Kit.Label(Fonts.Amount), Kit.Label(Fonts.Amount), Kit.Label(Fonts.Caption).Left());
         var button = Buttons.Text($"btn_transfer_{kind}", tone).Named(anchor)
             .With(new TutorialPositionObject(anchor), new TutorialLocableSelectable(anchor));
-        var start = new Node("Start").CenteredAt(Anchor.Center, -260, -160);
-        var end = new Node("End").CenteredAt(Anchor.Center, 260, -100);
-        var puff = Kit.Puff().CenteredAt(Anchor.Center, -260, -160).Inactive();
+        var start = new Node("Start").CenteredAt(Anchor.Center, -260, -120);
+        var end = new Node("End").CenteredAt(Anchor.Center, 260, -120);
+        var puff = Kit.Puff().CenteredAt(Anchor.Center, -260, -120).Inactive();
         var card = Kit.Panel(Shapes.Row,
             Kit.Picture($"investors/{kind}").Box(24, 32, 200, 220),
             Kit.Text($"lbl_transfer_{kind}", Fonts.Heading).Left().Box(248, 28, 680, 60),
