@@ -1,10 +1,12 @@
+using System.Text.Json.Nodes;
+
 namespace Kelm.Tests.Console;
 
 public sealed class CommandTests : IDisposable
 {
     private readonly GameDriver game = GameDriver.NewGame();
 
-    private ConsoleService Console => game.Find<ConsoleService>();
+    private ConsoleService Console => (ConsoleService)game.Services.GetService<IConsoleService>();
     private IPlayerService Player => game.Services.PlayerService;
 
     public void Dispose() => game.Dispose();
@@ -141,11 +143,14 @@ public sealed class CommandTests : IDisposable
     [Fact]
     public void A_top_up_that_cannot_succeed_gives_up()
     {
-        using var taxed = GameDriver.NewGame(new()
+        static void TaxEverything(GameDriver _)
         {
-            BeforeLaunch = launch =>
-                launch.StandIns.Servers.Balance.Table("personal_improvements")["convertData"]!["officialPercent"] = 1,
-        });
+            var table = JsonNode.Parse(Resources.LoadText("Data/personal_improvements")!)!;
+            table["convertData"]!["officialPercent"] = 1;
+            Resources.ReplaceText("Data/personal_improvements", table.ToJsonString());
+        }
+
+        using var taxed = GameDriver.NewGame(new() { BeforeLaunch = TaxEverything });
         taxed.Find<ConsoleService>().RunCommand("tut start 25");
         Assert.StartsWith("unable to top up", taxed.Log.Last().Message);
         Assert.False(taxed.Services.TutorialService.GetState((TutorialStateName)25)!.IsActive);

@@ -58,18 +58,18 @@ public sealed class StartupTests
     [Fact]
     public void Quitting_before_the_records_are_loaded_overwrites_none()
     {
-        var isOffline = false;
+        string[] failing = [];
         using var game = GameDriver.NewGame(
-            new() { WaitsForGame = false, BeforeLaunch = launch => launch.StandIns.Servers.IsOffline = isOffline });
+            new() { WaitsForGame = false, BeforeLaunch = launch => launch.StandIns.Servers.FailingPaths.UnionWith(failing) });
         game.WaitForGame();
         game.Services.PlayerService.SetCoins(777);
 
-        isOffline = true;
+        failing = [LocalServers.TimePath];
         game.Relaunch();
         game.Wait(2);
         Assert.False(game.Services.PlayerService.IsLoaded);
 
-        isOffline = false;
+        failing = [];
         game.Relaunch();
         game.WaitForGame();
         Assert.Equal(777, game.Coins);
