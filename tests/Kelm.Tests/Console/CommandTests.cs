@@ -117,8 +117,10 @@ public sealed class CommandTests : IDisposable
     [InlineData("set end", ViewType.EndGameView)]
     public void Views_open_with_made_up_data(string line, ViewType view)
     {
+        var shown = new List<ViewType>();
+        GameEvents.ViewShowed.Subscribe(shown.Add);
         Run(line);
-        Assert.True(game.IsOpen(view));
+        Assert.Contains(view, shown);
     }
 
     [Fact]
