@@ -1,31 +1,22 @@
 namespace Kelm.Driver;
 
-/// <summary>Opens the staff screens as a generator's tile would.</summary>
+/// <summary>Opens the staff screens from a generator's tile, which is given its first unit if it has none.</summary>
 public static class StaffShortcuts
 {
     extension(GameDriver game)
     {
-        public ManagementView OpenManagement(int id)
-        {
-            var view = game.Services.ViewService.Show(ViewType.ManagementView, new ViewData { UserData = id });
-            game.Wait(0.3);
-            return view.Require<ManagementView>();
-        }
+        public ManagementView OpenManagement(int id) => Open<ManagementView>(game, id, "Manager");
 
-        public EnhanceManagerView OpenEnhance(int id)
-        {
-            var generator = game.Own(id);
-            var offer = new EnhanceManagerData
-            {
-                Generator = generator,
-                GeneratorName = generator.Data.Name,
-                NormalGeneratorSprite = Resources.LoadSprite($"earth/vehicle_{id}"),
-                EnhancedGeneratorSprite = Resources.LoadSprite($"earth/vehicle_{id}_enhanced"),
-                ManagerSprite = Resources.LoadSprite($"earth/manager_{id}"),
-            };
-            var view = game.Services.ViewService.Show(ViewType.EnahnceManagerView, new ViewData { UserData = offer });
-            game.Wait(0.3);
-            return view.Require<EnhanceManagerView>();
-        }
+        public EnhanceManagerView OpenEnhance(int id) => Open<EnhanceManagerView>(game, id, "Enhance");
+    }
+
+    private static T Open<T>(GameDriver game, int id, string button)
+        where T : TypedView
+    {
+        game.Own(id);
+        game.Wait(0.6);
+        game.Click(game.Nodes($"Slot{id}").Single().Find(button)!);
+        game.Wait(0.5);
+        return game.Find<T>();
     }
 }

@@ -27,6 +27,9 @@ public sealed class OfficeTests
     {
         using var game = StaffGame.Start();
         var managers = game.Services.ManagerService;
+        game.Own(1);
+
+        // A manager whose generator stays manual collects nothing, so every change of cash is the kickback's.
         managers.Hire(1);
         managers.SetCashOnHand(1, 2000);
         game.OpenManagement(1);

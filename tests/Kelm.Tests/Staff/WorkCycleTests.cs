@@ -63,7 +63,8 @@ public sealed class WorkCycleTests
     [Fact]
     public void A_job_is_stored_with_its_state_by_name()
     {
-        const string Stored = """{"id":"a","generatorId":3,"count":7,"interval":10,"state":"Loading","timer":1.5,"totalTimer":3.5}""";
+        const string Stored =
+            """{"id":"a","generatorId":3,"count":7,"interval":10,"state":"Loading","timer":1.5,"totalTimer":3.5}""";
         var job = new TempMechanicInfo(Json.Read<TempMechanicInfoSave>(Stored)!);
         Assert.Equal((WorkPhase.Loading, 0.5f), (job.Phase, job.NormalizedTimer));
         Assert.Equal(Stored, Json.Write(job.GetSave()));

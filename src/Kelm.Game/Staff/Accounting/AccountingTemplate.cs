@@ -9,15 +9,15 @@ public static class AccountingTemplate
         var counter = new CountOfReportsText { ReportsCountText = parts.WorkCount };
         var room = Kit.Framed(
             Kit.Picture("staff/accounting", ImageFit.Cover).Fill(),
-            Kit.Icon("misc/report").Box(140, 132, 88, 88).With(new ReportAnimIcon()),
-            parts.WorkCount.Box(14, 236, 190, 80).With(counter));
+            parts.Counter(Kit.Picture("misc/report").With(new ReportAnimIcon())).At(Anchor.TopLeft, 20, -132).With(counter));
         var jobRow = parts.JobRow("misc/auditor", "staff_auditor", "staff_auditor_hint");
         var auditors = jobRow.Attach(new BuyAuditorButtonView
         {
             Parts = parts.JobParts,
             FigureTemplate = new Template("Auditor", FigureTemplate.Auditor),
         });
-        var crewRow = parts.CrewRow("misc/secretary", "staff_secretaries", Kit.Text("staff_secretaries_hint", Fonts.Caption).Left());
+        var hint = Kit.Text("staff_secretaries_hint", Fonts.Caption).Left();
+        var crewRow = parts.CrewRow("misc/secretary", "staff_secretaries", hint);
         return parts.Page(room, Kit.Panel(Shapes.Row, efficiency.Fill(new Insets(16, 4))), crewRow, jobRow).With(new ReportsView
         {
             BuyButton = parts.Buy.Button,

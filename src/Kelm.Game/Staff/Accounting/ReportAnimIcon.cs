@@ -8,8 +8,8 @@ public sealed class ReportAnimIcon : Component
 
     readonly UpdateTimer timer = new();
 
-    protected override void OnStart() => timer.Setup(4, _ => Node.Play(
-        StaffTweens.Turn(Node, 0, Tilt, LegSeconds, onEnd: () => Node.Play(StaffTweens.Turn(Node, Tilt, 0, LegSeconds)))));
+    protected override void OnStart() =>
+        timer.Setup(4, _ => Node.TweenRotation(0, Tilt, LegSeconds, onEnd: () => Node.TweenRotation(Tilt, 0, LegSeconds)));
 
     protected override void OnUpdate() => timer.Update();
 }

@@ -34,7 +34,8 @@ public sealed class ReportsView : CrewPage
 
     protected override int GetPrice(int managerId) => Secretaries.GetNextSecretaryPrice(managerId);
 
-    protected override bool IsAllowBuy(int managerId, out KelmError error) => Secretaries.IsAllowBuySecretary(managerId, out error);
+    protected override bool IsAllowBuy(int managerId, out KelmError error) =>
+        Secretaries.IsAllowBuySecretary(managerId, out error);
 
     protected override KelmError Recruit(int managerId) => Secretaries.BuySecretary(managerId);
 

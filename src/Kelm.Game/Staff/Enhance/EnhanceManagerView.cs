@@ -23,7 +23,8 @@ public sealed class EnhanceManagerView : TypedView
     public override void Setup(ViewData? data)
     {
         base.Setup(data);
-        var offer = data?.UserData as EnhanceManagerData ?? throw new ArgumentException("There is nothing to enhance.", nameof(data));
+        var offer = data?.UserData as EnhanceManagerData
+            ?? throw new ArgumentException("There is nothing to enhance.", nameof(data));
         var generator = offer.Generator;
         NormalGeneratorIconImage.OverrideSprite = offer.NormalGeneratorSprite;
         UpgradedGeneratorIconImage.OverrideSprite = offer.EnhancedGeneratorSprite;
@@ -32,7 +33,8 @@ public sealed class EnhanceManagerView : TypedView
         EnhancePriceText.Text = generator.Data.EnhancePrice.ToString();
         timer.Setup(0.3f, _ => EnhanceButton.Interactable = Player.IsEnoughCoins(generator.Data.EnhancePrice), true);
 
-        void Report(string what) => PlatformServices.Current.CustomEvents.Report($"ENHANCE_WINDOW_{generator.GeneratorId}_{what}");
+        void Report(string what) =>
+            PlatformServices.Current.CustomEvents.Report($"ENHANCE_WINDOW_{generator.GeneratorId}_{what}");
         void Decline()
         {
             Close();

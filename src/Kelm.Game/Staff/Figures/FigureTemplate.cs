@@ -5,15 +5,19 @@ public static class FigureTemplate
 {
     // Hired hands walk a little in front of the permanent staff, so that both can be seen.
     const float BackLane = -84;
-    const float FrontLane = -120;
+    const float FrontLane = -112;
 
-    public static Node Secretary() => Build("secretary", "misc/report", new(-220, BackLane), 250, parts => new ConstSecretaryAnimObject(parts));
+    public static Node Secretary() =>
+        Build("secretary", "misc/report", new(-220, BackLane), 250, parts => new ConstSecretaryAnimObject(parts));
 
-    public static Node Auditor() => Build("auditor", "misc/report", new(-140, FrontLane), 170, parts => new SecretaryAnimObject(parts));
+    public static Node Auditor() =>
+        Build("auditor", "misc/report", new(-140, FrontLane), 170, parts => new SecretaryAnimObject(parts));
 
-    public static Node Mechanic() => Build("mechanic", "misc/wrench", new(-230, BackLane), 80, parts => new ConstMechanicAnimObject(parts));
+    public static Node Mechanic() =>
+        Build("mechanic", "misc/wrench", new(-230, BackLane), 80, parts => new ConstMechanicAnimObject(parts));
 
-    public static Node TempMechanic() => Build("temp_mechanic", "misc/wrench", new(-150, FrontLane), 170, parts => new MechanicAnimObject(parts));
+    public static Node TempMechanic() =>
+        Build("temp_mechanic", "misc/wrench", new(-150, FrontLane), 170, parts => new MechanicAnimObject(parts));
 
     static Node Build(string who, string effect, Vector2 left, float right, Func<FigureParts, StaffFigure> create)
     {
@@ -34,10 +38,11 @@ public static class FigureTemplate
         {
             LeftPosition = left,
             RightPosition = left with { X = right },
+            Body = person.Attach(new CanvasGroup()),
             CountText = count,
             ProgressParent = progress.Node.Inactive(),
             ProgressFill = progress.Fill,
-            EffectPrefab = new Template("WorkEffect", () => Kit.Icon(effect, 72).Node.With(new WorkEffect())),
+            EffectPrefab = new Template("WorkEffect", () => Kit.Icon(effect, 72).Node),
         }));
 
         void Pose(float facing, float stride, float reach)
@@ -53,7 +58,8 @@ public static class FigureTemplate
     // Measured as on paper; the limb turns about its joint.
     static Node Limb(string sprite, Vector2 corner, Vector2 size, Vector2 joint)
     {
-        var limb = Kit.Picture(sprite).Sized(size.X, size.Y).CenteredAt(Anchor.TopLeft, corner.X + joint.X, -corner.Y - joint.Y).Node;
+        var limb = Kit.Picture(sprite).Sized(size.X, size.Y)
+            .CenteredAt(Anchor.TopLeft, corner.X + joint.X, -corner.Y - joint.Y).Node;
         limb.Pivot = new Vector2(joint.X / size.X, 1 - joint.Y / size.Y);
         return limb;
     }

@@ -1,32 +1,22 @@
 namespace Kelm.Game.Staff;
 
 /// <summary>The little picture that floats up from a figure for each piece of work done.</summary>
-public sealed class WorkEffect : Component
+static class WorkEffect
 {
     const float Seconds = 2;
 
-    public static void CreateShrinking(Node figure, Template effectPrefab)
-    {
-        var effect = Create(figure, effectPrefab);
-        effect.Play(Rise(effect), StaffTweens.Zoom(effect, 1, 0.2f, Seconds));
-    }
+    public static void CreateShrinking(Node figure, Template effectPrefab) =>
+        Create(figure, effectPrefab).TweenScale(1, 0.2f, Seconds);
 
-    public static void CreateSwinging(Node figure, Template effectPrefab)
-    {
-        var effect = Create(figure, effectPrefab);
-        effect.Play(Rise(effect));
-        effect.Play(StaffTweens.Turn(effect, -40, 40, 0.5f, KelmAnimationMode.PingPong));
-    }
-
-    protected override void OnEnable() => Node.GetOrAdd<ColorAnimator>().StartAnimation(AnimUtils.GetColorAnimData(
-        Color.White, Color.White.WithAlpha(0), Seconds, EaseType.EaseInOutQuad, Node, onEnd: Node.Destroy));
+    public static void CreateSwinging(Node figure, Template effectPrefab) =>
+        Create(figure, effectPrefab).TweenRotation(-40, 40, 0.5f, mode: KelmAnimationMode.PingPong);
 
     static Node Create(Node figure, Template effectPrefab)
     {
         var effect = effectPrefab.Instantiate(figure.Parent);
-        effect.Position = figure.Position + new Vector2(0, 120);
+        var start = figure.Position + new Vector2(0, 120);
+        effect.TweenPosition(start, start + new Vector2(0, 250), Seconds);
+        effect.Require<Image>().TweenColor(Color.White, Color.White.WithAlpha(0), Seconds, onEnd: effect.Destroy);
         return effect;
     }
-
-    static Vector2AnimationData Rise(Node effect) => StaffTweens.Move(effect, effect.Position + new Vector2(0, 250), Seconds);
 }

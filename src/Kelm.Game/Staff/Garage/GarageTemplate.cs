@@ -12,7 +12,7 @@ public static class GarageTemplate
         var room = Kit.Framed(
             Kit.Picture("staff/garage", ImageFit.Cover).Fill(),
             vehicle.Box(610, 212, 300, 170),
-            parts.WorkCount.Box(610, 104, 300, 80).With(counter));
+            parts.Counter(Kit.Picture("misc/wrench")).CenteredAt(Anchor.TopLeft, 750, -144).With(counter));
         var jobRow = parts.JobRow("staff/temp_mechanic", "staff_temp_mechanic", "staff_temp_mechanic_hint");
         var callOuts = jobRow.Attach(new TempMechanicView
         {

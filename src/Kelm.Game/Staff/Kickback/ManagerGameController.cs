@@ -45,7 +45,7 @@ public sealed class ManagerGameController : GameBehaviour
 
         StartRoutine(Pull(roll));
         ReelSound.Play();
-        StaffTweens.Pulse(TitleObject, 1.1f, 0.4f, EaseType.EaseInOutSin);
+        TitleObject.Bounce(1.1f, 0.4f, EaseType.EaseInOutSin);
     }
 
     IEnumerable<Wait> Pull(KickbackInfo roll)

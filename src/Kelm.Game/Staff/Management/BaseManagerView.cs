@@ -78,13 +78,12 @@ public sealed class BaseManagerView : GameBehaviour
         var isMega = levels.IsFullMega(ResourceService.ManagerImprovements);
         MegaTextObject.SetActive(isMega);
         if (isMega)
-            StaffTweens.Pulse(MegaTextObject, 1.2f, 0.5f);
+            MegaTextObject.Bounce(1.2f, 0.5f);
         foreach (var extra in AdditionalMegaObjects)
         {
-            // An inactive node drops the request.
             extra.SetActive(isMega);
             extra.Get<ColorAnimator>()?.StartAnimation(AnimUtils.GetColorAnimData(
-                Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0), 2, EaseType.EaseInOutQuad, extra, KelmAnimationMode.PingPong));
+                Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0), 2, Tweening.Smooth, extra, KelmAnimationMode.PingPong));
         }
     }
 }

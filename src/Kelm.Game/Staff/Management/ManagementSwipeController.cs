@@ -99,7 +99,9 @@ public sealed class ManagementSwipeController : GameBehaviour
             return SwipeResultAction.None;
         if (offset < -screen.TransitionDistance && right != null)
             return SwipeResultAction.MoveToLeft;
-        return offset > screen.TransitionDistance && left != null ? SwipeResultAction.MoveToRight : SwipeResultAction.ReturnToCenter;
+        if (offset > screen.TransitionDistance && left != null)
+            return SwipeResultAction.MoveToRight;
+        return SwipeResultAction.ReturnToCenter;
     }
 
     void Transition(IManagementView screen, SwipeResultAction action)
@@ -108,19 +110,13 @@ public sealed class ManagementSwipeController : GameBehaviour
             return;
         var target = action switch
         {
-            SwipeResultAction.MoveToRight => PageStep,
-            SwipeResultAction.MoveToLeft => -PageStep,
-            _ => Vector2.Zero,
+            SwipeResultAction.MoveToRight => PageStep.X,
+            SwipeResultAction.MoveToLeft => -PageStep.X,
+            _ => 0,
         };
         SetTransitionStarted(true);
-        var slide = new Vector2AnimationData
-        {
-            StartValue = page.Position,
-            EndValue = target,
-            Duration = Vector2.Distance(page.Position, target) / screen.TransitionSpeed,
-            EaseType = EaseType.EaseInOutQuad,
-        };
-        page.Play(slide.Applying((Vector2 position) => PlacePages(position), () => Arrive(screen, action)));
+        var seconds = Math.Abs(target - page.Position.X) / screen.TransitionSpeed;
+        page.TweenValue(page.Position.X, target, seconds, x => PlacePages(new(x, 0)), onEnd: () => Arrive(screen, action));
     }
 
     void Arrive(IManagementView screen, SwipeResultAction action)

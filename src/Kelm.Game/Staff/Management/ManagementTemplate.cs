@@ -40,13 +40,15 @@ public static class ManagementTemplate
         };
         var reportsAlert = new ReportsToggle { Alert = Kit.AlertDot().Inactive() };
         var mechanicsAlert = new MechanicsToggle { Alert = Kit.AlertDot().Inactive() };
-        accounting.Toggle.Add(accounting.LockMark, reportsAlert.Alert).With(reportsAlert, new TutorialPositionObject("secretary"));
-        garage.Toggle.Add(garage.LockMark, mechanicsAlert.Alert).With(mechanicsAlert, new TutorialPositionObject("mechanic"));
+        accounting.Toggle.Add(accounting.LockMark, reportsAlert.Alert)
+            .With(reportsAlert, new TutorialPositionObject("secretary"));
+        garage.Toggle.Add(garage.LockMark, mechanicsAlert.Alert)
+            .With(mechanicsAlert, new TutorialPositionObject("mechanic"));
         var tabs = Buttons.TabBar(office.Toggle, accounting.Toggle, garage.Toggle).Box(0, 196, 960, 100);
 
         var window = Windows.Sheet("staff_title", Kit.Group(pages, header.Box(112, 0, 736, 180), left, right, tabs).Grow());
         window.Close.With(new TutorialLocableSelectable("close"));
-        return window.Root.With(new ManagementView
+        return window.Root.Add(CurrencyBarTemplate.Lockable("currency")).With(new ManagementView
         {
             CloseButton = window.Close,
             BaseManagerView = header,
@@ -66,7 +68,8 @@ public static class ManagementTemplate
     }
 
     /// <summary>The root of a page, whose content is placed as on paper.</summary>
-    public static Node Page(params ReadOnlySpan<INodeHolder?> content) => Kit.Group(content).Named("Page").Sized(PageSize.X, PageSize.Y);
+    public static Node Page(params ReadOnlySpan<INodeHolder?> content) =>
+        Kit.Group(content).Named("Page").Sized(PageSize.X, PageSize.Y);
 
     static Button Arrow(string glyph) =>
         Buttons.Round(Tone.Neutral, glyph).With(new TutorialLocableSelectable(ManagementSwipeController.LockName));
@@ -81,7 +84,8 @@ public static class ManagementTemplate
     }
 
     static Node LockMark(string planet) =>
-        Kit.Icon(planet, 60).Add(Kit.Icon("misc/lock", 36).At(Anchor.BottomRight, 8, -10)).CenteredAt(Anchor.TopRight, -22, -14).Node;
+        Kit.Icon(planet, 60).Add(Kit.Icon("misc/lock", 36).At(Anchor.BottomRight, 8, -10))
+            .CenteredAt(Anchor.TopRight, -22, -14).Node;
 
     static BaseManagerView Header()
     {
@@ -116,7 +120,8 @@ public static class ManagementTemplate
         var button = Buttons.Text("staff_see_planets", Tone.Neutral, "misc/rocket");
         return Page(
                 Kit.Framed(picture, Kit.Icon("misc/lock", 200)).Box(0, 0, 960, 508),
-                Kit.Panel(Shapes.Row, Kit.Icon(planet).Box(32, 48, 320, 320), text.Left().Box(392, 32, 528, 352)).Box(0, 532, 960, 416),
+                Kit.Panel(Shapes.Row, Kit.Icon(planet).Box(32, 48, 320, 320), text.Left().Box(392, 32, 528, 352))
+                    .Box(0, 532, 960, 416),
                 button.Box(160, 984, 640, 140))
             .Inactive().Attach(create(text, button));
     }

@@ -259,7 +259,8 @@ public sealed class ManagerService : StaffService, IManagerService
             manager.ResetByInvestors();
     }
 
-    public override void ResetByPlanets() => StartAfresh([.. managers.Values.Select(manager => (manager.Id, manager.HasKickBacks))]);
+    public override void ResetByPlanets() =>
+        StartAfresh([.. managers.Values.Select(manager => (manager.Id, manager.HasKickBacks))]);
 
     protected override void Work(float seconds)
     {

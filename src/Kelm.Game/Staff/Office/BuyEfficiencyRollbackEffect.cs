@@ -17,12 +17,16 @@ public sealed class BuyEfficiencyRollbackEffect : GameBehaviour
         DescriptionText.Text = text;
         ViewService.Utils.ApplyManagerIcon(ManagerIcon, GenerationService.GetGetenerator(managerId), true);
 
-        var rise = StaffTweens.Move(Node, Node.Position + new Vector2(0, 250), Seconds);
-        var fade = StaffTweens.Fade(CanvasGroup, 1, 0, Seconds / 2, EaseType.Linear, Node.Destroy);
-        rise.Events = [new() { IsValid = (_, time, _) => time >= 0.5f, OnEvent = (_, _, _) => Node.Play(fade) }];
-        Node.Play(rise);
-        Light.Play(StaffTweens.Turn(Light, 0, 360, 2, KelmAnimationMode.Loop, EaseType.Linear));
-        PercentText.Play(StaffTweens.Zoom(PercentText, 1, 1.25f, 1).AsAnimationMode(KelmAnimationMode.PingPong));
-        Arrow.Play(StaffTweens.Zoom(Arrow, 1, 1.25f, 0.5f).AsAnimationMode(KelmAnimationMode.PingPong));
+        Node.TweenPosition(Node.Position, Node.Position + new Vector2(0, 250), Seconds);
+        Light.TweenRotation(0, 360, 2, EaseType.Linear, mode: KelmAnimationMode.Loop);
+        PercentText.TweenScale(1, 1.25f, 1, mode: KelmAnimationMode.PingPong);
+        Arrow.TweenScale(1, 1.25f, 0.5f, mode: KelmAnimationMode.PingPong);
+        StartRoutine(FadeAway());
+    }
+
+    IEnumerable<Wait> FadeAway()
+    {
+        yield return Wait.Seconds(Seconds / 2);
+        CanvasGroup.TweenAlpha(1, 0, Seconds / 2, EaseType.Linear, Node.Destroy);
     }
 }

@@ -83,7 +83,7 @@ public sealed class ManagerView : ManagerPage
         KickBackButton.Node.SetActive(shown.IsHired && !isWaiting);
         KickBackAdButton.Node.SetActive(isWaiting);
         NextKickBackTimeParent.SetActive(isWaiting && wait > TimeSpan.Zero);
-        RemainingTimeText.Text = wait > TimeSpan.Zero ? $"{wait.Hours:D2}:{wait.Minutes:D2}:{wait.Seconds:D2}" : "00:00:00";
+        RemainingTimeText.Text = ClockText.Of(wait.TotalSeconds);
 
         HireManager.Node.SetActive(!shown.IsHired);
         HireManager.SetInteractableWithShader(shown.IsHireAllowed(Player.CompanyCash.Value)

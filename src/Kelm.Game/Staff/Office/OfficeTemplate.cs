@@ -8,8 +8,10 @@ public static class OfficeTemplate
 
     public static Node Build()
     {
-        var (efficiencyRow, efficiency) = Level("staff/efficiency", "lbl_effic", "staff_efficiency_hint", "add_efficiency", "addeff");
-        var (rollbackRow, rollback) = Level("staff/kickback", "lbl_kickback", "staff_kickback_hint", "add_rollback", "addrollback");
+        var (efficiencyRow, efficiency) =
+            Level("staff/efficiency", "lbl_effic", "staff_efficiency_hint", "add_efficiency", "addeff");
+        var (rollbackRow, rollback) =
+            Level("staff/kickback", "lbl_kickback", "staff_kickback_hint", "add_rollback", "addrollback");
         var megaAll = Mega("staff_mega_manager", 240).Box(16, 16, 360, 470).Inactive();
 
         var windowView = Kit.Picture(fit: ImageFit.Cover);
@@ -29,13 +31,15 @@ public static class OfficeTemplate
         var cash = Kit.Label(Fonts.AmountSmall.In(Palette.Gold));
         var lifetime = Kit.Label(Fonts.AmountSmall);
         var paid = Kit.Label(Fonts.AmountSmall);
-        var ledger = Kit.Column(Entry("staff_cash_on_hand", cash), Entry("staff_lifetime", lifetime), Entry("staff_kickbacks_paid", paid))
+        var ledger = Kit.Column(
+                Entry("staff_cash_on_hand", cash), Entry("staff_lifetime", lifetime), Entry("staff_kickbacks_paid", paid))
             .Spaced(0).Padded(new Insets(24, 12)).On(Shapes.Well);
 
         var hire = Buttons.Price(Tone.Cash, "staff_hire", "misc/company_cash").Named("HireManager").Inactive();
         hire.Caption.Style = Fonts.Title;
         hire.Button.With(new TutorialPositionObject("buy_manager_button"));
-        var kickBack = Buttons.Text("staff_take_kickback", Tone.Confirm).With(new TutorialPositionObject("make_rollback")).Inactive();
+        var kickBack = Buttons.Text("staff_take_kickback", Tone.Confirm).Inactive();
+        kickBack.With(new TutorialPositionObject("make_rollback"));
         var kickBackAd = Buttons.Video("staff_kickback_now").Inactive();
 
         return ManagementTemplate.Page(
@@ -73,7 +77,8 @@ public static class OfficeTemplate
         var arrow = Kit.Icon("misc/arrow_up", 130).Tinted(Tone.Confirm.Face).CenteredAt(Anchor.Center, 170, 40);
         var description = Kit.Label(Fonts.Title).Sized(520, 90).CenteredAt(Anchor.Center, 0, -150);
         var group = new CanvasGroup { BlocksPointer = false };
-        return Kit.Group(light, Kit.Portrait(icon, 220), percent, arrow, description).Sized(520).With(group, new BuyEfficiencyRollbackEffect
+        var root = Kit.Group(light, Kit.Portrait(icon, 220), percent, arrow, description).Sized(520);
+        return root.With(group, new BuyEfficiencyRollbackEffect
         {
             Light = light.Node,
             PercentText = percent.Node,
@@ -95,9 +100,11 @@ public static class OfficeTemplate
         var start = texts.Position = new Vector2(-171, 0);
 
         var value = Kit.Label(Fonts.Title);
-        var buy = Buttons.Price(Tone.Coins, "staff_improve", "misc/coins").Named(anchor).Sized(328, 192).CenteredAt(Anchor.Center, 284);
+        var buy = Buttons.Price(Tone.Coins, "staff_improve", "misc/coins").Named(anchor)
+            .Sized(328, 192).CenteredAt(Anchor.Center, 284);
         var offer = buy.Node.Require<ButtonSkin>().Content.Add(value.Height(70));
-        var hireFirst = Kit.Column(Kit.Icon("misc/lock", 80), Kit.Text("staff_hire_first", Fonts.Tag)).Spaced(4).Aligned(Anchor.Center);
+        var hireFirst = Kit.Column(Kit.Icon("misc/lock", 80), Kit.Text("staff_hire_first", Fonts.Tag))
+            .Spaced(4).Aligned(Anchor.Center);
         buy.Node.Add(hireFirst.Fill(new Insets(8, 0, 8, 8)));
         value.Node.SiblingIndex = 1;
         buy.Button.With(new TutorialPositionObject(anchor), new TutorialLocableSelectable(lockName));
@@ -117,8 +124,8 @@ public static class OfficeTemplate
     }
 
     static Node Mega(string key, float crown) =>
-        Kit.Column(Kit.Icon("misc/crown", crown), Kit.Text(key, Fonts.Button))
-            .Spaced(0).Aligned(Anchor.Center).Padded(8).On(Tone.Coins.Flat).Node;
+        Kit.Column(Kit.Icon("misc/crown", crown), Kit.Text(key, Fonts.Subheading.In(Tone.Coins.Lip)))
+            .Spaced(0).Aligned(Anchor.Center).Padded(8).On(Shapes.GoldRow).Node;
 
     static RowLayout Entry(string key, Label amount) => Kit.Row(Kit.Text(key, Fonts.Note), amount.Right().Grow()).Grow();
 

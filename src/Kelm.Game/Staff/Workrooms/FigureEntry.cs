@@ -9,19 +9,23 @@ static class FigureEntry
     public static IEnumerable<Wait> Play(JobFigure figure, Action onLanded)
     {
         var node = figure.Node;
-        var leap = Maths.Direction(Rng.Range(0f, 180f)) * LeapLength;
-        var hasLeapt = false;
-        node.Play(
-            StaffTweens.Move(node, node.Position + leap, LeapSeconds, () => hasLeapt = true),
-            StaffTweens.Zoom(node, 1, 2, LeapSeconds));
-        node.Play(
-            StaffTweens.Fade(node.GetOrAdd<CanvasGroup>(), 0, 1, 0.1f),
-            StaffTweens.Turn(node, 0, Rng.Range(-40, 40), LeapSeconds));
-        yield return Wait.Until(() => hasLeapt);
+        figure.Parts.Body.TweenAlpha(0, 1, 0.1f);
+        var peak = node.Position + Maths.Direction(Rng.Range(0f, 180f)) * LeapLength;
+        yield return Leap(node, peak, scale: 2, Rng.Range(-40, 40));
         yield return Wait.Seconds(0.2f);
 
-        // The scale ends first, because landing may mirror the figure. One that leans clockwise somersaults.
-        node.Play(StaffTweens.Zoom(node, 2, 1, LeapSeconds), StaffTweens.Move(node, figure.EntryPosition, LeapSeconds, onLanded));
-        node.Play(StaffTweens.Turn(node, (node.Rotation + 360) % 360, 0, LeapSeconds));
+        // One that leans clockwise rights itself the long way, in a somersault.
+        node.Rotation = Maths.Repeat(node.Rotation, 360);
+        yield return Leap(node, figure.EntryPosition, scale: 1, degrees: 0);
+        onLanded();
+    }
+
+    static Wait Leap(Node node, Vector2 to, float scale, float degrees)
+    {
+        var running = 3;
+        node.TweenPosition(node.Position, to, LeapSeconds, onEnd: () => running--);
+        node.TweenScale(node.Scale.X, scale, LeapSeconds, onEnd: () => running--);
+        node.TweenRotation(node.Rotation, degrees, LeapSeconds, onEnd: () => running--);
+        return Wait.Until(() => running == 0);
     }
 }

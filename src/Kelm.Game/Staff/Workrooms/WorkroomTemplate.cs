@@ -1,6 +1,6 @@
 namespace Kelm.Game.Staff;
 
-/// <summary>The layout that the accounting and garage pages share: a room, two status lines, the crew's row and the job's.</summary>
+/// <summary>What the accounting and garage pages share: a room, two status lines, the crew's row and the job's.</summary>
 sealed class WorkroomTemplate
 {
     const float RoomHeight = 508;
@@ -26,11 +26,15 @@ sealed class WorkroomTemplate
     }
 
     public Node Figures { get; } = new Node("Figures").Box(0, 0, 960, RoomHeight);
-    public Label WorkCount { get; } = Kit.Label(Fonts.Title);
+    public Label WorkCount { get; } = Kit.Label(Fonts.Amount);
     public Label WorkStatus { get; } = Kit.Label(Fonts.Subheading);
     public PriceButton Buy { get; } = Buttons.Price(Tone.Coins, "staff_hire", "misc/coins").Named("BuyCrew");
     public Label CrewCount { get; } = Kit.Label(Fonts.Display.In(Tone.Neutral.Lip));
     public JobPanelParts JobParts { get; }
+
+    /// <summary>The count of waiting work, to hang in the room.</summary>
+    public Node Counter(Image icon) => Kit.Row(icon.Sized(60), WorkCount).Spaced(4).Padded(new Insets(14, 0))
+        .Hugging().On(Shapes.Pill).Height(80).Node;
 
     public Node CrewRow(string bust, string titleKey, INodeHolder hint) => Kit.Panel(Shapes.Row,
         Kit.Portrait(Kit.Picture(bust), 152).Box(24, 24, 152, 152),

@@ -18,12 +18,16 @@ public static class Tweening
             node.ConstructScaleAnimationData(new Vector3(from), new Vector3(to), seconds, mode, ease, onEnd));
 
     public static void TweenValue(
-        this Node node, float from, float to, float seconds, Action<float> apply, EaseType ease = Smooth, Action? onEnd = null) =>
+        this Node node, float from, float to, float seconds, Action<float> apply, EaseType ease = Smooth, Action? onEnd = null,
+        KelmAnimationMode mode = KelmAnimationMode.Single) =>
         node.GetOrAdd<FloatAnimator>().StartAnimation(
-            new FloatAnimationData { StartValue = from, EndValue = to, Duration = seconds, EaseType = ease }.Applying(apply, onEnd));
+            new FloatAnimationData { StartValue = from, EndValue = to, Duration = seconds, EaseType = ease, AnimationMode = mode }
+                .Applying(apply, onEnd));
 
-    public static void TweenRotation(this Node node, float from, float to, float seconds, EaseType ease = Smooth, Action? onEnd = null) =>
-        node.TweenValue(from, to, seconds, degrees => node.Rotation = degrees, ease, onEnd);
+    public static void TweenRotation(
+        this Node node, float from, float to, float seconds, EaseType ease = Smooth, Action? onEnd = null,
+        KelmAnimationMode mode = KelmAnimationMode.Single) =>
+        node.TweenValue(from, to, seconds, degrees => node.Rotation = degrees, ease, onEnd, mode);
 
     public static void TweenAlpha(this CanvasGroup group, float from, float to, float seconds, EaseType ease = Smooth, Action? onEnd = null) =>
         group.Node.TweenValue(from, to, seconds, alpha => group.Alpha = alpha, ease, onEnd);
