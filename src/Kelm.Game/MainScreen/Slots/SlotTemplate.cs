@@ -12,7 +12,7 @@ public static class SlotTemplate
         var businesses = Enumerable.Range(0, WorldArt.PlanetCount)
             .Select(planet => Slot(PlanetGeneratorViewCollection.PlanetId2GeneratorId(planet)).Inactive()).ToList();
         var padding = new Insets(Kit.Margin, HeaderTemplate.CardsHeight, Kit.Margin, FooterTemplate.Height + 72);
-        var list = Kit.Scroll(Kit.Column([.. vehicles, .. businesses]).Spaced(Kit.Margin).Padded(padding));
+        var list = Kit.Scroll(Kit.Column([.. businesses, .. vehicles]).Spaced(Kit.Margin).Padded(padding));
         return list.Fill(new Insets(0, Windows.HeaderHeight, 0, 0)).With(
             new GameScrollView { Scroll = list },
             new PlanetGeneratorViewCollection { NormalViews = vehicles, PlanetViews = businesses });

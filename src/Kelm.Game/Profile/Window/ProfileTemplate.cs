@@ -19,6 +19,7 @@ public static class ProfileTemplate
             PlayerTemplates.Block().Grow(),
             Kit.Group(office.Panel.Fill(), transfer.Panel.Fill(), goods.Panel.Fill()).Height(TransferTemplate.Height));
         window.Close.With(new TutorialLocableSelectable("close"));
+        window.Root.Add(CurrencyBarTemplate.Lockable("currency"));
         return window.Root.With(new ProfileView { CloseButton = window.Close, Office = office, Transfer = transfer, Goods = goods });
     }
 

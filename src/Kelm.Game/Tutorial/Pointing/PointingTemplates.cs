@@ -7,8 +7,8 @@ public static class PointingTemplates
     public static Node Finger()
     {
         TutorialFingerWave[] waves = [.. Enumerable.Range(0, Rings).Select(_ => Ring())];
-        var point = Kit.Panel(Shapes.Disc(Palette.Gold)).Sized(32).Node;
-        var hand = Kit.Icon("misc/hand", 150).Node;
+        var point = Kit.Panel(Shapes.Disc(Palette.Gold)).Sized(24).Node;
+        var hand = Kit.Icon("misc/hand", 200).Node;
         hand.Pivot = new Vector2(0.43f, 0.93f);
 
         var text = Kit.Label(Fonts.Subheading).Wrapping();
@@ -34,7 +34,7 @@ public static class PointingTemplates
 
     private static TutorialFingerWave Ring()
     {
-        var ring = Kit.Panel(new Shape(Color.Clear, Shape.Round) { Outline = Palette.White, OutlineWidth = 3 }).Sized(48);
+        var ring = Kit.Panel(new Shape(Color.Clear, Shape.Round) { Outline = Palette.Gold, OutlineWidth = 2 }).Sized(48);
         return ring.Node.Attach(new TutorialFingerWave { Image = ring });
     }
 }

@@ -4,7 +4,7 @@ namespace Kelm.Game.Tutorial;
 public sealed class Spotlight(Color shade) : Graphic
 {
     private readonly Gradient gradient =
-        Gradient.Outwards(new[] { 0, 0, 0, 0, 0.08f, 0.4f, 0.82f, 1 }.Select(share => shade.WithAlpha(shade.A * share)));
+        Gradient.Outwards(new[] { 0, 0, 0, 0, 0, 0.08f, 0.4f, 0.82f, 1 }.Select(share => shade.WithAlpha(shade.A * share)));
 
     protected override bool IsUnbounded => true;
 

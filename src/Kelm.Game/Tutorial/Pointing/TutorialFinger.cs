@@ -41,7 +41,7 @@ public sealed class TutorialFinger : GameBehaviour
 
         // Near the bottom edge there is no room for the hand below its fingertip.
         FingerTransform.Rotation = tip.Y - FingerTransform.Size.Y < Screen.CanvasRect.Min.Y ? 200 : 20;
-        Tooltip.KeepClearOf(Rect.Around(tip, FingerTransform.Size * new Vector2(1.4f, 2)), FingerTransform.Rotation < 90);
+        Tooltip.KeepClearOf(Rect.Around(tip, FingerTransform.Size * new Vector2(1.4f, 1.8f)), FingerTransform.Rotation < 90);
     }
 
     private static Node? ScreenOf(Node node) => node.GetInParent<BaseView>()?.Node ?? node.GetInParent<Canvas>()?.Node;
