@@ -18,18 +18,10 @@ public sealed class MainScreenProgressTracker : GameBehaviour
             return;
         curFill = target;
 
-        var glide = new FloatAnimationData
-        {
-            StartValue = ProgressBar.FillAmount,
-            EndValue = target,
-            Duration = GlideSeconds,
-            EaseType = EaseType.EaseInOutCubic,
-        };
-
         // A level-up changes the target three times in one frame, and only the last one counts.
-        var animator = Node.GetOrAdd<FloatAnimator>();
-        animator.Stop();
-        animator.StartAnimation(glide.Applying((float fill) => UpdateProgressFill(fill)));
+        var shown = ProgressBar.FillAmount;
+        Node.Get<FloatAnimator>()?.Stop();
+        Node.TweenValue(shown, target, GlideSeconds, UpdateProgressFill, EaseType.EaseInOutCubic);
     }
 
     public void UpdateProgressFill(float fill) => ProgressBar.FillAmount = fill;

@@ -15,8 +15,7 @@ public abstract class HeaderStrip(ViewType opens, bool clicks = true) : GameBeha
         Trigger.Click = _ => Open();
     }
 
-    private void Scale(float from, float to) => Node.GetOrAdd<Vector2Animator>()
-        .StartAnimation(AnimUtils.GetScaleAnimData(from, to, PressSeconds, EaseType.EaseInOutCubic, Node));
+    private void Scale(float from, float to) => Node.TweenScale(from, to, PressSeconds, EaseType.EaseInOutCubic);
 
     private void Open()
     {

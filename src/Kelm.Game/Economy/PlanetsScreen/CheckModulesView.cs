@@ -11,7 +11,6 @@ public sealed class CheckModulesView : Component
     {
         Node.SetUniformScale(HiddenScale);
         yield return Wait.Seconds(0.15f);
-        Node.GetOrAdd<Vector2Animator>()
-            .StartAnimation(AnimUtils.GetScaleAnimData(HiddenScale, 1, 0.2f, EaseType.EaseInOutQuartic, Node));
+        Node.TweenScale(HiddenScale, 1, 0.2f, EaseType.EaseInOutQuartic);
     }
 }

@@ -36,10 +36,8 @@ public sealed class ModulePart : GameBehaviour
 
     public void AnimateToOpenedState()
     {
-        var fill = new FloatAnimationData { EndValue = 1, Duration = BuildSeconds, EaseType = EaseType.EaseInOutQuad };
-        var animator = Image.Node.GetOrAdd<FloatAnimator>();
-        animator.Stop();
-        animator.StartAnimation(fill.Applying((float share) => ShowBuilt(share)));
+        Node.Get<FloatAnimator>()?.Stop();
+        Node.TweenValue(0, 1, BuildSeconds, ShowBuilt);
     }
 
     protected override void OnEnable()
@@ -71,17 +69,10 @@ public sealed class ModulePart : GameBehaviour
 
         var target = goal == ModulePartState.Visible ? VisiblePosition : HidedPosition;
         var share = Vector2.Distance(Node.Position, target) / Vector2.Distance(HidedPosition, VisiblePosition);
-        var slide = new Vector2AnimationData
-        {
-            StartValue = Node.Position,
-            EndValue = target,
-            Duration = totalInterval * MathF.Min(1, share),
-            EaseType = EaseType.EaseInOutQuintic,
-        };
-        Node.GetOrAdd<Vector2Animator>().StartAnimation(slide.Applying((Vector2 position) => Node.Position = position, () =>
+        Node.TweenPosition(Node.Position, target, totalInterval * MathF.Min(1, share), EaseType.EaseInOutQuintic, () =>
         {
             isAnimating = false;
             State = goal;
-        }));
+        });
     }
 }
