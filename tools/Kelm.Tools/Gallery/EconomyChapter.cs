@@ -6,6 +6,8 @@ internal sealed class EconomyChapter : IGalleryChapter
     public void Shoot(Gallery gallery)
     {
         using var game = GameDriver.NewGame();
+        game.Click("rickshaw_unlock");
+        gallery.Take(game, "experience", 0.5);
         ShootEvents(gallery, game);
         ShootPlanets(gallery, game);
         ShootLooseCards(gallery, game);
