@@ -59,7 +59,9 @@ public sealed class LocalEventTests : IDisposable
 
         letPass(duration / 2);
         Assert.InRange(Penalty, 0.1, 0.99);
-        letPass(duration / 2);
+        letPass(duration);
         Assert.Equal(1, Penalty);
+        game.Relaunch();
+        Assert.Equal((0, -1), (Prefs.GetInt("IsEventActive", 1), Prefs.GetInt("ActiveEventIndex", 0)));
     }
 }

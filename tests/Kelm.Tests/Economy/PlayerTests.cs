@@ -84,15 +84,12 @@ public sealed class PlayerTests : IDisposable
     [Fact]
     public void LevelsGainedAtOnceCostTheOldLimitAndTheBarShowsTheNewOne()
     {
-        var bar = ExperienceTemplate.Bar().Width(400);
-        Stage.Add(bar);
-        game.Frames();
         var boxes = game.Services.RewardsService.AvailableRewards;
 
         GlobalRefs.LevelManager!.AddXP(5000);
         game.Wait(0.6);
 
-        var tracker = bar.Require<MainScreenProgressTracker>();
+        var tracker = game.Find<MainScreenProgressTracker>();
         Assert.Equal((3, boxes + 2), (Player.Level, game.Services.RewardsService.AvailableRewards));
         Assert.Equal(("1000 / 5000 XP", 0.2f), (tracker.ProgressXPText.Text, tracker.ProgressBar.FillAmount));
         Assert.True(game.Shows("+5000 XP"));

@@ -35,15 +35,24 @@ public sealed class LocalEventManager : GameBehaviour
 
     protected override void OnStart()
     {
-        if (!GameMode.IsFirstTimeLaunch)
-            EndActiveEventIfOver()?.EventStay();
+        if (GameMode.IsFirstTimeLaunch || Prefs.GetInt(IsActiveKey, 0) != 1)
+            return;
+
+        var active = Events.ElementAtOrDefault(Prefs.GetInt(ActiveIndexKey, 0));
+        var isDated = DateTime.TryParse(Prefs.GetString(StartedKey, ""), CultureInfo.InvariantCulture, out var started);
+        if (isDated && (Clock.LocalNow - started).TotalSeconds < active?.DurationInSeconds)
+        {
+            active.EventStay();
+            return;
+        }
+
+        Prefs.SetInt(IsActiveKey, 0);
+        Prefs.SetInt(ActiveIndexKey, -1);
+        active?.EventExit();
     }
 
     protected override void OnFixedUpdate()
     {
-        // A window can stay open for days, so the check at the start alone would let a storm blow that long.
-        EndActiveEventIfOver();
-
         // With no rickshaw the cash is exactly the price of one, and any loss would leave the player stuck.
         if (Player.LifetimeEarnings <= EventTriggerThreshold || !Services.TransportService.HasUnits(0))
             return;
@@ -51,22 +60,5 @@ public sealed class LocalEventManager : GameBehaviour
             return;
         TriggerEvent();
         LocalData.NextEventTime = Clock.LocalNow.AddMinutes(45 + 15 * Rng.Value);
-    }
-
-    /// <summary>Returns the long-term event that is still running, if any.</summary>
-    private LocalEvent? EndActiveEventIfOver()
-    {
-        if (Prefs.GetInt(IsActiveKey, 0) != 1)
-            return null;
-
-        var active = Events.ElementAtOrDefault(Prefs.GetInt(ActiveIndexKey, 0));
-        var isDated = DateTime.TryParse(Prefs.GetString(StartedKey, ""), CultureInfo.InvariantCulture, out var started);
-        if (isDated && (Clock.LocalNow - started).TotalSeconds < active?.DurationInSeconds)
-            return active;
-
-        Prefs.SetInt(IsActiveKey, 0);
-        Prefs.SetInt(ActiveIndexKey, -1);
-        active?.EventExit();
-        return null;
     }
 }

@@ -24,14 +24,15 @@ public static class LocalEventsTemplate
     private static OneTimeEvent OneTime(string name, string topic, bool isPositive, Func<Label, EventView> createView)
     {
         var amount = Kit.Label(Fonts.AmountLarge.In(ToneOf(isPositive).Face));
-        var view = Panel(topic, isPositive, createView(amount), Kit.Amount(Kit.Icon("misc/company_cash"), amount, 104));
+        var view = Panel(name, topic, isPositive, createView(amount), Kit.Amount(Kit.Icon("misc/company_cash"), amount, 104));
         return new Node(name).Attach(new OneTimeEvent { EventView = view, IsPositive = isPositive });
     }
 
     private static LongTermEventEvent LongTerm(string name, string topic, EventView view, float profit, float speed, int minutes)
     {
         var penalty = string.Format("fmt_event_penalty".GetLocalizedString(), profit * 100, speed * 100, minutes);
-        Panel(topic, isPositive: false, view, Kit.Amount(Kit.Icon("misc/clock"), Kit.Label(Fonts.AmountSmall, penalty), 88));
+        var effect = Kit.Amount(Kit.Icon("misc/clock"), Kit.Label(Fonts.AmountSmall, penalty), 88);
+        Panel(name, topic, isPositive: false, view, effect);
         return new Node(name).Attach(new LongTermEventEvent
         {
             EventView = view,
@@ -43,7 +44,7 @@ public static class LocalEventsTemplate
 
     private static Tone ToneOf(bool isPositive) => isPositive ? Tone.Confirm : Tone.Alert;
 
-    private static EventView Panel(string topic, bool isPositive, EventView view, INodeHolder effect)
+    private static EventView Panel(string name, string topic, bool isPositive, EventView view, INodeHolder effect)
     {
         var ok = isPositive ? Buttons.Text("btn_event_good", Tone.Confirm) : Buttons.Text("btn_event_bad", Tone.Neutral);
         var window = Windows.Popup($"lbl_event_{topic}",
@@ -52,6 +53,7 @@ public static class LocalEventsTemplate
             effect,
             ok).Toned(ToneOf(isPositive));
         view.CloseButtons = [ok, window.Close];
-        return window.Root.Inactive().Attach(view);
+        window.Root.Named($"{name}Panel").Inactive().With(new LegacyUICounter(), new CloseOnBack { Button = window.Close });
+        return window.Root.Attach(view);
     }
 }

@@ -12,10 +12,12 @@ public sealed class LongTermEventEvent : LocalEvent
 
     public override void EventEnter()
     {
+        // With an end time the penalty also stops in a window left open for days, and spares a long absence.
+        var end = TimeService.UnixTimeInt + (int)DurationInSeconds;
         foreach (var generator in Generators.Generators.Values)
         {
-            generator.AddProfitBoost(BoostInfo.CreateTemp(BoostId, 1 - ProfitReduction));
-            generator.AddTimeBoost(BoostInfo.CreateTemp(BoostId, 1 - Maths.Clamp01(SpeedReduction)));
+            generator.AddProfitBoost(BoostInfo.CreateTimed(BoostId, 1 - ProfitReduction, end));
+            generator.AddTimeBoost(BoostInfo.CreateTimed(BoostId, 1 - Maths.Clamp01(SpeedReduction), end));
         }
 
         StartRoutine(Announce());

@@ -10,7 +10,7 @@ public static class ExperienceTemplate
         return bar.Node.With(new MainScreenProgressTracker { ProgressBar = bar.Fill, ProgressXPText = text });
     }
 
-    /// <summary>The granted experience, rising to the player's portrait and fading.</summary>
+    /// <summary>The granted experience, rising to the bar and fading.</summary>
     public static Node Notice()
     {
         var text = Kit.Label(Fonts.Tag.In(Palette.Gold));
@@ -22,7 +22,7 @@ public static class ExperienceTemplate
             notice.SetUniformScale(Maths.Overshoot(MathF.Min(1, t * 5)));
             fade.Alpha = Maths.InverseLerp(1, 0.7f, t);
         }));
-        return Kit.Group(notice).Named("ExperienceNotice").CenteredAt(Anchor.TopLeft, 124, -230)
+        return Kit.Group(notice).Named("ExperienceNotice").CenteredAt(Anchor.Top, 0, -310)
             .With(new XPNotificationHandler { Notif = notice, DisplayText = text });
     }
 }

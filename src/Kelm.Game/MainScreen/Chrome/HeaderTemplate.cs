@@ -11,10 +11,11 @@ public static class HeaderTemplate
         var x2 = X2ProfitTemplate.BuildButton();
         var debug = PlatformServices.Current.Settings.Developer ? Buttons.Round(Tone.Alert, "misc/settings", 64).Named("Debug") : null;
         var offers = Kit.Grid(
-            2, 116, x2, offerButtons.DailyBonusButtonObject, offerButtons.SpecialOfferButtonObject, offerButtons.FlashSalesButtonObject);
+            2, 100, x2, offerButtons.DailyBonusButtonObject, offerButtons.SpecialOfferButtonObject, offerButtons.FlashSalesButtonObject);
         offers.CentersLastRow = true;
-        var background = Kit.Panel(Shape.Solid, offers.Spaced(8).Hugging().Width(344).At(Anchor.Bottom, 0, 24)).Tinted(Color.Clear).Fill();
-        var cards = new Node("Cards").Fill().With(new RideWithList { List = list }).Add(background);
+        var background = Kit.Panel(Shape.Solid, offers.Spaced(8).Hugging().Width(344).At(Anchor.Bottom, 0, 12)).Tinted(Color.Clear).Fill();
+        var experience = ExperienceTemplate.Bar().Width(424).At(Anchor.Top, 0, -4);
+        var cards = new Node("Cards").Fill().With(new RideWithList { List = list }).Add(background, experience);
         var tabs = new Node("Tabs").Fill();
         var module = Frames(cards, tabs, -1, HeaderCards.Ship(), HeaderFrames.LeftModule, HeaderCards.SmallShip(), HeaderFrames.LeftModuleSmall);
         var planet = Frames(
