@@ -7,6 +7,9 @@ public sealed class CloseOnBack : GameBehaviour
 
     public required Button Button { get; init; }
 
+    // The key press that made way for this window must not close it too.
+    protected override void OnEnable() => wasCovered = true;
+
     // A popup above takes the key first and may be gone by now, so the frame before decides.
     protected override void OnLateUpdate()
     {
