@@ -49,6 +49,21 @@ public sealed class ManagementTests
         Assert.True(game.CanClick(screen.RightManagerButton));
     }
 
+    [Fact]
+    public void A_drag_on_a_popup_above_does_not_turn_the_page()
+    {
+        using var game = StaffGame.Start();
+        var screen = game.OpenManagement(0);
+        var views = game.Services.ViewService;
+        views.Show(ViewType.CoinRequiredView, new ViewData { UserData = 100, ViewDepth = views.NextViewDepth });
+        game.Wait(0.5);
+
+        game.Drag(new(250, 0), new(-250, 0));
+        game.Wait(1);
+
+        Assert.Equal(0, screen.ShownManagerId);
+    }
+
     [Theory]
     [InlineData(0, "staff_accounting")]
     [InlineData(1, "staff_garage")]

@@ -75,7 +75,9 @@ public sealed class ManagementSwipeController : GameBehaviour
         }
         else
         {
-            isDragStarted = !Services.TutorialService.IsLockedByState(LockName);
+            // The detector reports every drag, also those on a popup or a scene above this screen.
+            isDragStarted = Input.NodeUnderPointer?.GetInParent<ManagementView>() != null
+                && !Services.TutorialService.IsLockedByState(LockName);
         }
     }
 
