@@ -83,8 +83,10 @@ internal sealed class TextBlock
     {
         if (outline > 0)
         {
+            // The outline shows through fading letters and muddies them, so it fades sooner.
+            float fade = color.A * color.A * painter.Alpha;
             foreach (var run in runs)
-                painter.DrawText(run.Blob, origin, style.Outline.WithAlpha(style.Outline.A * color.A), outline * 2);
+                painter.DrawText(run.Blob, origin, style.Outline.WithAlpha(style.Outline.A * fade), outline * 2);
         }
 
         foreach (var run in runs)

@@ -23,7 +23,9 @@ public static class WorldArt
     public static Sprite? Icon(GeneratorLocalData? generator) =>
         generator?.GetIconData(CurrentPlanet) is { } icon ? GameServices.Instance.ResourceService.GetSpriteByKey(icon.icon_id) : null;
 
-    private static bool IsBusiness(int generatorId) => PlanetOf(generatorId) >= 0;
+    public static string BusinessManager(int generatorId) => Path(PlanetOf(generatorId), "business_manager");
+
+    public static bool IsBusiness(int generatorId) => PlanetOf(generatorId) >= 0;
 
     private static int PlanetOf(int generatorId) => PlanetGeneratorViewCollection.GeneratorId2PlanetId(generatorId);
 }

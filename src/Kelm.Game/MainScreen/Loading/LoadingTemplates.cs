@@ -15,7 +15,7 @@ public static class LoadingTemplates
         var picture = Kit.Picture().Fill();
         var bar = Kit.Bar().Showing(Kit.Text("lbl_loading", Fonts.Tag)).CenteredAt(Anchor.Bottom, 0, 170).Sized(820, 76);
         var logo = Kit.Column(Kit.Picture("misc/logo").Sized(600, 420).With(new Pulse { Amount = 0.015f, Period = 3 }),
-            Kit.Text("lbl_game_title", Fonts.Hero)).Spaced(0).AlongTop(560, 130, Kit.Margin);
+            Kit.Text("lbl_game_title", Fonts.Hero)).Spaced(0).AlongTop(560, 380, Kit.Margin);
         var fade = new CanvasGroup();
         return Kit.Layer("Start", Layers.Loading).Add(sides, picture, logo, bar).With(fade, new LoadingScreen
         {

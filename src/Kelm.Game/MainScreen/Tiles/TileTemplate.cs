@@ -47,7 +47,7 @@ public static class TileTemplate
     }
 
     public static Node FloatingText() =>
-        Kit.Label(Fonts.Button).Tinted(Palette.Gold).Sized(300, 60).Node.With(new CanvasGroup(), new FloatAnimator(), new Vector3Animator());
+        Kit.Label(Fonts.Title with { Size = Fonts.Heading.Size }).Sized(340, 70).Node.With(new CanvasGroup(), new FloatAnimator(), new Vector3Animator());
 
     /// <summary>The tutorial teaches on the rickshaw, so only its controls carry these anchors.</summary>
     private static T Anchored<T>(this T item, int id, string anchor)
@@ -146,7 +146,7 @@ public static class TileTemplate
 
     private static TileStaff Staff(Node card, int id)
     {
-        var bust = Kit.Picture();
+        var bust = Kit.Picture(WorldArt.IsBusiness(id) ? WorldArt.BusinessManager(id) : null);
         var badge = Kit.AlertDot("misc/but_plus", 60).CenteredAt(Anchor.TopRight, -16, -22);
         var manager = Kit.Group(badge).Named("Manager").Box(22, 22, 156, 156).Anchored(id, "buy_manager").Anchored(id, "sec_manager");
         var mega = Kit.Icon("misc/star").Box(14, 14, 56, 56).Inactive().Node;
