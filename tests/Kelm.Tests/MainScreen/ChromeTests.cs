@@ -1,0 +1,125 @@
+namespace Kelm.Tests.MainScreen;
+
+public sealed class ChromeTests : IDisposable
+{
+    private readonly GameDriver game = GameDriver.NewGame();
+
+    public ChromeTests()
+    {
+        game.HoldOffEvents();
+        game.Own(0, 10);
+        game.Hire(0);
+        game.Wait(1.5);
+    }
+
+    private bool FooterIsInReach => game.CanClick(game.Find<MenuFooterView>().EmpireButton);
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void TheMenuHidesTheFooterButNotTheIncomeAndEscapeUnwindsTheScreens()
+    {
+        game.Click("empire_button");
+        double cash = game.CompanyCash;
+        game.Wait(3);
+        Assert.False(FooterIsInReach);
+        Assert.True(game.CompanyCash > cash);
+
+        game.Click("upgrade_button");
+        game.Press(Key.Escape);
+        Assert.Equal((false, true), (game.IsOpen(ViewType.UpgradesView), game.IsOpen(ViewType.MainView)));
+        game.Press(Key.Escape);
+        game.Wait(1.2);
+        Assert.True(FooterIsInReach);
+    }
+
+    [Theory]
+    [InlineData("AddCash", StoreItemSection.CompanyCash)]
+    [InlineData("AddCoins", StoreItemSection.Coins)]
+    [InlineData("AddSecurities", StoreItemSection.Securities)]
+    [InlineData("AddPlayerCash", StoreItemSection.PlayerCash)]
+    public void APlusButtonOpensTheShopAtItsSection(string plus, StoreItemSection section)
+    {
+        game.Click(plus);
+        game.Wait(3);
+        Assert.Equal(StoreItemsList.SectionPoints[section], game.Find<StoreItemsList>().ScrollRect.VerticalNormalizedPosition, tolerance: 0.01);
+    }
+
+    [Fact]
+    public void TheCoinWarningShowsAboveAShopOpenedFromAPlusButton()
+    {
+        game.Services.PlayerService.SetCoins(0);
+        game.Click("AddCoins");
+        game.Wait(0.5);
+        game.Click("tab_coins");
+        game.Click(game.Find<ShopCoinUpgradeView>().Node.GetInChildren<Button>()!);
+        game.Wait(0.5);
+        Assert.True(game.CanClick(game.Find<CoinRequiredView>().CloseButton));
+    }
+
+    [Fact]
+    public void BuyingAnUpgradeTakesItsRowOffTheList()
+    {
+        game.Click("empire_button");
+        game.Wait(0.5);
+        game.Click("upgrade_button");
+        game.Wait(0.5);
+        var row = game.Find<UpgradeItemView>();
+        Assert.False(game.CanClick(row.BuyButton));
+
+        game.GiveCash(game.Services.UpgradeService.GetPrice(row.Data).Value);
+        game.Click(row.BuyButton);
+        Assert.True(game.Services.UpgradeService.IsBought(row.Data));
+        Assert.DoesNotContain(row.Data, game.Find<UpgradesView>().DataList);
+        Assert.Equal(10, game.All<UpgradeItemView>().Count);
+    }
+
+    [Fact]
+    public void ScrollingFoldsTheHeaderAndMovesTheBackground()
+    {
+        var header = game.Find<MenuHeaderAnimator>();
+        game.Drag(new Vector2(0, -500), new Vector2(0, 300), restSeconds: 0.5);
+        game.Wait(1);
+        Assert.Equal(HeaderState.Collapsed, header.State);
+        Assert.True(game.Find<ParallaxScroll>().ChildRect.Offset > 300);
+        Assert.True(game.CanClick(header.Planet.Small));
+
+        game.Wheel(Vector2.Zero, 20);
+        game.Wait(2);
+        Assert.Equal(HeaderState.Expanded, header.State);
+        Assert.True(game.CanClick(header.Planet.Large));
+    }
+
+    [Theory]
+    [InlineData(1799, false)]
+    [InlineData(1800, true)]
+    public void TheWelcomeBackPopupNeedsHalfAnHour(int seconds, bool opens)
+    {
+        game.BeAway(TimeSpan.FromSeconds(seconds));
+        Assert.Equal(opens, game.IsOpen(ViewType.BackToGameView));
+    }
+
+    [Fact]
+    public void TheWelcomeBackVideoPaysTheSameCashOnceMore()
+    {
+        game.BeAway(TimeSpan.FromHours(10));
+        double earned = game.Services.GenerationService.TotalOfflineBalance, cash = game.CompanyCash;
+        game.Click("Double");
+        game.FinishVideo();
+        game.Wait(1);
+        Assert.Equal(earned, game.CompanyCash - cash, tolerance: earned * 0.01);
+        Assert.False(game.IsOpen(ViewType.BackToGameView));
+    }
+
+    [Fact]
+    public void AShipWithNothingToChaseStillFliesHome()
+    {
+        var home = new Node().At(Anchor.Center, 500);
+        var sky = Stage.Add(new Node().Add(home)).Attach(new GeneratorShipTargetManager { Targets = [], MaxActiveTargets = 0 });
+        var ship = new Node().Attach(new Follower2D { Manager = sky, StartPoint = home, ShipTransform = new Node() });
+        sky.Add(ship.Add(ship.ShipTransform));
+        game.WaitUntil(() => !ship.IsAtHome);
+        game.WaitUntil(() => ship.IsAtHome);
+        Assert.Equal(home.Position, ship.Node.Position);
+    }
+}
