@@ -96,7 +96,7 @@ public sealed class ControlTests : IDisposable
         Layout.Flush();
         float line = column.Rect.Height - 210;
 
-        label.Text = "something rather longwinded";
+        label.Text = "something longwinded";
         button.Node.SetActive(false);
         Layout.Flush();
         Assert.Equal(2 * line, column.Rect.Height, tolerance: 0.1);

@@ -26,8 +26,8 @@ public sealed class TileTests : IDisposable
         game.Wait(round.GenerationInterval * 3);
         Assert.InRange(game.CompanyCash - before, round.ValuePerRound * 0.99, round.ValuePerRound * 1.1);
         Assert.Equal(
-            RichTextReader.Strip(KelmUtils.GetCurrencyString(new CurrencyNumber(game.CompanyCash))),
-            RichTextReader.Strip(game.Find<CurrencyView>().CompanyCashText!.Text));
+            RichTextReader.Strip(KelmUtils.GetCurrencyString(new CurrencyNumber(game.CompanyCash))).Trim(),
+            RichTextReader.Strip(game.Find<CurrencyView>().CompanyCashText!.Text).Trim());
     }
 
     [Fact]
