@@ -19,8 +19,10 @@ public sealed class MainScreenContent : AreaContent
     public override void Furnish(GameScene scene)
     {
         var list = SlotTemplate.List();
-        scene.Generators.Add(list);
+
+        // The cards go with the list, so that they too give way to a modal view.
+        scene.Generators.Add(list, HeaderTemplate.Cards(list, OfferButtonsTemplate.Build(scene)));
         scene.Background.Add(BackgroundTemplate.Build(list)).With(new ScreenCanvas());
-        scene.Header.Add(HeaderTemplate.Build(list, OfferButtonsTemplate.Build(scene))).With(new ScreenCanvas());
+        scene.Header.Add(HeaderTemplate.Bar()).With(new ScreenCanvas());
     }
 }

@@ -4,30 +4,34 @@ namespace Kelm.Game.MainScreen;
 public static class HeaderTemplate
 {
     /// <summary>The room that the list leaves for the cards above its first tile.</summary>
-    public const float CardsHeight = 272;
+    public const float CardsHeight = 280;
 
-    public static Node Build(ScrollView list, OfferButtonContainer offerButtons)
-    {
-        var x2 = X2ProfitTemplate.BuildButton();
-        var debug = PlatformServices.Current.Settings.Developer ? Buttons.Round(Tone.Alert, "misc/settings", 64).Named("Debug") : null;
-        var offers = Kit.Grid(
-            2, 100, x2, offerButtons.DailyBonusButtonObject, offerButtons.SpecialOfferButtonObject, offerButtons.FlashSalesButtonObject);
-        offers.CentersLastRow = true;
-        var background = Kit.Panel(Shape.Solid, offers.Spaced(8).Hugging().Width(344).At(Anchor.Bottom, 0, 12)).Tinted(Color.Clear).Fill();
-        var experience = ExperienceTemplate.Bar().Width(424).At(Anchor.Top, 0, -4);
-        var cards = new Node("Cards").Fill().With(new RideWithList { List = list }).Add(background, experience);
-        var tabs = new Node("Tabs").Fill();
-        var module = Frames(cards, tabs, -1, HeaderCards.Ship(), HeaderFrames.LeftModule, HeaderCards.SmallShip(), HeaderFrames.LeftModuleSmall);
-        var planet = Frames(
-            cards, tabs, 1, HeaderCards.Planets(), HeaderFrames.RightPlanet, HeaderCards.SmallPlanets(), HeaderFrames.RightPlanetSmall);
-
-        var bar = Kit.Solid(Palette.Chrome).AlongTop(Windows.HeaderHeight).Blocking().Add(
+    public static Node Bar() =>
+        Kit.Solid(Palette.Chrome).Named("HeaderBar").AlongTop(Windows.HeaderHeight).Blocking().Node.Add(
             Kit.Solid(Palette.Ink).AlongBottom(Shapes.OutlineWidth),
             CurrencyBarTemplate.Build(),
-            PortraitTemplate.Build().At(Anchor.TopLeft, 14, -8),
-            debug?.At(Anchor.TopLeft));
-        var below = Kit.Group(cards, tabs).AlongTop(CardsHeight, Windows.HeaderHeight).With(new Mask());
-        return Kit.Group(below, bar).Named("HeaderBar").Fill().With(new MenuHeaderAnimator
+            PortraitTemplate.Build().At(Anchor.TopLeft, 14, -8));
+
+    public static Node Cards(ScrollView list, OfferButtonContainer offers)
+    {
+        var x2 = X2ProfitTemplate.BuildButton();
+        var buttons = Kit.Grid(2, 100, x2, offers.DailyBonusButtonObject, offers.SpecialOfferButtonObject, offers.FlashSalesButtonObject);
+        buttons.CentersLastRow = true;
+        var middle = Kit.Column(ExperienceTemplate.Bar(), buttons.Spaced(8).Width(344)).Spaced(8).Aligned(Anchor.Center);
+        var background = Kit.Panel(Shape.Solid, middle.Sized(416, CardsHeight)).Tinted(Color.Clear).Fill();
+        var debug = PlatformServices.Current.Settings.Developer ? Buttons.Round(Tone.Alert, "misc/settings", 64).Named("Debug") : null;
+
+        var cards = new Node("Cards").Fill().With(new RideWithList { List = list }).Add(background);
+        var tabs = new Node("Tabs").Fill();
+        var module = new HeaderFrames(HeaderCards.Ship(), HeaderFrames.LeftModule, HeaderCards.SmallShip(), HeaderFrames.LeftModuleSmall);
+        var planet = new HeaderFrames(HeaderCards.Planets(), HeaderFrames.RightPlanet, HeaderCards.SmallPlanets(), HeaderFrames.RightPlanetSmall);
+        foreach (var frames in (HeaderFrames[])[module, planet])
+        {
+            cards.Add(Holder(frames.Large, frames.LargeTrack.In, frames.LargeTrack, new Vector2(Kit.Margin, 32)));
+            tabs.Add(Holder(frames.Small, frames.SmallTrack.Out, frames.SmallTrack, new Vector2(8)));
+        }
+
+        return Kit.Group(cards.Add(debug?.At(Anchor.TopLeft)), tabs).AlongTop(CardsHeight, Windows.HeaderHeight).With(new MenuHeaderAnimator
         {
             GameScroll = list.Node.Require<GameScrollView>(),
             RectangularBackgroundImage = background,
@@ -38,18 +42,11 @@ public static class HeaderTemplate
         });
     }
 
-    private static HeaderFrames Frames(
-        Node cards, Node tabs, int side, Node large, HeaderFrames.Track largeTrack, Node small, HeaderFrames.Track smallTrack)
+    /// <summary>A parent placed so that the track's "in" point puts the frame in the top corner of its side.</summary>
+    private static Node Holder(Node frame, Vector2 start, HeaderFrames.Track track, Vector2 margin)
     {
-        cards.Add(Holder(large, largeTrack.In, largeTrack, side, Kit.Margin));
-        tabs.Add(Holder(small, smallTrack.Out, smallTrack, side, 8));
-        return new HeaderFrames(large, largeTrack, small, smallTrack);
-    }
-
-    /// <summary>A parent placed so that the track's "in" point puts the frame in a top corner.</summary>
-    private static Node Holder(Node frame, Vector2 start, HeaderFrames.Track track, int side, float margin)
-    {
-        var corner = new Vector2(side * (Screen.Width / 2 - margin - frame.Size.X / 2), -margin - frame.Size.Y / 2) - track.In;
+        var inset = margin + frame.Size / 2;
+        var corner = new Vector2(MathF.CopySign(Screen.Width / 2 - inset.X, track.In.X), -inset.Y) - track.In;
         return Kit.Group(frame.CenteredAt(Anchor.Center, start.X, start.Y)).CenteredAt(Anchor.Top, corner.X, corner.Y);
     }
 }
