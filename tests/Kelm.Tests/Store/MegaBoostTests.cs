@@ -1,0 +1,75 @@
+namespace Kelm.Tests.Store;
+
+public sealed class MegaBoostTests
+{
+    [Fact]
+    public void TheBoostChargesRunsLocksAndIsRenewedByAVideo()
+    {
+        using var game = GameDriver.NewGame();
+        game.Wait(1);
+        Assert.False(game.CanClick(game.Find<X20BoostButton>().Button));
+        game.WaitUntil(() => Boost(game).State == BoostState.ReadyToActivate, timeout: 60);
+
+        game.Click("mega_boost");
+        game.Click("mega_boost");
+        game.Wait(1);
+        game.Click("mega_boost");
+        Assert.Equal(20, game.ProfitBoost);
+        game.Wait(1.1);
+        Assert.Equal(1, game.ProfitBoost);
+
+        game.WaitUntil(() => Boost(game).State == BoostState.Locked, timeout: 28);
+        game.Click("mega_boost");
+        game.FinishVideo();
+        game.Wait(1);
+        Assert.Equal(BoostState.Active, Boost(game).State);
+        Assert.InRange(Boost(game).ActiveTimer, 28, 30);
+    }
+
+    [Theory]
+    [InlineData(10, BoostState.Active, 600)]
+    [InlineData(110, BoostState.Locked, 520)]
+    [InlineData(700, BoostState.ReadyToActivate, 0)]
+    public void TimeAwayCarriesFromTheBoostIntoItsLock(int secondsAway, BoostState state, float cooldown)
+    {
+        using var game = GameDriver.NewGame();
+        Boost(game).UnlockForAd();
+
+        game.BeAway(TimeSpan.FromSeconds(secondsAway));
+        game.Wait(0.5);
+
+        Assert.Equal(state, Boost(game).State);
+        Assert.Equal(cooldown, Boost(game).CooldownTimer, tolerance: 2);
+    }
+
+    [Theory]
+    [InlineData("minimised")]
+    [InlineData("closed")]
+    [InlineData("killed after a save")]
+    public void LeavingDuringATapDoesNotMultiplyTheTimeAway(string how)
+    {
+        using var game = GameDriver.NewGame();
+        game.HoldOffEvents();
+        var perSecond = game.Hire(0).ConstructProfitResult(game.Generators).ValuePerSecond;
+        Boost(game).UnlockForAd();
+        Boost(game).ApplyBoost();
+        var before = game.CompanyCash;
+        var away = TimeSpan.FromSeconds(1000);
+
+        if (how == "killed after a save")
+        {
+            game.Services.SaveService.SaveAll();
+            game.Kill();
+        }
+        if (how == "minimised")
+            game.BeAway(away);
+        else
+            game.Relaunch(away);
+        game.Wait(1);
+
+        Assert.Equal(1, game.ProfitBoost);
+        Assert.InRange(game.CompanyCash - before, 0, 2 * perSecond * away.TotalSeconds);
+    }
+
+    private static IX20BoostService Boost(GameDriver game) => game.Services.GetService<IX20BoostService>()!;
+}

@@ -1,0 +1,104 @@
+namespace Kelm.Tests.Store;
+
+public sealed class PurchaseTests
+{
+    [Fact]
+    public void CancellingChangesNothingAndConfirmingGrantsOnceEvenIfTheProcessDies()
+    {
+        using var game = GameDriver.NewGame();
+        var pack = ProductLabels.In(StoreItemSection.Coins)[1];
+        var coins = game.Coins;
+        game.OpenShop(UpgradeTabName.Shop, StoreItemSection.Coins);
+
+        game.Click(pack.StoreId);
+        Assert.True(game.IsOpen(ViewType.IAPLoadingView));
+        game.CancelDialog();
+        Assert.Equal((coins, 0d), (game.Coins, StatsCollector.Instance["moneySpent"]));
+        Assert.False(game.IsOpen(ViewType.IAPLoadingView));
+
+        game.Click(pack.StoreId);
+        game.ConfirmDialog();
+        game.Kill();
+        game.Relaunch();
+        game.Wait(2);
+        Assert.Equal((coins + pack.Coins, (double)pack.Price), (game.Coins, StatsCollector.Instance["moneySpent"]));
+    }
+
+    [Fact]
+    public void BoughtTriesArriveWithoutTheMinigamesWindow()
+    {
+        using var game = GameDriver.NewGame();
+        ITriesService slots = game.Services.SlotsService, runner = game.Services.SplitService;
+        var before = (slots.MaxTries, slots.TriesCount, runner.MaxTries, runner.TriesCount);
+
+        game.Buy(game.Product(RewardType.MiniGameTry));
+        game.Buy(game.Product(RewardType.MiniGameRaceTry));
+        game.Buy(game.Product(RewardType.MiniGameRaceTry));
+
+        Assert.Equal(
+            (before.Item1 + 1, before.Item2 + 1, before.Item3 + 2, before.Item4 + 2),
+            (slots.MaxTries, slots.TriesCount, runner.MaxTries, runner.TriesCount));
+    }
+
+    [Theory]
+    [InlineData(RewardType.CashReward)]
+    [InlineData(RewardType.SecuritiesReward)]
+    [InlineData(RewardType.PlayerCashReward)]
+    public void ACurrencyPackGrantsWhatItsRowShows(RewardType bonus)
+    {
+        using var game = GameDriver.NewGame();
+        game.Give(Currency.CreateCompanyCash(4e6), Currency.CreateSecurities(5e4), Currency.CreatePlayerCash(7e5));
+        var pack = game.Product(bonus);
+        double Balance() => (pack.UseCash ? game.Player.CompanyCash : pack.UseSecurities ? game.Player.Securities : game.Player.PlayerCash).Value;
+        var before = Balance();
+        game.OpenShop(UpgradeTabName.Shop);
+        var shown = RichTextReader.Strip(game.Find<StoreItemView>(row => row.ProductId == pack.Id).DescriptionText!.Text);
+
+        game.Click(pack.StoreId);
+        game.ConfirmDialog();
+
+        Assert.Equal(before * pack.BonusValue, Balance() - before, precision: 3);
+        Assert.Equal(KelmUtils.GetStandardCurrencyString(Balance() - before), shown);
+    }
+
+    [Fact]
+    public void BoughtBoostsMultiply()
+    {
+        using var game = GameDriver.NewGame();
+        var (speed, profit) = (game.Product(RewardType.SpeedUpgrade), game.Product(RewardType.ProfitUpgrade));
+
+        game.Buy(speed);
+        game.Buy(speed);
+        game.Buy(profit);
+
+        Assert.Equal(speed.BonusValue * speed.BonusValue, game.Generators.TimeBoosts.Value);
+        Assert.Equal(profit.BonusValue, game.ProfitBoost);
+    }
+
+    [Fact]
+    public void WithoutAStoreNothingCanBeBought()
+    {
+        using var game = GameDriver.NewGame(new() { BeforeLaunch = game => game.StandIns.Purchases.IsAvailable = false });
+        game.OpenShop(UpgradeTabName.Shop);
+
+        game.Services.Inap.PurchaseProduct(game.Product(RewardType.CashReward));
+
+        Assert.False(game.IsOpen(ViewType.IAPLoadingView));
+        Assert.NotEmpty(game.All<StoreItemView>());
+        Assert.All(game.All<StoreItemView>(), row => Assert.False(row.BuyButton.Node.IsActive));
+    }
+
+    [Theory]
+    [InlineData(StoreItemSection.Coins)]
+    [InlineData(StoreItemSection.Securities)]
+    [InlineData(StoreItemSection.PlayerCash)]
+    public void TheShopOpensAtTheTopOfTheSectionAskedFor(StoreItemSection section)
+    {
+        using var game = GameDriver.NewGame();
+
+        game.OpenShop(UpgradeTabName.Shop, section);
+
+        var list = game.Find<StoreItemsList>().Node;
+        Assert.Equal(list.WorldRect.Max.Y, list.Find($"{section}")!.WorldRect.Max.Y, tolerance: 8);
+    }
+}
