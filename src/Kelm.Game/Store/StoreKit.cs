@@ -23,7 +23,10 @@ public static class StoreKit
 
     /// <summary>Pictures in front of turning rays on a dark stage.</summary>
     public static Node Showcase(float height, params ReadOnlySpan<INodeHolder?> content) =>
-        Kit.Framed(Kit.Solid(Palette.Chrome).Fill(), Kit.Glow(Math.Max(height * 1.3f, 640)), Kit.Group(content).Fill()).Height(height);
+        Kit.Framed(
+            Kit.Solid(Palette.Chrome).Fill(),
+            Kit.Glow(Math.Max(height * 1.3f, 640)).Tinted(Palette.Gold.WithAlpha(0.6f)),
+            Kit.Group(content).Fill()).Height(height);
 
     public static Image Spinner(float side) => Kit.Icon("store/spinner", side).With(new RotateZ { RotationSpeed = -240 });
 

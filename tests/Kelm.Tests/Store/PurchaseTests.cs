@@ -62,7 +62,7 @@ public sealed class PurchaseTests
     }
 
     [Fact]
-    public void BoughtBoostsMultiply()
+    public void EachBoughtBoostIsOneOfItsOwn()
     {
         using var game = GameDriver.NewGame();
         var (speed, profit) = (game.Product(RewardType.SpeedUpgrade), game.Product(RewardType.ProfitUpgrade));
@@ -71,8 +71,11 @@ public sealed class PurchaseTests
         game.Buy(speed);
         game.Buy(profit);
 
-        Assert.Equal(speed.BonusValue * speed.BonusValue, game.Generators.TimeBoosts.Value);
-        Assert.Equal(profit.BonusValue, game.ProfitBoost);
+        // The coins that come with them may earn badges, which bring boosts of their own.
+        static IEnumerable<double> Bought(BoostCollection boosts) =>
+            boosts.Boosts.Values.Where(boost => boost.Id.StartsWith("iap_", StringComparison.Ordinal)).Select(boost => boost.Value);
+        Assert.Equal([speed.BonusValue, speed.BonusValue], Bought(game.Generators.TimeBoosts));
+        Assert.Equal([profit.BonusValue], Bought(game.Generators.ProfitBoosts));
     }
 
     [Fact]

@@ -10,6 +10,7 @@ public static class DailyBonusTemplate
     public static Node Furnish(GameScene scene)
     {
         var days = ItemsByDay.Select((count, day) => Cell(day, count)).ToList();
+        days[^1].Add(Kit.Icon("store/coins_3", 220).At(Anchor.Left, 48), Kit.Icon("store/cash_2", 220).At(Anchor.Right, -48));
         var timer = Kit.Label(Fonts.Amount.In(Palette.Gold));
         var remaining = Kit.Row(Kit.Text("daily_time_left", Fonts.Subheading), Kit.Amount(Kit.Icon("misc/clock"), timer)).Height(72);
         var window = Windows.Popup(

@@ -6,14 +6,15 @@ public static class X20BoostTemplate
     public static Node Build()
     {
         var fill = Kit.Icon("store/boost_orange", 172);
-        fill.FillMethod = FillMethod.Radial;
+        fill.FillMethod = FillMethod.FromBottom;
         var back = Kit.Icon("store/boost_back", 180).CenteredAt(Anchor.Center, 0, 3).Add(fill);
-        var mark = Kit.Text("x20_mark", Fonts.Title).Sized(160, 76).CenteredAt(Anchor.Center, 0, 36);
+        var mark = Kit.Text("x20_mark", Fonts.Title).Sized(160, 76).CenteredAt(Anchor.Center, 0, 32);
         var video = Kit.Icon("misc/video", 72).CenteredAt(Anchor.Center, 0, 42);
-        var ready = Kit.Label(Fonts.Tag).Sized(160, 52).CenteredAt(Anchor.Center, 0, -24).With(new Pulse());
-        var action = Kit.Label(Fonts.ButtonSmall).Sized(160, 44).CenteredAt(Anchor.Center, 0, -12);
-        var timer = Kit.Label(Fonts.ButtonSmall).Sized(130, 44).CenteredAt(Anchor.Center, 0, -46);
+        var ready = Kit.Label(Fonts.Tag).Sized(160, 52).CenteredAt(Anchor.Center, 0, -26).With(new Pulse());
+        var action = Kit.Label(Fonts.ButtonSmall).Sized(160, 44).CenteredAt(Anchor.Center, 0, -16);
+        var timer = Kit.Label(Fonts.ButtonSmall).Sized(130, 44).CenteredAt(Anchor.Center, 0, -48);
         var button = Buttons.Bare(Kit.Icon("store/boost_face", 210).Add(back, mark, video, ready, action, timer));
+        button.StateChanged += () => button.Image!.IsGrey = back.IsGrey = !button.Interactable;
         return button.Node.Named("x20_boost").With(new TutorialPositionObject("mega_boost"), new X20BoostButton
         {
             ProgressFill = fill,

@@ -20,10 +20,10 @@ public static class LootboxTemplate
         var opened = Kit.Column(
             Kit.Row([.. views.Take(ItemsPerLine).Select(view => Kit.Group(view).Width(ItemWidth))]).Spaced(8).Height(ItemHeight),
             Kit.Row([.. views.Skip(ItemsPerLine)]).Spaced(8),
-            Kit.Picture("store/box_open").Height(isDailyBonus ? 170 : 260).Add(burst)).Spaced(8).Aligned(Anchor.Center).Fill();
+            Kit.Picture("store/box_open").Height(260).Add(burst)).Spaced(8).Aligned(Anchor.Center).Fill();
         opened.With(new Animator { DefaultState = "open" }.Once("open", 0.01f, _ => { }, finished: burst.Play));
         body.Add(
-            StoreKit.Showcase(isDailyBonus ? 820 : 660, opened, open),
+            StoreKit.Showcase(isDailyBonus ? 990 : 660, opened, open),
             Kit.Group(tap.Fill(), collect.Fill()).Height(Buttons.Height));
 
         var opening = host.Attach(new LootboxOpenView
