@@ -2,7 +2,7 @@ namespace Kelm.Game.Store;
 
 public static class OfferButtonsTemplate
 {
-    /// <summary>Puts the offers' windows and managers into the scene, and returns their buttons for the header to place.</summary>
+    /// <summary>Adds the offers' windows and managers to the scene; the header places their buttons.</summary>
     public static OfferButtonContainer Build(GameScene scene)
     {
         var container = new OfferButtonContainer

@@ -4,9 +4,12 @@ public sealed class CoinShopTests
 {
     private const string Table = """
         [
-          { "id": 0, "generatorId": -1, "price": 500, "upgradeType": "Profit", "profitMultiplier": 3, "name": "boost", "description": "boost" },
-          { "id": 1, "generatorId": -1, "price": 700, "upgradeType": "Micromanager", "isOneTime": true, "name": "boost", "description": "boost" },
-          { "id": 2, "generatorId": 9, "price": 1, "upgradeType": "Profit", "profitMultiplier": 2, "name": "boost", "description": "boost" }
+          { "id": 0, "generatorId": -1, "price": 500, "upgradeType": "Profit", "profitMultiplier": 3,
+            "name": "boost", "description": "boost" },
+          { "id": 1, "generatorId": -1, "price": 700, "upgradeType": "Micromanager", "isOneTime": true,
+            "name": "boost", "description": "boost" },
+          { "id": 2, "generatorId": 9, "price": 1, "upgradeType": "Profit", "profitMultiplier": 2,
+            "name": "boost", "description": "boost" }
         ]
         """;
 

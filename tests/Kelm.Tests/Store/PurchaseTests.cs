@@ -49,7 +49,8 @@ public sealed class PurchaseTests
         using var game = GameDriver.NewGame();
         game.Give(Currency.CreateCompanyCash(4e6), Currency.CreateSecurities(5e4), Currency.CreatePlayerCash(7e5));
         var pack = game.Product(bonus);
-        double Balance() => (pack.UseCash ? game.Player.CompanyCash : pack.UseSecurities ? game.Player.Securities : game.Player.PlayerCash).Value;
+        double Balance() =>
+            (pack.UseCash ? game.Player.CompanyCash : pack.UseSecurities ? game.Player.Securities : game.Player.PlayerCash).Value;
         var before = Balance();
         game.OpenShop(UpgradeTabName.Shop);
         var shown = RichTextReader.Strip(game.Find<StoreItemView>(row => row.ProductId == pack.Id).DescriptionText!.Text);
@@ -72,8 +73,8 @@ public sealed class PurchaseTests
         game.Buy(profit);
 
         // The coins that come with them may earn badges, which bring boosts of their own.
-        static IEnumerable<double> Bought(BoostCollection boosts) =>
-            boosts.Boosts.Values.Where(boost => boost.Id.StartsWith("iap_", StringComparison.Ordinal)).Select(boost => boost.Value);
+        static IEnumerable<double> Bought(BoostCollection boosts) => boosts.Boosts.Values
+            .Where(boost => boost.Id.StartsWith("iap_", StringComparison.Ordinal)).Select(boost => boost.Value);
         Assert.Equal([speed.BonusValue, speed.BonusValue], Bought(game.Generators.TimeBoosts));
         Assert.Equal([profit.BonusValue], Bought(game.Generators.ProfitBoosts));
     }

@@ -18,7 +18,8 @@ internal sealed class StoreChapter : IGalleryChapter
     private static void Shops(Gallery gallery, GameDriver game)
     {
         var views = game.Services.ViewService;
-        views.Show(ViewType.UpgradesView, new ViewData { UserData = new UpgradeViewData { TabName = UpgradeTabName.CoinsUpgrades } });
+        var coinTab = new UpgradeViewData { TabName = UpgradeTabName.CoinsUpgrades };
+        views.Show(ViewType.UpgradesView, new ViewData { UserData = coinTab });
         gallery.Take(game, "store-coin-shop", 2);
         game.Click(game.Find<ShopCoinUpgradeView>(row => row.Data.Price > game.Coins).BuyButton);
         gallery.Take(game, "store-coins-needed");

@@ -13,7 +13,13 @@ public static class WQZADTemplate
             Kit.Body("sibling_pitch"),
             Kit.Row(Reward(small, "sibling_small"), Reward(big, "sibling_big")).Height(160),
             install);
-        return window.Root.With(new WQZADView { CloseButton = window.Close, IntallButton = install, LowReward = small, BigReward = big });
+        return window.Root.With(new WQZADView
+        {
+            CloseButton = window.Close,
+            IntallButton = install,
+            LowReward = small,
+            BigReward = big,
+        });
     }
 
     public static Node BuildReward()

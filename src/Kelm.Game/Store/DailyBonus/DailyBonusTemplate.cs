@@ -12,12 +12,12 @@ public static class DailyBonusTemplate
         var days = ItemsByDay.Select((count, day) => Cell(day, count)).ToList();
         days[^1].Add(Kit.Icon("store/coins_3", 220).At(Anchor.Left, 48), Kit.Icon("store/cash_2", 220).At(Anchor.Right, -48));
         var timer = Kit.Label(Fonts.Amount.In(Palette.Gold));
-        var remaining = Kit.Row(Kit.Text("daily_time_left", Fonts.Subheading), Kit.Amount(Kit.Icon("misc/clock"), timer)).Height(72);
+        var remaining = Kit.Row(Kit.Text("daily_time_left", Fonts.Subheading), Kit.Amount(Kit.Icon("misc/clock"), timer));
         var window = Windows.Popup(
             "daily_title",
             Kit.Body("daily_hint"),
             Kit.Column(Kit.Grid(3, CellHeight, [.. days.SkipLast(1)]), days[^1].Height(CellHeight)),
-            remaining).Toned(Tone.Cash);
+            remaining.Height(72)).Toned(Tone.Cash);
         var calendar = window.AsSceneWindow("DailyBonusScreen")
             .With(new DailyBonusScreen { TimerLabel = timer, TimeRemainingPanel = remaining.Node });
         window.Close.OnClick(() => calendar.SetActive(false));

@@ -20,8 +20,14 @@ public static class IAPScreenTemplate
         var opener = new RewardsButton { LootboxOpenView = BuildOpening() };
         boxes.OnClick(opener.Click).With(opener);
         window.Close.OnClick(() => window.Root.SetActive(false));
-        return window.AsSceneWindow("IAPScreen").Add(opener.LootboxOpenView)
-            .With(new IAPScreen { CoinShop = buyTab, UseCoin = useTab, ShopContent = shop.Node, UseContent = use.Node, Items = items });
+        return window.AsSceneWindow("IAPScreen").Add(opener.LootboxOpenView).With(new IAPScreen
+        {
+            CoinShop = buyTab,
+            UseCoin = useTab,
+            ShopContent = shop.Node,
+            UseContent = use.Node,
+            Items = items,
+        });
     }
 
     private static LootboxOpenView BuildOpening()
@@ -66,7 +72,13 @@ public static class IAPScreenTemplate
         var cost = Kit.Row(Kit.Icon("misc/coins", 48), price).Spaced(6);
         var boost = Kit.Text("store_old_boost", Fonts.Button);
         var description = Kit.Label(Fonts.Caption).Left().Wrapping();
-        var handler = new MicroMangerButtonHandler { ButtonText = boost, PriceText = price, DescText = description, BuyContent = cost.Node };
+        var handler = new MicroMangerButtonHandler
+        {
+            ButtonText = boost,
+            PriceText = price,
+            DescText = description,
+            BuyContent = cost.Node,
+        };
         var button = Buttons.Of(Tone.Coins, cost, boost).Named("old_boost").OnClick(handler.Click);
         return StoreKit.Row(Kit.Picture("misc/micromanager"), button, description).Height(256).With(item, handler);
     }

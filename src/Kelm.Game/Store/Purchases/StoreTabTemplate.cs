@@ -85,7 +85,8 @@ public static class StoreTabTemplate
 
     private static Node Extras(List<Node> rows)
     {
-        var tries = ProductLabels.In(null).Where(product => product.BonusType is RewardType.MiniGameTry or RewardType.MiniGameRaceTry);
+        var tries = ProductLabels.In(null)
+            .Where(product => product.BonusType is RewardType.MiniGameTry or RewardType.MiniGameRaceTry);
         var enter = Buttons.Text("promo_enter", Tone.Neutral);
         enter.OnClick(() => PromoCodeTemplate.Open(enter.Node.GetInParent<BaseView>()!.Node));
         var promo = Card(Kit.Picture("store/ticket"), "promo_title".GetLocalizedString(), enter);

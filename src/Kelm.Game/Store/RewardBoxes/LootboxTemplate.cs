@@ -7,7 +7,7 @@ public static class LootboxTemplate
     private const float ItemHeight = 290;
     private const int ItemsPerLine = 3;
 
-    /// <summary>Puts the opening component on <paramref name="host"/> and its parts at the end of <paramref name="body"/>.</summary>
+    /// <summary>Puts the component on <paramref name="host"/> and its parts into <paramref name="body"/>.</summary>
     public static LootboxOpenView AddTo(Node host, Node body, Button collect, bool isDailyBonus)
     {
         var views = Enumerable.Range(0, isDailyBonus ? 2 * ItemsPerLine : ItemsPerLine).Select(_ => Item()).ToList();

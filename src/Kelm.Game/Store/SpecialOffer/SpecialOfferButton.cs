@@ -13,7 +13,8 @@ public sealed class SpecialOfferButton : GameBehaviour
 
     protected override void OnEnable()
     {
-        IconImage.OverrideSprite = ResourceService.PlanetNameRepository.GetPlanetNameData(Planets.CurrentPlanet.Id)?.ui_icon.GetSprite();
+        var planet = ResourceService.PlanetNameRepository.GetPlanetNameData(Planets.CurrentPlanet.Id);
+        IconImage.OverrideSprite = planet?.ui_icon.GetSprite();
         Button.SetListener(() =>
         {
             Sounds.PlayOneShot(SoundName.Click);
