@@ -11,6 +11,6 @@ public sealed class Countdown
         if (seconds == shownSeconds)
             return;
         shownSeconds = seconds;
-        label.Text = TimeSpan.FromSeconds(seconds).ToString(@"hh\:mm\:ss");
+        label.Text = ClockText.Of(seconds);
     }
 }

@@ -68,7 +68,7 @@ public sealed class MegaBoostTests
         game.Wait(1);
 
         Assert.Equal(1, game.ProfitBoost);
-        Assert.InRange(game.CompanyCash - before, 0, 2 * perSecond * away.TotalSeconds);
+        Assert.InRange((game.CompanyCash - before) / (perSecond * away.TotalSeconds), 0.5, 2);
     }
 
     private static IX20BoostService Boost(GameDriver game) => game.Services.GetService<IX20BoostService>()!;

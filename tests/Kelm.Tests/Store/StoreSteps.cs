@@ -38,8 +38,7 @@ internal static class StoreSteps
         {
             game.BeAway(time);
             game.Wait(2);
-            while (game.Services.ViewService.GetCurrentViewType() is var view && game.Services.ViewService.Remove(view))
-                game.Frames();
+            game.CloseViews();
         }
     }
 }

@@ -2,8 +2,12 @@ namespace Kelm.Tools;
 
 internal sealed class StoreChapter : IGalleryChapter
 {
+    // The shipped table does not sell the booster, whose button is only on the old screen.
+    private const string Booster = """[{ "id": 99, "generatorId": -1, "price": 150, "upgradeType": "Micromanager" },""";
+
     public void Shoot(Gallery gallery)
     {
+        OldStore(gallery);
         using var game = GameDriver.NewGame();
         game.GiveCoins(120);
         game.Own(0, 5);
@@ -11,7 +15,6 @@ internal sealed class StoreChapter : IGalleryChapter
         Boosts(gallery, game);
         Boxes(gallery, game);
         Prompts(gallery, game);
-        OldStore(gallery, game);
         Offers(gallery, game);
     }
 
@@ -85,15 +88,19 @@ internal sealed class StoreChapter : IGalleryChapter
         game.Wait(2);
     }
 
-    private static void OldStore(Gallery gallery, GameDriver game)
+    private static void OldStore(Gallery gallery)
     {
+        const string table = "Data/coin_upgrade";
+        using var game = GameDriver.NewGame(new()
+        {
+            BeforeLaunch = _ => Resources.ReplaceText(table, Booster + Resources.LoadText(table)![1..]),
+        });
         var screen = IAPScreenTemplate.Build();
         Stage.FindNode("Windows")!.Add(screen);
         screen.SetActive(true);
         gallery.Take(game, "store-old-products");
         game.Click("store_old_use");
         gallery.Take(game, "store-old-upgrades");
-        screen.Destroy();
     }
 
     private static void Offers(Gallery gallery, GameDriver game)

@@ -2,13 +2,12 @@ namespace Kelm.Game.Store;
 
 public static class X2ProfitTemplate
 {
-    /// <summary>The main screen's button, already wired.</summary>
     public static Node BuildButton()
     {
         var time = Kit.Label(Fonts.ButtonSmall).Height(36).Inactive();
         var face = Kit.Column(Kit.Text("x2_mark", Fonts.Title).Height(68), time).Spaced(0).Aligned(Anchor.Center).Sized(152, 104);
         var button = StoreKit.HeaderButton("x2_profit", Tone.Neutral, face);
-        return button.Node.With(new X2ProfitButton { Button = button, TimeText = time });
+        return button.Node.With(new X2TimeLeft { TimeText = time });
     }
 
     public static Node Build()

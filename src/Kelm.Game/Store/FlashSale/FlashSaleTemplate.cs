@@ -28,8 +28,8 @@ public static class FlashSaleTemplate
         var window = Windows.Popup(
             "flash_title",
             StoreKit.Showcase(
-                460,
-                goods.Fill(new Insets(24, 110, 24, 32)),
+                520,
+                goods.Fill(new Insets(24, 110, 24, 16)),
                 Kit.Panel(Tone.Alert.Flat, saving.Fill()).Sized(300, 76).At(Anchor.Top, 0, -24).With(new Pulse())),
             description,
             Kit.Row(Kit.Text("flash_ends", Fonts.Subheading), Kit.Amount(Kit.Icon("misc/clock"), time)).Height(72),
@@ -50,5 +50,5 @@ public static class FlashSaleTemplate
         return screen;
     }
 
-    private static Node Good(Image picture, Label caption) => Kit.Column(picture.Grow(), caption.Height(60)).Grow().Node;
+    private static Node Good(Image picture, Label caption) => Kit.Column(picture.Grow(), caption.Wrapping().Height(116)).Grow().Node;
 }

@@ -41,7 +41,6 @@ public sealed class StoreItemView : GameBehaviour
         if (step == PulseSteps.Length)
             return;
         var (to, seconds) = PulseSteps[step];
-        IconTransform.GetOrAdd<Vector2Animator>().StartAnimation(
-            AnimUtils.GetScaleAnimData(from, to, seconds, EaseType.EaseInOutQuad, IconTransform, () => Pulse(step + 1, to)));
+        IconTransform.TweenScale(from, to, seconds, onEnd: () => Pulse(step + 1, to));
     }
 }

@@ -27,7 +27,6 @@ public sealed record RewardFlight(Template Icon, Node Start, Node End, float Min
         icon.GetOrAdd<BezierMover>().Setup(position, points, FlightTime, BezierType.Quadratic, node => node.Destroy());
         icon.GetOrAdd<Vector2Animator>().StartAnimation(
             AnimUtils.GetScaleAnimData(1, 2, 0.2f, EaseType.EaseInOutQuad, icon).AsAnimationMode(KelmAnimationMode.PingPong));
-        icon.GetOrAdd<FloatAnimator>().StartAnimation(
-            new FloatAnimationData { EndValue = 720, Duration = FlightTime }.Applying((float angle) => icon.Rotation = angle));
+        icon.TweenRotation(0, 720, FlightTime, EaseType.Linear);
     }
 }

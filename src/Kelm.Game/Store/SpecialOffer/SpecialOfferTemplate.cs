@@ -19,9 +19,9 @@ public static class SpecialOfferTemplate
         var twinkle = StoreKit.Twinkle(6);
         var banner = Kit.Framed([.. skins.Select(skin => skin.Content), twinkle, welcome.AlongTop(96, 16, 24)]).Height(400);
 
-        var playerCash = new Prize("store/wallet_1");
-        var companyCash = new Prize("store/cash_1");
-        var coins = new Prize("store/coins_3");
+        var playerCash = new Prize("store/wallet_1", "store_section_PlayerCash");
+        var companyCash = new Prize("store/cash_1", "store_section_CompanyCash");
+        var coins = new Prize("store/coins_3", "offer_coins_name");
         coins.Note.Text = "offer_coins_note".GetLocalizedString();
         var expire = Kit.Label(Fonts.Subheading);
         var price = Kit.Label(Fonts.Title);
@@ -73,14 +73,14 @@ public static class SpecialOfferTemplate
 
     private sealed class Prize
     {
-        public Prize(string sprite)
+        public Prize(string sprite, string nameKey)
         {
             Picture = Kit.Picture(sprite).Sized(170, 142);
             var plus = Kit.Icon("misc/but_plus").Node;
             Plus = plus.Attach(new Animator().Once("scale", 0.3f, t => plus.Scale = new(1 + 0.4f * MathF.Sin(t * MathF.PI))));
-            var lines = Kit.Column(Amount, Note).Spaced(0).Aligned(Anchor.Left).Grow();
+            var lines = Kit.Column(Kit.Text(nameKey, Fonts.Note).Left(), Amount, Note).Spaced(0).Aligned(Anchor.Left).Grow();
             Row = Kit.Row(plus, Picture, lines).Spaced(Kit.Margin).Padded(new Insets(32, 0))
-                .On(Shapes.Well with { Fill = Palette.Chrome }).Height(160).Node;
+                .On(Shapes.Well with { Fill = Palette.Chrome }).Height(192).Node;
         }
 
         public Node Row { get; }
