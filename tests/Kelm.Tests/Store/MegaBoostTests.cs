@@ -50,6 +50,7 @@ public sealed class MegaBoostTests
     {
         using var game = GameDriver.NewGame();
         game.HoldOffEvents();
+        game.ComeBackAfter(TimeSpan.Zero); // A killed game counts its time away from the last pause.
         var perSecond = game.Hire(0).ConstructProfitResult(game.Generators).ValuePerSecond;
         Boost(game).UnlockForAd();
         Boost(game).ApplyBoost();
