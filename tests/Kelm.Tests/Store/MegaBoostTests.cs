@@ -60,6 +60,7 @@ public sealed class MegaBoostTests
         if (how == "killed after a save")
         {
             game.Services.SaveService.SaveAll();
+            game.Frames();
             game.Kill();
         }
         if (how == "minimised")
