@@ -20,6 +20,7 @@ public sealed class CommandTests : IDisposable
     [InlineData("unit broke 0 5", "<color=yellow>added 0 brokened units to generator => 0</color>")]
     [InlineData("print Balance", "<color=green>COMPANY => ")]
     [InlineData("print gens", "<color=yellow>GLOBAL PROFIT BOOSTS =>")]
+    [InlineData("print indices", "<color=lightblue>planet => 0 index => ")]
     [InlineData("print personalproducts", "<color=white>type => Transport, count => ")]
     [InlineData("print genplanetmult", "<color=fuchsia>PROFIT: ")]
     [InlineData("print prfincrfact", "<color=aqua>Profit increment factor, gen id = 0")]

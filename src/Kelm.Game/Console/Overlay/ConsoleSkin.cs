@@ -11,7 +11,7 @@ public static class ConsoleSkin
     {
         Label = Text,
         TextField = Text.In(Palette.Ink),
-        Box = new Shape(Color.Black.WithAlpha(0.9f)),
+        Box = new Shape(Color.Black.WithAlpha(0.95f)),
         Field = new Shape(Palette.Paper, Radius: 8) { Outline = Palette.Ink, OutlineWidth = 3 },
         Button = new Shape(Palette.Chrome, Radius: 8) { Outline = Palette.Paper, OutlineWidth = 3 },
     };
