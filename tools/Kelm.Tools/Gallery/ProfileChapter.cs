@@ -4,7 +4,10 @@ internal sealed class ProfileChapter : IGalleryChapter
 {
     public void Shoot(Gallery gallery)
     {
-        using var game = GameDriver.NewGame();
+        // With the sibling game installed, its advertisement stays out of the pictures.
+        var settings = new PlatformSettings();
+        settings.InstalledApps.Add(settings.SiblingAppId);
+        using var game = GameDriver.NewGame(new() { Settings = settings });
         var views = game.Services.ViewService;
         for (var id = 0; id < Badge.BusinessCount; id++)
             game.Own(id, id == 0 ? 25 : 5);
@@ -33,6 +36,21 @@ internal sealed class ProfileChapter : IGalleryChapter
         game.ConfirmDialog();
         gallery.Take(game, "profile-social");
         game.Press(Key.Escape);
+
+        ShootOlderPage(gallery, game, ProfilePageTemplate.Build(), "profile-legacy-page");
+        ShootOlderPage(gallery, game, ProfilePageTemplate.Build(), "profile-legacy-badge", click: "badge_3");
+        ShootOlderPage(gallery, game, AchievementsPageTemplate.Build(), "profile-legacy-achievements", click: "Hint");
+        ShootOlderPage(gallery, game, LeaderboardPageTemplate.Build(), "profile-legacy-leaderboard", click: "lbl_board_time");
+    }
+
+    private static void ShootOlderPage(Gallery gallery, GameDriver game, Node page, string name, string? click = null)
+    {
+        var layer = Stage.Add(Kit.Layer(name, Layers.OverScenes).Add(page));
+        game.Wait(1);
+        if (click is not null)
+            game.Click(click);
+        gallery.Take(game, name);
+        layer.Destroy();
     }
 
     private static void ShootPopup(Gallery gallery, GameDriver game, string opener, string name)

@@ -24,7 +24,7 @@ internal static class VideoCardTemplate
             Kit.Framed(road, rig).Height(406),
             Kit.Label(Fonts.Subheading, slogans[vehicle]).Wrapping(),
             bar,
-            Kit.Label(Fonts.Caption, "A stand-in for a video. Closing it early gives no reward.").Wrapping());
+            Kit.Label(Fonts.Caption, "A stand-in for a video. Stay for the reward.").Wrapping());
         return PlatformScreens.Show("A short break", window, _ => playback.Close())
             .With(new VideoCard { Playback = playback, Road = road, Progress = bar.Fill, Countdown = countdown });
     }
