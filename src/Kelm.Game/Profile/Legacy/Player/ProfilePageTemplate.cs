@@ -20,6 +20,7 @@ public static class ProfilePageTemplate
             RewardsUnlockedText = StatsTemplate.AddRow(counters, "misc/gift", "stats_rewards"),
             GamesWon = StatsTemplate.AddRow(counters, "misc/games", "stats_slot_wins"),
             StatsButton = Buttons.Text("lbl_statistics", Tone.Neutral, "misc/stats"),
+            ConsoleButton = PlatformServices.Current.Settings.Developer ? Buttons.Round(Tone.Neutral, "misc/settings") : null,
         };
         male.Changed += page.SetMale;
         female.Changed += page.SetFemale;
@@ -30,7 +31,8 @@ public static class ProfilePageTemplate
             Kit.Row(
                 Kit.Portrait(page.ProfileImage, 232, Palette.Sky),
                 Kit.Column(Buttons.TabBar(male, female), page.StatsButton).Grow(),
-                Figure().Width(128)).Height(232),
+                Figure().Width(128),
+                page.ConsoleButton).Height(232),
             counters,
             Kit.Grid(BadgesShown, 168, [.. Enumerable.Range(0, BadgesShown).Select(id => BadgeTile(id, detail))]),
             shelf.Grow().With(new ProductCategoryView
