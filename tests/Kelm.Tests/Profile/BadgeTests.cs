@@ -64,7 +64,8 @@ public sealed class BadgeTests : IDisposable
         Assert.False(game.Find<BadgeNotificationHandler>().RewardLabel.IsActive);
     }
 
-    private double RoundSeconds() => game.Services.GenerationService.GetGetenerator(0).ProfitResult.GenerationInterval;
+    private double RoundSeconds() =>
+        game.Services.GenerationService.GetGetenerator(0).RealTime(game.Services.GenerationService.Generators);
 
     private void OwnBusinesses(int count, int units)
     {

@@ -103,7 +103,7 @@ public sealed class MilestoneTests : IDisposable
     private static void Announce(params string[] names) => GameEvents.OnGeneratorAchievmentsReceived(
         -1, [.. names.Select(name => new ExtendedAchievmentInfo(-1, name, null, 5, RewardType.None, 0))]);
 
-    private double RoundSeconds() => Rickshaw.ProfitResult.GenerationInterval;
+    private double RoundSeconds() => Rickshaw.RealTime(game.Services.GenerationService.Generators);
 
     private void Buy(int total)
     {

@@ -4,16 +4,17 @@ internal sealed class ProfileChapter : IGalleryChapter
 {
     public void Shoot(Gallery gallery)
     {
-        // With the sibling game installed, its advertisement stays out of the pictures.
-        var settings = new PlatformSettings();
-        settings.InstalledApps.Add(settings.SiblingAppId);
-        using var game = GameDriver.NewGame(new() { Settings = settings });
+        using var game = GameDriver.NewGame();
         var views = game.Services.ViewService;
         for (var id = 0; id < Badge.BusinessCount; id++)
             game.Own(id, id == 0 ? 25 : 5);
         GameEvents.OnGeneratorLevelUpdated(0);
         gallery.Take(game, "profile-toasts", settleSeconds: 2);
         gallery.Take(game, "profile-toasts-read", settleSeconds: 7);
+
+        // Owning every business brings the sibling game's invitation, once.
+        game.WaitUntil(() => game.IsOpen(ViewType.WQZADView));
+        views.Remove(ViewType.WQZADView);
 
         var goods = game.Services.ResourceService.PersonalProducts.GetProducts(ProductType.Transport);
         game.GiveCash(48_210);
