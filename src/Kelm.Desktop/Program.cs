@@ -38,7 +38,8 @@ internal static class Program
         using var window = GameWindow.Open();
         using var speaker = Speaker.TryOpen();
 
-        var game = new Runtime(seed: Random.Shared.Next(), store: new FilePreferenceStore(folder.File("preferences.json"), log.Write));
+        var preferences = new FilePreferenceStore(folder.File("preferences.json"), log.Write);
+        var game = new Runtime(seed: Random.Shared.Next(), store: preferences);
         game.Log.Written += log.Write;
         Log.Info($"{Title} {Version}, drawing => {window.Surface.Name}, sound => {(speaker is null ? "none" : "on")}");
         Audio.Output = speaker?.Mixer;

@@ -9,7 +9,7 @@ internal sealed class FramePacer
     private DateTime lastWallTime = DateTime.UtcNow;
     private long nextFrame;
 
-    /// <summary>The seconds since the last call. The stopwatch stands still while the machine sleeps; the wall clock does not.</summary>
+    /// <summary>The seconds since the last call. Only the wall clock runs on while the machine sleeps.</summary>
     public double Lap()
     {
         var (now, wallTime) = (Stopwatch.GetTimestamp(), DateTime.UtcNow);

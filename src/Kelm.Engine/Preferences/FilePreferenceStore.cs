@@ -46,7 +46,10 @@ public sealed class FilePreferenceStore(string path, Action<LogEntry> log) : IPr
         using var document = JsonDocument.Parse(new MemoryStream(bytes));
         var values = new Dictionary<string, object>();
         foreach (var entry in document.RootElement.EnumerateObject())
-            values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
+        {
+            var value = entry.Value;
+            values[entry.Name] = value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetInt32();
+        }
         return values;
     }
 
@@ -60,9 +63,10 @@ public sealed class FilePreferenceStore(string path, Action<LogEntry> log) : IPr
         {
             return Parse(File.ReadAllBytes(file));
         }
-        catch (Exception problem) when (IsFileProblem(problem) || problem is JsonException or InvalidOperationException or FormatException)
+        catch (Exception problem)
+            when (IsFileProblem(problem) || problem is JsonException or InvalidOperationException or FormatException)
         {
-            log(new LogEntry(LogLevel.Warning, $"{Path.GetFileName(file)} is unreadable and will be set aside => {problem.Message}"));
+            log(new LogEntry(LogLevel.Warning, $"{Path.GetFileName(file)} is unreadable, set aside => {problem.Message}"));
             unreadable.Add(file);
             return null;
         }

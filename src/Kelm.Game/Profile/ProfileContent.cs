@@ -15,6 +15,7 @@ public sealed class ProfileContent : AreaContent
         scene.AddSystem("Achievements", new LevelTracker(), new StoreAchievement());
 
         // These toasts stay until they are tapped, so they lie under the windows and not over them.
-        scene.Toasts.Add(Kit.Layer("ProfileToasts", Layers.SceneWindows - 1).Add(ToastTemplates.Milestone(), ToastTemplates.Badge()));
+        var toasts = Kit.Layer("ProfileToasts", Layers.SceneWindows - 1);
+        scene.Toasts.Add(toasts.Add(ToastTemplates.Milestone(), ToastTemplates.Badge()));
     }
 }

@@ -25,7 +25,8 @@ public sealed class LocalProfile
     {
         try
         {
-            if (store.Load().GetValueOrDefault(Key) is string text && JsonSerializer.Deserialize<LocalProfile>(text) is { } profile)
+            if (store.Load().GetValueOrDefault(Key) is string text
+                && JsonSerializer.Deserialize<LocalProfile>(text) is { } profile)
                 return profile;
         }
         catch (JsonException problem)

@@ -46,8 +46,9 @@ public sealed class LocalPurchases(LocalProfile profile, PlatformLayer layer, Ca
     {
         if (!IsAvailable || definitions.Count == 0)
         {
-            connecting.OnInitializeFailed(
-                IsAvailable ? InitializationFailureReason.NoProductsAvailable : InitializationFailureReason.PurchasingUnavailable);
+            connecting.OnInitializeFailed(IsAvailable
+                ? InitializationFailureReason.NoProductsAvailable
+                : InitializationFailureReason.PurchasingUnavailable);
             return;
         }
         connecting.OnInitialized(this);

@@ -7,7 +7,8 @@ public sealed class AudioTests
     [Fact]
     public async Task EverySoundIsCleanAndAtItsLevel()
     {
-        var scores = Directory.GetFiles(Path.Combine(Resources.Root, "Audio"), "*.score").Select(Path.GetFileNameWithoutExtension);
+        var scores = Directory.GetFiles(Path.Combine(Resources.Root, "Audio"), "*.score")
+            .Select(Path.GetFileNameWithoutExtension);
         foreach (var name in scores.Union(Enum.GetValues<SoundName>().Select(sound => sound.ClipName())))
         {
             var samples = await Resources.LoadClip($"Audio/{name}")!.Samples;

@@ -17,7 +17,9 @@ public sealed class FilePreferenceStoreTests : IDisposable
             store.Write(new Dictionary<string, object> { ["count"] = i, ["record"] = "{\"name\":\"é\n\"}", ["digits"] = "7" });
         store.WaitForWrites();
 
-        Assert.Equal(new Dictionary<string, object> { ["count"] = 500, ["record"] = "{\"name\":\"é\n\"}", ["digits"] = "7" }, Open().Load());
+        Assert.Equal(
+            new Dictionary<string, object> { ["count"] = 500, ["record"] = "{\"name\":\"é\n\"}", ["digits"] = "7" },
+            Open().Load());
         Assert.Empty(log);
     }
 

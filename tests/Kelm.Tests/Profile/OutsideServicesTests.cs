@@ -53,7 +53,8 @@ public sealed class OutsideServicesTests
 
         (game.StandIns.PlayerNetwork.IsSignedIn, game.StandIns.PlayerNetwork.IsReachable) = (true, false);
         game.Wait(5);
-        Assert.Equal((96, 0), (StoreAchievementDB.StoreAchievements.Count, game.Services.AchievmentService.CompletedAchievmentsCount));
+        Assert.Equal(96, StoreAchievementDB.StoreAchievements.Count);
+        Assert.Equal(0, game.Services.AchievmentService.CompletedAchievmentsCount);
 
         game.Relaunch();
         game.Wait(11);

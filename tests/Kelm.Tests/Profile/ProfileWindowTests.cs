@@ -25,7 +25,11 @@ public sealed class ProfileWindowTests : IDisposable
         Assert.Equal(Gender.Male, Player.Gender);
 
         void AssertAvatarsAreFemale() => Assert.All(
-            [game.Find<BasePlayerView>().PlayerIconImage, game.Find<PlayerView>().PlayerIconImage, game.Find<PlayerIconView>().PlayerIconImage],
+            [
+                game.Find<BasePlayerView>().PlayerIconImage,
+                game.Find<PlayerView>().PlayerIconImage,
+                game.Find<PlayerIconView>().PlayerIconImage,
+            ],
             avatar => Assert.Contains("female", avatar.ShownSprite!.Name));
     }
 

@@ -13,8 +13,8 @@ internal sealed class ProfileChapter : IGalleryChapter
         gallery.Take(game, "profile-toasts-read", settleSeconds: 7);
 
         // Owning every business brings the sibling game's invitation, once.
-        game.WaitUntil(() => game.IsOpen(ViewType.WQZADView));
-        views.Remove(ViewType.WQZADView);
+        game.WaitUntil(() => game.All<WQZADView>().Count > 0);
+        views.Remove(game.Find<WQZADView>().Type);
 
         var goods = game.Services.ResourceService.PersonalProducts.GetProducts(ProductType.Transport);
         game.GiveCash(48_210);

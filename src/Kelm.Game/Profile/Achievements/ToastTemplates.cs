@@ -12,7 +12,8 @@ public static class ToastTemplates
         var reward = Kit.Label(Fonts.AmountSmall.In(Palette.Gold)).Left();
         var points = Kit.Label(Fonts.AmountSmall);
         var content = Kit.Row(icon, Lines(name, reward), Kit.Icon("misc/trophy", 48), points).Spaced(12);
-        var panel = Drawer(content.At(Anchor.TopRight, 0, -204).Sized(700, 120), side: 1, peek: 96, AchievementNotificationHandler.SecondsPerEntry);
+        content.At(Anchor.TopRight, 0, -204).Sized(700, 120);
+        var panel = Drawer(content, side: 1, peek: 96, AchievementNotificationHandler.SecondsPerEntry);
 
         var handler = new AchievementNotificationHandler
         {
@@ -48,7 +49,8 @@ public static class ToastTemplates
         return Kit.Group(panel.Named("BadgeToast")).Fill().With(handler);
     }
 
-    private static ColumnLayout Lines(params ReadOnlySpan<INodeHolder?> lines) => Kit.Column(lines).Spaced(0).Aligned(Anchor.Left).Grow();
+    private static ColumnLayout Lines(params ReadOnlySpan<INodeHolder?> lines) =>
+        Kit.Column(lines).Spaced(0).Aligned(Anchor.Left).Grow();
 
     /// <param name="side">1 for the right edge, -1 for the left.</param>
     private static Button Drawer(RowLayout content, int side, float peek, float readSeconds)
@@ -62,6 +64,7 @@ public static class ToastTemplates
             .Once("in", SlideSeconds, t => Slide(Overhang, node.Size.X - peek, t));
         return node.With(animator).Inactive().Attach(new Button());
 
-        void Slide(float from, float to, float t) => node.Position = node.Position with { X = side * float.Lerp(from, to, t * (2 - t)) };
+        void Slide(float from, float to, float t) =>
+            node.Position = node.Position with { X = side * float.Lerp(from, to, t * (2 - t)) };
     }
 }

@@ -2,6 +2,10 @@ namespace Kelm.Game.Profile;
 
 public sealed class FacebookService : SaveableGameBehaviour, IFacebookService
 {
+    private const int Video10AchievmentId = 1001;
+    private const int Video100AchievmentId = 1002;
+    private const int Video1000AchievmentId = 1003;
+
     private static readonly string[] planetEventNames = ["earth", "moon", "mars", "asteroidbelt", "europe", "titan"];
 
     private Dictionary<string, bool> firstAdWatchedByType = [];
@@ -78,11 +82,11 @@ public sealed class FacebookService : SaveableGameBehaviour, IFacebookService
     {
         var status = Player.LegacyPlayerData.RewardedVideoAchievmentStatus;
         if (!status.achieved10)
-            status.achieved10 = Reach(1001, videos: 10);
+            status.achieved10 = Reach(Video10AchievmentId, videos: 10);
         else if (!status.achieved100)
-            status.achieved100 = Reach(1002, videos: 100);
+            status.achieved100 = Reach(Video100AchievmentId, videos: 100);
         else if (!status.achieved1000)
-            status.achieved1000 = Reach(1003, videos: 1000);
+            status.achieved1000 = Reach(Video1000AchievmentId, videos: 1000);
 
         bool Reach(int achievmentId, int videos)
         {

@@ -8,7 +8,8 @@ public static class BadgeTemplates
     public static Node Tile(int badgeId)
     {
         var (tile, frame, icon) = TileParts();
-        return tile.Named($"badge_{badgeId}").Node.With(new BadgeView { BadgeId = badgeId, Frame = frame, IconImage = icon, Button = tile });
+        return tile.Named($"badge_{badgeId}").Node
+            .With(new BadgeView { BadgeId = badgeId, Frame = frame, IconImage = icon, Button = tile });
     }
 
     /// <summary>A faded picture, and the gold frame that is shown once it is earned.</summary>

@@ -47,7 +47,8 @@ public sealed class ProductView : GameBehaviour, IListItemView<ProductData>
 
     protected override void OnUpdate() => updateTimer.Update();
 
-    private void UpdateButtonState() => BuyButton.Interactable = product is not null && Player.IsAllowPurchaseProduct(product, out _);
+    private void UpdateButtonState() =>
+        BuyButton.Interactable = product is not null && Player.IsAllowPurchaseProduct(product, out _);
 
     private void Buy()
     {
@@ -59,7 +60,8 @@ public sealed class ProductView : GameBehaviour, IListItemView<ProductData>
     }
 
     private void Scale(float from, float to, Action? then = null) =>
-        Node.GetOrAdd<Vector2Animator>().StartAnimation(AnimUtils.GetScaleAnimData(from, to, 0.2f, EaseType.EaseInOutQuad, Node, then));
+        Node.GetOrAdd<Vector2Animator>()
+            .StartAnimation(AnimUtils.GetScaleAnimData(from, to, 0.2f, EaseType.EaseInOutQuad, Node, then));
 
     private void SendParticles()
     {

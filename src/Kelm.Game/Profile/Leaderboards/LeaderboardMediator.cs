@@ -15,7 +15,8 @@ public sealed class LeaderboardMediator : GameBehaviour
 
         // Scores are otherwise sent only on a pause, and the screen would show those of the last one.
         ReportScore();
-        var sinceLastPause = ServiceLocator.Instance.Resolve<ILegacyGameService>()!.GetServerDateTime() - TransientData.AppStarted;
+        var now = ServiceLocator.Instance.Resolve<ILegacyGameService>()!.GetServerDateTime();
+        var sinceLastPause = now - TransientData.AppStarted;
         var played = StatsCollector.Instance[BaseLeaderboardManager.TimePlayedStatistic] + sinceLastPause.TotalMilliseconds;
         platform.PlayerNetwork.ReportScore((long)played, platform.Settings.TimePlayedBoardId, _ => { });
         platform.PlayerNetwork.ShowLeaderboards();

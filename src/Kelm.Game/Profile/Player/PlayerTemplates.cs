@@ -17,7 +17,8 @@ public static class PlayerTemplates
 
         var block = Kit.Row(
             Kit.Portrait(avatar, 144, Palette.Sky),
-            Kit.Column(statusName.Height(54), Kit.Row(level.Grow(), status.Grow()).Height(44), bar).Spaced(0).Aligned(Anchor.Center).Grow(),
+            Kit.Column(statusName.Height(54), Kit.Row(level.Grow(), status.Grow()).Height(44), bar)
+                .Spaced(0).Aligned(Anchor.Center).Grow(),
             Kit.Column(male.Grow(), female.Grow()).Spaced(0).On(Shapes.Tray).Width(196),
             sparkles);
         return block.Spaced(20).Padded(Kit.Gap).On(Shapes.DarkCard).Node.With(new BasePlayerView

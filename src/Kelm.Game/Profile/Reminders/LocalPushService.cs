@@ -66,6 +66,6 @@ public sealed class LocalPushService : GameBehaviour, ILocalPushService
         isCleared = false;
     }
 
-    private void Remind(string textKey, TimeSpan delay) =>
-        ScheduleNotification(new Notification(delay, LocalizationObj.GetString("GAME.TITLE"), LocalizationObj.GetString(textKey)));
+    private static void Remind(string textKey, TimeSpan delay) =>
+        ScheduleNotification(new Notification(delay, "GAME.TITLE".GetLocalizedString(), textKey.GetLocalizedString()));
 }

@@ -25,14 +25,16 @@ public sealed class PlatformScreens : IPlatformScreens
     public Node Achievements(IReadOnlyList<AchievementListing> listing, IReadOnlySet<string> unlocked) =>
         Show("Achievements", PlayerNetworkTemplate.Achievements(listing, unlocked));
 
-    internal static Node Show(string title, Window window, Action<bool>? answer = null, Button? confirm = null, Button? cancel = null)
+    internal static Node Show(
+        string title, Window window, Action<bool>? answer = null, Button? confirm = null, Button? cancel = null)
     {
         window.Title.Text = title;
         var dialog = new PlatformDialog { Close = window.Close, Confirm = confirm, Cancel = cancel, Answer = answer };
         return Kit.Layer(title, 0).Add(window.Root).With(dialog);
     }
 
-    private static Node Question(string title, string sprite, string subject, string note, string confirmText, Action<bool> answer)
+    private static Node Question(
+        string title, string sprite, string subject, string note, string confirmText, Action<bool> answer)
     {
         var confirm = Buttons.Of(Tone.Confirm, Kit.Label(Fonts.Button, confirmText)).Named(ConfirmButton);
         var cancel = Buttons.Of(Tone.Alert, Kit.Label(Fonts.Button, "Cancel")).Named(CancelButton);

@@ -17,7 +17,8 @@ internal static class VideoCardTemplate
     {
         var vehicle = Rng.Range(0, slogans.Length);
         var road = Kit.Picture($"earth/street_{vehicle}", ImageFit.Tile).Fill();
-        var rig = new Node("Vehicle").Sized(706, 400).With(new Rig { Sprite = Kit.Sprite($"earth/vehicle_{vehicle}"), Playing = true });
+        var rig = new Node("Vehicle").Sized(706, 400)
+            .With(new Rig { Sprite = Kit.Sprite($"earth/vehicle_{vehicle}"), Playing = true });
         var countdown = Kit.Label(Fonts.Tag);
         var bar = Kit.Bar().Showing(countdown).Height(72);
         var window = Windows.Popup(null,

@@ -31,7 +31,9 @@ public sealed class AchievementView : GameBehaviour
         Name.Color = AchiPoints.Color = isCompleted ? NameCompletedColor : NameUncompletedColor;
         Requirement.Color = isCompleted ? RequirementCompletedColor : RequirementUncompletedColor;
 
-        var count = isCompleted ? achievement.TargetCount : Services.TransportService.GetUnitTotalCount(achievement.TargetGeneratorId);
+        var count = isCompleted
+            ? achievement.TargetCount
+            : Services.TransportService.GetUnitTotalCount(achievement.TargetGeneratorId);
         if (count != shownCount)
             Requirement.Text = $"{count}/{achievement.TargetCount}";
         shownCount = count;
