@@ -20,6 +20,7 @@ internal sealed class ProfileChapter : IGalleryChapter
         game.GiveCash(48_210);
         game.Give(Currency.CreatePlayerCash(goods[0].Price + goods[1].Price));
         game.Services.PlayerService.PurchaseProduct(goods[0]);
+        game.Services.PlayerService.AddStatusPoints(goods[0].StatusPoints);
         views.Show(ViewType.ProfileView);
         gallery.Take(game, "profile-office", settleSeconds: 2);
         ShootPopup(gallery, game, "badge_0", "profile-badge");
