@@ -108,6 +108,7 @@ public sealed class Runtime : IDisposable
             return;
 
         using var scope = Enter();
+        Engine.Log.Info("game resumed");
         Stage.Broadcast(SendResume);
         Settle();
     }
@@ -153,6 +154,7 @@ public sealed class Runtime : IDisposable
 
     private void SendPause()
     {
+        Engine.Log.Info("game paused");
         Stage.Broadcast(component =>
         {
             component.Send(Hook.LoseFocus);

@@ -56,12 +56,8 @@ public sealed class ProductView : GameBehaviour, IListItemView<ProductData>
             return;
         Sounds.PlayOneShot(SoundName.BuyUpgrade);
         SendParticles();
-        Scale(1, 0.85f, then: () => Scale(0.85f, 1));
+        Node.Bounce(0.85f, 0.2f, EaseType.EaseInOutQuad);
     }
-
-    private void Scale(float from, float to, Action? then = null) =>
-        Node.GetOrAdd<Vector2Animator>()
-            .StartAnimation(AnimUtils.GetScaleAnimData(from, to, 0.2f, EaseType.EaseInOutQuad, Node, then));
 
     private void SendParticles()
     {
