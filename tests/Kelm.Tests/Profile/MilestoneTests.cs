@@ -21,7 +21,8 @@ public sealed class MilestoneTests : IDisposable
         Assert.Equal(round / 2, RoundSeconds(), precision: 4);
         Assert.True(game.Shows("Rickshaw Level Up") && game.Shows("Speed x2"));
         game.Wait(6);
-        game.Click("MilestoneToast");
+        var tuckedAway = Toast.NotificationContainer.WorldRect;
+        game.ClickAt(tuckedAway.Center with { X = tuckedAway.Min.X + 40 });
         Assert.False(Toast.NotificationContainer.IsActive);
 
         game.Relaunch();

@@ -66,13 +66,13 @@ public sealed class ProfileWindowTests : IDisposable
         game.Click(tile.BuyButton);
         Assert.Equal((cheapest, cheapest.StatusPoints, 0), (tile.Data, Player.StatusPoints, Player.PlayerCash.Value));
         Assert.True(tile.CheckObject.IsActive);
-        AssertAlerts(portrait: false, transfer: false, goods: false);
 
         game.Click("lbl_office");
         game.Click("status_goods");
         game.Click(cheapest.Type.ToString());
         game.Frames(2);
         Assert.Equal(cheapest, game.All<ProductView>()[^1].Data);
+        AssertAlerts(portrait: false, transfer: false, goods: false);
 
         void AssertAlerts(bool portrait, bool transfer, bool goods)
         {
