@@ -20,7 +20,8 @@ public static class ProfileTemplate
             Kit.Group(office.Panel.Fill(), transfer.Panel.Fill(), goods.Panel.Fill()).Height(TransferTemplate.Height));
         window.Close.With(new TutorialLocableSelectable("close"));
         window.Root.Add(CurrencyBarTemplate.Lockable("currency"));
-        return window.Root.With(new ProfileView { CloseButton = window.Close, Office = office, Transfer = transfer, Goods = goods });
+        return window.Root.With(
+            new ProfileView { CloseButton = window.Close, Office = office, Transfer = transfer, Goods = goods });
     }
 
     private static ProfileView.Tab Tab(string key, string sprite, string lockName, Node panel)
