@@ -35,7 +35,7 @@ public sealed class OutsideServicesTests
         game.Wait(65);
         game.BeAway(TimeSpan.FromSeconds(1));
         game.Wait(65);
-        game.Find<LeaderboardMediator>().ShowLeaderboardUI_Score();
+        ClickInMenu(game, menu => menu.LeaderBoardButton);
 
         Assert.True(game.Shows("Level 7"));
         Assert.Contains("2 min", game.Texts());
@@ -58,7 +58,7 @@ public sealed class OutsideServicesTests
 
         game.Relaunch();
         game.Wait(11);
-        game.Find<StoreAchievement>().ShowAchievementUI();
+        ClickInMenu(game, menu => menu.AchievmentsButton);
         Assert.True(game.Shows("2 of 97 unlocked"));
         game.Relaunch();
         Assert.Equal(95, StoreAchievementDB.StoreAchievements.Count);
@@ -101,5 +101,13 @@ public sealed class OutsideServicesTests
         Assert.Equal(
             ["Watched 10 videos", "Watched 100 videos"],
             events.Select(sent => sent.Parameters.GetValueOrDefault("fb_description")).OfType<string>());
+    }
+
+    private static void ClickInMenu(GameDriver game, Func<MainView, Button> button)
+    {
+        game.CloseViews();
+        game.Services.ViewService.Show(ViewType.MainView);
+        game.Wait(0.5);
+        game.Click(button(game.Find<MainView>()));
     }
 }
