@@ -2,4 +2,12 @@ namespace Kelm.Game.Minigames;
 
 public sealed class MinigamesContent : AreaContent
 {
+    public const int RunnerScene = 6;
+
+    public override IEnumerable<SceneDefinition> Scenes =>
+    [
+        new(2, "MoneySink_SlotMachine", SlotMachineTemplate.Build),
+    ];
+
+    public override void Furnish(GameScene scene) => scene.GamesScreen.Add(MiniGamesTemplate.Build());
 }

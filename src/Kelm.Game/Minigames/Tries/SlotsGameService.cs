@@ -1,18 +1,39 @@
 namespace Kelm.Game.Minigames;
 
-// PENDING(minigames): the saved try counter.
-public sealed class SlotsGameService : GameBehaviour, ISlotsGameService
+public sealed class SlotsGameService : TriesService, ISlotsGameService
 {
-    public int TriesCount => 0;
-    public int NextTriesUpdateTime => 0;
-    public int MaxTries => 0;
-    public int SpinCounter => 0;
-    public bool HasTries => false;
+    public override string SaveKey => "slots_game_service";
+    public override Type SaveType => typeof(SlotsGameServiceSave);
 
-    public void Setup(object? data) { }
-    public void AddMaxTries(int count) { }
-    public void AddTries(int count) { }
-    public void RemoveTries(int count) { }
-    public void SetTries(int count) { }
-    public void ResetNextTriesTime() { }
+    protected override int Cooldown => ResourceService.Defaults.slots_cooldown;
+    protected override GameEvent<int, int> TriesChanged => GameEvents.CasinoTriesChanged;
+    protected override GameEvent<int, int> MaxTriesChanged => GameEvents.CasinoMaxTriesChanged;
+
+    public override object GetSave() => new SlotsGameServiceSave
+    {
+        triesCount = TriesCount,
+        nextTriesUpdateTime = NextTriesUpdateTime,
+        maxTries = MaxTries,
+        spinCounter = SpinCounter,
+    };
+
+    public override void LoadSave(object? obj)
+    {
+        if (obj is not SlotsGameServiceSave save)
+        {
+            LoadDefaults();
+            return;
+        }
+
+        (TriesCount, MaxTries) = (save.triesCount, save.maxTries);
+        (NextTriesUpdateTime, SpinCounter) = (save.nextTriesUpdateTime, save.spinCounter);
+        IsLoaded = true;
+    }
+
+    public override void LoadDefaults()
+    {
+        TriesCount = MaxTries = ResourceService.Defaults.maxTriesSlots;
+        NextTriesUpdateTime = SpinCounter = 0;
+        IsLoaded = true;
+    }
 }

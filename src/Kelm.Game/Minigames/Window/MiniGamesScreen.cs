@@ -1,7 +1,78 @@
 namespace Kelm.Game.Minigames;
 
-// PENDING(minigames): the minigames window.
+/// <summary>The minigames window, with a tab for the slot machine and one for the runner.</summary>
 public sealed class MiniGamesScreen : GameBehaviour
 {
-    public void IncreaseTriesPaid(MiniGameType type) { }
+    public required CasinoScreen CasinoScreen { get; init; }
+    public required RaceScreen RaceScreen { get; init; }
+    public required Button CasinoPageButton { get; init; }
+    public required Button RacePageButton { get; init; }
+    public required Button CloseButton { get; init; }
+    public required Sprite? RaceAvailableIconSprite { get; init; }
+    public Sprite? RaceNotAvailableIconSprite { get; init; }
+    public required Image RaceTabCarIconImage { get; init; }
+    public required Image TabMoonImage { get; init; }
+    public required RaceUnavailableView RaceUnavailableView { get; init; }
+    public required IReadOnlyList<Node> CasinoObjects { get; init; }
+    public required IReadOnlyList<Node> RaceObjects { get; init; }
+
+    /// <summary>Shown on both tabs.</summary>
+    public IReadOnlyList<Node> LegacyObjects { get; init; } = [];
+
+    public void IncreaseTriesPaid(MiniGameType type)
+    {
+        MiniGameTab tab = type switch
+        {
+            MiniGameType.Casino => CasinoScreen,
+            MiniGameType.Race => RaceScreen,
+            _ => throw new ArgumentOutOfRangeException(nameof(type)),
+        };
+        tab.IncreaseTriesPaid();
+    }
+
+    protected override void OnEnable()
+    {
+        ShowRaceIcon();
+        Bind(CasinoPageButton, () =>
+        {
+            RaceUnavailableView.Node.SetActive(false);
+            Switch(RaceObjects, CasinoObjects);
+        });
+        Bind(RacePageButton, () => Switch(CasinoObjects, RaceObjects));
+        Bind(CloseButton, () => Services.LegacyGameUI?.HideGames());
+        Listen(GameEvents.PlanetStateChanged, (_, _, _) => OnPlanetStateChanged());
+        GameEvents.OnTutorialEvent(new TutorialEventData(TutorialEventName.MiniGameOpened));
+    }
+
+    protected override void OnStart() => GlobalRefs.MiniGamesScreen = this;
+
+    private void Bind(Button button, Action action) => button.SetListener(() =>
+    {
+        action();
+        Sounds.PlayOneShot(SoundName.Click);
+    });
+
+    private void Switch(IEnumerable<Node> hidden, IEnumerable<Node> shown)
+    {
+        foreach (var node in hidden)
+            node.SetActive(false);
+        foreach (var node in shown.Concat(LegacyObjects))
+            node.SetActive(true);
+    }
+
+    private void ShowRaceIcon()
+    {
+        RaceTabCarIconImage.OverrideSprite = RaceAvailableIconSprite;
+        TabMoonImage.Node.SetActive(false);
+    }
+
+    private void OnPlanetStateChanged()
+    {
+        if (!Planets.IsMoonOpened)
+            return;
+
+        ShowRaceIcon();
+        if (RaceUnavailableView.Node.ActiveSelf)
+            Switch([RaceUnavailableView.Node, .. CasinoObjects], RaceObjects);
+    }
 }
