@@ -24,7 +24,7 @@ public sealed class PurchaseTests
         Assert.Equal((coins + pack.Coins, (double)pack.Price), (game.Coins, StatsCollector.Instance["moneySpent"]));
     }
 
-    [Fact(Skip = "PENDING(store): needs the real try counters")]
+    [Fact]
     public void BoughtTriesArriveWithoutTheMinigamesWindow()
     {
         using var game = GameDriver.NewGame();
