@@ -50,5 +50,6 @@ public static class FlashSaleTemplate
         return screen;
     }
 
-    private static Node Good(Image picture, Label caption) => Kit.Column(picture.Grow(), caption.Wrapping().Height(116)).Grow().Node;
+    private static Node Good(Image picture, Label caption) =>
+        Kit.Column(picture.Grow(), caption.Wrapping().Height(116)).Grow().Node;
 }
