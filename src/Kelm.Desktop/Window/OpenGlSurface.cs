@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Kelm.Desktop;
@@ -28,6 +29,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
     }
 
+    /// <summary>Null where OpenGL is missing or of no use.</summary>
     public static OpenGlSurface? TryCreate(SDL_Window* window)
     {
         var context = SDL_GL_CreateContext(window);
@@ -36,7 +38,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
         // Under GLX a look-up of an EGL function returns a stub that crashes when called.
         var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : SDL_GL_GetProcAddress(name));
-        if (functions is not null && GRContext.CreateGl(functions) is { } graphics)
+        if (functions is not null && IsWorthUsing() && GRContext.CreateGl(functions) is { } graphics)
         {
             SDL_GL_SetSwapInterval(1);
             return new OpenGlSurface(window, context, graphics);
@@ -68,6 +70,16 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         ReleaseSurface();
         graphics.Dispose();
         SDL_GL_DestroyContext(context);
+    }
+
+    // OpenGL emulated on the processor costs about four times our own software drawing, so it is used only on request.
+    private static bool IsWorthUsing()
+    {
+        const uint RendererName = 0x1F01;
+        var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString"u8);
+        var renderer = Marshal.PtrToStringUTF8(getString(RendererName)) ?? "";
+        var isEmulated = renderer.Contains("llvmpipe") || renderer.Contains("softpipe");
+        return !isEmulated || Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is not null;
     }
 
     private void ReleaseSurface()

@@ -44,5 +44,6 @@ public static class Input
 
     internal static void BeginFrame() => State.BeginFrame();
 
-    internal static void Cancel() => State.Cancel();
+    /// <summary>Drops waiting events and lets go of whatever is held, without a click.</summary>
+    public static void Cancel() => State.Cancel();
 }

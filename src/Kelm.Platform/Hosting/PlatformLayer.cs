@@ -13,7 +13,7 @@ public sealed class PlatformLayer
     {
         using var scope = game.Enter();
         this.screens = screens;
-        Runtime = new Runtime(Clock.Provider);
+        Runtime = new Runtime(Clock.Provider, seed: Clock.UtcNow.Millisecond);
         Runtime.Log.Written += game.Log.Write;
     }
 
@@ -37,8 +37,8 @@ public sealed class PlatformLayer
         if (open.RemoveAll(static screen => screen.IsDestroyed) == 0)
             return;
 
-        // A pause drops waiting input, so the second half of a double click cannot answer the next dialog.
-        Runtime.Pause();
-        Runtime.Resume();
+        // The second half of a double click must not wait around and answer the next dialog.
+        using var scope = Runtime.Enter();
+        Input.Cancel();
     }
 }
