@@ -21,7 +21,7 @@ public sealed class SwipeTests : BareStage
     [InlineData(1, 500, 0)]
     [InlineData(1, -200, 1)]
     [InlineData(2, -500, 2)]
-    public void The_carousel_turns_on_a_long_drag_towards_a_neighbour_and_settles_even_in_slow_frames(int from, float drag, int to)
+    public void The_carousel_turns_on_a_long_drag_and_settles_even_in_slow_frames(int from, float drag, int to)
     {
         var carousel = new SwipeViewManager<int, Label>
         {

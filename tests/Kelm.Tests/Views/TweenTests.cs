@@ -64,7 +64,8 @@ public sealed class TweenTests : BareStage
     [Fact]
     public void Every_tween_of_a_ping_pong_set_turns_round()
     {
-        Place(new FloatAnimator()).StartAnimation([Tween("a", KelmAnimationMode.PingPong), Tween("b", KelmAnimationMode.PingPong)]);
+        Place(new FloatAnimator())
+            .StartAnimation([Tween("a", KelmAnimationMode.PingPong), Tween("b", KelmAnimationMode.PingPong)]);
         Frames(3);
         Assert.Equal("a< b< a2 b2 a> b> a6 b6", string.Join(' ', calls));
     }

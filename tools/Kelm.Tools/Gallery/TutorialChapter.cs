@@ -1,16 +1,15 @@
 namespace Kelm.Tools;
 
+/// <summary>Every page, finger and highlight in the order a new player meets them, and the two help windows.</summary>
 internal sealed class TutorialChapter : IGalleryChapter
 {
     public void Shoot(Gallery gallery)
     {
         using var game = GameDriver.NewGame(new() { Tutorial = true });
-        game.WaitUntil(() => game.IsOpen(ViewType.TutorialDialogView));
-        gallery.Take(game, "tutorial-greeting", 1.2);
-        game.Click(game.Find<TutorialDialogView>().OkButton);
-        gallery.Take(game, "tutorial-first-finger", 2);
+        int count = 0;
+        new TutorialTour(game, sight => gallery.Take(game, $"tutorial-{++count:00}-{sight.ToLowerInvariant()}", 0)).Play();
 
-        game.Services.TutorialService.SetPaused(true);
+        game.CloseViews();
         game.Services.ViewService.Show(ViewType.FirstTimeView);
         gallery.Take(game, "tutorial-first-time");
         game.Click(game.Find<FirstTimeView>().ShowTutorialButton);

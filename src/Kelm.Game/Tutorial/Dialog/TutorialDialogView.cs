@@ -3,7 +3,6 @@ namespace Kelm.Game.Tutorial;
 /// <summary>The presenter and her speech bubble, one page at a time.</summary>
 public sealed class TutorialDialogView : TypedView
 {
-    private const EaseType Ease = EaseType.EaseInOutQuad;
     private const float Dimming = 0.74f;
 
     private static readonly Vector2 Offstage = new(-650, -110);
@@ -40,6 +39,7 @@ public sealed class TutorialDialogView : TypedView
         OkButton.SetListener(Confirm);
         ShowPage(0);
         StopAllRoutines();
+        Node.Get<FloatAnimator>()?.Stop();
         StartRoutine(Enter());
     }
 
@@ -77,8 +77,7 @@ public sealed class TutorialDialogView : TypedView
 
     private Wait Tween(float seconds, Action<float> apply)
     {
-        var animator = Node.GetOrAdd<FloatAnimator>();
-        animator.StartAnimation(new FloatAnimationData { EndValue = 1, Duration = seconds, EaseType = Ease }.Applying(apply));
-        return Wait.Until(() => !animator.IsStarted);
+        Node.TweenValue(0, 1, seconds, apply);
+        return Wait.Until(() => !Node.Require<FloatAnimator>().IsStarted);
     }
 }

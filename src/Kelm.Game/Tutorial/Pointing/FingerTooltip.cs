@@ -16,8 +16,7 @@ public sealed class FingerTooltip : Component
         wished = data.TooltipPosition;
         Text.Text = data.TooltipText ?? "";
         Node.Width(data.TooltipWidth).Scale = new Vector2(data.TooltipScale.X, data.TooltipScale.Y);
-        Text.Node.GetOrAdd<ColorAnimator>().StartAnimation(
-            AnimUtils.GetColorAnimData(Text.Color.WithAlpha(0), Text.Color, FadeTime, EaseType.EaseInOutQuad, Text.Node));
+        Text.TweenColor(Text.Color.WithAlpha(0), Text.Color, FadeTime);
     }
 
     /// <param name="hand">The room around the fingertip, in canvas coordinates.</param>

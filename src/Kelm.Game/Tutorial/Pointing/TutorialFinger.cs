@@ -46,13 +46,6 @@ public sealed class TutorialFinger : GameBehaviour
 
     private static Node? ScreenOf(Node node) => node.GetInParent<BaseView>()?.Node ?? node.GetInParent<Canvas>()?.Node;
 
-    private static void Press(Node node, float scale)
-    {
-        var animator = node.GetOrAdd<Vector2Animator>();
-        animator.StartAnimation(AnimUtils.GetScaleAnimData(1, scale, PressTime, EaseType.EaseInOutQuad, node));
-        animator.StartAnimation(AnimUtils.GetScaleAnimData(scale, 1, PressTime, EaseType.EaseInOutQuad, node));
-    }
-
     // The finger draws above all views and masks, so it has to find out for itself when they hide its control.
     private bool IsInSight(Vector2 tip)
     {
@@ -77,8 +70,8 @@ public sealed class TutorialFinger : GameBehaviour
         {
             // The rings are enabled after this component.
             yield return Wait.NextFrame;
-            Press(FingerTransform, 0.7f);
-            Press(PointTransform, 1.5f);
+            FingerTransform.Bounce(0.7f, PressTime);
+            PointTransform.Bounce(1.5f, PressTime);
             for (int i = 0; i < WavesPerPress; i++)
             {
                 WaveController.StartWave();

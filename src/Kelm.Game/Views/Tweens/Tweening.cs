@@ -29,10 +29,12 @@ public static class Tweening
         KelmAnimationMode mode = KelmAnimationMode.Single) =>
         node.TweenValue(from, to, seconds, degrees => node.Rotation = degrees, ease, onEnd, mode);
 
-    public static void TweenAlpha(this CanvasGroup group, float from, float to, float seconds, EaseType ease = Smooth, Action? onEnd = null) =>
+    public static void TweenAlpha(
+        this CanvasGroup group, float from, float to, float seconds, EaseType ease = Smooth, Action? onEnd = null) =>
         group.Node.TweenValue(from, to, seconds, alpha => group.Alpha = alpha, ease, onEnd);
 
-    public static void TweenColor(this Graphic graphic, Color from, Color to, float seconds, EaseType ease = Smooth, Action? onEnd = null) =>
+    public static void TweenColor(
+        this Graphic graphic, Color from, Color to, float seconds, EaseType ease = Smooth, Action? onEnd = null) =>
         graphic.Node.GetOrAdd<ColorAnimator>().StartAnimation(
             new ColorAnimationData { StartValue = from, EndValue = to, Duration = seconds, EaseType = ease }
                 .Applying((Color color) => graphic.Color = color, onEnd));

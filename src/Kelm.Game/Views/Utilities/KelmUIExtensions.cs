@@ -6,15 +6,14 @@ public static class KelmUIExtensions
 
     public static Node MessageBoxAnimateIn(this Node background, Action? onEnd = null)
     {
-        FadeMessageBox(background, 0.5f, 1, onEnd);
+        background.GetOrAdd<CanvasGroup>().TweenAlpha(0.5f, 1, MessageBoxDuration, onEnd: onEnd);
         return background;
     }
 
     public static Node MessageBoxAnimateOut(this Node background, Action? onEnd = null)
     {
-        FadeMessageBox(background, 1, 0, null);
-        background.GetOrAdd<Vector2Animator>()
-            .StartAnimation(AnimUtils.GetScaleAnimData(1, 0.5f, MessageBoxDuration, EaseType.EaseInOutQuad, background, onEnd));
+        background.GetOrAdd<CanvasGroup>().TweenAlpha(1, 0, MessageBoxDuration);
+        background.TweenScale(1, 0.5f, MessageBoxDuration, onEnd: onEnd);
         return background;
     }
 
@@ -30,19 +29,5 @@ public static class KelmUIExtensions
         label.Text = manager is not null && manager.GetName(planetId).TryGet(out var name)
             ? resources.Localization.GetString(name.name)
             : "";
-    }
-
-    private static void FadeMessageBox(Node background, float from, float to, Action? onEnd)
-    {
-        var group = background.GetOrAdd<CanvasGroup>();
-        var fade = new FloatAnimationData
-        {
-            StartValue = from,
-            EndValue = to,
-            Duration = MessageBoxDuration,
-            EaseType = EaseType.EaseInOutQuad,
-            Target = background,
-        };
-        background.GetOrAdd<FloatAnimator>().StartAnimation(fade.Applying((float alpha) => group.Alpha = alpha, onEnd));
     }
 }
