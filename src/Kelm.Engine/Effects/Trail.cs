@@ -7,7 +7,7 @@ public sealed class Trail : Graphic
 
     public required Node Target { get; init; }
     public float Width { get; set; } = 24;
-    public float Seconds { get; init; } = 0.4f;
+    public float Seconds { get; set; } = 0.4f;
     public bool IsEmitting { get; set; } = true;
 
     protected internal override bool IsUnbounded => true;

@@ -7,6 +7,8 @@ public sealed class MinigamesContent : AreaContent
     public override IEnumerable<SceneDefinition> Scenes =>
     [
         new(2, "MoneySink_SlotMachine", SlotMachineTemplate.Build),
+        new(3, "MoneySink_RacingGame", RacingGameTemplate.Build),
+        new(RunnerScene, "LaneRunner", RunnerTemplate.Build),
     ];
 
     public override void Furnish(GameScene scene) => scene.GamesScreen.Add(MiniGamesTemplate.Build());

@@ -25,7 +25,7 @@ public static class PrizeTemplate
 
     public static RewardView WinCard()
     {
-        var icon = Kit.Icon(null, 190).With(new Pulse());
+        var icon = Kit.Picture().Sized(260, 190).With(new Pulse());
         var name = Kit.Label(Fonts.Heading).Wrapping();
         var card = Card(Kit.Group(Kit.Glow(310), icon), Kit.Text("prize_won", Fonts.Display.In(Tone.Confirm.Lip)), name);
         return card.Inactive().Attach(new RewardView { Image = icon, Name = name });

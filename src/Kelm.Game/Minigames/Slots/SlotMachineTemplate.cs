@@ -10,7 +10,7 @@ public static class SlotMachineTemplate
         var picker = new RewardManager2 { RewardView = prize, Rewards = Prizes() };
 
         var rewardText = Kit.Text("slots_winner", Fonts.Amount.In(Palette.Gold));
-        var line = Kit.Panel(new Shape(Palette.Gold.WithAlpha(0.16f), 28) { Outline = Tone.Confirm.Face, OutlineWidth = 12 })
+        var line = Kit.Panel(new Shape(Color.Clear, 28) { Outline = Tone.Confirm.Face, OutlineWidth = 12 })
             .Box(88, 426, 684, 208).With(new Pulse { Amount = 0.025f, Period = 0.4f });
         var winner = Kit.Group(
             SlotCabinet.Lights(20), line, SlotCabinet.Display(rewardText), PrizeTemplate.Fountain("misc/coins").At(Anchor.Bottom, 0, 70));

@@ -32,6 +32,7 @@ public sealed class SlotReel : Graphic
     public void Spin()
     {
         (isSpinning, HasLanded, landing, clock) = (true, false, null, 0);
+        turn = Rng.Range(0f, Sprites.Count);
         Slot.Node.SetActive(false);
         Anim.SetActive(true);
     }

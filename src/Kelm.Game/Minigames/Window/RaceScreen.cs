@@ -65,6 +65,6 @@ public sealed class RaceScreen(MiniGameTabParts parts) : MiniGameTab(parts)
     {
         Counter.RemoveTries(1);
         CanPlay = Parts.PlayGame.Interactable = true;
-        // PENDING(minigames): start the run
+        Stage.Find<LaneRunnerUI>()?.SetupWithDelay(Player.CompanyCash.Value, StartDelay);
     }
 }

@@ -1,0 +1,44 @@
+namespace Kelm.Game.Minigames;
+
+/// <summary>The result of a run. OK pays it and leaves the runner.</summary>
+public sealed class LaneRunnerCompletedView : GameBehaviour
+{
+    private bool isClosing;
+
+    public required Image BackgroundImage { get; init; }
+    public required Node ContentParent { get; init; }
+    public required Label FailText { get; init; }
+    public required Label CashText { get; init; }
+    public required Label CoinText { get; init; }
+    public required CanvasGroup CanvasGroup { get; init; }
+    public required Button OkButton { get; init; }
+
+    public void Setup(double cashCount, int coinCount, bool success)
+    {
+        CanvasGroup.TweenAlpha(0, 1, 0.3f, EaseType.Linear);
+        CashText.Text = KelmUtils.GetCurrencyString(new CurrencyNumber(cashCount), "", "#FFE565");
+        CoinText.Text = $"{coinCount}";
+        ContentParent.SetActive(success);
+        FailText.Node.SetActive(!success);
+        OkButton.SetListener(() => Close(cashCount, coinCount, success));
+    }
+
+    private void Close(double cashCount, int coinCount, bool success)
+    {
+        // The scene takes a few frames to unload, and OK stays under the pointer meanwhile.
+        if (isClosing)
+            return;
+
+        isClosing = true;
+        BackgroundImage.Node.SetActive(false);
+        if (GameServices.InstanceOrNull is null)
+            return;
+
+        Sounds.PlayOneShot(SoundName.Click);
+        if (success)
+            Player.AddGenerationCompanyCash(cashCount);
+        if (success && coinCount > 0)
+            Player.AddCoins(coinCount, isFree: false);
+        SceneLoader.UnloadAsync(MinigamesContent.RunnerScene);
+    }
+}

@@ -1,0 +1,106 @@
+namespace Kelm.Tests.Minigames;
+
+public sealed class RunnerTests
+{
+    [Fact]
+    public void FourPinkBlocksAndADoubleClickOnOkPayAFifthOnce()
+    {
+        using var game = NewGame();
+        var music = SoundManager.Instance!.BackgroundMusicSource;
+        var usualTune = music.Clip;
+        game.StartRunner();
+        Assert.NotSame(usualTune, music.Clip);
+
+        for (int i = 0; i < 4; i++)
+            Collect(game);
+        Assert.True(game.Shows("+20%"));
+        Assert.Equal(0.5f, Time.Scale);
+        game.Click(PlayerMotor.CashOutButtonName);
+        Finish(game);
+
+        Assert.Equal(1200, game.CompanyCash, precision: 3);
+        Assert.Equal((1, 1), (Time.Scale, game.Services.SplitService.SpinCounter));
+        Assert.Same(usualTune, music.Clip);
+
+        game.StartRunner();
+        var next = game.Find<LaneRunnerGameManager>();
+        Assert.Equal((3, 3), (next.HighScore, next.TempScore));
+    }
+
+    [Fact]
+    public void BlueBouncesAndTurnsRedAndRedEndsARunThatStillPays()
+    {
+        using var game = NewGame(coinChances: "[2, 0]");
+        int coins = game.Coins;
+        var rocket = game.StartRunner().Node;
+        Collect(game);
+        Collect(game);
+
+        var tiles = game.Find<SpawnManager>().ActiveTiles;
+        var blue = game.DashAt("blue");
+        int side = MathF.Sign(rocket.Position.X);
+        game.WaitUntil(() => blue.IsDestroyed);
+        Assert.Equal("red", tiles.Single(tile => tile.Position == blue.Position).Name);
+        Assert.Equal((true, side, 30), (rocket.IsActive, MathF.Sign(rocket.Position.X), tiles.Count));
+
+        game.DashAt("red");
+        game.WaitUntil(() => !rocket.IsActive, timeout: 1);
+        Finish(game);
+        Assert.Equal(1050, game.CompanyCash, precision: 3);
+        Assert.Equal(coins + 1, game.Coins);
+    }
+
+    [Fact]
+    public void ARunWithNoInputEndsByItselfOnATrackWithEvenGaps()
+    {
+        using var game = NewGame();
+        game.StartRunner();
+        var tiles = game.Find<SpawnManager>().ActiveTiles;
+        Assert.All(tiles.Zip(tiles.Skip(1)), pair =>
+        {
+            Assert.NotEqual(pair.First.Name, pair.Second.Name);
+            Assert.Equal(1, pair.Second.Position.Y - pair.First.Position.Y - (Height(pair.First) + Height(pair.Second)) / 2);
+        });
+
+        Finish(game);
+        Assert.Equal(1000, game.CompanyCash);
+
+        static float Height(Node tile) => tile.Require<TriggerVolume>().Size.Y;
+    }
+
+    [Fact]
+    public void AFailedRunPaysNothingAndLeavingInSlowMotionRestoresTime()
+    {
+        using var game = NewGame();
+        game.StartRunner();
+        Collect(game);
+        game.Find<LaneRunnerGameManager>().OnGameEnd(success: false);
+        Assert.True(game.Find<LaneRunnerCompletedView>().FailText.IsLive);
+
+        Finish(game);
+        Assert.Equal((1000, 1), (game.CompanyCash, Time.Scale));
+    }
+
+    private static GameDriver NewGame(string coinChances = "[0]")
+    {
+        var game = GameDriver.NewGame(new() { BeforeLaunch = _ => Resources.ReplaceText("Data/rocket_prob", coinChances) });
+        game.Services.PlayerService.SetCompanyCash(1000);
+        game.OpenGames();
+        game.FrameSeconds = 1.0 / 60;
+        return game;
+    }
+
+    private static void Collect(GameDriver game)
+    {
+        var block = game.DashAt("pink");
+        game.WaitUntil(() => !block.IsActive, timeout: 1);
+        game.Frames(2);
+    }
+
+    private static void Finish(GameDriver game)
+    {
+        game.WaitUntil(() => game.All<LaneRunnerCompletedView>().Count > 0);
+        game.Click(game.Find<LaneRunnerCompletedView>().OkButton, times: 2);
+        game.WaitForGame();
+    }
+}

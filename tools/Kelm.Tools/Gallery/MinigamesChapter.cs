@@ -1,0 +1,81 @@
+namespace Kelm.Tools;
+
+/// <summary>The minigames window, the slot machine, the runner and the older car race.</summary>
+internal sealed class MinigamesChapter : IGalleryChapter
+{
+    public void Shoot(Gallery gallery)
+    {
+        using var game = GameDriver.NewGame();
+        game.GiveCash(48_000);
+        var window = game.OpenGames();
+        ShootSlots(gallery, game);
+        ShootRunner(gallery, game);
+        window.RaceUnavailableView.Node.SetActive(true);
+        gallery.Take(game, "legacy_race_unavailable");
+        game.Click(window.CloseButton);
+        ShootCarRace(gallery, game);
+    }
+
+    private static void ShootSlots(Gallery gallery, GameDriver game)
+    {
+        gallery.Take(game, "games_slots");
+        Spin(winChance: 1);
+        gallery.Take(game, "slots_pull", settleSeconds: 0.2);
+        gallery.Take(game, "slots_landing", settleSeconds: 1.5);
+        gallery.Take(game, "slots_win", settleSeconds: 2.4);
+        gallery.Take(game, "slots_collect", settleSeconds: 2.6);
+        Leave();
+        Spin(winChance: 0);
+        gallery.Take(game, "slots_loss", settleSeconds: 4.4);
+        Leave();
+        game.Services.SlotsService.RemoveTries(1);
+        gallery.Take(game, "games_slots_empty");
+
+        void Spin(float winChance)
+        {
+            game.Click("casino_button");
+            game.WaitUntil(() => game.All<SlotMachine>().Count > 0);
+            game.Find<SlotMachine>().WinChance = winChance;
+        }
+
+        void Leave()
+        {
+            game.Click("btn_continue");
+            game.WaitForGame();
+        }
+    }
+
+    private static void ShootRunner(Gallery gallery, GameDriver game)
+    {
+        game.Click("runner_tab");
+        gallery.Take(game, "games_runner");
+        game.FrameSeconds = 1.0 / 60;
+        game.StartRunner();
+        gallery.Take(game, "runner_start", settleSeconds: 0);
+        game.DashAt("pink");
+        gallery.Take(game, "runner_collect", settleSeconds: 0.45);
+        game.DashAt("pink");
+        game.DashAt("pink");
+        gallery.Take(game, "runner_flying", settleSeconds: 0.7);
+        game.DashAt("blue");
+        gallery.Take(game, "runner_bounce", settleSeconds: 0.3);
+        game.DashAt("red");
+        gallery.Take(game, "runner_crash", settleSeconds: 0.4);
+        gallery.Take(game, "runner_result", settleSeconds: 1.6);
+        game.Click("btn_ok");
+        game.WaitForGame();
+        game.Services.SplitService.RemoveTries(2);
+        gallery.Take(game, "games_runner_empty", settleSeconds: 1.2);
+    }
+
+    private static void ShootCarRace(Gallery gallery, GameDriver game)
+    {
+        game.OpenCarRace();
+        game.Click("1");
+        gallery.Take(game, "legacy_race_start");
+        game.Click("race_start");
+        gallery.Take(game, "legacy_race_countdown", settleSeconds: 1);
+        gallery.Take(game, "legacy_race_running", settleSeconds: 3.4);
+        gallery.Take(game, "legacy_race_end", settleSeconds: 2.6);
+    }
+}
