@@ -5,8 +5,16 @@ public static class Arcade
 {
     extension(GameDriver game)
     {
+        /// <summary>Clicks, and presses again before any scene has had the time to load or unload.</summary>
+        public void DoubleClick(Button button)
+        {
+            game.Click(button);
+            button.Press();
+        }
+
         public MiniGamesScreen OpenGames()
         {
+            game.WaitUntil(() => game.Nodes("mini_games").Exists(node => game.CanClick(node)));
             game.Click("mini_games");
             game.Wait(0.4);
             return game.Find<MiniGamesScreen>();
@@ -16,7 +24,7 @@ public static class Arcade
         public PlayerMotor StartRunner()
         {
             game.Click("runner_tab");
-            game.Click(game.Find<RaceScreen>().Parts.PlayGame, times: 2);
+            game.DoubleClick(game.Find<RaceScreen>().Parts.PlayGame);
             game.WaitUntil(() => game.All<PlayerMotor>() is [{ ButtonEnabled: false }] && !game.IsOpen(ViewType.LoadingView));
             return game.Find<PlayerMotor>();
         }
@@ -34,7 +42,8 @@ public static class Arcade
             {
                 var from = motor.Node.Position;
                 float meeting = from.Y + MathF.Abs(from.X) * PlayerMotor.Speed / PlayerMotor.CrossingSpeed;
-                return tile.Name == colour && tile.IsActive && motor.HorizontalVelocity == 0 && MathF.Abs(tile.Position.Y - meeting) < 0.5f;
+                return tile.Name == colour && tile.IsActive && motor.HorizontalVelocity == 0
+                    && MathF.Abs(tile.Position.Y - meeting) < 0.5f;
             }
         }
 

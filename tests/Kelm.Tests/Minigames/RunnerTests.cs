@@ -9,18 +9,18 @@ public sealed class RunnerTests
         var music = SoundManager.Instance!.BackgroundMusicSource;
         var usualTune = music.Clip;
         game.StartRunner();
-        Assert.NotSame(usualTune, music.Clip);
 
         for (int i = 0; i < 4; i++)
             Collect(game);
         Assert.True(game.Shows("+20%"));
         Assert.Equal(0.5f, Time.Scale);
         game.Click(PlayerMotor.CashOutButtonName);
+        game.WaitUntil(() => music.Clip != usualTune);
         Finish(game);
 
         Assert.Equal(1200, game.CompanyCash, precision: 3);
         Assert.Equal((1, 1), (Time.Scale, game.Services.SplitService.SpinCounter));
-        Assert.Same(usualTune, music.Clip);
+        game.WaitUntil(() => music.Clip == usualTune && music.Volume == 1);
 
         game.StartRunner();
         var next = game.Find<LaneRunnerGameManager>();
@@ -100,7 +100,7 @@ public sealed class RunnerTests
     private static void Finish(GameDriver game)
     {
         game.WaitUntil(() => game.All<LaneRunnerCompletedView>().Count > 0);
-        game.Click(game.Find<LaneRunnerCompletedView>().OkButton, times: 2);
+        game.DoubleClick(game.Find<LaneRunnerCompletedView>().OkButton);
         game.WaitForGame();
     }
 }

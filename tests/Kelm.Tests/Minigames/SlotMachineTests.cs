@@ -13,7 +13,7 @@ public sealed class SlotMachineTests : IDisposable
     {
         game.Services.PlayerService.SetCompanyCash(1000);
         var window = game.OpenGames();
-        game.Click(window.CasinoScreen.Parts.PlayGame, times: 2);
+        game.DoubleClick(window.CasinoScreen.Parts.PlayGame);
         var machine = AwaitMachine(winChance: 1);
         var share = new RewardCategory { Name = "", Rewards = [PrizeTemplate.CashShare(10)] };
         machine.RewardManager = new RewardManager { RewardView = machine.RewardManager.RewardView, Categories = [share] };
@@ -21,11 +21,16 @@ public sealed class SlotMachineTests : IDisposable
 
         Assert.Single(game.All<SlotMachine>());
         Assert.Single(machine.Reels.Select(reel => reel.Slot.Sprite).Distinct());
-        Assert.Equal((1, 1, 1), (game.Services.SlotsService.SpinCounter, game.Services.GameModeService.SlotGameWonCount, Prizes));
+        Assert.Equal(
+            (1, 1, 1), (game.Services.SlotsService.SpinCounter, game.Services.GameModeService.SlotGameWonCount, Prizes));
         Assert.Equal(1100, game.CompanyCash);
         Assert.Equal(game.Services.Currency.CreatePriceString(100), machine.RewardText.Text);
 
-        game.Click("btn_continue");
+        // Continue lies over the window's play button, which the second half of a double click must not reach.
+        var onContinue = machine.WinScreen.WorldPosition;
+        game.ClickAt(onContinue);
+        game.Wait(0.15);
+        game.ClickAt(onContinue);
         game.WaitForGame();
         game.Click(window.CloseButton);
         game.Wait(1);
@@ -45,7 +50,7 @@ public sealed class SlotMachineTests : IDisposable
 
         foreach (int left in (int[])[9, 4])
         {
-            game.Click(coinSpin, times: 2);
+            game.DoubleClick(coinSpin);
             var machine = AwaitMachine(winChance: 0);
             game.WaitUntil(() => machine.LoseScreen.IsActive);
             Assert.Equal((1, left, 0), (game.All<SlotMachine>().Count, game.Coins, tries.TriesCount));
@@ -75,7 +80,11 @@ public sealed class SlotMachineTests : IDisposable
     {
         Reward[] prizes = [.. Enumerable.Range(1, 4).Select(PrizeTemplate.Coins)];
         var view = PrizeTemplate.WinCard();
-        var table = new RewardManager2 { RewardView = view, Rewards = [new(3, prizes[0]), new(1, prizes[1]), new(-1, prizes[2])] };
+        var table = new RewardManager2
+        {
+            RewardView = view,
+            Rewards = [new(3, prizes[0]), new(1, prizes[1]), new(-1, prizes[2])],
+        };
         var even = new RewardManager
         {
             RewardView = view,
@@ -88,7 +97,8 @@ public sealed class SlotMachineTests : IDisposable
         Assert.Equal(0, Draws(table, prizes[2]));
         Assert.InRange(Draws(even, prizes[0]), 920, 1080);
 
-        static int Draws(RewardManagerBase picker, Reward prize) => Enumerable.Range(0, 2000).Count(_ => picker.PickReward() == prize);
+        static int Draws(RewardManagerBase picker, Reward prize) =>
+            Enumerable.Range(0, 2000).Count(_ => picker.PickReward() == prize);
     }
 
     [Fact]
@@ -117,7 +127,8 @@ public sealed class SlotMachineTests : IDisposable
         Assert.Equal(profit, Boosts().Profit);
 
         (double Profit, double Time) Boosts() =>
-            (game.Services.GenerationService.Generators.ProfitBoosts.Value, game.Services.GenerationService.Generators.TimeBoosts.Value);
+            (game.Services.GenerationService.Generators.ProfitBoosts.Value,
+                game.Services.GenerationService.Generators.TimeBoosts.Value);
     }
 
     [Theory]

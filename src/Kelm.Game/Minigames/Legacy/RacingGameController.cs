@@ -32,7 +32,8 @@ public sealed class RacingGameController : Component
             WinChance = Chances[repeats];
         CountdownScreen.SetActive(true);
         playerCar = RaceScreen.CarsChoosen;
-        speedFactors = [.. Cars.Select((_, car) => car != playerCar ? Rng.Range(0.7f, 0.9f) : Rng.Value <= WinChance ? 1 : LosingFactor)];
+        speedFactors =
+            [.. Cars.Select((_, car) => car != playerCar ? Rng.Range(0.7f, 0.9f) : Rng.Value <= WinChance ? 1 : LosingFactor)];
         Cars[playerCar].Add(PlayerMarker);
 
         // A second start takes the place of the first.

@@ -51,7 +51,8 @@ public static class RacingGameTemplate
 
     private static Button Continue(Tone tone) => Buttons.Text("btn_continue", tone).Sized(600, 144).At(Anchor.Center, 0, -290);
 
-    private static Node Ending(params ReadOnlySpan<INodeHolder?> content) => Kit.Group(Windows.Backdrop()).Add(content).Fill().Inactive();
+    private static Node Ending(params ReadOnlySpan<INodeHolder?> content) =>
+        Kit.Group(Windows.Backdrop()).Add(content).Fill().Inactive();
 
     private static Node Countdown()
     {

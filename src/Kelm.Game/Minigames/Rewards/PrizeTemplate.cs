@@ -13,15 +13,18 @@ public static class PrizeTemplate
 
     public static Reward Coins(int count) => Described(new CoinReward { Coins = count }, "misc/coins", "prize_coins", count);
 
-    public static Reward Profit(int times) => Described(new MultiplierReward { Profit = times }, "misc/profit", "prize_profit", times);
+    public static Reward Profit(int times) =>
+        Described(new MultiplierReward { Profit = times }, "misc/profit", "prize_profit", times);
 
-    public static Reward Speed(int times) => Described(new MultiplierReward { Speed = times }, "misc/speed", "prize_speed", times);
+    public static Reward Speed(int times) =>
+        Described(new MultiplierReward { Speed = times }, "misc/speed", "prize_speed", times);
 
     // These two check no ownership, so they keep to the first business, which every player has.
     public static Reward Units(int count) =>
         Described(new GeneratorReward { GeneratorID = 0, Count = count }, "earth/vehicle_0", "prize_units", count);
 
-    public static Reward Manager() => Described(new ManagerReward { GeneratorIDToManage = 0 }, "earth/manager_0", "prize_manager");
+    public static Reward Manager() =>
+        Described(new ManagerReward { GeneratorIDToManage = 0 }, "earth/manager_0", "prize_manager");
 
     public static RewardView WinCard()
     {

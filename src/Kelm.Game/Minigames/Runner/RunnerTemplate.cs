@@ -28,11 +28,16 @@ public static class RunnerTemplate
         var view = new Node("View").At(Anchor.Center, 0, LookAhead).With(new WorldCamera { World = world, Zoom = Zoom });
         world.Add(Sparks(motor.Node), camera.With(new CameraMotor { Motor = motor }).Add(view, pit));
 
-        var scenery = new SpaceScenery { Camera = camera, Planets = Array.ConvertAll(Planets, name => Kit.Sprite($"planets/{name}")) };
+        var scenery = new SpaceScenery
+        {
+            Camera = camera,
+            Planets = Array.ConvertAll(Planets, name => Kit.Sprite($"planets/{name}")),
+        };
         var undertow = Kit.Picture("minigames/undertow", ImageFit.Tile).At(Anchor.Bottom).Sized(3240, 260);
         yield return Kit.Layer("LaneRunner", Layers.AddedScene)
             .With(manager.PowerUp, manager.AudioManager, manager)
-            .Add(Kit.Picture("minigames/space", ImageFit.Cover).CoveringWindow().Blocking(), Kit.Group().CoveringWindow().With(scenery))
+            .Add(Kit.Picture("minigames/space", ImageFit.Cover).CoveringWindow().Blocking())
+            .Add(Kit.Group().CoveringWindow().With(scenery))
             .Add(world, undertow, RunnerHudTemplate.Build(motor, ready));
     }
 

@@ -23,7 +23,8 @@ public sealed class SlotCabinet : INodeHolder
     public Button Lever { get; } = BuildLever();
 
     /// <summary>The strip under the reels; a later one covers an earlier one.</summary>
-    public static Node Display(Label text) => Kit.Panel(Shapes.Outlined(Palette.Well, 24), text.Fill(16)).Box(90, 808, 680, 108).Node;
+    public static Node Display(Label text) =>
+        Kit.Panel(Shapes.Outlined(Palette.Well, 24), text.Fill(16)).Box(90, 808, 680, 108).Node;
 
     public static Node Lights(float stepsPerSecond) =>
         new Node("Lights").Box(66, 302, 728, 456).With(new ChaserLights { StepsPerSecond = stepsPerSecond });
@@ -33,7 +34,13 @@ public sealed class SlotCabinet : INodeHolder
         var slot = Kit.Icon(null, 176).Inactive();
         var streaks = Kit.Picture("minigames/reel_streaks").Fill().With(new CanvasGroup { Alpha = 0 }).Inactive();
         var stop = new AudioSource { Clip = Resources.LoadClip("Audio/reelStop") };
-        var reel = new SlotReel { Sprites = Array.ConvertAll(Symbols, Kit.Sprite), Slot = slot, Anim = streaks.Node, StopSound = stop };
+        var reel = new SlotReel
+        {
+            Sprites = Array.ConvertAll(Symbols, Kit.Sprite),
+            Slot = slot,
+            Anim = streaks.Node,
+            StopSound = stop,
+        };
         Kit.Group(new Node("Reel").Sized(216, 400).With(reel, stop), streaks, slot).With(new Mask());
         return reel;
     }
@@ -44,9 +51,11 @@ public sealed class SlotCabinet : INodeHolder
         var arm = Kit.Panel(Shapes.Disc(Palette.Mist));
         var knob = Kit.Icon("minigames/knob", 92);
         var hub = Kit.Panel(Tone.Gold.Flat).Sized(104, 140).At(Anchor.Center, -16);
-        var pull = new Animator().Once("pull", 0.9f, t => Pose(t < 0.3f ? Maths.SmoothStep(t / 0.3f) : Maths.SmoothStep((1 - t) / 0.7f)));
+        var pull = new Animator()
+            .Once("pull", 0.9f, t => Pose(t < 0.3f ? Maths.SmoothStep(t / 0.3f) : Maths.SmoothStep((1 - t) / 0.7f)));
         Pose(0);
-        return Kit.Group(hub, arm, knob).Named("Lever").Box(846, 300, 100, 560).With(pull).Attach(new Button { Interactable = false });
+        return Kit.Group(hub, arm, knob).Named("Lever").Box(846, 300, 100, 560).With(pull)
+            .Attach(new Button { Interactable = false });
 
         void Pose(float pulled)
         {

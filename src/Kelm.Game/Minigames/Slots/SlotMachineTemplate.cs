@@ -13,7 +13,8 @@ public static class SlotMachineTemplate
         var line = Kit.Panel(new Shape(Color.Clear, 28) { Outline = Tone.Confirm.Face, OutlineWidth = 12 })
             .Box(88, 426, 684, 208).With(new Pulse { Amount = 0.025f, Period = 0.4f });
         var winner = Kit.Group(
-            SlotCabinet.Lights(20), line, SlotCabinet.Display(rewardText), PrizeTemplate.Fountain("misc/coins").At(Anchor.Bottom, 0, 70));
+            SlotCabinet.Lights(20), line, SlotCabinet.Display(rewardText),
+            PrizeTemplate.Fountain("misc/coins").At(Anchor.Bottom, 0, 70));
         var cabinet = new SlotCabinet();
         cabinet.Box(110, 130, 860, 1060).Node.Add(winner.Fill().Inactive());
 
@@ -24,7 +25,8 @@ public static class SlotMachineTemplate
 
         var sound = new AudioSource { Clip = Resources.LoadClip($"Audio/{SoundName.SlotSpin.ClipName()}"), Loop = true };
         yield return Kit.Layer("SlotMachine", Layers.AddedScene)
-            .Add(Kit.Picture("minigames/stage", ImageFit.Cover).CoveringWindow().Blocking(), Kit.Glow(1300).At(Anchor.Center, 0, 420))
+            .Add(Kit.Picture("minigames/stage", ImageFit.Cover).CoveringWindow().Blocking())
+            .Add(Kit.Glow(1300).At(Anchor.Center, 0, 420))
             .Add(PrizeList(), cabinet, prize, collect, loseScreen, Kit.Group([.. picker.Rewards.Select(entry => entry.Reward)]))
             .With(sound, picker, new SlotMachine
             {

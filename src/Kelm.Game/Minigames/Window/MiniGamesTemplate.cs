@@ -26,6 +26,7 @@ public static class MiniGamesTemplate
             "minigames_title",
             Kit.Row(casinoTab, raceTab).Spaced(0).On(Shapes.Tray).Height(104),
             Kit.Group(casinoPage, racePage, placeholder).Grow());
+        window.Card.Add(new Node("ReturnGuard").Fill().With(new ReturnGuard()));
         return window.Root.Named("MiniGamesScreen").With(new LegacyUICounter(), new MiniGamesScreen
         {
             CasinoScreen = casino,
@@ -55,7 +56,8 @@ public static class MiniGamesTemplate
         var time = Kit.Label(Fonts.Amount.In(Palette.Gold), "00:00");
         var refill = Kit.Label(Fonts.Button);
         var video = Buttons.Of(Tone.Neutral, Kit.Icon("misc/video", 88), refill).Height(160);
-        var wait = Kit.Row(Kit.Text("minigames_refill_in", Fonts.Subheading), Kit.Amount(Kit.Picture("misc/clock"), time).Width(250));
+        var wait =
+            Kit.Row(Kit.Text("minigames_refill_in", Fonts.Subheading), Kit.Amount(Kit.Picture("misc/clock"), time).Width(250));
         var parts = new MiniGameTabParts
         {
             DescriptionText = Kit.Body().Box(16, PosterHeight + 12, 928, 160),
@@ -69,10 +71,12 @@ public static class MiniGamesTemplate
             NoTriesPanel = Kit.Column(wait.Height(72), Kit.Row(video.Grow(), otherWay?.Height(160).Width(380)).Height(160))
                 .Box(0, 1080, 960, 252).Inactive().Node,
         };
-        var tries = Kit.Row(Kit.Icon("minigames/ticket", 96), Kit.Text(triesKey, Fonts.Amount).Left().Grow(), parts.Tries.Width(100))
-            .Padded(new Insets(Kit.Margin, 0)).On(Shapes.Well).Box(0, 932, 564, 120);
+        var tries =
+            Kit.Row(Kit.Icon("minigames/ticket", 96), Kit.Text(triesKey, Fonts.Amount).Left().Grow(), parts.Tries.Width(100))
+                .Padded(new Insets(Kit.Margin, 0)).On(Shapes.Well).Box(0, 932, 564, 120);
         var page = Kit.Group(
-            poster.Box(0, 0, 960, PosterHeight), parts.DescriptionText, tries, parts.BuyCoinsButton, parts.PlayGame, parts.NoTriesPanel);
+            poster.Box(0, 0, 960, PosterHeight), parts.DescriptionText, tries, parts.BuyCoinsButton, parts.PlayGame,
+            parts.NoTriesPanel);
         return (page.Fill(), parts);
     }
 
@@ -90,16 +94,19 @@ public static class MiniGamesTemplate
     {
         var dart = Kit.Picture("minigames/dart").Sized(160, 220).CenteredAt(Anchor.Center, 250, 110).Node;
         dart.Rotation = -58;
-        dart.Add(Kit.Picture("misc/ship_flame").Sized(90, 130).CenteredAt(Anchor.Bottom, 0, -44).With(new Pulse { Period = 0.2f }));
+        dart.Add(
+            Kit.Picture("misc/ship_flame").Sized(90, 130).CenteredAt(Anchor.Bottom, 0, -44).With(new Pulse { Period = 0.2f }));
         return Kit.Framed(
             Kit.Picture("minigames/runner_poster", ImageFit.Cover).Fill(), Floater("planets/mars", -340, 220, 4),
             Block("red_1", 280), Block("pink_1", 0), Block("blue_1", -250), dart.With(new Pulse { Amount = 0.03f }),
             Legend("minigames_legend_red", -170, 300), Legend("minigames_legend_pink", -190, 60),
             Legend("minigames_legend_blue", 200, -250));
 
-        static Image Block(string name, float y) => Kit.Picture($"minigames/block_{name}").Sized(168, 208).At(Anchor.Center, 0, y * 0.9f);
+        static Image Block(string name, float y) =>
+            Kit.Picture($"minigames/block_{name}").Sized(168, 208).At(Anchor.Center, 0, y * 0.9f);
 
-        static Label Legend(string key, float x, float y) => Kit.Text(key, Fonts.Button).Sized(200, 60).At(Anchor.Center, x, y * 0.9f);
+        static Label Legend(string key, float x, float y) =>
+            Kit.Text(key, Fonts.Button).Sized(200, 60).At(Anchor.Center, x, y * 0.9f);
     }
 
     private static Image Floater(string sprite, float x, float y, float period) =>

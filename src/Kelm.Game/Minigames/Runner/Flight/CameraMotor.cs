@@ -1,6 +1,6 @@
 namespace Kelm.Game.Minigames;
 
-/// <summary>Climbs at its own pace and catches up with a rocket that is ahead, but never waits for one that falls behind.</summary>
+/// <summary>Climbs at its own pace and catches up with the rocket, but never waits for it.</summary>
 public sealed class CameraMotor : Component
 {
     private Vector2 startOffset;

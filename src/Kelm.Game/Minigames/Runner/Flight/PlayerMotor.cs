@@ -1,6 +1,6 @@
 namespace Kelm.Game.Minigames;
 
-/// <summary>The runner's rocket: each tap sends it across the track and restores the forward speed that it keeps losing.</summary>
+/// <summary>The runner's rocket: each tap sends it across the track and restores its fading speed.</summary>
 public sealed class PlayerMotor : GameBehaviour
 {
     public const string Tag = "Player";
@@ -92,7 +92,8 @@ public sealed class PlayerMotor : GameBehaviour
             Run(Time.Delta);
     }
 
-    private static bool IsPressOnCashOut() => HitTest.Handler<IPointerHandler>(Input.NodeUnderPointer)?.Name == CashOutButtonName;
+    private static bool IsPressOnCashOut() =>
+        HitTest.Handler<IPointerHandler>(Input.NodeUnderPointer)?.Name == CashOutButtonName;
 
     private void FlyHome()
     {

@@ -51,13 +51,15 @@ public static class RunnerHudTemplate
         var coins = Kit.Label(Fonts.Amount, "0");
         var cashOut = Buttons.Text("runner_cash_out", Tone.Confirm, "misc/rocket").Named(PlayerMotor.CashOutButtonName);
         var sound = new AudioSource { Clip = Resources.LoadClip("Audio/whoosh") };
-        return Kit.Row(Counter("misc/company_cash", cash, 96).Width(350), cashOut.Grow(), Counter("misc/coins", coins, 96).Width(240))
+        return Kit.Row(
+            Counter("misc/company_cash", cash, 96).Width(350), cashOut.Grow(), Counter("misc/coins", coins, 96).Width(240))
             .Padded(new Insets(Kit.Margin, 0)).On(Shapes.DarkCard).Sized(1032, 156)
             .CenteredAt(Anchor.Bottom, 0, SplitFooterView.HiddenPosition.Y).With(sound).Node
             .Attach(new SplitFooterView { CashText = cash, CoinsText = coins, BaseButton = cashOut, CashOutSound = sound });
     }
 
-    private static RowLayout Counter(string icon, Label figure, float height) => Kit.Amount(Kit.Picture(icon), figure.Grow(), height);
+    private static RowLayout Counter(string icon, Label figure, float height) =>
+        Kit.Amount(Kit.Picture(icon), figure.Grow(), height);
 
     private static LaneRunnerCompletedView Result()
     {
@@ -69,7 +71,8 @@ public static class RunnerHudTemplate
         var ok = Buttons.Text("btn_ok", Tone.Confirm).Height(136);
         var picture = Kit.Framed(
             Kit.Picture("minigames/space", ImageFit.Cover).Fill(), Kit.Glow(620), Kit.Icon("misc/trophy", 240).With(new Pulse()),
-            Kit.Icon("planets/moon", 130).At(Anchor.Center, -290, 70), Kit.Icon("minigames/dart", 170).At(Anchor.Center, 280, -40));
+            Kit.Icon("planets/moon", 130).At(Anchor.Center, -290, 70),
+            Kit.Icon("minigames/dart", 170).At(Anchor.Center, 280, -40));
         var window = Windows.Popup("runner_result", picture.Height(340), haul, fail, ok).WithoutClose();
 
         var background = Kit.Solid(Palette.Shadow).CoveringWindow();

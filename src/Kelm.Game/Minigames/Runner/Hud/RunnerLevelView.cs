@@ -13,7 +13,8 @@ public sealed class RunnerLevelView : Component
     protected override void OnLateUpdate()
     {
         int level = Manager.HighScore;
-        Progress.FillAmount = Maths.MoveTowards(Progress.FillAmount, 1 - (float)Manager.TempScore / Math.Max(1, level), 4 * Time.Delta);
+        Progress.FillAmount =
+            Maths.MoveTowards(Progress.FillAmount, 1 - (float)Manager.TempScore / Math.Max(1, level), 4 * Time.Delta);
         if (level == shownLevel)
             return;
 

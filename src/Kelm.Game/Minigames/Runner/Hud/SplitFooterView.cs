@@ -20,8 +20,8 @@ public sealed class SplitFooterView : GameBehaviour
 
     protected override void OnEnable()
     {
-        Listen(LaneRunnerUI.CashPercentChanged, count => Show(CashText, count < 1 ? "0%" : $"+{count}%", new Vector3(1, 1.5f, 1)));
-        Listen(LaneRunnerUI.CoinsCountChanged, count => Show(CoinsText, count < 1 ? "0" : $"+{count}", new Vector3(1.5f, 1, 1)));
+        Listen(LaneRunnerUI.CashPercentChanged, OnCashPercentChanged);
+        Listen(LaneRunnerUI.CoinsCountChanged, OnCoinChanged);
         BaseButton.SetListener(() =>
         {
             if (Stage.Find<PlayerMotor>() is { } motor)
@@ -40,9 +40,14 @@ public sealed class SplitFooterView : GameBehaviour
         label.Text = text;
         Step(Vector3.One, stretched, 0.2f, () => Step(stretched, Swollen, 0.2f, () => Step(Swollen, Vector3.One, 0.15f, null)));
 
-        void Step(Vector3 from, Vector3 to, float seconds, Action? next) => label.Node.GetOrAdd<Vector3Animator>().StartAnimation(
-            label.Node.ConstructScaleAnimationData(from, to, seconds, KelmAnimationMode.Single, Tweening.Smooth, next));
+        void Step(Vector3 from, Vector3 to, float seconds, Action? next) =>
+            label.Node.GetOrAdd<Vector3Animator>().StartAnimation(
+                label.Node.ConstructScaleAnimationData(from, to, seconds, KelmAnimationMode.Single, Tweening.Smooth, next));
     }
+
+    private void OnCashPercentChanged(int count) => Show(CashText, count < 1 ? "0%" : $"+{count}%", new Vector3(1, 1.5f, 1));
+
+    private void OnCoinChanged(int count) => Show(CoinsText, count < 1 ? "0" : $"+{count}", new Vector3(1.5f, 1, 1));
 
     private IEnumerable<Wait> Slide(bool isVisible)
     {

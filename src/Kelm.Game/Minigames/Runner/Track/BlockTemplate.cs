@@ -16,13 +16,14 @@ public static class BlockTemplate
 
     public static Template Pink(int level) => Block("pink", level, LaneRunnerColliderType.Pink);
 
-    private static Template Block(string colour, int level, LaneRunnerColliderType type, Template? red = null) => new(colour, () =>
-    {
-        var picture = Kit.Picture($"minigames/block_{colour}_{level}");
-        picture.SetNativeSize();
-        return Kit.Group(RunnerTemplate.Art(picture)).With(
-            new TriggerVolume { Size = new Vector2(Width, Heights[level]) },
-            new LaneRunnerCollider { ColliderType = type },
-            new WhenCollision { Red = red });
-    });
+    private static Template Block(string colour, int level, LaneRunnerColliderType type, Template? red = null) =>
+        new(colour, () =>
+        {
+            var picture = Kit.Picture($"minigames/block_{colour}_{level}");
+            picture.SetNativeSize();
+            return Kit.Group(RunnerTemplate.Art(picture)).With(
+                new TriggerVolume { Size = new Vector2(Width, Heights[level]) },
+                new LaneRunnerCollider { ColliderType = type },
+                new WhenCollision { Red = red });
+        });
 }

@@ -35,7 +35,8 @@ public sealed class SpaceScenery : Graphic
             float nearness = 0.08f + 0.4f * i / Stars;
             float y = Maths.Repeat(Scatter(i, 0.7549f) * rect.Height - climbed * nearness, rect.Height);
             var at = rect.Min + new Vector2(Scatter(i, 0.5698f) * rect.Width, y);
-            painter.DrawLine(at, at + new Vector2(0, 90 * nearness * nearness), 3 + 7 * nearness, Color.WithAlpha(0.3f + nearness));
+            painter.DrawLine(
+                at, at + new Vector2(0, 90 * nearness * nearness), 3 + 7 * nearness, Color.WithAlpha(0.3f + nearness));
         }
     }
 
