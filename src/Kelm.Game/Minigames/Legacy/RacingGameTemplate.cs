@@ -38,7 +38,7 @@ public static class RacingGameTemplate
         collect.SetListener(race.Exit);
         leave.SetListener(race.Exit);
         yield return Kit.Layer("RacingGame", Layers.AddedScene).With(picker, race)
-            .Add(Kit.Solid(Tone.Confirm.Lip).CoveringWindow().Blocking(), Kit.Picture("minigames/race_track").Sized(3600, 1920))
+            .Add(Kit.Solid(Tone.Confirm.Lip).CoveringWindow().Blocking().Add(Kit.Picture("minigames/race_track").Sized(3600, 1920)))
             .Add(world, prizes, race.CountdownScreen, race.WinScreen, race.LoseScreen, StartScreen(race));
     }
 

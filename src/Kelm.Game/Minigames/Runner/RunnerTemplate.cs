@@ -33,7 +33,7 @@ public static class RunnerTemplate
             Camera = camera,
             Planets = Array.ConvertAll(Planets, name => Kit.Sprite($"planets/{name}")),
         };
-        var undertow = Kit.Picture("minigames/undertow", ImageFit.Tile).At(Anchor.Bottom).Sized(3240, 260);
+        var undertow = Kit.Group(Kit.Picture("minigames/undertow", ImageFit.Tile).AlongBottom(260)).CoveringWindow();
         yield return Kit.Layer("LaneRunner", Layers.AddedScene)
             .With(manager.PowerUp, manager.AudioManager, manager)
             .Add(Kit.Picture("minigames/space", ImageFit.Cover).CoveringWindow().Blocking())

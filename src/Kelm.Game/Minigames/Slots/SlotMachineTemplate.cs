@@ -26,7 +26,7 @@ public static class SlotMachineTemplate
         var sound = new AudioSource { Clip = Resources.LoadClip($"Audio/{SoundName.SlotSpin.ClipName()}"), Loop = true };
         yield return Kit.Layer("SlotMachine", Layers.AddedScene)
             .Add(Kit.Picture("minigames/stage", ImageFit.Cover).CoveringWindow().Blocking())
-            .Add(Kit.Glow(1300).At(Anchor.Center, 0, 420))
+            .Add(Kit.Group(Kit.Glow(1300).At(Anchor.Center, 0, 420)).CoveringWindow())
             .Add(PrizeList(), cabinet, prize, collect, loseScreen, Kit.Group([.. picker.Rewards.Select(entry => entry.Reward)]))
             .With(sound, picker, new SlotMachine
             {
