@@ -29,22 +29,27 @@ public static class Arcade
             return game.Find<PlayerMotor>();
         }
 
-        /// <summary>Waits until a dash would meet the middle of a block of that colour, and dashes. Returns the block.</summary>
+        /// <summary>Dashes at the middle of the next block of that colour, and returns the block.</summary>
         public Node DashAt(string colour)
         {
             var (motor, track) = (game.Find<PlayerMotor>(), game.Find<SpawnManager>());
-            Node? target = null;
-            game.WaitUntil(() => (target = track.ActiveTiles.FirstOrDefault(IsInLine)) is not null, what: $"a {colour} block");
-            game.ClickAt(default);
-            return target!;
-
-            bool IsInLine(Node tile)
+            game.WaitUntil(() => motor.HorizontalVelocity == 0);
+            var ahead = track.ActiveTiles.Where(tile => tile.IsActive && tile.Position.Y > Meeting()).Take(3).ToList();
+            var target = ahead.Find(tile => tile.Name == colour);
+            if (target is null)
             {
-                var from = motor.Node.Position;
-                float meeting = from.Y + MathF.Abs(from.X) * PlayerMotor.Speed / PlayerMotor.CrossingSpeed;
-                return tile.Name == colour && tile.IsActive && motor.HorizontalVelocity == 0
-                    && MathF.Abs(tile.Position.Y - meeting) < 0.5f;
+                // The track is random, and the rocket would stall waiting for a block that is far off.
+                target = BlockTemplate.Tiles.First(tile => tile.Name == colour).Instantiate(track.Node);
+                target.Position = ahead[^1].Position;
+                track.ReplaceTile(ahead[^1], target);
             }
+
+            game.WaitUntil(() => Meeting() > target.Position.Y - 0.4f);
+            game.ClickAt(default);
+            return target;
+
+            float Meeting() =>
+                motor.Node.Position.Y + MathF.Abs(motor.Node.Position.X) * PlayerMotor.Speed / PlayerMotor.CrossingSpeed;
         }
 
         /// <summary>Loads the older car race, which no screen opens.</summary>
