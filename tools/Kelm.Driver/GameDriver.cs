@@ -8,7 +8,7 @@ public sealed class GameDriver : IDisposable
 {
     private const double LoadingFrame = 0.1;
 
-    private readonly List<string> expectedErrors = [];
+    private readonly List<Predicate<LogEntry>> expectedErrors = [];
     private readonly List<LogEntry> unexpected = [];
     private PlatformHost? host;
     private int launches;
@@ -49,7 +49,9 @@ public sealed class GameDriver : IDisposable
     public bool IsOpen(ViewType view) => Services.ViewService.Exists(view);
 
     /// <summary>Lets errors that contain the text pass from now on.</summary>
-    public void ExpectError(string part) => expectedErrors.Add(part);
+    public void ExpectError(string part) => ExpectError(entry => entry.Message.Contains(part));
+
+    public void ExpectError(Predicate<LogEntry> isExpected) => expectedErrors.Add(isExpected);
 
     public void Step(double seconds)
     {
@@ -147,7 +149,7 @@ public sealed class GameDriver : IDisposable
     {
         if (entry.Level >= LogLevel.Warning)
             Problems.Add(entry);
-        if (entry.Level >= LogLevel.Error && !expectedErrors.Exists(entry.Message.Contains))
+        if (entry.Level >= LogLevel.Error && !expectedErrors.Exists(isExpected => isExpected(entry)))
             unexpected.Add(entry);
     }
 

@@ -3,6 +3,7 @@ using Kelm.Tools;
 return args switch
 {
     ["gallery", _, ..] => Gallery.Run(args[1..]),
+    ["monkey", .. var rest] => MonkeyCommand.Run(rest),
     ["sheet", .. var rest] => ContactSheet.Run(rest),
     _ => Usage(),
 };
@@ -12,6 +13,7 @@ static int Usage()
     Console.Error.WriteLine("""
         Commands:
           gallery DIR [chapter ...]             a picture of every screen
+          monkey [--actions N] [--seed N]       random play, then damaged saves and replies
           sheet OUT.png FOLDER [name prefix]    a contact sheet of sprites
         """);
     return 2;

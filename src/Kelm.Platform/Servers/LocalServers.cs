@@ -25,6 +25,9 @@ public sealed class LocalServers(PlatformSettings settings, Func<DateTime> utcNo
     /// <summary>Paths that send this, properly signed, in place of their own data.</summary>
     public Dictionary<string, JsonNode?> DataOverrides { get; } = [];
 
+    /// <summary>Paths that answer with exactly this text.</summary>
+    public Dictionary<string, string> BodyOverrides { get; } = [];
+
     /// <summary>No request gets any answer, as without a network.</summary>
     public bool IsOffline { get; set; }
 
@@ -35,6 +38,8 @@ public sealed class LocalServers(PlatformSettings settings, Func<DateTime> utcNo
         var isPromo = path.StartsWith($"{PromoServer.Path}/", StringComparison.Ordinal);
         if (FailingPaths.Contains(isPromo ? PromoServer.Path : path))
             return (HttpStatusCode.ServiceUnavailable, "");
+        if (BodyOverrides.TryGetValue(isPromo ? PromoServer.Path : path, out var body))
+            return (HttpStatusCode.OK, body);
         if (isPromo)
             return promo.Redeem(path) is { } result ? (HttpStatusCode.OK, result) : (HttpStatusCode.NotFound, "");
         if (authorization != BasicAuthorization.Value(settings.ServerLogin, settings.ServerPassword))

@@ -33,7 +33,7 @@ public sealed class SaveService : GameBehaviour, ISaveService
         }
         catch (Exception exception)
         {
-            Log.Error(exception.Message);
+            Log.Error($"unreadable record => {saveable.SaveKey}: {exception.Message}");
             saveable.LoadDefaults();
         }
     }

@@ -1,0 +1,55 @@
+namespace Kelm.Tools;
+
+/// <summary>One damaged input. The game must start on it, keep what is not damaged, and be playable.</summary>
+internal abstract class DamageCase(string name)
+{
+    private const int Actions = 12;
+
+    private static readonly (ViewType View, object? Argument)[] Tour =
+    [
+        (ViewType.PlanetsView, null), (ViewType.BuyModuleView, 0), (ViewType.BankView, null), (ViewType.InvestorsView, null),
+        (ViewType.ManagementView, 0), (ViewType.ManagersView, 0), (ViewType.UpgradesView, null), (ViewType.X2ProfitView, null),
+        (ViewType.ProfileView, ProfileViewTab.Office), (ViewType.StatsView, null),
+    ];
+
+    public string Name => name;
+
+    public void Try()
+    {
+        int seed = name.Aggregate(0, (sum, letter) => (sum * 31 + letter) % 1_000_003);
+        using var sitting = new Sitting(Save, seed);
+        var monkey = new Monkey(sitting, new Random(seed), new Coverage());
+        Launch(sitting);
+        sitting.Game.BeAway(TimeSpan.FromHours(2));
+        sitting.Game.CloseViews();
+        VisitScreens(sitting);
+        for (int i = 0; i < Actions; i++)
+            monkey.Act();
+        monkey.GoHome();
+        sitting.Game.Quit();
+        sitting.Stored.RequireAllOf(SavedGame.None);
+    }
+
+    protected abstract SavedGame Save { get; }
+
+    protected abstract void Launch(Sitting sitting);
+
+    private static void VisitScreens(Sitting sitting)
+    {
+        var game = sitting.Game;
+        sitting.CheckTexts();
+        foreach (var (view, argument) in Tour)
+        {
+            var screen = game.Services.ViewService.Show(view, new ViewData { UserData = argument });
+            game.Frames();
+            foreach (var tab in screen.GetAllInChildren<Toggle>().Where(toggle => !toggle.IsOn))
+            {
+                tab.Press();
+                game.Frames();
+            }
+
+            sitting.CheckTexts();
+            game.CloseViews();
+        }
+    }
+}

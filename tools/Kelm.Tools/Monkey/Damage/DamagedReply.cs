@@ -1,0 +1,80 @@
+using System.Text.Json.Nodes;
+
+namespace Kelm.Tools;
+
+/// <summary>A server that answers one path with something else.</summary>
+/// <param name="body">Makes the reply, given the key to sign it with.</param>
+internal sealed class DamagedReply(SavedGame save, string path, string how, Func<string, string> body) : DamageCase($"{path} {how}")
+{
+    private const string PromoReply = """{"Status":"OK","Message":"","Value":25}""";
+
+    protected override SavedGame Save => save;
+
+    public static List<DamageCase> All(SavedGame save)
+    {
+        using var runtime = new Runtime();
+        var tables = new BalanceServer();
+        List<DamageCase> cases = [];
+        foreach (string path in BalanceServer.Paths)
+            AddSigned(path, tables.DataFor(path));
+
+        AddSigned(LocalServers.TimePath, new JsonObject { ["sts"] = $"{save.At:yyyy-MM-dd HH:mm:ss}" });
+        foreach (string time in (string[])["0001-01-01 00:00:00", "9999-12-31 23:59:59"])
+            Add(LocalServers.TimePath, time, key => SignedToken.Sign(Envelope(new JsonObject { ["sts"] = time }), key));
+
+        foreach (var (how, text) in JsonDamage.Cuts(PromoReply).Concat(JsonDamage.Members(PromoReply)))
+            Add(PromoServer.Path, how, _ => text);
+        return cases;
+
+        void Add(string path, string how, Func<string, string> body) => cases.Add(new DamagedReply(save, path, how, body));
+
+        void AddSigned(string path, JsonNode? data)
+        {
+            string payload = Envelope(data);
+            foreach (var (index, (how, _)) in JsonDamage.Cuts(payload).Index())
+                Add(path, $"token {how}", key => JsonDamage.Cuts(SignedToken.Sign(payload, key)).ElementAt(index).Text);
+            foreach (var (how, text) in JsonDamage.Cuts(payload).Concat(JsonDamage.Members(payload)))
+                Add(path, how, key => SignedToken.Sign(text, key));
+        }
+    }
+
+    protected override void Launch(Sitting sitting)
+    {
+        bool isDamaged = true;
+        sitting.Prepare += game =>
+        {
+            if (isDamaged)
+                game.StandIns.Servers.BodyOverrides[path] = body(game.Options.Settings.ServerKey);
+
+            // A table that cannot be used is logged with its cause; an escaped exception is never excused.
+            game.ExpectError(entry => isDamaged && entry.Level == LogLevel.Error && !game.Services.ResourceService.IsLoaded);
+        };
+
+        if (path == LocalServers.TimePath)
+        {
+            // Without the time the game waits, so this server has to recover.
+            sitting.Start();
+            sitting.Game.Wait(15);
+            sitting.Game.StandIns.Servers.BodyOverrides.Clear();
+            sitting.AwaitGame(save);
+        }
+        else
+        {
+            sitting.Launch(save);
+        }
+
+        if (path == PromoServer.Path)
+            Redeem(sitting.Game);
+        isDamaged = false;
+    }
+
+    private static string Envelope(JsonNode? data) => new JsonObject { ["response"] = new JsonObject { ["data"] = data } }.ToJsonString();
+
+    private static void Redeem(GameDriver game)
+    {
+        var promo = Stage.Roots.SelectMany(root => root.GetAllInChildren<PromoCodeButton>(includeInactive: true)).First();
+        promo.TextBox.Text = Sitting.PromoCode;
+        promo.Click();
+        game.Wait(1);
+    }
+}

@@ -1,0 +1,121 @@
+namespace Kelm.Tools;
+
+/// <summary>A game on one store through all its launches, under watch for what must never happen.</summary>
+internal sealed class Sitting(SavedGame start, int seed) : IPreferenceStore, IDisposable
+{
+    public const string PromoCode = "BANANA";
+
+    private const double FrameSeconds = 0.1;
+    private const double MostUnsavedSeconds = 30;
+
+    private IReadOnlyDictionary<string, object> values = start.Values;
+    private GameDriver? game;
+    private double savedAt;
+
+    public GameDriver Game => game ?? throw new DriverException("The game has not been launched.");
+    public SavedGame Stored => new(values, Game.Clock.Now);
+
+    /// <summary>Runs before every launch.</summary>
+    public Action<GameDriver>? Prepare { get; set; }
+
+    /// <summary>Returns before the first frame.</summary>
+    public void Start()
+    {
+        savedAt = 0;
+        if (game is not null)
+        {
+            game.Relaunch();
+            return;
+        }
+
+        var settings = new PlatformSettings { PromoCodes = { [PromoCode] = 25 } };
+        settings.InstalledApps.Add(settings.SiblingAppId);
+        game = GameDriver.NewGame(new()
+        {
+            Seed = seed,
+            Start = start.At,
+            Settings = settings,
+            Store = this,
+            Tutorial = true,
+            WaitsForGame = false,
+            BeforeLaunch = BeforeLaunch,
+        });
+        game.FrameSeconds = FrameSeconds;
+    }
+
+    /// <summary>Starts the game, and requires that it comes up with all that the store held.</summary>
+    public void Launch(SavedGame? expected = null, string? excusedKey = null)
+    {
+        expected ??= new SavedGame(values, default);
+        Start();
+        AwaitGame(expected, excusedKey);
+    }
+
+    public void AwaitGame(SavedGame expected, string? excusedKey = null)
+    {
+        Game.WaitForGame();
+        Game.Services.PlayerService.LegacyPlayerData.Save();
+        Game.Frames();
+        Stored.RequireAllOf(expected, excusedKey);
+        CheckBalances();
+    }
+
+    public void Relaunch(TimeSpan after)
+    {
+        Game.Quit();
+        Game.Clock.Now += after;
+        Launch();
+    }
+
+    /// <summary>Ends the process without warning, and requires that little was waiting to be saved.</summary>
+    public void Kill()
+    {
+        double unsaved = Time.UnscaledElapsed - savedAt;
+        Game.Kill();
+        if (unsaved > MostUnsavedSeconds)
+            throw new DriverException($"A kill lost {unsaved:0} s of play.");
+    }
+
+    public void CheckBalances()
+    {
+        var player = Game.Services.PlayerService;
+        Require("Company cash", player.CompanyCash.Value);
+        Require("Player cash", player.PlayerCash.Value);
+        Require("Securities", player.Securities.Value);
+        Require("Coins", player.Coins);
+
+        static void Require(string name, double balance)
+        {
+            if (!double.IsFinite(balance) || balance < 0)
+                throw new DriverException($"{name} is {balance}.");
+        }
+    }
+
+    public void CheckTexts()
+    {
+        using var scope = Game.Host.Front.Enter();
+        if (Stage.FindAll<Label>().Find(label => label.Text.Contains("NaN") || label.Text.Contains("Infinity")) is { } label)
+            throw new DriverException($"{label.Node} shows \"{label.Text}\".");
+    }
+
+    public void Dispose() => game?.Dispose();
+
+    IReadOnlyDictionary<string, object> IPreferenceStore.Load() => values;
+
+    void IPreferenceStore.Write(IReadOnlyDictionary<string, object> snapshot) => (values, savedAt) = (snapshot, Time.UnscaledElapsed);
+
+    void IPreferenceStore.WaitForWrites()
+    {
+    }
+
+    private void BeforeLaunch(GameDriver launching)
+    {
+        // The game shrugs these off with a milder line in the log.
+        launching.Host.Game.Log.Written += entry =>
+        {
+            if (entry.Level < LogLevel.Error && (entry.Message.Contains("exception when save") || entry.Message.StartsWith("Missing ")))
+                Log.Error(entry.Message);
+        };
+        Prepare?.Invoke(launching);
+    }
+}

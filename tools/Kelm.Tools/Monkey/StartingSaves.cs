@@ -1,0 +1,66 @@
+namespace Kelm.Tools;
+
+/// <summary>Games in progress, with something in every record.</summary>
+internal sealed class StartingSaves
+{
+    private const int Vehicles = 10;
+
+    public SavedGame Mars { get; } = Build(PlanetService.MarsId, vehicles: 7, modules: 1);
+
+    /// <summary>On the last planet, one module short of the final flight.</summary>
+    public SavedGame NearTheEnd { get; } = Build(PlanetService.TitanId, Vehicles, modules: 5);
+
+    private static SavedGame Build(int planet, int vehicles, int modules)
+    {
+        var store = new MemoryPreferenceStore();
+        using var game = GameDriver.NewGame(new() { Store = store });
+        var services = game.Services;
+        var player = services.PlayerService;
+        game.GoToPlanet(planet);
+        for (int id = 0; id < modules; id++)
+            game.BuildModule(id);
+
+        var prices = services.PlanetService.CurrentPlanet.Data!;
+        game.Own(2);
+        game.Give(Currency.CreateCompanyCash(prices.CompanyCashPrice), Currency.CreateCoins(3000));
+        player.TransferIlegally(isRewriteWithStatus: true);
+        foreach (var product in services.ResourceService.PersonalProducts.ProductCollection.OrderBy(each => each.Price).Take(6))
+            player.PurchaseProduct(product);
+        services.InvestorService.SellToInvestors(1);
+        game.Wait(1);
+        game.Relaunch();
+
+        Staff(game, vehicles);
+        game.Give(Currency.CreateCompanyCash(prices.CompanyCashPrice * 1e3));
+        game.Services.BankService.OpenBank();
+        game.Services.RewardsService.AddAvailableRewards(5);
+        game.Services.X2ProfitService.SetNewProfit();
+        game.Services.UpgradeService.BuyUpgrade(game.Services.ResourceService.CashUpgrades.UpgradeList[0]);
+        game.BeAway(TimeSpan.FromHours(9));
+        SendForHelp(game);
+        game.Quit();
+        return new SavedGame(store.Values, game.Clock.Now);
+    }
+
+    private static void Staff(GameDriver game, int vehicles)
+    {
+        for (int id = 0; id < vehicles; id++)
+        {
+            game.Own(id, count: 60);
+            if (id % 3 != 2)
+                game.Hire(id);
+        }
+
+        game.Services.MechanicService.BuyMechanic(0);
+        game.Services.SecretaryService.BuySecretary(0);
+    }
+
+    private static void SendForHelp(GameDriver game)
+    {
+        var taxi = game.Services.GenerationService.GetGetenerator(1);
+        game.Services.TransportService.ForceBroke(taxi.GeneratorId, 30);
+        game.Services.SecretaryService.ForceAddReports(taxi.GeneratorId, 30);
+        game.Services.TempMechanicService.Buy(taxi);
+        game.Services.AuditorService.Buy(taxi);
+    }
+}
