@@ -50,6 +50,22 @@ public sealed class LoadingTests
     }
 
     [Fact]
+    public void SignedButEmptyTablesChangeNothing()
+    {
+        var empty = Launch(
+            game =>
+            {
+                var data = game.StandIns.Servers.DataOverrides;
+                foreach (var path in BalanceServer.Paths)
+                    data[path] = new JsonArray();
+                data["/_dev/get_managers_improvements"] = JsonNode.Parse("""{"e": [], "rb": [], "mega": [1, 1]}""");
+            },
+            toleratesErrors: true);
+
+        Assert.Equal(Launch(UseLocalFilesOnly).Balance, empty.Balance);
+    }
+
+    [Fact]
     public void APriceChangedOnlyOnTheServerShowsOnItsTile()
     {
         using var game = GameDriver.NewGame(new()
@@ -70,13 +86,14 @@ public sealed class LoadingTests
             {
                 game.ExpectError("");
                 var data = game.StandIns.Servers.DataOverrides;
-                data["/get_balance"] = JsonNode.Parse("""[[0, 5, "1,07", "2.5", 3, 0, "abc", 1], [0, 1, 2]]""");
+                data["/get_balance"] = JsonNode.Parse("""[[0, "NaN", "1,07", "2.5", 3, 0, "abc", 1], [0, 1, 2]]""");
                 data["/get_managers_prices"] = JsonNode.Parse("[[42, 0.5], [43], [44, 1]]");
             },
         });
         var tables = game.Services.ResourceService;
 
         var rickshaw = tables.Generators.GetGeneratorData(0)!;
+        Assert.Equal(0, rickshaw.BaseCost);
         Assert.Equal((1.07, 2.5, 0), (rickshaw.IncrementFactor, rickshaw.BaseGeneration, rickshaw.EnhancePrice));
         Assert.Equal(
             DataFile.Read<List<GeneratorJsonData>>("Data/generator")[1].baseCost, tables.Generators.Generators[1].BaseCost);

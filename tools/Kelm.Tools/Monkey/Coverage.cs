@@ -6,7 +6,8 @@ namespace Kelm.Tools;
 internal sealed class Coverage
 {
     // No player's path leads to these: they open from the console or not at all.
-    private static readonly ViewType[] Hidden = [ViewType.HeaderGameView, ViewType.HelpView, ViewType.FirstTimeView, ViewType.DebugView];
+    private static readonly ViewType[] Hidden =
+        [ViewType.HeaderGameView, ViewType.FirstInvestorView, ViewType.HelpView, ViewType.FirstTimeView, ViewType.DebugView];
 
     private readonly ConcurrentDictionary<ViewType, bool> views = new();
     private readonly ConcurrentDictionary<GameModeName, bool> scenes = new();

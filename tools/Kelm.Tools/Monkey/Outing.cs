@@ -27,6 +27,7 @@ internal sealed class Outing(int seed, int actions, StartingSaves saves, Coverag
 
             monkey.GoHome();
             sitting.Relaunch(TimeSpan.Zero);
+            sitting.Stored.RequireNumbers();
             Digest = sitting.Stored.Digest;
         }
         catch (DriverException fault)

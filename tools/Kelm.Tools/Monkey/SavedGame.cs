@@ -58,7 +58,10 @@ internal sealed record SavedGame(IReadOnlyDictionary<string, object> Values, Dat
             if (has < had)
                 throw new DriverException($"A launch lost progress: {string.Join('+', members)} of {key} fell from {had} to {has}.");
         }
+    }
 
+    public void RequireNumbers()
+    {
         if (Values.FirstOrDefault(entry => entry.Value is string text && text.Contains("\"NaN\"")) is { Key: { } spoilt })
             throw new DriverException($"The record {spoilt} holds a NaN.");
     }

@@ -58,6 +58,7 @@ internal sealed class Sitting(SavedGame start, int seed) : IPreferenceStore, IDi
         Game.Frames();
         Stored.RequireAllOf(expected, excusedKey);
         CheckBalances();
+        CheckWayOn();
     }
 
     public void Relaunch(TimeSpan after)
@@ -106,6 +107,19 @@ internal sealed class Sitting(SavedGame start, int seed) : IPreferenceStore, IDi
 
     void IPreferenceStore.WaitForWrites()
     {
+    }
+
+    // States in which nothing fails, but from which no player could go on.
+    private void CheckWayOn()
+    {
+        var services = Game.Services;
+        var planets = services.PlanetService;
+        if (!planets.GetOpenedPlanets().Select(planet => planet.Id).SequenceEqual(Enumerable.Range(0, planets.NextPlanetId)))
+            throw new DriverException("The opened planets do not lead up to the current one.");
+        if (services.ManagerService.HiredManagers.Any(manager => services.GenerationService.Generators.IsManual(manager.Id)))
+            throw new DriverException("A hired manager runs nothing.");
+        if (!services.Modules.Modules.Select(module => module.Id).SequenceEqual(services.ResourceService.Defaults.moduleIds))
+            throw new DriverException("The ship has the wrong modules.");
     }
 
     private void BeforeLaunch(GameDriver launching)

@@ -5,12 +5,12 @@ internal sealed class StartingSaves
 {
     private const int Vehicles = 10;
 
-    public SavedGame Mars { get; } = Build(PlanetService.MarsId, vehicles: 7, modules: 1);
+    public SavedGame Mars { get; } = Build(PlanetService.MarsId, vehicles: 7, modules: 1, hasSold: true);
 
     /// <summary>On the last planet, one module short of the final flight.</summary>
-    public SavedGame NearTheEnd { get; } = Build(PlanetService.TitanId, Vehicles, modules: 5);
+    public SavedGame NearTheEnd { get; } = Build(PlanetService.TitanId, Vehicles, modules: 5, hasSold: false);
 
-    private static SavedGame Build(int planet, int vehicles, int modules)
+    private static SavedGame Build(int planet, int vehicles, int modules, bool hasSold)
     {
         var store = new MemoryPreferenceStore();
         using var game = GameDriver.NewGame(new() { Store = store });
@@ -26,7 +26,8 @@ internal sealed class StartingSaves
         player.TransferIlegally(isRewriteWithStatus: true);
         foreach (var product in services.ResourceService.PersonalProducts.ProductCollection.OrderBy(each => each.Price).Take(6))
             player.PurchaseProduct(product);
-        services.InvestorService.SellToInvestors(1);
+        if (hasSold)
+            services.InvestorService.SellToInvestors(1);
         game.Wait(1);
         game.Relaunch();
 

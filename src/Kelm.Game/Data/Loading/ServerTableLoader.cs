@@ -3,6 +3,7 @@ namespace Kelm.Game.Data;
 /// <summary>Fetches the server's tables one after another, and reads the shipped file of any that fails.</summary>
 internal sealed class ServerTableLoader(IResourceService tables)
 {
+    private readonly TableChecks checks = new(tables);
     private ServerTables ready;
 
     public bool IsComplete => ready == ServerTables.All;
@@ -34,29 +35,29 @@ internal sealed class ServerTableLoader(IResourceService tables)
         liveBalance.GetBalanceFromServer();
         yield return Until(ServerTables.LiveBalance);
 
-        net.GetBalance(PlanetsFromServer, error =>
+        net.GetBalance(planets => PlanetsFromServer(Checked(planets, checks.HasEveryFactor)), error =>
         {
             Log.Info(error.Colored(ConsoleTextColor.Red));
             PlanetsFromFile();
         });
         yield return Until(ServerTables.Planets);
 
-        yield return Request<List<ShipModuleData>>(ServerTables.ShipModules, "space ship modules",
-            net.GetBalanceShip, tables.ShipModuleRepository.SetFromExternalDataSource, ShipModulesFromFile);
-        yield return Request<List<MechanicData>>(ServerTables.Mechanics, "mechanics",
-            net.GetBalanceMechanic, tables.MechanicDataRepository.SetFromExternalDataSource, MechanicsFromFile);
-        yield return Request<List<SecretaryData>>(ServerTables.Secretaries, "secretaries",
-            net.GetSecretaryBalance, tables.SecretaryDataRepository.SetFromExternalDataSource, SecretariesFromFile);
-        yield return Request<List<UnitStrengthData>>(ServerTables.UnitStrength, "transport strength",
-            net.GetTransportStrength, tables.UnitStrengthDataRepository.SetFromExternalSource, StrengthsFromFile);
-        yield return Request<List<BankLevelData>>(ServerTables.Bank, "bank",
-            net.GetBank, tables.BankLevelRepository.SetFromExternalDataSource, BankFromFile);
-        yield return Request<List<GeneratorData>>(ServerTables.PlanetGenerators, "planet generators",
-            net.GetPlanetsTransport, rows => tables.Generators.Append(rows, GeneratorType.Planet), PlanetGeneratorsFromFile);
+        yield return Request<List<ShipModuleData>>(ServerTables.ShipModules, "space ship modules", net.GetBalanceShip,
+            checks.HasEveryModule, tables.ShipModuleRepository.SetFromExternalDataSource, ShipModulesFromFile);
+        yield return Request<List<MechanicData>>(ServerTables.Mechanics, "mechanics", net.GetBalanceMechanic,
+            TableChecks.HasEveryPlanet, tables.MechanicDataRepository.SetFromExternalDataSource, MechanicsFromFile);
+        yield return Request<List<SecretaryData>>(ServerTables.Secretaries, "secretaries", net.GetSecretaryBalance,
+            TableChecks.HasEveryPlanet, tables.SecretaryDataRepository.SetFromExternalDataSource, SecretariesFromFile);
+        yield return Request<List<UnitStrengthData>>(ServerTables.UnitStrength, "transport strength", net.GetTransportStrength,
+            checks.HasEveryVehicle, tables.UnitStrengthDataRepository.SetFromExternalSource, StrengthsFromFile);
+        yield return Request<List<BankLevelData>>(ServerTables.Bank, "bank", net.GetBank,
+            TableChecks.HasLevels, tables.BankLevelRepository.SetFromExternalDataSource, BankFromFile);
+        yield return Request<List<GeneratorData>>(ServerTables.PlanetGenerators, "planet generators", net.GetPlanetsTransport,
+            checks.HasEveryBusiness, rows => tables.Generators.Append(rows, GeneratorType.Planet), PlanetGeneratorsFromFile);
 
         PersonalImprovementsFromFile();
-        yield return Request<ManagerImproveData>(ServerTables.ManagerImprovements, "manager improvements",
-            net.GetManagerImprovements, tables.ManagerImprovements.SetFromExternalSource, ManagerImprovementsFromFile);
+        yield return Request<ManagerImproveData>(ServerTables.ManagerImprovements, "manager improvements", net.GetManagerImprovements,
+            TableChecks.HasBothTracks, tables.ManagerImprovements.SetFromExternalSource, ManagerImprovementsFromFile);
     }
 
     public override string ToString() =>
@@ -72,19 +73,24 @@ internal sealed class ServerTableLoader(IResourceService tables)
         $"PERSONAL IMPROVEMENTS => {Has(ServerTables.PersonalImprovements)}\n" +
         $"MANAGER IMPROVEMENTS => {Has(ServerTables.ManagerImprovements)}\n";
 
+    // The request takes the exception as its failure, so the shipped file is read.
+    private static T Checked<T>(T contents, Predicate<T> isComplete) =>
+        isComplete(contents) ? contents : throw new InvalidDataException("The server's table is incomplete.");
+
     private bool Has(ServerTables table) => (ready & table) == table;
 
     private Wait Until(ServerTables table) => Wait.Until(() => Has(table));
 
     private Wait Request<T>(
-        ServerTables table, string name, Action<Action<T>, Action<string>> send, Action<T> store, Action fromFile)
+        ServerTables table, string name, Action<Action<T>, Action<string>> send,
+        Predicate<T> isComplete, Action<T> store, Action fromFile)
     {
         send(Received, Failed);
         return Until(table);
 
         void Received(T contents)
         {
-            store(contents);
+            store(Checked(contents, isComplete));
             Announce(table, name);
         }
 

@@ -15,6 +15,9 @@ public sealed class SleepService : GameBehaviour, ISleepService
     {
     }
 
+    // A game that is killed is paid from its last save on: what came before that was played, and is in the save.
+    protected override void OnEnable() => Listen(SaveService.SavingAll, StampPauseTime);
+
     protected override void OnPause(bool paused)
     {
         if (paused)
@@ -60,11 +63,16 @@ public sealed class SleepService : GameBehaviour, ISleepService
     {
         if (!IsRunning)
             return;
+
+        StampPauseTime();
         IsRunning = false;
-        if (Cheats.NoPrefSave)
-            return;
-        Prefs.SetInt(PauseTimeKey, KelmUtils.UnixTimestampInt);
         Prefs.Flush();
+    }
+
+    private void StampPauseTime()
+    {
+        if (IsRunning && !Cheats.NoPrefSave)
+            Prefs.SetInt(PauseTimeKey, KelmUtils.UnixTimestampInt);
     }
 
     private IEnumerable<Wait> UpdateSleepIntervalWhenTimeServiceReceivedImpl()

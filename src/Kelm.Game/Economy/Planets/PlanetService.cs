@@ -89,6 +89,7 @@ public sealed class PlanetService : SaveableGameBehaviour, IPlanetService
         foreach (var saved in save.planets ?? [])
             GetPlanet(saved.id)?.Load(saved);
         currentPlanetId = Math.Clamp(save.currentPlanetId, EarthId, TitanId);
+        MendRoute();
         PlanetOpenCounter = save.planetOpenCounter;
         IsLoaded = true;
     }
@@ -126,6 +127,16 @@ public sealed class PlanetService : SaveableGameBehaviour, IPlanetService
     }
 
     private static PlanetInfo[] ClosedPlanets() => [.. Enumerable.Range(0, PlanetCount).Select(id => new PlanetInfo(id))];
+
+    // The player is at the end of an unbroken row of opened planets. A record that says otherwise would bar the way on.
+    private void MendRoute()
+    {
+        while (GetPlanet(NextPlanetId)?.State == PlanetState.Opened)
+            currentPlanetId++;
+
+        foreach (var planet in planets.Where(planet => planet.Id <= currentPlanetId && planet.State != PlanetState.Opened))
+            planet.Load(new PlanetSave { state = PlanetState.Opened });
+    }
 
     private void CatchUp()
     {

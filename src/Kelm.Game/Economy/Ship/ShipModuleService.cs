@@ -45,8 +45,9 @@ public sealed class ShipModuleService : SaveableGameBehaviour, IShipModuleServic
         LoadDefaults();
         if (obj is not ShipModuleServiceSave save)
             return;
-        if (save.modules is not null)
-            modules = [.. save.modules.Select(saved => new ShipModuleInfo(saved))];
+        // The tables say which modules a ship has: one that the record lacks is still to be built.
+        modules = modules.ConvertAll(module =>
+            save.modules?.Find(saved => saved.id == module.Id) is { } saved ? new ShipModuleInfo(saved) : module);
         moduleCounters = save.moduleCounters ?? [];
     }
 

@@ -65,7 +65,12 @@ public sealed class TransportUnitsService : SaveableGameBehaviour, ITransportUni
     {
         units.Clear();
         foreach (var (id, saved) in (obj as TransportUnitsServiceSave)?.units ?? [])
-            units[id] = new TransportUnitInfo(saved);
+        {
+            saved.generatorId = id;
+            if (ResourceService.Generators.GetGeneratorData(id) is not null)
+                units[id] = new TransportUnitInfo(saved);
+        }
+
         IsLoaded = true;
     }
 

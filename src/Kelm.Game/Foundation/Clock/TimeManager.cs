@@ -108,7 +108,10 @@ public sealed class TimeManager : SaveableGameBehaviour, ITimeService
         try
         {
             var text = ServerReply.Data(ServerReply.Decode(body)).GetProperty("sts").GetString() ?? "";
-            return DateTime.ParseExact(text, TimeFormat, CultureInfo.InvariantCulture);
+            var time = DateTime.ParseExact(text, TimeFormat, CultureInfo.InvariantCulture);
+
+            // Near the ends of the calendar there is no room to add a cool-down or take one away.
+            return time.Year is >= 1970 and < 3000 ? time : null;
         }
         catch (Exception exception)
         {

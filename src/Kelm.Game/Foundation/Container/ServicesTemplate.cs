@@ -47,5 +47,6 @@ public static class ServicesTemplate
         .With(new WQZADService())
         .With(new LocalPushService())
         .With(new SpecialOfferService())
-        .With(new InapService());
+        .With(new InapService())
+        .With(new Autosave());
 }

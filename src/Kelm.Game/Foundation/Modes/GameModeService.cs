@@ -3,6 +3,8 @@ namespace Kelm.Game.Foundation;
 /// <summary>Knows which kind of scene is up, counts sales and wins, and runs the end of a won game.</summary>
 public sealed class GameModeService : SaveableGameBehaviour, IGameModeService
 {
+    private bool isWinUncollected;
+
     public GameModeName GameModeName { get; private set; } = GameModeName.Loading;
     public bool IsGame => GameModeName is not (GameModeName.None or GameModeName.Loading);
     public int ResetCount { get; private set; }
@@ -35,6 +37,10 @@ public sealed class GameModeService : SaveableGameBehaviour, IGameModeService
 
     public void StartWinGame()
     {
+        if (isWinUncollected)
+            return;
+
+        isWinUncollected = true;
         var reward = NextWinCoinReward;
         WinCount++;
         GameEvents.OnWinGame(WinCount, reward);
@@ -57,7 +63,9 @@ public sealed class GameModeService : SaveableGameBehaviour, IGameModeService
         resetCount = ResetCount,
         gameWonCount = SlotGameWonCount,
         isFirstTimeLaunch = IsFirstTimeLaunch,
-        winCount = WinCount,
+
+        // A game left before its reward still has its ship, and will lift off again for the same reward.
+        winCount = isWinUncollected ? WinCount - 1 : WinCount,
         gameStartTime = GameStartTime,
     };
 
@@ -82,6 +90,7 @@ public sealed class GameModeService : SaveableGameBehaviour, IGameModeService
 
     public override void ResetByWinGame()
     {
+        isWinUncollected = false;
         ResetCount = 0;
         SlotGameWonCount = 0;
         IsLoaded = true;

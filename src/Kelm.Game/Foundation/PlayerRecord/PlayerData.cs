@@ -49,7 +49,7 @@ public sealed class PlayerData
         FreeCoinsTW = stored.FreeCoinsTW;
         GameFinished = stored.GameFinished;
         CurrentFlashSale = stored.CurrentFlashSale;
-        CurrentPromotionIndex = stored.CurrentPromotionIndex;
+        CurrentPromotionIndex = Math.Max(0, stored.CurrentPromotionIndex);
         SessionCount = stored.SessionCount;
         ConsecutiveDaysEntered = stored.ConsecutiveDaysEntered;
         CurrentOfferExpires = stored.CurrentOfferExpires;

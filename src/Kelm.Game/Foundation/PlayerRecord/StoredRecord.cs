@@ -15,7 +15,7 @@ internal static class StoredRecord
 
         try
         {
-            return Json.Read<T>(text) ?? throw new JsonException("The record is null.");
+            return Json.ReadRecord(text, typeof(T)) as T ?? throw new JsonException("The record is null.");
         }
         catch (JsonException exception)
         {

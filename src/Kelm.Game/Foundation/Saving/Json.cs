@@ -7,6 +7,8 @@ namespace Kelm.Game.Foundation;
 /// <summary>The one JSON dialect of saves and tables: public members by name, read without regard to case.</summary>
 public static class Json
 {
+    private const string NotANumber = "\"NaN\"";
+
     public static JsonSerializerOptions Options { get; } = new()
     {
         IncludeFields = true,
@@ -22,4 +24,11 @@ public static class Json
 
     /// <inheritdoc cref="Read{T}"/>
     public static object? Read(string text, Type type) => JsonSerializer.Deserialize(text, type, Options);
+
+    /// <summary>Throws for a record that holds a NaN, which must never replace a good one.</summary>
+    public static string WriteRecord(object record) =>
+        Write(record) is var text && !text.Contains(NotANumber) ? text : throw new JsonException("The record holds a NaN.");
+
+    /// <summary>A NaN reads as 0, or it would spread to every sum that it enters.</summary>
+    public static object? ReadRecord(string text, Type type) => Read(text.Replace(NotANumber, "0"), type);
 }

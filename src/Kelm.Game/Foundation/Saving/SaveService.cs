@@ -6,6 +6,9 @@ public sealed class SaveService : GameBehaviour, ISaveService
     private readonly OrderedDictionary<Type, ISaveable> registeredSaveables = [];
     private IStorage? storage;
 
+    /// <summary>Raised before every full save, for the values that are stored beside the records.</summary>
+    public static GameEvent SavingAll { get; } = new();
+
     public void Setup(object? data) => storage = data as IStorage ?? throw new ArgumentException("invalid setup service data...");
 
     public void Register(ISaveable saveable)
@@ -29,7 +32,7 @@ public sealed class SaveService : GameBehaviour, ISaveService
 
         try
         {
-            saveable.LoadSave(Json.Read(text, saveable.SaveType));
+            saveable.LoadSave(Json.ReadRecord(text, saveable.SaveType));
         }
         catch (Exception exception)
         {
@@ -46,7 +49,7 @@ public sealed class SaveService : GameBehaviour, ISaveService
 
         try
         {
-            storage?.SetString(saveable.SaveKey, Json.Write(saveable.GetSave()), flush);
+            storage?.SetString(saveable.SaveKey, Json.WriteRecord(saveable.GetSave()), flush);
         }
         catch (Exception exception)
         {
@@ -59,6 +62,7 @@ public sealed class SaveService : GameBehaviour, ISaveService
 
     public void SaveAll()
     {
+        SavingAll.Raise();
         foreach (var saveable in registeredSaveables.Values)
             Save(saveable, flush: false);
         storage?.Flush();

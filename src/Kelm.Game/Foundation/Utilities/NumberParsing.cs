@@ -26,8 +26,10 @@ public static class NumberParsing
     public static int ToInt(this string? text) => text.AsInt();
 
     public static float ToFloat(this string? text) =>
-        float.TryParse(text?.Replace('.', ','), NumberStyles.Float, DoubleFloatNumberFormat, out var value) ? value : 0;
+        float.TryParse(text?.Replace('.', ','), NumberStyles.Float, DoubleFloatNumberFormat, out var value)
+        && float.IsFinite(value) ? value : 0;
 
     public static double ToDouble(this string? text) =>
-        double.TryParse(text?.Replace('.', ','), NumberStyles.Float, DoubleFloatNumberFormat, out var value) ? value : 0;
+        double.TryParse(text?.Replace('.', ','), NumberStyles.Float, DoubleFloatNumberFormat, out var value)
+        && double.IsFinite(value) ? value : 0;
 }

@@ -55,7 +55,7 @@ public sealed class BankService : SaveableGameBehaviour, IBankService
         var overflows = coins > Room;
         if (overflows && MayNotify)
             Services.ExecuteWhen(Notify, () => MayNotify);
-        SetCoins(overflows ? MaxCapacity : CoinsAccumulatedCount + coins);
+        SetCoins(overflows ? Math.Max(MaxCapacity, CoinsAccumulatedCount) : CoinsAccumulatedCount + coins);
     }
 
     public void CollectAccumulated(int count)
@@ -104,11 +104,22 @@ public sealed class BankService : SaveableGameBehaviour, IBankService
 
     public override void ResetByWinGame() => LoadDefaults();
 
-    protected override void OnEnable() => UntilDisabled(timeAway.Track());
+    protected override void OnEnable()
+    {
+        UntilDisabled(timeAway.Track());
+
+        // At once if possible: a quit before the next frame would forfeit the time away.
+        Listen(GameEvents.Resume, CatchUp);
+    }
 
     protected override void OnUpdate()
     {
         timer.Update();
+        CatchUp();
+    }
+
+    private void CatchUp()
+    {
         if (timeAway.IsDue && IsLoaded && ResourceService.IsLoaded && Services.TimeChangeService.IsLoaded)
             UpdateBank(timeAway.Take());
     }

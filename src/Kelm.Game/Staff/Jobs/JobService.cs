@@ -95,7 +95,10 @@ public abstract class JobService<TJob, TSave> : StaffService, IJobService
         foreach (var (generatorId, own) in savedJobs ?? [])
         {
             foreach (var (id, save) in own)
+            {
+                (save.id, save.generatorId) = (id, generatorId);
                 JobsOf(generatorId)[id] = Create(save);
+            }
         }
 
         foreach (var (generatorId, mult) in savedMults ?? [])

@@ -235,6 +235,10 @@ public sealed class ManagerService : StaffService, IManagerService
                 managers[id] = new ManagerInfo(data, ResourceService.Generators.GetGeneratorData(id), manager);
         }
 
+        // Should the generators' record be lost, a hired manager would run nothing and could not be hired again.
+        foreach (var manager in HiredManagers)
+            GenerationService.Generators.SetAutomatic(manager.Id, true);
+
         levels.Clear();
         foreach (var (id, level) in save.efficiencyRollbackImproveLevels ?? [])
             levels[id] = new ManagerEfficiencyRollbackLevel(level);

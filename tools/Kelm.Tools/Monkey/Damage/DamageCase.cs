@@ -27,7 +27,7 @@ internal abstract class DamageCase(string name)
             monkey.Act();
         monkey.GoHome();
         sitting.Game.Quit();
-        sitting.Stored.RequireAllOf(SavedGame.None);
+        sitting.Stored.RequireNumbers();
     }
 
     protected abstract SavedGame Save { get; }

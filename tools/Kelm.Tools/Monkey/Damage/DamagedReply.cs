@@ -72,7 +72,8 @@ internal sealed class DamagedReply(SavedGame save, string path, string how, Func
 
     private static void Redeem(GameDriver game)
     {
-        var promo = Stage.Roots.SelectMany(root => root.GetAllInChildren<PromoCodeButton>(includeInactive: true)).First();
+        PromoCodeTemplate.Open(game.Services.ViewService.Show(ViewType.MainView));
+        var promo = game.Find<PromoCodeButton>();
         promo.TextBox.Text = Sitting.PromoCode;
         promo.Click();
         game.Wait(1);

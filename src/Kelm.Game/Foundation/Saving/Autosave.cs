@@ -1,0 +1,19 @@
+namespace Kelm.Game.Foundation;
+
+/// <summary>Saves now and then during play, so that a crash or a power cut costs seconds at most.</summary>
+public sealed class Autosave : GameBehaviour
+{
+    public const float Interval = 10;
+
+    private float unsavedSeconds;
+
+    protected override void OnEnable() => Listen(SaveService.SavingAll, () => unsavedSeconds = 0);
+
+    protected override void OnUpdate()
+    {
+        // In real seconds, since a paused minigame stops the game's own.
+        unsavedSeconds += Time.UnscaledDelta;
+        if (unsavedSeconds >= Interval && GameMode.IsGame)
+            Player.LegacyPlayerData.Save();
+    }
+}

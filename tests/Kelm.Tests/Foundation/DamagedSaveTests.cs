@@ -1,0 +1,77 @@
+namespace Kelm.Tests.Foundation;
+
+/// <summary>Records that read well enough, but say something impossible.</summary>
+public sealed class DamagedSaveTests
+{
+    [Fact]
+    public void Balances_load_as_numbers_no_less_than_zero()
+    {
+        using var game = Launch("currency_info", """{"companyCash":"NaN","coins":-1,"securities":-1,"playerCash":12}""");
+        var player = game.Services.PlayerService;
+
+        Assert.Equal((0, 0, 0, 12), (game.CompanyCash, game.Coins, player.Securities.Value, player.PlayerCash.Value));
+    }
+
+    [Fact]
+    public void A_record_holding_a_NaN_is_not_written_over_a_good_one()
+    {
+        using var game = Launch("bank_service", """{"currentBankLevel":1}""");
+
+        game.Find<BankService>().LoadSave(new BankServiceSave { profitTimer = float.NaN });
+        game.Relaunch();
+
+        Assert.Equal(1, game.Services.BankService.CurrentBankLevel);
+    }
+
+    [Theory]
+    [InlineData("""{"currentPlanetId":2}""")]
+    [InlineData("""{"planets":[{"id":0,"state":3},{"id":1,"state":3},{"id":2,"state":3}]}""")]
+    public void The_route_through_the_planets_has_no_gaps(string record)
+    {
+        using var game = Launch("planet_service", record);
+        var planets = game.Services.PlanetService;
+
+        Assert.Equal((2, 3), (planets.CurrentPlanet.Id, planets.GetOpenedPlanets().Count));
+    }
+
+    [Fact]
+    public void A_ship_without_its_modules_is_not_finished()
+    {
+        using var game = Launch("ship_module_service", """{"modules":[{"id":9999}]}""");
+
+        Assert.Equal(game.Services.ResourceService.Defaults.moduleIds, game.Services.Modules.Modules.Select(module => module.Id));
+    }
+
+    [Fact]
+    public void A_hired_manager_runs_a_generator_whose_record_is_lost()
+    {
+        using var game = Launch("manager_service", """{"managers":{"0":{"isHired":true}}}""");
+
+        Assert.True(game.Services.GenerationService.Generators.IsAutomatic(0));
+    }
+
+    [Fact]
+    public void Units_and_jobs_go_by_the_keys_they_are_stored_under()
+    {
+        using var fleet = Launch("transport_units_service", """{"units":{"1":{"generatorId":9999,"liveCount":3},"77":{}}}""");
+        Assert.Equal(1, fleet.Services.TransportService.GetUnit(1).GeneratorId);
+
+        using var audit = Launch("auditor_service", """{"auditors":{"1":{"a":{"id":null,"interval":10}}}}""");
+        Assert.Equal("a", audit.Services.AuditorService.GetAuditors(1)["a"].Id);
+    }
+
+    [Fact]
+    public void The_promotions_start_over_from_an_impossible_place()
+    {
+        using var game = Launch(PlayerData.Key, """{"SessionCount":9,"CurrentPromotionIndex":-1}""");
+
+        Assert.NotNull(game.Services.PlayerService.LegacyPlayerData.CurrentFlashSale);
+    }
+
+    private static GameDriver Launch(string key, string record)
+    {
+        var store = new MemoryPreferenceStore();
+        store.Values[key] = record;
+        return GameDriver.NewGame(new() { Store = store });
+    }
+}

@@ -1,0 +1,116 @@
+namespace Kelm.Tests.Foundation;
+
+/// <summary>However and whenever the game ends, nothing is lost and nothing is paid twice.</summary>
+public sealed class InterruptionTests
+{
+    private const int Airliner = 7;
+
+    [Fact]
+    public void A_kill_after_play_without_a_purchase_costs_seconds_at_most()
+    {
+        using var game = GameDriver.NewGame();
+        game.GiveCoins(7);
+        var coins = game.Coins;
+
+        game.Wait(Autosave.Interval);
+        game.Kill();
+        game.Relaunch();
+
+        Assert.Equal(coins, game.Coins);
+    }
+
+    [Fact]
+    public void Time_played_before_a_kill_is_not_paid_again_as_time_away()
+    {
+        using var game = GameDriver.NewGame();
+        game.Relaunch();
+        game.FrameSeconds = 0.25;
+        game.Wait(100);
+
+        game.Services.GenerationService.BuyGenerator(game.Own(Airliner), isFree: true);
+        game.Frames();
+        game.Kill();
+        game.Relaunch(TimeSpan.FromSeconds(500));
+
+        Assert.InRange(game.Services.SleepService.SleepInterval, 500, 502);
+    }
+
+    [Fact]
+    public void A_win_left_before_its_reward_is_won_again_for_the_same_reward()
+    {
+        using var game = GameDriver.NewGame();
+        var reward = game.Services.GameModeService.NextWinCoinReward;
+        game.Services.GameModeService.StartWinGame();
+        game.Wait(1);
+
+        game.Relaunch();
+
+        Assert.Equal(reward, game.Services.GameModeService.NextWinCoinReward);
+    }
+
+    [Fact]
+    public void Quitting_the_moment_the_absence_is_known_keeps_the_banks_coins()
+    {
+        using var game = GameDriver.NewGame(new() { WaitsForGame = false });
+        game.WaitForGame();
+        game.GiveCoins(1000);
+        game.Services.BankService.OpenBank();
+
+        game.Relaunch(TimeSpan.FromDays(1));
+        game.WaitUntil(() => game.Services.SleepService.IsRunning);
+        game.Relaunch();
+        game.WaitForGame();
+
+        Assert.True(game.Services.BankService.IsFull);
+    }
+
+    [Theory]
+    [InlineData(0.1)]
+    [InlineData(1.2)]
+    public void A_kill_during_a_bank_collection_leaves_each_coin_in_one_place(double seconds)
+    {
+        using var game = GameDriver.NewGame();
+        game.GiveCoins(1000);
+        game.Services.BankService.OpenBank();
+        game.Services.BankService.Accumulate(8);
+        game.Services.ViewService.Show(ViewType.BankView);
+        game.Wait(1.5);
+        var total = Total();
+
+        game.Click(game.Find<BankOpenedView>().TakeButton);
+        game.Wait(seconds);
+        game.Host.LoseFocus();
+        game.Kill();
+        game.Relaunch();
+
+        Assert.Equal(total, Total());
+        int Total() => game.Coins + game.Services.BankService.CoinsAccumulatedCount;
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(20)]
+    public void A_kill_during_a_reload_keeps_the_sale_and_the_planet_once(int frames)
+    {
+        using var game = GameDriver.NewGame();
+        game.Own(2);
+        game.Give(Currency.CreateCompanyCash(1e12));
+        game.Services.InvestorService.SellToInvestors(1);
+        var securities = game.Services.PlayerService.Securities.Value;
+        KillAndRelaunch();
+        Assert.Equal((securities, false), (game.Services.PlayerService.Securities.Value, game.Services.TransportService.HasUnits(2)));
+
+        game.GiveCash(1e15);
+        game.Services.PlanetService.ForceSetOpened(PlanetService.MoonId);
+        KillAndRelaunch();
+        Assert.Equal(PlanetService.MoonId, game.Services.PlanetService.CurrentPlanet.Id);
+        Assert.Equal(game.Services.GenerationService.GetGeneratorUnlockPrice(0) + 1, game.CompanyCash);
+
+        void KillAndRelaunch()
+        {
+            game.Frames(frames);
+            game.Kill();
+            game.Relaunch();
+        }
+    }
+}
