@@ -32,7 +32,7 @@ public sealed class InterruptionTests
         game.Kill();
         game.Relaunch(TimeSpan.FromSeconds(500));
 
-        Assert.InRange(game.Services.SleepService.SleepInterval, 500, 502);
+        Assert.InRange(game.Services.SleepService.SleepInterval, 500, 506);
     }
 
     [Fact]

@@ -20,6 +20,7 @@ public sealed class ServerClockTests
 
         Assert.Equal(1519905600, AskFor("2018-03-01 12:00:00"), tolerance: 1);
         Assert.Equal(1519905600, AskFor("2019-03-01T12:00:00"), tolerance: 1);
+        Assert.Equal(1519905600, AskFor("9999-12-31 23:59:59"), tolerance: 1);
         servers.ForgedPaths.Add(LocalServers.TimePath);
         Assert.Equal(1519905600, AskFor("2019-03-01 12:00:00"), tolerance: 1);
     }
