@@ -5,6 +5,7 @@ return args switch
     ["gallery", _, ..] => Gallery.Run(args[1..]),
     ["monkey", .. var rest] => MonkeyCommand.Run(rest),
     ["sheet", .. var rest] => ContactSheet.Run(rest),
+    ["playthrough", .. var rest] => Playthrough.Run(rest),
     _ => Usage(),
 };
 
@@ -15,6 +16,8 @@ static int Usage()
           gallery DIR [chapter ...]             a picture of every screen
           monkey [--actions N] [--seed N]       random play, then damaged saves and replies
           sheet OUT.png FOLDER [name prefix]    a contact sheet of sprites
+          playthrough [--seed N ...] [--visits] [--chart FILE.svg]
+                                                plays to the final flight and checks the pace
         """);
     return 2;
 }

@@ -1,0 +1,94 @@
+namespace Kelm.Tools;
+
+/// <summary>Spends coins: on research first, and what that leaves on whatever adds most for its price.</summary>
+public sealed class CoinErrand(Seat seat, TileErrand tiles, StaffErrand staff, UpgradeErrand upgrades, BankErrand bank) : IErrand
+{
+    // A bank level outlasts the planet, unlike everything else here.
+    private const double BankWeight = 10;
+    private const double GoodWorthPerCoin = 0.015;
+
+    private TimeSpan nextThought;
+
+    private Company Company => seat.Company;
+    private IKelmServiceCollection Services => seat.Services;
+
+    public bool Run()
+    {
+        int reserve = Company.NextResearch?.ResearchPrice(Services.PlanetService) ?? 0;
+        if (Company.NextResearch is { } next && reserve <= seat.Wallet.Coins && IsDue(next))
+            return tiles.Research(next);
+        if (seat.Now < nextThought)
+            return false;
+
+        nextThought = seat.Now + TimeSpan.FromSeconds(10);
+
+        // Small change goes to good small wishes even while the rest is put by for the best one.
+        var wishes = Wishes().Where(each => each.Worth > 0).OrderByDescending(each => each.Worth / each.Price).ToList();
+        var wish = wishes is [var best, ..] && best.Price <= seat.Wallet.Coins - reserve
+            ? best
+            : wishes.Find(each => each.Price <= seat.Wallet.Coins / 3 && each.Worth / each.Price >= GoodWorthPerCoin);
+        return wish is not null && Grant(wish);
+    }
+
+    private bool IsDue(GeneratorInfo generator) =>
+        Services.TransportService.HasUnits(generator.RequiredGeneratorId) && generator.Cost <= Company.Cash + 60 * Company.Income;
+
+    private bool Grant(Wish wish)
+    {
+        if (wish.Buy())
+            seat.Journal.CoinPurchases[wish.Kind] = seat.Journal.CoinPurchases.GetValueOrDefault(wish.Kind) + 1;
+        return true;
+    }
+
+    private IEnumerable<Wish> Wishes()
+    {
+        if (Services.ResourceService.BankLevelRepository.GetBankLevelData(Services.BankService.NextLevel) is { } level)
+        {
+            double growth = level.Profit / (Services.BankService.LevelData?.Profit ?? 0.1);
+            yield return new("bank levels", level.LevelPriceCoins, BankWeight * Math.Log(growth), bank.Raise);
+        }
+
+        // Who earns most is only clear once the company has been rebuilt.
+        if (Company.IsLeaving || seat.SecondsLeft > 240 || Company.BestVehicle is not { IsAutomatic: true } best)
+            yield break;
+
+        foreach (var wish in StaffWishes(best).Concat(ShopWishes()))
+            yield return wish;
+    }
+
+    private IEnumerable<Wish> StaffWishes(GeneratorInfo generator)
+    {
+        int id = generator.GeneratorId;
+        var (managers, units) = (Services.ManagerService, Services.TransportService);
+        var manager = managers.GetManager(id);
+        if (!generator.IsEnhanced)
+            yield return new("enhancements", generator.Data.EnhancePrice, WorthOf(id, 10), () => staff.Enhance(id));
+
+        if (!managers.IsMegaEfficiencyLevel(manager)
+            && Services.ResourceService.ManagerImprovements.GetEfficiencyImproveData(managers.GetNextEfficiencyLevel(id)) is { } course)
+        {
+            double gain = 1 + course.EfficiencyIncrement / manager.MaxEfficiency;
+            yield return new("efficiency levels", course.CoinsPrice, WorthOf(id, gain), () => staff.Train(id));
+        }
+
+        // A helper works a backlog off slowly, so each further one is worth less.
+        double fatigue = manager.MaxEfficiency / manager.Efficiency(Services);
+        double relief = WorthOf(id, fatigue) / (1 + Services.SecretaryService.GetSecretaryCount(id));
+        yield return new("secretaries", Services.SecretaryService.GetNextSecretaryPrice(id), relief, () => staff.HireSecretary(id));
+
+        double wear = (double)units.GetUnitTotalCount(id) / Math.Max(1, units.GetUnitLiveCount(id));
+        double repair = WorthOf(id, wear) / (1 + Services.MechanicService.GetMechanicCount(id));
+        yield return new("mechanics", Services.MechanicService.GetNextMechanicPrice(id), repair, () => staff.HireMechanic(id));
+    }
+
+    private IEnumerable<Wish> ShopWishes() =>
+        from item in Services.StoreService.GetNotPurchasedCoinUpgradeDataList()
+        where item is { IsPermanent: true, UpgradeType: UpgradeType.Profit or UpgradeType.Time }
+        let worth = WorthOf(item.GeneratorId, Math.Max(item.ProfitMutlitplier, item.TimeMultiplier))
+        select new Wish("shop boosts", item.Price, worth, () => upgrades.BuyForCoins(item));
+
+    /// <summary>The logarithm of what a factor on one generator does to the whole income, since such gains multiply.</summary>
+    private double WorthOf(int generatorId, double factor) => Math.Log(1 + (factor - 1) * Company.ShareOf(generatorId));
+
+    private sealed record Wish(string Kind, int Price, double Worth, Func<bool> Buy);
+}

@@ -1,0 +1,8 @@
+namespace Kelm.Tools;
+
+/// <summary>One kind of thing the player does. It may leave screens open: they are closed on the next turn.</summary>
+public interface IErrand
+{
+    /// <summary>False when there was nothing to do.</summary>
+    bool Run();
+}
