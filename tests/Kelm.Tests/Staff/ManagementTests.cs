@@ -5,7 +5,7 @@ public sealed class ManagementTests
     [Theory]
     [InlineData(0, 8)]
     [InlineData(2, 9)]
-    public void Arrows_and_drags_page_round_the_managers(int planet, int last)
+    public void ArrowsAndDragsPageRoundTheManagers(int planet, int last)
     {
         using var game = StaffGame.Start(planet);
         var screen = game.OpenManagement(0);
@@ -37,7 +37,7 @@ public sealed class ManagementTests
     }
 
     [Fact]
-    public void Changing_tab_in_the_middle_of_a_slide_leaves_one_page_and_working_arrows()
+    public void ChangingTabInTheMiddleOfASlideLeavesOnePageAndWorkingArrows()
     {
         using var game = StaffGame.Start(planet: 1);
         var screen = game.OpenManagement(0);
@@ -50,7 +50,7 @@ public sealed class ManagementTests
     }
 
     [Fact]
-    public void A_drag_on_a_popup_above_does_not_turn_the_page()
+    public void ADragOnAPopupAboveDoesNotTurnThePage()
     {
         using var game = StaffGame.Start();
         var screen = game.OpenManagement(0);
@@ -67,7 +67,7 @@ public sealed class ManagementTests
     [Theory]
     [InlineData(0, "staff_accounting")]
     [InlineData(1, "staff_garage")]
-    public void A_locked_tab_leads_to_the_planets(int planet, string tab)
+    public void ALockedTabLeadsToThePlanets(int planet, string tab)
     {
         using var game = StaffGame.Start(planet);
         game.OpenManagement(0);
@@ -84,7 +84,7 @@ public sealed class ManagementTests
     [Theory]
     [InlineData(1, "staff_accounting")]
     [InlineData(2, "staff_garage")]
-    public void Waiting_work_cuts_the_profit_until_a_job_the_crew_and_a_video_clear_it(int planet, string tab)
+    public void WaitingWorkCutsTheProfitUntilAJobTheCrewAndAVideoClearIt(int planet, string tab)
     {
         using var game = StaffGame.Start(planet);
         var services = game.Services;
@@ -127,7 +127,7 @@ public sealed class ManagementTests
     }
 
     [Fact]
-    public void An_auditor_whose_job_ends_in_mid_leap_does_not_stay_in_the_room()
+    public void AnAuditorWhoseJobEndsInMidLeapDoesNotStayInTheRoom()
     {
         using var game = StaffGame.Start(planet: 1);
         game.Staffed(1, 5);

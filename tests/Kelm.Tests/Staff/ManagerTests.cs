@@ -3,7 +3,7 @@ namespace Kelm.Tests.Staff;
 public sealed class ManagerTests
 {
     [Fact]
-    public void An_efficiency_level_on_Earth_raises_the_percent_and_the_profit_alike()
+    public void AnEfficiencyLevelOnEarthRaisesThePercentAndTheProfitAlike()
     {
         using var game = StaffGame.Start();
         var generator = game.Staffed(0, 5);
@@ -31,7 +31,7 @@ public sealed class ManagerTests
     }
 
     [Fact]
-    public void Levels_need_a_hired_manager_and_the_coins()
+    public void LevelsNeedAHiredManagerAndTheCoins()
     {
         using var game = StaffGame.Start();
         var managers = game.Services.ManagerService;
@@ -43,7 +43,7 @@ public sealed class ManagerTests
     }
 
     [Fact]
-    public void A_win_is_saved_without_the_hired_managers()
+    public void AWinIsSavedWithoutTheHiredManagers()
     {
         using var game = StaffGame.Start();
         game.Staffed(1, 1);
@@ -56,7 +56,7 @@ public sealed class ManagerTests
     }
 
     [Fact]
-    public void A_sale_and_a_relaunch_keep_levels_and_staff_but_a_new_planet_does_not()
+    public void ASaleAndARelaunchKeepLevelsAndStaffButANewPlanetDoesNot()
     {
         using var game = StaffGame.Start(planet: 2);
         game.Staffed(1, 10);
@@ -92,7 +92,7 @@ public sealed class ManagerTests
     [Theory]
     [InlineData(0.05, new[] { 5 })]
     [InlineData(0.33, new[] { 5, 10, 15, 20, 25, 30 })]
-    public void A_roll_is_cut_down_to_steps_of_five_percent(double max, int[] expected)
+    public void ARollIsCutDownToStepsOfFivePercent(double max, int[] expected)
     {
         using var runtime = new Runtime();
         var rolls = Enumerable.Range(0, 300).Select(_ => new KickbackInfo { KickBackPercent = KickbackInfo.RollShare(max) });
@@ -100,7 +100,7 @@ public sealed class ManagerTests
     }
 
     [Fact]
-    public void Enhancing_takes_the_price_and_makes_rounds_ten_times_shorter()
+    public void EnhancingTakesThePriceAndMakesRoundsTenTimesShorter()
     {
         using var game = StaffGame.Start();
         var generator = game.Staffed(4, 1);
@@ -121,7 +121,7 @@ public sealed class ManagerTests
     }
 
     [Fact]
-    public void The_manager_list_survives_a_cash_change_before_its_first_frame_and_hires_at_the_exact_price()
+    public void TheManagerListSurvivesACashChangeBeforeItsFirstFrameAndHiresAtTheExactPrice()
     {
         using var game = StaffGame.Start();
         var generator = game.Own(1);

@@ -3,7 +3,7 @@ namespace Kelm.Tests.Staff;
 public sealed class OfficeTests
 {
     [Fact]
-    public void Hiring_takes_exactly_the_price_and_rounds_then_run_by_themselves()
+    public void HiringTakesExactlyThePriceAndRoundsThenRunByThemselves()
     {
         using var game = StaffGame.Start();
         var generator = game.Own(1);
@@ -23,7 +23,7 @@ public sealed class OfficeTests
     }
 
     [Fact]
-    public void A_kickback_pays_its_share_once_and_only_a_finished_video_skips_the_wait()
+    public void AKickbackPaysItsShareOnceAndOnlyAFinishedVideoSkipsTheWait()
     {
         using var game = StaffGame.Start();
         var managers = game.Services.ManagerService;
@@ -64,7 +64,7 @@ public sealed class OfficeTests
     }
 
     [Fact]
-    public void The_countdown_counts_time_away_too()
+    public void TheCountdownCountsTimeAwayToo()
     {
         using var game = StaffGame.Start();
         game.Services.ManagerService.HireManager(1, free: true);
@@ -80,7 +80,7 @@ public sealed class OfficeTests
     [Theory]
     [InlineData("add_efficiency", 135.5f)]
     [InlineData("add_rollback", -125)]
-    public void The_improvement_buttons_stand_where_the_tutorial_lights_them(string button, float y)
+    public void TheImprovementButtonsStandWhereTheTutorialLightsThem(string button, float y)
     {
         using var game = StaffGame.Start();
         game.OpenManagement(0);

@@ -8,7 +8,7 @@ public sealed class StaffTimeAwayTests
     [InlineData(0, 10_000, 0)]
     [InlineData(1, 100, 0)]
     [InlineData(1, 10_050, 75)]
-    public void Managers_tire_from_the_Moon_on(int planet, int seconds, int reports)
+    public void ManagersTireFromTheMoonOn(int planet, int seconds, int reports)
     {
         using var game = StaffGame.Start(planet, tired: true);
         var generator = game.Staffed(1, Units);
@@ -25,7 +25,7 @@ public sealed class StaffTimeAwayTests
     }
 
     [Fact]
-    public void Thirty_days_are_caught_up_at_once_fatigue_first()
+    public void ThirtyDaysAreCaughtUpAtOnceFatigueFirst()
     {
         using var game = StaffGame.Start(planet: 2, tired: true);
         var services = game.Services;
@@ -50,7 +50,7 @@ public sealed class StaffTimeAwayTests
     }
 
     [Fact]
-    public void A_pause_during_loading_neither_doubles_nor_loses_time_away()
+    public void APauseDuringLoadingNeitherDoublesNorLosesTimeAway()
     {
         var store = new MemoryPreferenceStore();
         using (var first = StaffGame.Start(planet: 2, store: store))
@@ -76,7 +76,7 @@ public sealed class StaffTimeAwayTests
     }
 
     [Fact]
-    public void A_job_running_at_quit_is_done_once()
+    public void AJobRunningAtQuitIsDoneOnce()
     {
         using var game = StaffGame.Start(planet: 2);
         var generator = game.Staffed(1, Units);

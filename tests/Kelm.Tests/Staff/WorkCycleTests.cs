@@ -7,7 +7,7 @@ public sealed class WorkCycleTests
     [InlineData(1, 10, AuditorState.Unloading, 3)]
     [InlineData(1, 10.5f, AuditorState.Completed, 4)]
     [InlineData(2, 1, AuditorState.Loading, 1)]
-    public void One_long_step_announces_every_phase_it_crosses(int speed, float seconds, AuditorState reached, int changes)
+    public void OneLongStepAnnouncesEveryPhaseItCrosses(int speed, float seconds, AuditorState reached, int changes)
     {
         using var runtime = new Runtime();
         var job = new Auditor(new AuditorSave { interval = 10, state = AuditorState.MoveToLoad });
@@ -21,7 +21,7 @@ public sealed class WorkCycleTests
     }
 
     [Fact]
-    public void A_crew_settles_whole_cycles_at_once_and_rests_a_second_after_each_watched_one()
+    public void ACrewSettlesWholeCyclesAtOnceAndRestsASecondAfterEachWatchedOne()
     {
         using var game = StaffGame.Start();
         var crew = new MechanicInfo(1, 2);
@@ -42,7 +42,7 @@ public sealed class WorkCycleTests
     [InlineData(40, 7, 32, 7)]
     [InlineData(40, 35, 32, 20)]
     [InlineData(5, 4, 1, 4)]
-    public void A_job_costs_its_share_of_the_last_units_bought(int units, int broken, int pricedAbove, int batch)
+    public void AJobCostsItsShareOfTheLastUnitsBought(int units, int broken, int pricedAbove, int batch)
     {
         using var game = StaffGame.Start(planet: 2);
         var generator = game.Staffed(1, units);
@@ -61,7 +61,7 @@ public sealed class WorkCycleTests
     }
 
     [Fact]
-    public void A_job_is_stored_with_its_state_by_name()
+    public void AJobIsStoredWithItsStateByName()
     {
         const string Stored =
             """{"id":"a","generatorId":3,"count":7,"interval":10,"state":"Loading","timer":1.5,"totalTimer":3.5}""";

@@ -3,7 +3,7 @@ namespace Kelm.Game.Staff;
 /// <summary>Shows a manager's open reports, and nothing when there are none.</summary>
 public sealed class CountOfReportsText : GameBehaviour
 {
-    int? managerId;
+    private int? managerId;
 
     public required Label ReportsCountText { get; init; }
 
@@ -15,7 +15,7 @@ public sealed class CountOfReportsText : GameBehaviour
 
     protected override void OnEnable() => Listen(GameEvents.ReportCountChanged, (_, _, reports) => Show(reports));
 
-    void Show(ReportInfo reports)
+    private void Show(ReportInfo reports)
     {
         if (reports.ManagerId == managerId)
             ReportsCountText.Text = reports.ReportCount == 0 ? "" : reports.ReportCount.ToString();

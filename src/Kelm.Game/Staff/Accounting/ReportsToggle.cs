@@ -14,7 +14,7 @@ public sealed class ReportsToggle : GameBehaviour
 
     protected override void OnEnable() => Listen(GameEvents.ReportCountChanged, (_, _, reports) => Show(reports));
 
-    void Show(ReportInfo reports)
+    private void Show(ReportInfo reports)
     {
         if (reports.ManagerId == GeneratorId)
             Alert.SetActive(reports.ReportCount > 0);

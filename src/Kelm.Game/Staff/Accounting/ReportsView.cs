@@ -10,7 +10,7 @@ public sealed class ReportsView : CrewPage
 
     protected override SoundName BoughtSound => SoundName.BuyGenerator;
 
-    ISecretaryService Secretaries => Services.SecretaryService;
+    private ISecretaryService Secretaries => Services.SecretaryService;
 
     public override void Setup(int managerId)
     {
@@ -42,7 +42,7 @@ public sealed class ReportsView : CrewPage
     protected override void SetupFigure(Node figure, int managerId) =>
         figure.Require<ConstSecretaryAnimObject>().Setup(Secretaries.GetSecretaryInfo(managerId));
 
-    void UpdateReportsCountText(ReportInfo reports)
+    private void UpdateReportsCountText(ReportInfo reports)
     {
         if (reports.ManagerId != Manager?.Id)
             return;
@@ -51,7 +51,7 @@ public sealed class ReportsView : CrewPage
             : LocalizationObj.GetString("lbl_no_reports");
     }
 
-    void UpdateManagerEfficiency(ManagerInfo changed)
+    private void UpdateManagerEfficiency(ManagerInfo changed)
     {
         if (changed.Id != Manager?.Id)
             return;

@@ -3,7 +3,7 @@ namespace Kelm.Game.Staff;
 /// <summary>Shows a generator before and after enhancing, and sells the change for coins.</summary>
 public sealed class EnhanceManagerView : TypedView
 {
-    readonly UpdateTimer timer = new();
+    private readonly UpdateTimer timer = new();
 
     public required Image NormalGeneratorIconImage { get; init; }
     public required Image UpgradedGeneratorIconImage { get; init; }
@@ -54,7 +54,7 @@ public sealed class EnhanceManagerView : TypedView
 
     protected override void OnUpdate() => timer.Update();
 
-    void Close()
+    private void Close()
     {
         ViewService.Remove(Type);
         Sounds.PlayOneShot(SoundName.Click);

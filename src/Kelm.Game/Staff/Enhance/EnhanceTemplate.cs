@@ -32,7 +32,7 @@ public static class EnhanceTemplate
         });
     }
 
-    sealed class Side
+    private sealed class Side
     {
         public Side(string captionKey, Shape shape, Color captionColor, Image? glow) => Card = Kit.Panel(shape,
             Kit.Text(captionKey, Fonts.Heading.In(captionColor)).AlongTop(64, 16, 16),

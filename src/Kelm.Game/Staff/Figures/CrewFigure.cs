@@ -3,7 +3,7 @@ namespace Kelm.Game.Staff;
 /// <summary>One figure stands for all the permanent staff of a generator.</summary>
 public abstract class CrewFigure(FigureParts parts) : StaffFigure(parts)
 {
-    const float SecondsBetweenEffects = 0.2f;
+    private const float SecondsBetweenEffects = 0.2f;
 
     protected void FollowCrew(Crew crew, Vector2 start)
     {
@@ -38,7 +38,7 @@ public abstract class CrewFigure(FigureParts parts) : StaffFigure(parts)
         _ => null,
     };
 
-    IEnumerable<Wait> ReleaseEffects(int count)
+    private IEnumerable<Wait> ReleaseEffects(int count)
     {
         for (var i = 0; i < count; i++)
         {

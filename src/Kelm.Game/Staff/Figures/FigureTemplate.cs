@@ -4,8 +4,8 @@ namespace Kelm.Game.Staff;
 public static class FigureTemplate
 {
     // Hired hands walk a little in front of the permanent staff, so that both can be seen.
-    const float BackLane = -84;
-    const float FrontLane = -112;
+    private const float BackLane = -84;
+    private const float FrontLane = -112;
 
     public static Node Secretary() =>
         Build("secretary", "misc/report", new(-220, BackLane), 250, parts => new ConstSecretaryAnimObject(parts));
@@ -19,7 +19,7 @@ public static class FigureTemplate
     public static Node TempMechanic() =>
         Build("temp_mechanic", "misc/wrench", new(-150, FrontLane), 170, parts => new MechanicAnimObject(parts));
 
-    static Node Build(string who, string effect, Vector2 left, float right, Func<FigureParts, StaffFigure> create)
+    private static Node Build(string who, string effect, Vector2 left, float right, Func<FigureParts, StaffFigure> create)
     {
         var backLeg = Limb($"staff/{who}_leg", new(42, 176), new(56, 72), new(23, 12));
         var frontLeg = Limb($"staff/{who}_leg", new(68, 176), new(56, 72), new(23, 12));
@@ -56,7 +56,7 @@ public static class FigureTemplate
     }
 
     // Measured as on paper; the limb turns about its joint.
-    static Node Limb(string sprite, Vector2 corner, Vector2 size, Vector2 joint)
+    private static Node Limb(string sprite, Vector2 corner, Vector2 size, Vector2 joint)
     {
         var limb = Kit.Picture(sprite).Sized(size.X, size.Y)
             .CenteredAt(Anchor.TopLeft, corner.X + joint.X, -corner.Y - joint.Y).Node;

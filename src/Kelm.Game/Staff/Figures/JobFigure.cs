@@ -3,7 +3,7 @@ namespace Kelm.Game.Staff;
 /// <summary>The figure of one job, which counts its items up as it collects them and down as it deals with them.</summary>
 public abstract class JobFigure(FigureParts parts) : StaffFigure(parts)
 {
-    int? shownCount;
+    private int? shownCount;
 
     /// <summary>Where the figure lands when it is hired.</summary>
     public Vector2 EntryPosition => UnloadSpot;
@@ -40,7 +40,7 @@ public abstract class JobFigure(FigureParts parts) : StaffFigure(parts)
         }
     }
 
-    void ShowCount(int count)
+    private void ShowCount(int count)
     {
         if (count != shownCount)
             Parts.CountText.Text = count.ToString();

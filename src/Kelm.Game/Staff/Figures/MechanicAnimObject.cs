@@ -3,10 +3,10 @@ namespace Kelm.Game.Staff;
 /// <summary>The figure of a temporary mechanic, who works from right to left.</summary>
 public sealed class MechanicAnimObject(FigureParts parts) : JobFigure(parts)
 {
-    const float LingerSeconds = 2;
+    private const float LingerSeconds = 2;
 
-    float completedTimer;
-    bool isDeleted;
+    private float completedTimer;
+    private bool isDeleted;
 
     public TempMechanicInfo? TempMechanic => Worker as TempMechanicInfo;
 

@@ -50,7 +50,7 @@ public abstract class StaffFigure(FigureParts parts) : GameBehaviour
             parts.ProgressFill.FillAmount = 1 - worker.NormalizedTimer;
     }
 
-    Vector2 PositionOf(Worker worker) => worker.Phase switch
+    private Vector2 PositionOf(Worker worker) => worker.Phase switch
     {
         WorkPhase.MoveToLoad => Vector2.Lerp(UnloadSpot, LoadSpot, worker.NormalizedTimer),
         WorkPhase.Loading => LoadSpot,

@@ -3,7 +3,7 @@ namespace Kelm.Game.Staff;
 /// <summary>Shows a generator's broken units, and nothing when there are none.</summary>
 public sealed class CountOfBrokenUnitsText : GameBehaviour
 {
-    int? managerId;
+    private int? managerId;
 
     public required Label CountText { get; init; }
 
@@ -16,7 +16,7 @@ public sealed class CountOfBrokenUnitsText : GameBehaviour
     protected override void OnEnable() =>
         Listen(GameEvents.GeneratorUnitsCountChanged, units => Show(units.GeneratorId, units.BrokenedCount));
 
-    void Show(int generatorId, int broken)
+    private void Show(int generatorId, int broken)
     {
         if (generatorId == managerId)
             CountText.Text = broken < 1 ? "" : broken.ToString();

@@ -12,7 +12,7 @@ public sealed class GarageView : CrewPage
 
     protected override SoundName BoughtSound => SoundName.BuyCoins;
 
-    IMechanicService Mechanics => Services.MechanicService;
+    private IMechanicService Mechanics => Services.MechanicService;
 
     public override void Setup(int managerId)
     {
@@ -46,7 +46,7 @@ public sealed class GarageView : CrewPage
             figure.Require<ConstMechanicAnimObject>().Setup(crew);
     }
 
-    void UpdateFleet(int changedId)
+    private void UpdateFleet(int changedId)
     {
         if (changedId != Manager?.Id)
             return;

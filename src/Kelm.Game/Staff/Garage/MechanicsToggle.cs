@@ -14,7 +14,7 @@ public sealed class MechanicsToggle : GameBehaviour
 
     protected override void OnEnable() => Listen(GameEvents.GeneratorUnitsCountChanged, Show);
 
-    void Show(TransportUnitInfo units)
+    private void Show(TransportUnitInfo units)
     {
         if (units.GeneratorId == GeneratorId)
             Alert.SetActive(units.BrokenedCount > 0);

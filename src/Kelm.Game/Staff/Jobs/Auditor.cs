@@ -10,5 +10,5 @@ public sealed class Auditor(AuditorSave save) : Job(save, (WorkPhase)(save.state
     protected override void OnPhaseChanged(WorkPhase left, WorkPhase entered) =>
         GameEvents.OnAuditorStateChanged(StateOf(left), StateOf(entered), this);
 
-    static AuditorState StateOf(WorkPhase phase) => (AuditorState)(phase + 1);
+    private static AuditorState StateOf(WorkPhase phase) => (AuditorState)(phase + 1);
 }

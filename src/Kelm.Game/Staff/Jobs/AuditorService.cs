@@ -39,7 +39,7 @@ public sealed class AuditorService : JobService<Auditor, AuditorSave>, IAuditorS
 
     protected override void OnRemoved(List<Auditor> completed) => GameEvents.OnAuditorsRemoved(completed);
 
-    void OnStateChanged(AuditorState old, AuditorState state, Auditor job)
+    private void OnStateChanged(AuditorState old, AuditorState state, Auditor job)
     {
         if (state != AuditorState.Completed)
             return;

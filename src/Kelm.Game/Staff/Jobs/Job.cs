@@ -3,7 +3,7 @@ namespace Kelm.Game.Staff;
 /// <summary>One errand bought for cash. It handles its items when it completes, and is then gone.</summary>
 public abstract class Job(JobSave save, WorkPhase phase) : Worker(phase, save.timer)
 {
-    float totalTimer = save.totalTimer;
+    private float totalTimer = save.totalTimer;
 
     public string Id { get; } = save.id;
     public int GeneratorId { get; } = save.generatorId;

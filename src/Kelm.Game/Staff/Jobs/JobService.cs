@@ -6,9 +6,9 @@ public abstract class JobService<TJob, TSave> : StaffService, IJobService
     where TSave : JobSave, new()
 {
     // A job never takes on more than its capacity, which is ten seconds' work, and never takes less time than that.
-    const float JobSeconds = 10;
+    private const float JobSeconds = 10;
 
-    readonly OrderedDictionary<int, OrderedDictionary<string, TJob>> jobs = [];
+    private readonly OrderedDictionary<int, OrderedDictionary<string, TJob>> jobs = [];
 
     public Dictionary<int, int> SpeedMults { get; } = [];
 
@@ -119,9 +119,9 @@ public abstract class JobService<TJob, TSave> : StaffService, IJobService
             RemoveCompleted(jobs.GetAt(i).Value);
     }
 
-    int NextBatch(GeneratorInfo generator) => Math.Min(Terms?.Capacity ?? 0, CountItems(generator.GeneratorId));
+    private int NextBatch(GeneratorInfo generator) => Math.Min(Terms?.Capacity ?? 0, CountItems(generator.GeneratorId));
 
-    void RemoveCompleted(OrderedDictionary<string, TJob> own)
+    private void RemoveCompleted(OrderedDictionary<string, TJob> own)
     {
         List<TJob>? completed = null;
         for (var i = own.Count - 1; i >= 0; i--)

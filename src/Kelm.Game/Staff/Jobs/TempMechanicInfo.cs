@@ -10,5 +10,5 @@ public sealed class TempMechanicInfo(TempMechanicInfoSave save) : Job(save, (Wor
     protected override void OnPhaseChanged(WorkPhase left, WorkPhase entered) =>
         GameEvents.OnTempMechanicInfoStateChanged(StateOf(left), StateOf(entered), this);
 
-    static TempMechanicState StateOf(WorkPhase phase) => (TempMechanicState)(phase + 1);
+    private static TempMechanicState StateOf(WorkPhase phase) => (TempMechanicState)(phase + 1);
 }

@@ -43,7 +43,7 @@ public sealed class TempMechanicService : JobService<TempMechanicInfo, TempMecha
 
     protected override void OnRemoved(List<TempMechanicInfo> completed) => GameEvents.OnTempMechanicsRemoved(completed);
 
-    void OnStateChanged(TempMechanicState old, TempMechanicState state, TempMechanicInfo job)
+    private void OnStateChanged(TempMechanicState old, TempMechanicState state, TempMechanicInfo job)
     {
         if (state != TempMechanicState.Completed)
             return;

@@ -5,7 +5,7 @@ public sealed class KickbackInfo
 {
     public const int SceneIndex = 4;
 
-    const int PercentStep = 5;
+    private const int PercentStep = 5;
 
     public int ManagerId { get; set; } = -1;
     public int PlanetId { get; set; }

@@ -2,12 +2,12 @@ namespace Kelm.Game.Staff;
 
 public static class KickbackTemplate
 {
-    const int ManagerCount = 10;
-    const float ReelStep = 170;
+    private const int ManagerCount = 10;
+    private const float ReelStep = 170;
 
-    static readonly string[] Worlds = ["earth", "moon", "mars", "belt", "europe", "titan"];
-    static readonly int[] ReelFaces = [5, 20, 10, 30, 15, 25];
-    static readonly Vector2 BehindTheMachine = new(0, 395);
+    private static readonly string[] Worlds = ["earth", "moon", "mars", "belt", "europe", "titan"];
+    private static readonly int[] ReelFaces = [5, 20, 10, 30, 15, 25];
+    private static readonly Vector2 BehindTheMachine = new(0, 395);
 
     public static IEnumerable<Node> Build()
     {
@@ -64,14 +64,14 @@ public static class KickbackTemplate
             });
     }
 
-    static ManagerKickbackScreenInfo Screen(string world, int planetId) => new(
+    private static ManagerKickbackScreenInfo Screen(string world, int planetId) => new(
         planetId,
         Kit.Sprite($"{world}/backdrop"),
         Kit.Sprite(planetId == 0 ? "staff/machine" : $"staff/machine_{world}"),
         [.. Enumerable.Range(0, ManagerCount).Select(id =>
             new KickbackManagerSpritePositionInfo(id, Kit.Sprite($"{world}/manager_{id}"), BehindTheMachine))]);
 
-    static Node Reel()
+    private static Node Reel()
     {
         var faces = Array.ConvertAll(ReelFaces, percent => Kit.Label(Fonts.Hero, $"{percent}%").Sized(400, ReelStep).Node);
         var length = faces.Length * ReelStep;

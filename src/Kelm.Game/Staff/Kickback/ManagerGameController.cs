@@ -48,7 +48,7 @@ public sealed class ManagerGameController : GameBehaviour
         TitleObject.Bounce(1.1f, 0.4f, EaseType.EaseInOutSin);
     }
 
-    IEnumerable<Wait> Pull(KickbackInfo roll)
+    private IEnumerable<Wait> Pull(KickbackInfo roll)
     {
         yield return Wait.Seconds(2);
         SlotText.Text = $"{roll.RollbackPercentInt}%";

@@ -3,10 +3,10 @@ namespace Kelm.Game.Staff;
 /// <summary>The header above the tabs: who the manager is and how well things are going.</summary>
 public sealed class BaseManagerView : GameBehaviour
 {
-    const int Earth = 0;
+    private const int Earth = 0;
 
-    readonly UpdateTimer timer = new();
-    ManagerInfo? manager;
+    private readonly UpdateTimer timer = new();
+    private ManagerInfo? manager;
 
     public required Image IconImage { get; init; }
     public required Label EfficiencyValueText { get; init; }
@@ -36,7 +36,7 @@ public sealed class BaseManagerView : GameBehaviour
 
     protected override void OnUpdate() => timer.Update();
 
-    void UpdateResults()
+    private void UpdateResults()
     {
         if (manager == null)
             return;
@@ -44,13 +44,13 @@ public sealed class BaseManagerView : GameBehaviour
         EfficiencyValueText.Text = $"{manager.EfficiencyPercent(Services)}%";
     }
 
-    void UpdateKickBack()
+    private void UpdateKickBack()
     {
         if (manager != null)
             KickBackValueText.Text = LocalizationObj.GetString("fmt_kickback_percent").Format(manager.RollbackPercent);
     }
 
-    void UpdateManagerIcon(ManagerInfo changed)
+    private void UpdateManagerIcon(ManagerInfo changed)
     {
         if (changed.Id != manager?.Id)
             return;
@@ -71,7 +71,7 @@ public sealed class BaseManagerView : GameBehaviour
         IconImage.OverrideSprite = icon != null ? ResourceService.GetSprite(icon) : ResourceService.Sprites.FallbackSprite;
     }
 
-    void UpdateMegaTextObject(ManagerEfficiencyRollbackLevel levels)
+    private void UpdateMegaTextObject(ManagerEfficiencyRollbackLevel levels)
     {
         if (levels.Id != manager?.Id)
             return;

@@ -8,15 +8,15 @@ public sealed class ManagementSwipeController : GameBehaviour
     public const int NoManager = -100;
     public const string LockName = "slide";
 
-    const float ArrowNudge = 10;
-    static readonly Vector2 PageStep = new(1080, 0);
+    private const float ArrowNudge = 10;
+    private static readonly Vector2 PageStep = new(1080, 0);
 
-    IManagementView? container;
-    Node? current;
-    Node? left;
-    Node? right;
-    int managerId;
-    bool isDragStarted;
+    private IManagementView? container;
+    private Node? current;
+    private Node? left;
+    private Node? right;
+    private int managerId;
+    private bool isDragStarted;
 
     /// <summary>Tells whether pages are sliding, in whichever tab.</summary>
     public static GameEvent<bool> TransitionStartedChanged { get; } = new();
@@ -59,7 +59,7 @@ public sealed class ManagementSwipeController : GameBehaviour
 
     protected override void OnEnable() => Listen(SwipeDetector.OnSwipe, OnSwipe);
 
-    void OnSwipe(SwipeData swipe)
+    private void OnSwipe(SwipeData swipe)
     {
         if (container is not { } screen || IsTransitionStarted)
             return;
@@ -81,7 +81,7 @@ public sealed class ManagementSwipeController : GameBehaviour
         }
     }
 
-    void Drag(IManagementView screen, SwipeDirection direction, float length)
+    private void Drag(IManagementView screen, SwipeDirection direction, float length)
     {
         if (current == null || direction is SwipeDirection.Up or SwipeDirection.Down)
             return;
@@ -94,7 +94,7 @@ public sealed class ManagementSwipeController : GameBehaviour
         PlacePages(position);
     }
 
-    SwipeResultAction ComputeTransitionAction(IManagementView screen)
+    private SwipeResultAction ComputeTransitionAction(IManagementView screen)
     {
         var offset = current?.Position.X ?? 0;
         if (Maths.Approximately(offset, 0))
@@ -106,7 +106,7 @@ public sealed class ManagementSwipeController : GameBehaviour
         return SwipeResultAction.ReturnToCenter;
     }
 
-    void Transition(IManagementView screen, SwipeResultAction action)
+    private void Transition(IManagementView screen, SwipeResultAction action)
     {
         if (current is not { } page || action == SwipeResultAction.None)
             return;
@@ -121,7 +121,7 @@ public sealed class ManagementSwipeController : GameBehaviour
         page.TweenValue(page.Position.X, target, seconds, x => PlacePages(new(x, 0)), onEnd: () => Arrive(screen, action));
     }
 
-    void Arrive(IManagementView screen, SwipeResultAction action)
+    private void Arrive(IManagementView screen, SwipeResultAction action)
     {
         if (action != SwipeResultAction.ReturnToCenter)
         {
@@ -134,7 +134,7 @@ public sealed class ManagementSwipeController : GameBehaviour
         SetTransitionStarted(false);
     }
 
-    void KeepOnly(Node? kept)
+    private void KeepOnly(Node? kept)
     {
         foreach (var page in (ReadOnlySpan<Node?>)[current, left, right])
         {
@@ -149,14 +149,14 @@ public sealed class ManagementSwipeController : GameBehaviour
         (current, left, right) = (kept, null, null);
     }
 
-    void PlacePages(Vector2 position)
+    private void PlacePages(Vector2 position)
     {
         current?.Position = position;
         left?.Position = position - PageStep;
         right?.Position = position + PageStep;
     }
 
-    Node CreatePage(IManagementView screen, int id, Vector2 position)
+    private Node CreatePage(IManagementView screen, int id, Vector2 position)
     {
         var page = PageTemplate.Instantiate(Parent);
         page.Position = position;
@@ -165,7 +165,7 @@ public sealed class ManagementSwipeController : GameBehaviour
         return page;
     }
 
-    void SetTransitionStarted(bool value)
+    private void SetTransitionStarted(bool value)
     {
         IsTransitionStarted = value;
         TransitionStartedChanged.Raise(value);

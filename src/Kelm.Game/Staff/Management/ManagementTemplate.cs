@@ -7,7 +7,7 @@ public static class ManagementTemplate
     /// <summary>The room that a page's content has.</summary>
     public static readonly Vector2 PageSize = new(960, 1140);
 
-    const float PageTop = 312;
+    private const float PageTop = 312;
 
     public static Node Build()
     {
@@ -71,10 +71,10 @@ public static class ManagementTemplate
     public static Node Page(params ReadOnlySpan<INodeHolder?> content) =>
         Kit.Group(content).Named("Page").Sized(PageSize.X, PageSize.Y);
 
-    static Button Arrow(string glyph) =>
+    private static Button Arrow(string glyph) =>
         Buttons.Round(Tone.Neutral, glyph).With(new TutorialLocableSelectable(ManagementSwipeController.LockName));
 
-    static ManagementTab Tab(string key, string sprite, string lockName, Node pages, Func<Node> page)
+    private static ManagementTab Tab(string key, string sprite, string lockName, Node pages, Func<Node> page)
     {
         var icon = Kit.Icon(sprite).At(Anchor.Left, 20, 2);
         var toggle = Buttons.Tab(key, Tone.Neutral).Add(icon).With(new TutorialLocableSelectable(lockName));
@@ -83,11 +83,11 @@ public static class ManagementTemplate
         return new ManagementTab { Toggle = toggle, Icon = icon, SwipeController = controller };
     }
 
-    static Node LockMark(string planet) =>
+    private static Node LockMark(string planet) =>
         Kit.Icon(planet, 60).Add(Kit.Icon("misc/lock", 36).At(Anchor.BottomRight, 8, -10))
             .CenteredAt(Anchor.TopRight, -22, -14).Node;
 
-    static BaseManagerView Header()
+    private static BaseManagerView Header()
     {
         var icon = Kit.Picture();
         var halo = Kit.Panel(new Shape(Palette.Gold, Shape.Round)).Box(0, 2, 176, 176).With(new ColorAnimator()).Inactive();
@@ -112,7 +112,7 @@ public static class ManagementTemplate
             });
     }
 
-    static TabUnavailable Unavailable(string room, string planet, Func<Label, Button, TabUnavailable> create)
+    private static TabUnavailable Unavailable(string room, string planet, Func<Label, Button, TabUnavailable> create)
     {
         var picture = Kit.Picture(room, ImageFit.Cover).Fill();
         picture.IsGrey = true;

@@ -5,8 +5,8 @@ public sealed class ManagementView : TypedViewWithCloseButton, IManagementView
 {
     public const int MinManagerId = 0;
 
-    const float CloseDelay = 0.2f;
-    const int TeleporterId = 9;
+    private const float CloseDelay = 0.2f;
+    private const int TeleporterId = 9;
 
     public enum ActiveTab
     {
@@ -52,7 +52,7 @@ public sealed class ManagementView : TypedViewWithCloseButton, IManagementView
 
     public int MaxManagerId => Planets.IsMarsOpened ? TeleporterId : TeleporterId - 1;
 
-    ManagementTab CurrentTab => Tabs[CurrentActiveTab];
+    private ManagementTab CurrentTab => Tabs[CurrentActiveTab];
 
     public override void Setup(ViewData? data)
     {
@@ -99,9 +99,9 @@ public sealed class ManagementView : TypedViewWithCloseButton, IManagementView
             LeftManagerButton.Interactable = RightManagerButton.Interactable = !isSliding);
     }
 
-    bool IsUsable(ManagementTab tab) => Planets.IsOpened(tab.FirstPlanet);
+    private bool IsUsable(ManagementTab tab) => Planets.IsOpened(tab.FirstPlanet);
 
-    void OnTabToggled(ActiveTab name, bool isOn)
+    private void OnTabToggled(ActiveTab name, bool isOn)
     {
         var tab = Tabs[name];
         ShowTabState(tab, isOn);
@@ -117,13 +117,13 @@ public sealed class ManagementView : TypedViewWithCloseButton, IManagementView
         Sounds.PlayOneShot(SoundName.Click);
     }
 
-    void ShowTabState(ManagementTab tab, bool isOn)
+    private void ShowTabState(ManagementTab tab, bool isOn)
     {
         tab.Icon.IsGrey = !isOn;
         tab.Unavailable?.Node.SetActive(isOn && !IsUsable(tab));
     }
 
-    void OpenCurrentTab()
+    private void OpenCurrentTab()
     {
         var isUsable = IsUsable(CurrentTab);
         if (isUsable)
@@ -133,7 +133,7 @@ public sealed class ManagementView : TypedViewWithCloseButton, IManagementView
         RightManagerButton.Node.SetActive(isUsable);
     }
 
-    void UpdateView(int managerId)
+    private void UpdateView(int managerId)
     {
         ShownManagerId = managerId;
         BaseManagerView.Setup(Services.ManagerService.GetManager(managerId));
@@ -143,13 +143,13 @@ public sealed class ManagementView : TypedViewWithCloseButton, IManagementView
         MechanicsAlert.Setup(managerId);
     }
 
-    void UpdateLockMarks()
+    private void UpdateLockMarks()
     {
         foreach (var tab in Tabs.Values)
             tab.LockMark?.SetActive(!IsUsable(tab));
     }
 
-    void TurnPage(SwipeResultAction action)
+    private void TurnPage(SwipeResultAction action)
     {
         if (CurrentTab.SwipeController.IsTransitionStarted)
             return;

@@ -1,6 +1,6 @@
 namespace Kelm.Game.Staff;
 
-static class ProfitRate
+internal static class ProfitRate
 {
     /// <summary>What the generator earns per second now, such as "$12.50 K/SEC".</summary>
     public static string Describe(IKelmServiceCollection services, int generatorId)

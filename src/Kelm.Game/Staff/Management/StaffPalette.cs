@@ -1,7 +1,7 @@
 namespace Kelm.Game.Staff;
 
 /// <summary>Colours and marked-up scraps that the staff screens put into their texts.</summary>
-static class StaffPalette
+internal static class StaffPalette
 {
     public const string Figure = "#F9F7BC";
     public const string Suffix = "#fdee21";

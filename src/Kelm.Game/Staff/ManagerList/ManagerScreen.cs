@@ -5,7 +5,7 @@ public sealed class ManagerScreen : Component
     /// <summary>From one row's top to the next.</summary>
     public const float RowStep = 183;
 
-    const int LastTopRow = 5;
+    private const int LastTopRow = 5;
 
     public required Node ManagerScrollContent { get; init; }
 

@@ -3,7 +3,7 @@ namespace Kelm.Game.Staff.ManagerList;
 /// <summary>One row of the manager list; the office page has the same name.</summary>
 public sealed class ManagerView : GameBehaviour
 {
-    Manager? man;
+    private Manager? man;
 
     public required Image Icon { get; init; }
     public required Label NameView { get; init; }
@@ -43,7 +43,7 @@ public sealed class ManagerView : GameBehaviour
         UpdateState(Player.CompanyCash);
     }
 
-    void UpdateState(CurrencyNumber cash)
+    private void UpdateState(CurrencyNumber cash)
     {
         // Cash can change between enabling and the first frame.
         if (man == null)

@@ -2,7 +2,7 @@ namespace Kelm.Game.Staff;
 
 public static class ManagersTemplate
 {
-    const int ManagerCount = 10;
+    private const int ManagerCount = 10;
 
     public static Node Build()
     {
@@ -13,7 +13,7 @@ public static class ManagersTemplate
         return window.Root.With(new ManagersView { CloseButton = window.Close });
     }
 
-    static Node Row(int id)
+    private static Node Row(int id)
     {
         var icon = Kit.Picture();
         var name = Kit.Label(Fonts.Heading).Left();

@@ -3,9 +3,9 @@ namespace Kelm.Game.Staff;
 /// <summary>The manager of one generator, with the same id. "Kickback" and "rollback" are the same thing.</summary>
 public sealed class ManagerInfo(ManagerData data, GeneratorData? generatorData) : GameElement
 {
-    static readonly TimeSpan KickBackCooldown = TimeSpan.FromHours(3);
+    private static readonly TimeSpan KickBackCooldown = TimeSpan.FromHours(3);
 
-    double fatigueValue;
+    private double fatigueValue;
 
     public ManagerInfo(ManagerData data, GeneratorData? generatorData, ManagerInfoSave save)
         : this(data, generatorData)
@@ -187,5 +187,5 @@ public sealed class ManagerInfo(ManagerData data, GeneratorData? generatorData) 
         maxRollback = MaxRollback,
     };
 
-    static void Trace(string line) => Log.Info(line.Attrib(bold: true, italic: true, color: "y"));
+    private static void Trace(string line) => Log.Info(line.Attrib(bold: true, italic: true, color: "y"));
 }

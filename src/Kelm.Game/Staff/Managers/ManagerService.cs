@@ -3,10 +3,10 @@ namespace Kelm.Game.Staff;
 public sealed class ManagerService : StaffService, IManagerService
 {
     // The tutorial's first kickback needs something to pay from.
-    const int FirstManagerCashOnHand = 1000;
+    private const int FirstManagerCashOnHand = 1000;
 
-    readonly OrderedDictionary<int, ManagerInfo> managers = [];
-    readonly OrderedDictionary<int, ManagerEfficiencyRollbackLevel> levels = [];
+    private readonly OrderedDictionary<int, ManagerInfo> managers = [];
+    private readonly OrderedDictionary<int, ManagerEfficiencyRollbackLevel> levels = [];
 
     public IReadOnlyDictionary<int, ManagerInfo> Managers => managers;
     public IReadOnlyDictionary<int, ManagerEfficiencyRollbackLevel> ManagerEfficiencyRollbackLevels => levels;
@@ -39,7 +39,7 @@ public sealed class ManagerService : StaffService, IManagerService
 
     protected override bool CanCatchUp => Services.SecretaryService.IsLoaded;
 
-    IManagerImprovementRepository Improvements => ResourceService.ManagerImprovements;
+    private IManagerImprovementRepository Improvements => ResourceService.ManagerImprovements;
 
     public ManagerInfo GetManager(int id)
     {
@@ -277,7 +277,7 @@ public sealed class ManagerService : StaffService, IManagerService
         }
     }
 
-    void StartAfresh((int Id, bool HasKickBacks)[] roster)
+    private void StartAfresh((int Id, bool HasKickBacks)[] roster)
     {
         managers.Clear();
         foreach (var (id, hasKickBacks) in roster)
@@ -288,15 +288,15 @@ public sealed class ManagerService : StaffService, IManagerService
         IsLoaded = true;
     }
 
-    ManagerEfficiencyImproveData? NextEfficiency(int managerId) => IsMegaEfficiencyLevel(GetManager(managerId))
+    private ManagerEfficiencyImproveData? NextEfficiency(int managerId) => IsMegaEfficiencyLevel(GetManager(managerId))
         ? null
         : Improvements.GetEfficiencyImproveData(GetNextEfficiencyLevel(managerId));
 
-    ManagerRollbackImproveData? NextRollback(int managerId) => IsMegaRollbackLevel(GetManager(managerId))
+    private ManagerRollbackImproveData? NextRollback(int managerId) => IsMegaRollbackLevel(GetManager(managerId))
         ? null
         : Improvements.GetRollbackImproveData(GetNextRollbackLevel(managerId));
 
-    ManagerTransactionState LevelStatus(int managerId, int? nextPrice)
+    private ManagerTransactionState LevelStatus(int managerId, int? nextPrice)
     {
         if (!IsHired(managerId))
             return ManagerTransactionState.ManagerIsNotHired;

@@ -3,7 +3,7 @@ namespace Kelm.Game.Staff;
 /// <summary>All the permanent mechanics of one generator.</summary>
 public sealed class MechanicInfo(MechanicInfoSave save) : Crew(save.id, save.count, (WorkPhase)save.state, save.timer)
 {
-    const float ShortestInterval = 10;
+    private const float ShortestInterval = 10;
 
     public MechanicInfo(int id, int count)
         : this(new MechanicInfoSave { id = id, count = count })

@@ -2,7 +2,7 @@ namespace Kelm.Game.Staff;
 
 public sealed class MechanicService : StaffService, IMechanicService
 {
-    readonly OrderedDictionary<int, MechanicInfo> mechanics = [];
+    private readonly OrderedDictionary<int, MechanicInfo> mechanics = [];
 
     public IReadOnlyDictionary<int, MechanicInfo> Mechanics => mechanics;
     public int ReparedViewCount { get; private set; }
@@ -17,7 +17,7 @@ public sealed class MechanicService : StaffService, IMechanicService
     protected override bool CanCatchUp =>
         Services.TimeChangeService.IsLoaded && Services.TransportService is { IsLoaded: true, IsWakeUpCompleted: true };
 
-    MechanicData? Balance => ResourceService.MechanicDataRepository.GetMechanicData(Planets.CurrentPlanetId.Id);
+    private MechanicData? Balance => ResourceService.MechanicDataRepository.GetMechanicData(Planets.CurrentPlanetId.Id);
 
     public MechanicInfo? GetMechanic(int id) => mechanics.GetValueOrDefault(id);
 
@@ -99,7 +99,7 @@ public sealed class MechanicService : StaffService, IMechanicService
     protected override void OnCaughtUp() =>
         Services.GetService<IConsoleService>()?.AddOutput("Mechanics Resumed..", ConsoleTextColor.Green, true);
 
-    void OnMechanicWorkCompleted(MechanicInfo mechanic, int cycles)
+    private void OnMechanicWorkCompleted(MechanicInfo mechanic, int cycles)
     {
         var repaired = mechanic.WorkDone(cycles, Services.TransportService.GetUnitBrokenedCount(mechanic.Id));
         if (repaired > 0)

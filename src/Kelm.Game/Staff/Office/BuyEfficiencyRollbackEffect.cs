@@ -3,7 +3,7 @@ namespace Kelm.Game.Staff;
 /// <summary>The manager's portrait, floating up in a burst of light after an improvement.</summary>
 public sealed class BuyEfficiencyRollbackEffect : GameBehaviour
 {
-    const float Seconds = 2.5f;
+    private const float Seconds = 2.5f;
 
     public required Node Light { get; init; }
     public required Node PercentText { get; init; }
@@ -24,7 +24,7 @@ public sealed class BuyEfficiencyRollbackEffect : GameBehaviour
         StartRoutine(FadeAway());
     }
 
-    IEnumerable<Wait> FadeAway()
+    private IEnumerable<Wait> FadeAway()
     {
         yield return Wait.Seconds(Seconds / 2);
         CanvasGroup.TweenAlpha(1, 0, Seconds / 2, EaseType.Linear, Node.Destroy);

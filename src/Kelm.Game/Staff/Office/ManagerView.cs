@@ -3,15 +3,15 @@ namespace Kelm.Game.Staff;
 /// <summary>The office page: hiring, kickbacks and the two improvements.</summary>
 public sealed class ManagerView : ManagerPage
 {
-    const string VideoPlacement = "KickBack";
-    const float HireEffectSeconds = 2;
+    private const string VideoPlacement = "KickBack";
+    private const float HireEffectSeconds = 2;
 
     // While the tutorial points at one improvement, the other must not use up the coins it gave.
-    const int StagePointingAtRollback = 20;
-    const int StagePointingAtEfficiency = 30;
+    private const int StagePointingAtRollback = 20;
+    private const int StagePointingAtEfficiency = 30;
 
-    readonly UpdateTimer timer = new();
-    ManagerInfo? manager;
+    private readonly UpdateTimer timer = new();
+    private ManagerInfo? manager;
 
     public required Label ManagerNameText { get; init; }
     public required Image Portrait { get; init; }
@@ -35,7 +35,7 @@ public sealed class ManagerView : ManagerPage
 
     public int ManagerId => manager?.Id ?? 0;
 
-    IManagerService Managers => Services.ManagerService;
+    private IManagerService Managers => Services.ManagerService;
 
     public override void Setup(int managerId)
     {
@@ -73,7 +73,7 @@ public sealed class ManagerView : ManagerPage
 
     protected override void OnUpdate() => timer.Update();
 
-    void Refresh(ManagerInfo shown)
+    private void Refresh(ManagerInfo shown)
     {
         var wait = shown.NextKickBackTime - TimeService.Now;
         var hasCash = shown.CashOnHand > 0;
@@ -95,9 +95,9 @@ public sealed class ManagerView : ManagerPage
         KickBacksPayedText.Text = Money(shown.KickBacksPayed);
     }
 
-    string Money(double value) => Services.Currency.CreatePriceString(value, false, " ", false);
+    private string Money(double value) => Services.Currency.CreatePriceString(value, false, " ", false);
 
-    void UpdateLevels(int changedId)
+    private void UpdateLevels(int changedId)
     {
         if (manager?.Id != changedId)
             return;
@@ -121,12 +121,12 @@ public sealed class ManagerView : ManagerPage
             rollback?.RollbackIncrement, rollback?.CoinsPrice);
     }
 
-    bool IsTutorialOn(int stage) =>
+    private bool IsTutorialOn(int stage) =>
         Services.TutorialService.IsStateActiveOnStage(TutorialStateName.ShowUpgradeEfficiencyState, stage);
 
-    void StartKickBack() => Managers.StartRollback(ManagerId, Planets.CurrentPlanetId.Id);
+    private void StartKickBack() => Managers.StartRollback(ManagerId, Planets.CurrentPlanetId.Id);
 
-    void Hire()
+    private void Hire()
     {
         Managers.HireManager(ManagerId);
         Sounds.PlayOneShot(SoundName.Poof);
@@ -134,7 +134,7 @@ public sealed class ManagerView : ManagerPage
         StartRoutine(CelebrateHire());
     }
 
-    IEnumerable<Wait> CelebrateHire()
+    private IEnumerable<Wait> CelebrateHire()
     {
         Log.Info("hire manager effect started".Colored(ConsoleTextColor.Yellow));
         HireManagerEffect.Node.SetActive(true);
@@ -143,7 +143,7 @@ public sealed class ManagerView : ManagerPage
         HireManagerEffect.Node.SetActive(false);
     }
 
-    void OnLevelBought(ManagerTransactionState result, string textKey)
+    private void OnLevelBought(ManagerTransactionState result, string textKey)
     {
         if (result != ManagerTransactionState.Success)
             return;

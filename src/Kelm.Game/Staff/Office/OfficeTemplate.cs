@@ -3,8 +3,8 @@ namespace Kelm.Game.Staff;
 public static class OfficeTemplate
 {
     // The tutorial's highlights expect the two improvement buttons exactly where these rows put them.
-    const float RowHeight = 241;
-    const float SecondRowTop = 260.5f;
+    private const float RowHeight = 241;
+    private const float SecondRowTop = 260.5f;
 
     public static Node Build()
     {
@@ -89,7 +89,7 @@ public static class OfficeTemplate
         });
     }
 
-    static (Node Row, LevelGroup Parts) Level(string icon, string titleKey, string hintKey, string anchor, string lockName)
+    private static (Node Row, LevelGroup Parts) Level(string icon, string titleKey, string hintKey, string anchor, string lockName)
     {
         var percent = Kit.Label(Fonts.Display.In(Tone.Neutral.Lip));
         var texts = Kit.Group(
@@ -123,12 +123,12 @@ public static class OfficeTemplate
         });
     }
 
-    static Node Mega(string key, float crown) =>
+    private static Node Mega(string key, float crown) =>
         Kit.Column(Kit.Icon("misc/crown", crown), Kit.Text(key, Fonts.Subheading.In(Tone.Coins.Lip)))
             .Spaced(0).Aligned(Anchor.Center).Padded(8).On(Shapes.GoldRow).Node;
 
-    static RowLayout Entry(string key, Label amount) => Kit.Row(Kit.Text(key, Fonts.Note), amount.Right().Grow()).Grow();
+    private static RowLayout Entry(string key, Label amount) => Kit.Row(Kit.Text(key, Fonts.Note), amount.Right().Grow()).Grow();
 
-    static Image Nodding(Image bust) => bust.With(new Animator { DefaultState = "nod" }
+    private static Image Nodding(Image bust) => bust.With(new Animator { DefaultState = "nod" }
         .Loop("nod", 2.4f, t => bust.Node.Position = new Vector2(0, 4 * MathF.Sin(t * MathF.Tau))));
 }

@@ -4,7 +4,7 @@ namespace Kelm.Game.Staff;
 public sealed class ReportInfo(int managerId)
 {
     // The part of a report that is waiting to become a whole one.
-    double reportTimer;
+    private double reportTimer;
 
     public ReportInfo(ReportInfoSave save)
         : this(save.managerId)

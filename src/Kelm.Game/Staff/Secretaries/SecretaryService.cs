@@ -4,11 +4,11 @@ namespace Kelm.Game.Staff;
 
 public sealed class SecretaryService : StaffService, ISecretaryService
 {
-    const float ReportsPerUnitStrength = 3;
+    private const float ReportsPerUnitStrength = 3;
 
-    readonly OrderedDictionary<int, ReportInfo> reports = [];
-    readonly OrderedDictionary<int, SecretaryInfo> secretaries = [];
-    bool isInitialized;
+    private readonly OrderedDictionary<int, ReportInfo> reports = [];
+    private readonly OrderedDictionary<int, SecretaryInfo> secretaries = [];
+    private bool isInitialized;
 
     public IReadOnlyDictionary<int, ReportInfo> Reports => reports;
     public IReadOnlyDictionary<int, SecretaryInfo> Secretaries => secretaries;
@@ -21,7 +21,7 @@ public sealed class SecretaryService : StaffService, ISecretaryService
     protected override bool CanWork => base.CanWork && Services.ManagerService.IsLoaded;
     protected override bool CanCatchUp => Services.TimeChangeService.IsLoaded && Services.ManagerService.IsWakeUpCompleted;
 
-    SecretaryData Balance => ResourceService.SecretaryDataRepository.GetSecretaryData(Planets.CurrentPlanetId)
+    private SecretaryData Balance => ResourceService.SecretaryDataRepository.GetSecretaryData(Planets.CurrentPlanetId)
         ?? throw new InvalidOperationException($"Planet {Planets.CurrentPlanetId.Id} has no secretary balance.");
 
     public override void Setup(object? data = null)
@@ -130,18 +130,18 @@ public sealed class SecretaryService : StaffService, ISecretaryService
     protected override void OnCaughtUp() =>
         Services.GetService<IConsoleService>()?.AddOutput("Secretaries resumed", ConsoleTextColor.Green, true);
 
-    double? Strength(int generatorId) => ResourceService.UnitStrengthDataRepository.GetStrengthData(generatorId)?.Strength;
+    private double? Strength(int generatorId) => ResourceService.UnitStrengthDataRepository.GetStrengthData(generatorId)?.Strength;
 
-    int Units(int generatorId) => Math.Max(1, Services.TransportService.GetUnitTotalCount(generatorId));
+    private int Units(int generatorId) => Math.Max(1, Services.TransportService.GetUnitTotalCount(generatorId));
 
-    void OnEfficiencyDrop(EfficiencyDrop drop)
+    private void OnEfficiencyDrop(EfficiencyDrop drop)
     {
         var id = drop.Manager.Id;
         if (drop.Value < 0 && ResourceService.Generators.GetGeneratorData(id)?.Type == GeneratorType.Normal)
             GetReportInfo(id).UpdateReports(GetReportsAdded(id, drop.Value));
     }
 
-    void OnWorkCompleted(SecretaryInfo secretary, int cycles)
+    private void OnWorkCompleted(SecretaryInfo secretary, int cycles)
     {
         var handled = secretary.WorkDone(cycles, GetReportCount(secretary.GeneratorId));
         if (handled > 0)

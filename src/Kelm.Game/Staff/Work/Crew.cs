@@ -3,7 +3,7 @@ namespace Kelm.Game.Staff;
 /// <summary>A generator's permanent staff of one kind, who repeat their errand for ever.</summary>
 public abstract class Crew(int generatorId, int count, WorkPhase phase, float timer) : Worker(phase, timer)
 {
-    const float RestSeconds = 1;
+    private const float RestSeconds = 1;
 
     public int GeneratorId { get; } = generatorId;
     public int Count { get; protected set; } = count;

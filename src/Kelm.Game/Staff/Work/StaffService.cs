@@ -3,10 +3,10 @@ namespace Kelm.Game.Staff;
 /// <summary>A saved service whose staff work on a tick, and catch up once on the time the player was away.</summary>
 public abstract class StaffService : SaveableGameBehaviour
 {
-    const float TickSeconds = 1;
+    private const float TickSeconds = 1;
 
-    readonly UpdateTimer timer = new();
-    readonly TimeAway timeAway = new();
+    private readonly UpdateTimer timer = new();
+    private readonly TimeAway timeAway = new();
 
     /// <summary>All the time away has been worked off.</summary>
     public bool IsWakeUpCompleted => timeAway.IsSettled;
@@ -62,7 +62,7 @@ public abstract class StaffService : SaveableGameBehaviour
         timer.Update();
     }
 
-    void SetTick(ViewType view, float seconds)
+    private void SetTick(ViewType view, float seconds)
     {
         if (view == ViewType.ManagementView)
             timer.SetInterval(seconds);

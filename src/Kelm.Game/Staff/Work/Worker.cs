@@ -3,8 +3,8 @@ namespace Kelm.Game.Staff;
 /// <summary>Walks through the four phases of an errand, each a fixed share of <see cref="Interval"/>.</summary>
 public abstract class Worker(WorkPhase phase, float timer) : GameElement
 {
-    const float MoveShare = 0.2f;
-    const float CarryShare = 0.3f;
+    private const float MoveShare = 0.2f;
+    private const float CarryShare = 0.3f;
 
     public WorkPhase Phase { get; private set; } = phase;
 
@@ -22,7 +22,7 @@ public abstract class Worker(WorkPhase phase, float timer) : GameElement
 
     protected float Timer { get; set; } = timer;
 
-    float PhaseLength => LengthOf(Phase);
+    private float PhaseLength => LengthOf(Phase);
 
     protected void LeavePhaseIfDone()
     {
@@ -46,7 +46,7 @@ public abstract class Worker(WorkPhase phase, float timer) : GameElement
 
     protected abstract void OnPhaseChanged(WorkPhase left, WorkPhase entered);
 
-    float LengthOf(WorkPhase phase) => phase switch
+    private float LengthOf(WorkPhase phase) => phase switch
     {
         WorkPhase.Loading => LoadInterval,
         WorkPhase.Unloading => UnloadInterval,

@@ -3,7 +3,7 @@ namespace Kelm.Game.Staff;
 /// <summary>A page that sells permanent staff for coins and shows them at work.</summary>
 public abstract class CrewPage : ManagerPage
 {
-    Node? figure;
+    private Node? figure;
 
     public required Button BuyButton { get; init; }
     public required Label PriceText { get; init; }
@@ -48,10 +48,10 @@ public abstract class CrewPage : ManagerPage
     }
 
     // Short of coins the button still works: it leads to the shop.
-    void UpdateBuyButton() =>
+    private void UpdateBuyButton() =>
         BuyButton.Interactable = Manager != null && (IsAllowBuy(Manager.Id, out var error) || error == KelmError.NoEnoughCoins);
 
-    void Buy(int managerId)
+    private void Buy(int managerId)
     {
         if (IsAllowBuy(managerId, out var error))
         {

@@ -1,10 +1,10 @@
 namespace Kelm.Game.Staff;
 
 /// <summary>A newly hired figure leaps out of the buy button, hangs for a moment and lands in the room.</summary>
-static class FigureEntry
+internal static class FigureEntry
 {
-    const float LeapSeconds = 0.3f;
-    const float LeapLength = 300;
+    private const float LeapSeconds = 0.3f;
+    private const float LeapLength = 300;
 
     public static IEnumerable<Wait> Play(JobFigure figure, Action onLanded)
     {
@@ -20,7 +20,7 @@ static class FigureEntry
         onLanded();
     }
 
-    static Wait Leap(Node node, Vector2 to, float scale, float degrees)
+    private static Wait Leap(Node node, Vector2 to, float scale, float degrees)
     {
         var running = 3;
         node.TweenPosition(node.Position, to, LeapSeconds, onEnd: () => running--);

@@ -3,14 +3,14 @@ namespace Kelm.Game.Staff;
 /// <summary>Sells one kind of job for a generator, offers a video that does all the work, and shows the jobs running.</summary>
 public abstract class JobPanel : GameBehaviour
 {
-    const int MaxFigures = 10;
-    const float BusyTextAlpha = 0.3f;
+    private const int MaxFigures = 10;
+    private const float BusyTextAlpha = 0.3f;
 
-    readonly Dictionary<string, JobFigure> figures = [];
-    readonly HashSet<string> animatingIds = [];
-    readonly UpdateTimer buyStateTimer = new();
-    readonly UpdateTimer adTimer = new();
-    readonly UpdateTimer missingFigureTimer = new();
+    private readonly Dictionary<string, JobFigure> figures = [];
+    private readonly HashSet<string> animatingIds = [];
+    private readonly UpdateTimer buyStateTimer = new();
+    private readonly UpdateTimer adTimer = new();
+    private readonly UpdateTimer missingFigureTimer = new();
 
     public required JobPanelParts Parts { get; init; }
     public required Template FigureTemplate { get; init; }
@@ -18,7 +18,7 @@ public abstract class JobPanel : GameBehaviour
     protected abstract IJobService Service { get; }
     protected abstract string VideoPlacement { get; }
 
-    GeneratorInfo? Generator { get; set; }
+    private GeneratorInfo? Generator { get; set; }
 
     public void Setup(GeneratorInfo generator)
     {
@@ -111,7 +111,7 @@ public abstract class JobPanel : GameBehaviour
         figures.Clear();
     }
 
-    void Buy(GeneratorInfo generator)
+    private void Buy(GeneratorInfo generator)
     {
         var result = Service.Buy(generator);
         LogPurchase(result);
@@ -119,7 +119,7 @@ public abstract class JobPanel : GameBehaviour
             Sounds.PlayOneShot(SoundName.BuyGenerator);
     }
 
-    void UpdateBuyState(GeneratorInfo generator)
+    private void UpdateBuyState(GeneratorInfo generator)
     {
         var isBusy = Service.IsBusy(generator, out var progress);
         Parts.BuyButton.Interactable = !isBusy && Service.IsConditionsForBuyValid(generator);
@@ -127,14 +127,14 @@ public abstract class JobPanel : GameBehaviour
         Parts.BuyButtonTextsGroup.Alpha = isBusy ? BusyTextAlpha : 1;
     }
 
-    void UpdateAdButton(int generatorId)
+    private void UpdateAdButton(int generatorId)
     {
         var items = CountItems(generatorId);
         Parts.AdButton.Interactable = items > 0;
         Parts.AdButtonText.Text = DescribeVideo(items);
     }
 
-    void AddMissingFigures(int generatorId)
+    private void AddMissingFigures(int generatorId)
     {
         foreach (var job in GetJobs(generatorId))
         {
@@ -143,7 +143,7 @@ public abstract class JobPanel : GameBehaviour
         }
     }
 
-    void Settle(JobFigure figure, Job job)
+    private void Settle(JobFigure figure, Job job)
     {
         figure.Setup(job);
         figures[job.Id] = figure;

@@ -1,12 +1,12 @@
 namespace Kelm.Game.Staff;
 
 /// <summary>What the accounting and garage pages share: a room, two status lines, the crew's row and the job's.</summary>
-sealed class WorkroomTemplate
+internal sealed class WorkroomTemplate
 {
-    const float RoomHeight = 508;
+    private const float RoomHeight = 508;
 
-    readonly PriceButton buyJob = Buttons.Price(Tone.Cash).Named("BuyJob");
-    readonly Bar progress = Kit.Bar();
+    private readonly PriceButton buyJob = Buttons.Price(Tone.Cash).Named("BuyJob");
+    private readonly Bar progress = Kit.Bar();
 
     public WorkroomTemplate()
     {
