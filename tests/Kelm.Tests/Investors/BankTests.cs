@@ -17,7 +17,7 @@ public sealed class BankTests : IDisposable
     [Fact]
     public void LevelsAreBoughtWithCoinsUpToTheLast()
     {
-        Show();
+        game.OpenBank();
         var closed = game.Find<BankNoLevelView>();
         Assert.Equal(("5", "per 2 hours"), (closed.CountText.Text, closed.TimeText.Text));
         game.Click(closed.OpenButton);
@@ -41,7 +41,7 @@ public sealed class BankTests : IDisposable
     [Fact]
     public void TimeAwayIsPaidOnceWhetherMinimisedOrClosed()
     {
-        OpenBank();
+        BuyFirstLevel();
         game.BeAway(TimeSpan.FromSeconds(3000));
         Assert.Equal(2, Bank.CoinsAccumulatedCount);
 
@@ -54,7 +54,7 @@ public sealed class BankTests : IDisposable
     [Fact]
     public void AFullBankSaysSoOnceAndCountsWholeDays()
     {
-        OpenBank();
+        BuyFirstLevel();
         Bank.Accumulate(16);
         Assert.True(Bank.IsFull);
         Assert.False(game.IsOpen(ViewType.BankNotify));
@@ -80,9 +80,9 @@ public sealed class BankTests : IDisposable
     [InlineData(16)]
     public void CollectingPaysEveryCoinWhateverIsPressedMeanwhile(int waiting)
     {
-        OpenBank();
+        BuyFirstLevel();
         Bank.Accumulate(waiting);
-        Show();
+        game.OpenBank();
         var before = game.Coins;
         var take = game.Find<BankOpenedView>().TakeButton;
         var spots = new[] { take.Node.WorldRect.Center, game.Find<BankView>().CloseButton.Node.WorldRect.Center };
@@ -100,15 +100,9 @@ public sealed class BankTests : IDisposable
         Assert.Equal((before + waiting, 0), (game.Coins, Bank.CoinsAccumulatedCount));
     }
 
-    private void OpenBank()
+    private void BuyFirstLevel()
     {
         game.GiveCoins(100);
         Bank.OpenBank();
-    }
-
-    private void Show()
-    {
-        game.Services.ViewService.Show(ViewType.BankView);
-        game.Wait(0.5);
     }
 }

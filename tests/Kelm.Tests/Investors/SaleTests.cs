@@ -15,7 +15,7 @@ public sealed class SaleTests : IDisposable
     [Fact]
     public void TheFirstSaleShowsOneBoxReloadsOnceAndRaisesProfit()
     {
-        var offer = OpenOffer();
+        var offer = game.OpenFirstOffer();
         Assert.Equal("15.0 K", Plain(offer.SellButtonText));
         Assert.Equal("30.0 K", Plain(offer.SellAdButtonText));
         var reloads = 0;
@@ -37,7 +37,7 @@ public sealed class SaleTests : IDisposable
         Assert.Equal(1.15, Investors.SecuritiesProfitMult, precision: 6);
         Assert.Equal(1, Investors.TriesCount);
         Assert.False(game.Services.TransportService.HasUnits(2));
-        Open();
+        game.OpenInvestors();
         game.Click("btn_investor_history");
         game.Wait(0.5);
         Assert.Equal("15.0 K", Plain(Assert.Single(game.All<HistoryEntryView>()).CountText));
@@ -46,7 +46,7 @@ public sealed class SaleTests : IDisposable
     [Fact]
     public void OnlyAVideoWatchedToTheEndDoublesTheSale()
     {
-        var offer = OpenOffer();
+        var offer = game.OpenFirstOffer();
         game.Click(offer.SellAdButton);
         game.CloseVideo();
         game.Wait(1.5);
@@ -63,7 +63,7 @@ public sealed class SaleTests : IDisposable
     [Fact]
     public void ALaterSaleMustBeAHundredTimesLargerUntilTheNextPlanet()
     {
-        game.Click(OpenOffer().SellButton);
+        game.Click(game.OpenFirstOffer().SellButton);
         game.Wait(1);
         game.Press(Key.Escape);
         game.WaitForReload();
@@ -75,7 +75,7 @@ public sealed class SaleTests : IDisposable
         Earn(missing * 0.999);
         Assert.Equal([InvestorSellState.BusinessIsSmall], Investors.SellState);
         Earn(missing * 0.002);
-        Open();
+        game.OpenInvestors();
         game.Click(game.Find<InvestorsAvailableView>().SellButton);
         game.WaitForReload();
         Assert.False(game.IsOpen(ViewType.InvestorConfirmMessageBox));
@@ -93,39 +93,44 @@ public sealed class SaleTests : IDisposable
         Earn(1e9);
         Assert.Equal(0, Investors.GetSecuritiesCountFromInvestors());
         game.Own(2);
-        Open();
+        game.OpenInvestors();
         var locked = game.Find<InvestorsNotAvailableView>();
-        Assert.True(game.CanClick(locked.RaiseStatusButton));
-
-        RaiseStatusTo(2);
+        game.Click(locked.RaiseStatusButton);
+        game.Wait(0.6);
+        game.RaiseStatusTo(2);
+        game.Click(game.Find<ProfileView>().CloseButton);
+        game.Wait(0.6);
         Assert.False(locked.RaiseStatusButton.Node.IsActive);
         Assert.Equal("3.4 B", Plain(locked.RequiredCashText));
 
         Earn(4e9);
-        RaiseStatusTo(5);
+        game.RaiseStatusTo(5);
         Assert.Equal(8, Investors.TriesCount);
         Assert.True(game.CanClick(game.Find<InvestorsAvailableView>().SellButton));
     }
 
-    private static string Plain(Label label) => RichTextReader.Strip(label.Text);
-
-    private InvestorsAvailableView OpenOffer()
+    [Fact]
+    public void TheOlderPanelSellsForAVideoEvenWithoutATryButNeverForCoins()
     {
         game.Own(2);
         Earn(1e10);
-        RaiseStatusTo(2);
-        Open();
-        return game.Find<InvestorsAvailableView>();
+        game.GiveCoins(20);
+        Stage.Add(Kit.Layer("OlderInvestors", Layers.OverScenes).Add(InvestorPanelTemplate.Build()));
+        game.Wait(0.5);
+        var panel = game.Find<InvestorView>();
+        Assert.False(panel.ClaimButton.Node.IsActive);
+
+        game.Click(panel.CoinsButton);
+        panel.Claim();
+        game.Click(panel.DismissButton);
+        Assert.Empty(Investors.History);
+
+        game.Click(panel.ClaimButtonAd);
+        game.FinishVideo();
+        Assert.Equal(15000, Assert.Single(Investors.History).Securities);
     }
+
+    private static string Plain(Label label) => RichTextReader.Strip(label.Text);
 
     private void Earn(double cash) => game.Give(Currency.CreateCompanyCash(cash));
-
-    private void RaiseStatusTo(int level) => Player.AddStatusPoints(
-        game.Services.ResourceService.PersonalImprovements.GetPointsForStatusLevel(level) - Player.StatusPoints);
-
-    private void Open()
-    {
-        game.Services.ViewService.Show(ViewType.InvestorsView);
-        game.Wait(0.5);
-    }
 }

@@ -50,6 +50,17 @@ public sealed class ManagementTests
     }
 
     [Fact]
+    public void ShowingTheOpenScreenForAnotherManagerTurnsThePageToo()
+    {
+        using var game = StaffGame.Start();
+        var screen = game.OpenManagement(0);
+
+        game.Services.ViewService.Show(ViewType.ManagementView, new ViewData { UserData = 3 });
+
+        Assert.Equal((3, 3), (screen.ShownManagerId, Assert.Single(game.All<ManagerView>()).ManagerId));
+    }
+
+    [Fact]
     public void ADragOnAPopupAboveDoesNotTurnThePage()
     {
         using var game = StaffGame.Start();
@@ -90,10 +101,7 @@ public sealed class ManagementTests
         var services = game.Services;
         var generator = game.Staffed(1, 40);
         double fullProfit = game.ProfitOf(generator);
-        if (planet == 1)
-            services.SecretaryService.ForceAddReports(1, 30);
-        else
-            services.TransportService.ForceBroke(1, 30);
+        AddWork(30);
         game.GiveCash(1e100);
         services.PlayerService.RemoveCoins(game.Coins);
         game.OpenManagement(1);
@@ -122,6 +130,18 @@ public sealed class ManagementTests
         game.Wait(1.5);
         Assert.Equal(0, Waiting());
         Assert.Equal(1, game.ProfitOf(generator) / fullProfit, 6);
+
+        AddWork(3);
+        game.Wait(25);
+        Assert.Equal(1, game.ProfitOf(generator) / fullProfit, 6);
+
+        void AddWork(int items)
+        {
+            if (planet == 1)
+                services.SecretaryService.ForceAddReports(1, items);
+            else
+                services.TransportService.ForceBroke(1, items);
+        }
 
         int Waiting() => services.SecretaryService.GetReportCount(1) + services.TransportService.GetUnitBrokenedCount(1);
     }

@@ -60,7 +60,7 @@ public sealed class ManagerTests
     {
         using var game = StaffGame.Start(planet: 2);
         game.Staffed(1, 10);
-        game.GiveCoins(1000);
+        game.GiveCoins(1_000_000);
         game.Services.ManagerService.BuyEfficiencyLevel(1);
         game.Services.ManagerService.BuyRollbackLevel(1);
         game.Services.SecretaryService.BuySecretary(1);
@@ -69,11 +69,15 @@ public sealed class ManagerTests
         game.Services.ManagerService.GetManager(1).KickBack(0.1, out _);
         var improved = Staff();
 
-        game.Services.SaveService.ResetByInvestors();
+        game.Click(game.OpenFirstOffer().SellButton);
+        game.Wait(1);
+        game.Click(game.Find<InvestorConfirmMessageBox>().CloseButton);
+        game.WaitForReload();
         game.Relaunch();
         Assert.Equal(improved, Staff());
         Assert.False(game.Services.ManagerService.IsHired(1));
         Assert.Equal(0, game.Services.SecretaryService.GetReportCount(1));
+        Assert.Equal(improved.Item1, game.Hire(1).GetProfitBoostValue("manager_1"));
 
         game.GoToPlanet(3);
         var balance = game.Services.ResourceService.Managers.GetManagerData(1)!;

@@ -35,7 +35,7 @@ public sealed class OfficeTests
         game.OpenManagement(1);
         var office = game.Find<ManagerView>();
 
-        game.Click(office.KickBackButton);
+        game.Click(office.KickBackButton, times: 2);
         Assert.Equal(2000, PlayScene() / managers.CurrentRollbackInfo.KickBackPercent, 6);
         Assert.False(game.CanClick(office.KickBackButton));
 
@@ -56,9 +56,11 @@ public sealed class OfficeTests
             double cash = game.CompanyCash;
             game.WaitUntil(() => game.Nodes("staff_continue").Count > 0);
             Assert.Equal($"{managers.CurrentRollbackInfo.RollbackPercentInt}%", game.Find<ManagerGameController>().SlotText.Text);
+            game.Press(Key.Escape);
             game.Click("staff_continue");
             game.Wait(1);
             Assert.Equal(GameModeName.Game, game.Services.GameModeService.GameModeName);
+            Assert.True(game.IsOpen(ViewType.ManagementView));
             return game.CompanyCash - cash;
         }
     }

@@ -26,10 +26,8 @@ internal static class StaffGame
     /// <summary>Owns the generator and hires its manager.</summary>
     public static GeneratorInfo Staffed(this GameDriver game, int id, int units)
     {
-        var generator = game.Own(id, units);
-        game.Services.ManagerService.HireManagerFree(id);
-        game.Frames(2);
-        return generator;
+        game.Own(id, units);
+        return game.Hire(id);
     }
 
     public static double ProfitOf(this GameDriver game, GeneratorInfo generator) =>

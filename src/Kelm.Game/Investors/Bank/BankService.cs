@@ -140,9 +140,9 @@ public sealed class BankService : SaveableGameBehaviour, IBankService
 
     private void BuyNextLevel()
     {
-        if (!IsAvailableNextLevel)
+        if (Levels.GetBankLevelData(NextLevel) is not { } next || Player.Coins < next.LevelPriceCoins)
             return;
-        Player.RemoveCoins(Levels.GetBankLevelData(NextLevel)!.LevelPriceCoins);
+        Player.RemoveCoins(next.LevelPriceCoins);
         ProfitTimer = 0;
         CurrentBankLevel++;
         GameEvents.OnBankLevelChanged(CurrentBankLevel - 1, CurrentBankLevel);

@@ -13,8 +13,9 @@ public sealed class BankNoLevelView : GameBehaviour
 
     public void Setup(BankView screen)
     {
-        var level = ResourceService.BankLevelRepository.GetBankLevelData(1)!;
-        var rate = BankRate.Doubled(level.Profit, (int)level.ProfitInterval, doublings: 1);
+        var level = ResourceService.BankLevelRepository.GetBankLevelData(1)
+            ?? throw new InvalidOperationException("The bank has no first level.");
+        var rate = ProfitInterval.Doubled(level.Profit, (int)level.ProfitInterval, doublings: 1);
         CountText.Text = rate.Profit.ToString();
         TimeText.Text = rate.IntervalText;
         OpenButtonText.Text = level.LevelPriceCoins.ToString();

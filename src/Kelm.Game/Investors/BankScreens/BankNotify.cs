@@ -15,7 +15,7 @@ public sealed class BankNotify : TypedViewWithCloseButton
     {
         base.Setup(data);
         var hours = (int)(Services.BankService.TimerFromLastCollect / TimeSpan.SecondsPerHour);
-        TimeText.Text = string.Format(LocalizationObj.GetString("lbl_bank_full_2"), hours);
+        TimeText.Text = LocalizationObj.GetString("lbl_bank_full_2").Format(hours);
     }
 
     protected override void OnStart()

@@ -56,9 +56,8 @@ public sealed class BankOpenedView : GameBehaviour
         TimerFromLastCollectText.Text = hasCoins ? Localized("fmt_bank_time_from_last_collect", hours) : "";
         TimeToFollowingCoinText.Text = hasCoins ? "" : Localized("fmt_bank_next_coin", wait);
         TakeButton.SetInteractableWithShader(hasCoins && !isCollecting);
-        TakeButtonText.Text =
-            LocalizationObj.GetString("btn_bank_take").Colored(
-                hasCoins ? InvestorsPalette.CoinsWaiting : InvestorsPalette.NoCoins);
+        TakeButtonText.Text = LocalizationObj.GetString("btn_bank_take")
+            .Colored(hasCoins ? InvestorsPalette.CoinsWaiting : InvestorsPalette.NoCoins);
         Treasure.SetActive(hasCoins);
         AccumulatedCoinCount.Text = Bank.CoinsAccumulatedCount.ToString();
         CapacityText.Text = Localized(Bank.IsFull ? "fmt_bank_is_full" : "fmt_bank_capacity", Bank.MaxCapacity);
@@ -72,7 +71,7 @@ public sealed class BankOpenedView : GameBehaviour
         if (isTop || NextLevel is not { } next)
             return;
 
-        var rate = BankRate.AdjustProfitInterval(next.Profit, (int)next.ProfitInterval);
+        var rate = ProfitInterval.AdjustProfitInterval(next.Profit, (int)next.ProfitInterval);
         var profit = rate.Profit.ToString().Size(InvestorsPalette.NextRateSize).Colored(InvestorsPalette.NextProfit);
         var interval = rate.IntervalText.Size(InvestorsPalette.NextRateSize).Colored(InvestorsPalette.NextInterval);
         OpenBankNextLevelLabel.Text = Localized("lbl_next_level_bank_desc", next.Level);
@@ -123,7 +122,7 @@ public sealed class BankOpenedView : GameBehaviour
     private void LaunchCoin()
     {
         coinsInFlight++;
-        CoinTemplate.Instantiate(Node).Get<AccumulatedCoin>()!.StartMoving(coin =>
+        CoinTemplate.Instantiate<AccumulatedCoin>(Node).StartMoving(coin =>
         {
             coinsInFlight--;
             Bank.CollectAccumulated(1);
@@ -132,5 +131,5 @@ public sealed class BankOpenedView : GameBehaviour
         });
     }
 
-    private string Localized(string key, object argument) => string.Format(LocalizationObj.GetString(key), argument);
+    private string Localized(string key, object argument) => LocalizationObj.GetString(key).Format(argument);
 }

@@ -13,12 +13,7 @@ public sealed class BankView : TypedViewWithCloseButton
     {
         base.Setup(data);
         ChoosePanel();
-        CloseButton.SetListener(() =>
-        {
-            CloseButton.Interactable = false;
-            ViewService.Remove(Type, 0.2f);
-            Sounds.PlayOneShot(SoundName.Click);
-        });
+        CloseButton.SetListener(() => Close(delay: 0.2f));
     }
 
     /// <summary>Whether the player has the coins; if not, opens the popup that says so.</summary>

@@ -18,7 +18,7 @@ public static class InvestorPanelTemplate
             Figure("lbl_investor_owned", current), Figure("lbl_investor_worth", all), Figure("lbl_investor_on_offer", target),
             nextClaim, remaining, status, Kit.Row(claim.Grow(), claimAd.Grow(), withCoins.Grow()), confirm);
 
-        var view = new InvestorView
+        return popup.Root.With(new InvestorView
         {
             CurrentInvestorsText = current,
             AllInvestors = all,
@@ -32,15 +32,10 @@ public static class InvestorPanelTemplate
             ActiveSprite = Kit.Sprite("misc/securities"),
             NoActiveSprite = Kit.Sprite("misc/lock"),
             ConfirmPanel = confirm.Node,
-        };
-        claim.Clicked += view.SetNormalBuyMode;
-        claim.Clicked += view.Claim;
-        claimAd.Clicked += view.SetAdBuyMode;
-        claimAd.Clicked += view.Claim;
-        withCoins.Clicked += view.BuyWithCoins;
-        dismiss.Clicked += () => confirm.Deactivate();
-        popup.Close.Clicked += () => popup.Root.Deactivate();
-        return popup.Root.With(view);
+            CoinsButton = withCoins,
+            DismissButton = dismiss,
+            CloseButton = popup.Close,
+        });
     }
 
     private static RowLayout Figure(string key, Label figure) =>

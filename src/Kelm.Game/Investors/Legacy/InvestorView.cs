@@ -20,6 +20,9 @@ public sealed class InvestorView : GameBehaviour
     public required Sprite? ActiveSprite { get; init; }
     public required Sprite? NoActiveSprite { get; init; }
     public required Node ConfirmPanel { get; init; }
+    public required Button CoinsButton { get; init; }
+    public required Button DismissButton { get; init; }
+    public required Button CloseButton { get; init; }
 
     public InvestorBuyMode BuyMode { get; private set; }
 
@@ -57,6 +60,17 @@ public sealed class InvestorView : GameBehaviour
 
         SetCoinBuyMode();
         ConfirmPanel.Activate();
+    }
+
+    protected override void OnCreate()
+    {
+        ClaimButton.Clicked += SetNormalBuyMode;
+        ClaimButton.Clicked += Claim;
+        ClaimButtonAd.Clicked += SetAdBuyMode;
+        ClaimButtonAd.Clicked += Claim;
+        CoinsButton.Clicked += BuyWithCoins;
+        DismissButton.Clicked += () => ConfirmPanel.Deactivate();
+        CloseButton.Clicked += () => Node.Deactivate();
     }
 
     protected override void OnEnable() => timer.Setup(1, _ => Refresh(), invokeImmediatly: true);

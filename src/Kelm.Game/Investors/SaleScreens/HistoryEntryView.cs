@@ -8,7 +8,7 @@ public sealed class HistoryEntryView : GameBehaviour, IListItemView<HistoryEntry
     public required Label CountText { get; init; }
     public required Button Trigger { get; init; }
 
-    public HistoryEntry Data { get; private set; } = null!;
+    public HistoryEntry Data { get; private set; } = new(0, 0, 0);
 
     public void Setup(HistoryEntry entry)
     {

@@ -37,9 +37,7 @@ public sealed class InvestorConfirmMessageBox : TypedViewWithCloseButton
 
     private void Dismiss()
     {
-        CloseButton.Interactable = false;
-        ViewService.Remove(Type, 0.2f);
-        Sounds.PlayOneShot(SoundName.Click);
+        Close(delay: 0.2f);
         Background.TweenAlpha(1, 0, 0.1f, onEnd: () => FadePanel(ShadeAlpha, 0, EaseType.EaseInOutQuad));
     }
 

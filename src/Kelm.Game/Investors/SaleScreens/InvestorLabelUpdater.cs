@@ -22,6 +22,6 @@ public sealed class InvestorLabelUpdater : GameBehaviour
         shown = effectiveness;
 
         // Sums of hundredths drift in single precision, and would read 5.9999995.
-        label.Text = string.Format(format, MathF.Round(effectiveness * 100, 2));
+        label.Text = format.Format(MathF.Round(effectiveness * 100, 2));
     }
 }

@@ -66,8 +66,10 @@ public abstract class TransferEffect : GameBehaviour
     private IEnumerable<Wait> FloatText(double amount, bool isGain, Action? onShown)
     {
         yield return Wait.Seconds(Interval);
-        var text = Spawn(ResourceService.Prefabs.GetPrefab("movetext")!, EndObject);
-        var label = text.Get<Label>()!;
+        var template = ResourceService.Prefabs.GetPrefab("movetext")
+            ?? throw new InvalidOperationException("The floating text has no template.");
+        var text = Spawn(template, EndObject);
+        var label = text.Require<Label>();
         label.Text = $"{(isGain ? '+' : '-')}{KelmUtils.GetCurrencyString(new CurrencyNumber(amount))}";
         text.SetUniformScale(2);
         var color = isGain ? label.Color : InvestorsPalette.Loss;

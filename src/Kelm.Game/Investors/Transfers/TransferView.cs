@@ -27,10 +27,9 @@ public sealed class TransferView : GameBehaviour
     protected override void OnEnable()
     {
         RefreshAmounts();
-        OfficialTermsText.Text = string.Format(LocalizationObj.GetString("fmt_transfer_official"), Terms.OfficialConvertPercent);
-        NonOfficialTermsText.Text =
-            string.Format(
-                LocalizationObj.GetString("fmt_transfer_unofficial"), Terms.UnofficialConvertPercent, Terms.LoosePercent);
+        OfficialTermsText.Text = LocalizationObj.GetString("fmt_transfer_official").Format(Terms.OfficialConvertPercent);
+        NonOfficialTermsText.Text = LocalizationObj.GetString("fmt_transfer_unofficial")
+            .Format(Terms.UnofficialConvertPercent, Terms.LoosePercent);
         OfficialTransferButton.SetListener(TransferOfficially);
         NonOfficialTransferButton.SetListener(TransferUnofficially);
 

@@ -14,7 +14,8 @@ public sealed class TransferWarningView : TypedView
     public override void Setup(ViewData? data)
     {
         base.Setup(data);
-        var loss = new CurrencyNumber((double)data!.UserData!);
+        var loss = new CurrencyNumber(
+            data?.UserData as double? ?? throw new ArgumentException("The loss is missing.", nameof(data)));
         CostText.Text = loss.AbbreviationColored(InvestorsPalette.Number, InvestorsPalette.Suffix);
         BackgroundTransform.MessageBoxAnimateIn();
         CloseButton.SetListener(() =>

@@ -16,5 +16,5 @@ public sealed class ConstMechanicAnimObject(FigureParts parts) : CrewFigure(part
         Listen(GameEvents.MechanicWorkCircleCompleted, OnCyclesCompleted);
     }
 
-    protected override void ReleaseWorkEffect() => WorkEffect.CreateSwinging(Node, Parts.EffectPrefab);
+    protected override void ReleaseWorkEffect() => MechanicAnimObject.CreateWorkEffect(Node, Parts.EffectPrefab);
 }

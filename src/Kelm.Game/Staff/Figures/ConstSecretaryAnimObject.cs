@@ -12,5 +12,5 @@ public sealed class ConstSecretaryAnimObject(FigureParts parts) : CrewFigure(par
         Listen(GameEvents.SecretaryWorkCircleCompleted, OnCyclesCompleted);
     }
 
-    protected override void ReleaseWorkEffect() => WorkEffect.CreateShrinking(Node, Parts.EffectPrefab);
+    protected override void ReleaseWorkEffect() => SecretaryAnimObject.CreateWorkEffect(Node, Parts.EffectPrefab);
 }

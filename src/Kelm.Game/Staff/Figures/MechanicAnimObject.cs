@@ -13,6 +13,10 @@ public sealed class MechanicAnimObject(FigureParts parts) : JobFigure(parts)
     protected override Vector2 LoadSpot => Parts.RightPosition;
     protected override Vector2 UnloadSpot => Parts.LeftPosition;
 
+    /// <summary>A wrench that swings as it rises.</summary>
+    public static void CreateWorkEffect(Node figure, Template effectPrefab) =>
+        WorkEffect.Create(figure, effectPrefab).TweenRotation(-40, 40, 0.5f, mode: KelmAnimationMode.PingPong);
+
     public override void Setup(Job job)
     {
         Node.Get<ConstMechanicAnimObject>()?.Detach();
@@ -32,7 +36,7 @@ public sealed class MechanicAnimObject(FigureParts parts) : JobFigure(parts)
             Node.GetInParent<TempMechanicView>()?.RemoveFigure(job);
     }
 
-    protected override void ReleaseWorkEffect() => WorkEffect.CreateSwinging(Node, Parts.EffectPrefab);
+    protected override void ReleaseWorkEffect() => CreateWorkEffect(Node, Parts.EffectPrefab);
 
     protected override Pose? PoseIn(WorkPhase phase) => phase switch
     {

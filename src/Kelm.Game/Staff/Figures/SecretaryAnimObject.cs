@@ -5,9 +5,13 @@ public sealed class SecretaryAnimObject(FigureParts parts) : JobFigure(parts)
 {
     public Auditor? Auditor => Worker as Auditor;
 
+    /// <summary>A report that shrinks as it rises.</summary>
+    public static void CreateWorkEffect(Node figure, Template effectPrefab) =>
+        WorkEffect.Create(figure, effectPrefab).TweenScale(1, 0.2f, WorkEffect.Seconds);
+
     protected override void OnEnable() => Listen(GameEvents.AuditorStateChanged, (_, _, job) => OnStateChanged(job));
 
-    protected override void ReleaseWorkEffect() => WorkEffect.CreateShrinking(Node, Parts.EffectPrefab);
+    protected override void ReleaseWorkEffect() => CreateWorkEffect(Node, Parts.EffectPrefab);
 
     protected override Pose? PoseIn(WorkPhase phase) => phase switch
     {

@@ -40,6 +40,8 @@ public sealed class GarageView : CrewPage
 
     protected override KelmError Recruit(int managerId) => Mechanics.BuyMechanic(managerId);
 
+    protected override void OnRefused() => Log.Error("some error");
+
     protected override void SetupFigure(Node figure, int managerId)
     {
         if (Mechanics.GetMechanic(managerId) is { } crew)
@@ -51,10 +53,16 @@ public sealed class GarageView : CrewPage
         if (changedId != Manager?.Id)
             return;
         var broken = Services.TransportService.GetUnitBrokenedCount(changedId);
+        UpdateBrokenedCountText(broken);
+        UpdateIncomeText(changedId, broken);
+    }
+
+    private void UpdateBrokenedCountText(int broken) =>
         BrokenTransportCountText.Text = broken > 0
             ? LocalizationObj.GetString("fmt_need_repair_count").Format($"{broken}".Colored(ConsoleTextColor.Red))
             : LocalizationObj.GetString("all_transport_repaired");
+
+    private void UpdateIncomeText(int generatorId, int broken) =>
         IncomeText.Text = LocalizationObj.GetString(broken > 0 ? "fmt_income_drop" : "fmt_your_profit_normal")
-            .Format(ProfitRate.Describe(Services, changedId).Colored(StaffPalette.Figure));
-    }
+            .Format(ProfitRate.Describe(Services, generatorId).Colored(StaffPalette.Figure));
 }

@@ -11,15 +11,3 @@ public interface IJobService : IGameService, ISpeedModifier
     /// <summary>Whether a job is running for the generator, and how far the oldest one has come.</summary>
     bool IsBusy(GeneratorInfo generator, out float progress);
 }
-
-public interface IAuditorService : IJobService
-{
-    double GetAuditorPrice(GeneratorInfo generator);
-    IReadOnlyDictionary<string, Auditor> GetAuditors(int generatorId);
-}
-
-public interface ITempMechanicService : IJobService
-{
-    double GetTempMechanicPrice(GeneratorInfo generator);
-    IReadOnlyDictionary<string, TempMechanicInfo> GetMechanics(int generatorId);
-}

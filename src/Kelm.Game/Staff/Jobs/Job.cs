@@ -13,7 +13,7 @@ public abstract class Job(JobSave save, WorkPhase phase) : Worker(phase, save.ti
     public float TotalProgress => Maths.Clamp01(totalTimer / Interval);
     public bool IsCompleted => Phase == WorkPhase.Completed;
 
-    public void Start() => ChangePhase(WorkPhase.MoveToLoad);
+    public void Start() => ChangeState(WorkPhase.MoveToLoad);
 
     public void Update(float dt, ISpeedModifier speedModifier)
     {

@@ -26,7 +26,7 @@ public abstract class JobService<TJob, TSave> : StaffService, IJobService
     public bool IsConditionsForBuyValid(GeneratorInfo generator) =>
         Services.ManagerService.IsHired(generator.GeneratorId)
         && NextBatch(generator) > 0
-        && Player.CompanyCash.Value >= GetPrice(generator);
+        && Player.IsEnoughCompanyCash(GetPrice(generator));
 
     public KelmError Buy(GeneratorInfo generator)
     {
@@ -106,7 +106,7 @@ public abstract class JobService<TJob, TSave> : StaffService, IJobService
     }
 
     // By index throughout: listeners look up other generators, which adds entries.
-    protected override void Work(float seconds)
+    protected override void UpdateOnInterval(float seconds)
     {
         for (var i = 0; i < jobs.Count; i++)
         {

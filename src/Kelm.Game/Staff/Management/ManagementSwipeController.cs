@@ -53,7 +53,8 @@ public sealed class ManagementSwipeController : GameBehaviour
         if (container is not { } screen || action is not (SwipeResultAction.MoveToRight or SwipeResultAction.MoveToLeft))
             return;
         isDragStarted = false;
-        Drag(screen, action == SwipeResultAction.MoveToRight ? SwipeDirection.Right : SwipeDirection.Left, ArrowNudge);
+        var direction = action == SwipeResultAction.MoveToRight ? SwipeDirection.Right : SwipeDirection.Left;
+        DragCurrentTransform(screen, direction, ArrowNudge);
         Transition(screen, action);
     }
 
@@ -71,7 +72,7 @@ public sealed class ManagementSwipeController : GameBehaviour
         }
         else if (isDragStarted)
         {
-            Drag(screen, swipe.Direction, swipe.HorizontalLength);
+            DragCurrentTransform(screen, swipe.Direction, swipe.HorizontalLength);
         }
         else
         {
@@ -81,7 +82,7 @@ public sealed class ManagementSwipeController : GameBehaviour
         }
     }
 
-    private void Drag(IManagementView screen, SwipeDirection direction, float length)
+    private void DragCurrentTransform(IManagementView screen, SwipeDirection direction, float length)
     {
         if (current == null || direction is SwipeDirection.Up or SwipeDirection.Down)
             return;

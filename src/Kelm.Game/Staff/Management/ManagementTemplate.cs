@@ -17,9 +17,9 @@ public static class ManagementTemplate
         var pages = new Node("Pages").Box(-30, PageTop, PageSize.X + 60, PageSize.Y).With(new Mask());
 
         var noReports = Unavailable("staff/accounting", "planets/moon", (text, button) =>
-            new ReportsViewUnavailable { FlyText = text, ChangePlanetButton = button });
+            new ReportsViewUnavailable { FlyToMarsText = text, ChangePlanetButton = button });
         var noGarage = Unavailable("staff/garage", "planets/mars", (text, button) =>
-            new GarageViewUnavailable { FlyText = text, ChangePlanetButton = button });
+            new GarageViewUnavailable { FlyToMarsText = text, ChangePlanetButton = button });
         var statics = Kit.Group(noReports, noGarage).Fill();
         pages.Add(statics);
 

@@ -67,11 +67,7 @@ public sealed class ManagementView : TypedViewWithCloseButton, IManagementView
             ShowTabState(tab, name == CurrentActiveTab);
         }
 
-        CloseButton.SetListener(() =>
-        {
-            ViewService.Remove(Type, CloseDelay);
-            Sounds.PlayOneShot(SoundName.Click);
-        });
+        CloseButton.SetListener(CloseUnlessCovered);
         LeftManagerButton.SetListener(() => TurnPage(SwipeResultAction.MoveToRight));
         RightManagerButton.SetListener(() => TurnPage(SwipeResultAction.MoveToLeft));
 
@@ -97,6 +93,13 @@ public sealed class ManagementView : TypedViewWithCloseButton, IManagementView
         Listen(GameEvents.CurrentPlanetChanged, (_, _) => UpdateLockMarks());
         Listen(ManagementSwipeController.TransitionStartedChanged, isSliding =>
             LeftManagerButton.Interactable = RightManagerButton.Interactable = !isSliding);
+    }
+
+    private void CloseUnlessCovered()
+    {
+        // The back key reaches this screen under the kickback scene too, which has to return to it.
+        if (GameMode.GameModeName != GameModeName.ManagerSlot)
+            Close(CloseDelay);
     }
 
     private bool IsUsable(ManagementTab tab) => Planets.IsOpened(tab.FirstPlanet);
@@ -129,8 +132,13 @@ public sealed class ManagementView : TypedViewWithCloseButton, IManagementView
         if (isUsable)
             CurrentTab.SwipeController.ActivateController(ManagerId, this);
         UpdateView(ManagerId);
-        LeftManagerButton.Node.SetActive(isUsable);
-        RightManagerButton.Node.SetActive(isUsable);
+        UpdateLeftRightManagersButton(isUsable);
+    }
+
+    private void UpdateLeftRightManagersButton(bool hasPages)
+    {
+        LeftManagerButton.Node.SetActive(hasPages);
+        RightManagerButton.Node.SetActive(hasPages);
     }
 
     private void UpdateView(int managerId)

@@ -3,12 +3,12 @@ namespace Kelm.Game.Staff;
 /// <summary>Stands in for a tab's pages until a later planet, and leads to the planets.</summary>
 public abstract class TabUnavailable(string textKey) : GameBehaviour
 {
-    public required Label FlyText { get; init; }
+    public required Label FlyToMarsText { get; init; }
     public required Button ChangePlanetButton { get; init; }
 
     protected override void OnEnable()
     {
-        FlyText.Text = LocalizationObj.GetString(textKey);
+        FlyToMarsText.Text = LocalizationObj.GetString(textKey);
         ChangePlanetButton.SetListener(() =>
         {
             ViewService.Show(ViewType.PlanetsView);

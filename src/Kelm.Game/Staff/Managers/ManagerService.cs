@@ -266,7 +266,7 @@ public sealed class ManagerService : StaffService, IManagerService
     public override void ResetByPlanets() =>
         StartAfresh([.. managers.Values.Select(manager => (manager.Id, manager.HasKickBacks))]);
 
-    protected override void Work(float seconds)
+    protected override void UpdateOnInterval(float seconds)
     {
         if (!Planets.IsMoonOpened)
             return;

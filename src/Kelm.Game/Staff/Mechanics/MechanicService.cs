@@ -90,7 +90,7 @@ public sealed class MechanicService : StaffService, IMechanicService
         Listen(GameEvents.MechanicUnitHandled, AddRepairedViewCount);
     }
 
-    protected override void Work(float seconds)
+    protected override void UpdateOnInterval(float seconds)
     {
         for (var i = 0; i < mechanics.Count; i++)
             mechanics.GetAt(i).Value.Update(seconds, Services.TempMechanicService);

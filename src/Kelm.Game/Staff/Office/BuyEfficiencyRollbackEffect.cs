@@ -5,9 +5,9 @@ public sealed class BuyEfficiencyRollbackEffect : GameBehaviour
 {
     private const float Seconds = 2.5f;
 
-    public required Node Light { get; init; }
-    public required Node PercentText { get; init; }
-    public required Node Arrow { get; init; }
+    public required Node LightTransform { get; init; }
+    public required Node PercentTextTransform { get; init; }
+    public required Node ArrowTransform { get; init; }
     public required Label DescriptionText { get; init; }
     public required Image ManagerIcon { get; init; }
     public required CanvasGroup CanvasGroup { get; init; }
@@ -18,9 +18,9 @@ public sealed class BuyEfficiencyRollbackEffect : GameBehaviour
         ViewService.Utils.ApplyManagerIcon(ManagerIcon, GenerationService.GetGetenerator(managerId), true);
 
         Node.TweenPosition(Node.Position, Node.Position + new Vector2(0, 250), Seconds);
-        Light.TweenRotation(0, 360, 2, EaseType.Linear, mode: KelmAnimationMode.Loop);
-        PercentText.TweenScale(1, 1.25f, 1, mode: KelmAnimationMode.PingPong);
-        Arrow.TweenScale(1, 1.25f, 0.5f, mode: KelmAnimationMode.PingPong);
+        LightTransform.TweenRotation(0, 360, 2, EaseType.Linear, mode: KelmAnimationMode.Loop);
+        PercentTextTransform.TweenScale(1, 1.25f, 1, mode: KelmAnimationMode.PingPong);
+        ArrowTransform.TweenScale(1, 1.25f, 0.5f, mode: KelmAnimationMode.PingPong);
         StartRoutine(FadeAway());
     }
 

@@ -6,9 +6,7 @@ public sealed class ManagerView : ManagerPage
     private const string VideoPlacement = "KickBack";
     private const float HireEffectSeconds = 2;
 
-    // While the tutorial points at one improvement, the other must not use up the coins it gave.
-    private const int StagePointingAtRollback = 20;
-    private const int StagePointingAtEfficiency = 30;
+    private static readonly Vector2 LevelEffectOffset = new(0, 450);
 
     private readonly UpdateTimer timer = new();
     private ManagerInfo? manager;
@@ -30,12 +28,10 @@ public sealed class ManagerView : ManagerPage
     public required LevelGroup Rollback { get; init; }
     public required Node MegaTextAllObject { get; init; }
 
-    /// <summary>Where the effect of a bought level starts from.</summary>
-    public required Node LevelEffectSpot { get; init; }
-
     public int ManagerId => manager?.Id ?? 0;
 
     private IManagerService Managers => Services.ManagerService;
+    private IManagerImprovementRepository Improvements => ResourceService.ManagerImprovements;
 
     public override void Setup(int managerId)
     {
@@ -101,26 +97,37 @@ public sealed class ManagerView : ManagerPage
     {
         if (manager?.Id != changedId)
             return;
-        var table = ResourceService.ManagerImprovements;
-        var levels = Managers.GetManagerEfficiencyRollbackLevel(changedId);
-        var isFullMega = levels.IsFullMega(table);
-        MegaTextAllObject.SetActive(isFullMega);
 
-        var efficiency = table.GetEfficiencyImproveData(Managers.GetNextEfficiencyLevel(changedId));
-        Efficiency.ShowPercent(manager.MaxEfficiency);
-        Efficiency.ShowMega(levels.IsEfficiencyMega(table), isFullMega);
-        Efficiency.ShowOffer(
-            Managers.GetBuyEfficiencyLevelStatus(changedId), IsTutorialOn(StagePointingAtRollback),
-            efficiency?.EfficiencyIncrement, efficiency?.CoinsPrice);
-
-        var rollback = table.GetRollbackImproveData(Managers.GetNextRollbackLevel(changedId));
-        Rollback.ShowPercent(manager.MaxRollback);
-        Rollback.ShowMega(levels.IsRollbackMega(table), isFullMega);
-        Rollback.ShowOffer(
-            Managers.GetBuyRollbackLevelStatus(changedId), IsTutorialOn(StagePointingAtEfficiency),
-            rollback?.RollbackIncrement, rollback?.CoinsPrice);
+        UpdateBuyMaxEfficiencyControls(manager);
+        UpdateBuyMaxRollbackControls(manager);
+        UpdateEfficiencyRollbackControls(Managers.GetManagerEfficiencyRollbackLevel(changedId));
     }
 
+    private void UpdateBuyMaxEfficiencyControls(ManagerInfo shown)
+    {
+        var next = Improvements.GetEfficiencyImproveData(Managers.GetNextEfficiencyLevel(shown.Id));
+        var isHeld = IsTutorialOn(ShowUpgradeEfficiencyState.FingerOnUpgradeRollbackButton);
+        Efficiency.ShowPercent(shown.MaxEfficiency);
+        Efficiency.ShowOffer(Managers.GetBuyEfficiencyLevelStatus(shown.Id), isHeld, next?.EfficiencyIncrement, next?.CoinsPrice);
+    }
+
+    private void UpdateBuyMaxRollbackControls(ManagerInfo shown)
+    {
+        var next = Improvements.GetRollbackImproveData(Managers.GetNextRollbackLevel(shown.Id));
+        var isHeld = IsTutorialOn(ShowUpgradeEfficiencyState.FingerOnUpgradeEfficiencyButton);
+        Rollback.ShowPercent(shown.MaxRollback);
+        Rollback.ShowOffer(Managers.GetBuyRollbackLevelStatus(shown.Id), isHeld, next?.RollbackIncrement, next?.CoinsPrice);
+    }
+
+    private void UpdateEfficiencyRollbackControls(ManagerEfficiencyRollbackLevel levels)
+    {
+        var isFullMega = levels.IsFullMega(Improvements);
+        MegaTextAllObject.SetActive(isFullMega);
+        Efficiency.ShowMega(levels.IsEfficiencyMega(Improvements), isFullMega);
+        Rollback.ShowMega(levels.IsRollbackMega(Improvements), isFullMega);
+    }
+
+    // While the tutorial points at one improvement, the other must not use up the coins it gave.
     private bool IsTutorialOn(int stage) =>
         Services.TutorialService.IsStateActiveOnStage(TutorialStateName.ShowUpgradeEfficiencyState, stage);
 
@@ -148,11 +155,16 @@ public sealed class ManagerView : ManagerPage
         if (result != ManagerTransactionState.Success)
             return;
         Sounds.PlayOneShot(SoundName.BuyGenerator);
+        CreateBuyEfficiencyRollbackEffect(LocalizationObj.GetString(textKey));
+    }
 
+    private void CreateBuyEfficiencyRollbackEffect(string text)
+    {
         // It belongs to the screen, so that it plays out whatever becomes of this page.
         if (ResourceService.Prefabs.GetPrefab("buy_er")?.Instantiate(Node.GetInParent<ManagementView>()?.Node) is not { } effect)
             return;
-        effect.WorldPosition = LevelEffectSpot.WorldPosition;
-        effect.Get<BuyEfficiencyRollbackEffect>()?.Setup(LocalizationObj.GetString(textKey), ManagerId);
+
+        effect.WorldPosition = Node.WorldPosition + LevelEffectOffset;
+        effect.Get<BuyEfficiencyRollbackEffect>()?.Setup(text, ManagerId);
     }
 }

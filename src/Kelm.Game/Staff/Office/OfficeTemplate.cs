@@ -65,7 +65,6 @@ public static class OfficeTemplate
                 Efficiency = efficiency,
                 Rollback = rollback,
                 MegaTextAllObject = megaAll,
-                LevelEffectSpot = windowView.Node,
             });
     }
 
@@ -80,16 +79,17 @@ public static class OfficeTemplate
         var root = Kit.Group(light, Kit.Portrait(icon, 220), percent, arrow, description).Sized(520);
         return root.With(group, new BuyEfficiencyRollbackEffect
         {
-            Light = light.Node,
-            PercentText = percent.Node,
-            Arrow = arrow.Node,
+            LightTransform = light.Node,
+            PercentTextTransform = percent.Node,
+            ArrowTransform = arrow.Node,
             DescriptionText = description,
             ManagerIcon = icon,
             CanvasGroup = group,
         });
     }
 
-    private static (Node Row, LevelGroup Parts) Level(string icon, string titleKey, string hintKey, string anchor, string lockName)
+    private static (Node Row, LevelGroup Parts) Level(
+        string icon, string titleKey, string hintKey, string anchor, string lockName)
     {
         var percent = Kit.Label(Fonts.Display.In(Tone.Neutral.Lip));
         var texts = Kit.Group(

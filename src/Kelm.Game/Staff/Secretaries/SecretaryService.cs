@@ -121,7 +121,7 @@ public sealed class SecretaryService : StaffService, ISecretaryService
         Listen(GameEvents.SecretaryWorkCircleCompleted, OnWorkCompleted);
     }
 
-    protected override void Work(float seconds)
+    protected override void UpdateOnInterval(float seconds)
     {
         for (var i = 0; i < secretaries.Count; i++)
             secretaries.GetAt(i).Value.Update(seconds, Services.AuditorService);
@@ -130,7 +130,8 @@ public sealed class SecretaryService : StaffService, ISecretaryService
     protected override void OnCaughtUp() =>
         Services.GetService<IConsoleService>()?.AddOutput("Secretaries resumed", ConsoleTextColor.Green, true);
 
-    private double? Strength(int generatorId) => ResourceService.UnitStrengthDataRepository.GetStrengthData(generatorId)?.Strength;
+    private double? Strength(int generatorId) =>
+        ResourceService.UnitStrengthDataRepository.GetStrengthData(generatorId)?.Strength;
 
     private int Units(int generatorId) => Math.Max(1, Services.TransportService.GetUnitTotalCount(generatorId));
 

@@ -13,7 +13,7 @@ public abstract class Crew(int generatorId, int count, WorkPhase phase, float ti
         Timer += speedModifier.GetSpeedMult(GeneratorId) * dt;
         AddOnSleep();
         if (Phase == WorkPhase.Completed && Timer >= RestSeconds)
-            ChangePhase(WorkPhase.MoveToLoad);
+            ChangeState(WorkPhase.MoveToLoad);
         else
             LeavePhaseIfDone();
     }

@@ -19,7 +19,7 @@ public abstract class StaffService : SaveableGameBehaviour
     /// <summary>Whatever has to happen to the company before this staff can catch up has happened.</summary>
     protected abstract bool CanCatchUp { get; }
 
-    public virtual void Setup(object? data = null) => timer.Setup(TickSeconds, Work, false);
+    public virtual void Setup(object? data = null) => timer.Setup(TickSeconds, UpdateOnInterval);
 
     public override void ResetFull() => LoadDefaults();
 
@@ -27,7 +27,7 @@ public abstract class StaffService : SaveableGameBehaviour
 
     public override void ResetByWinGame() => LoadDefaults();
 
-    protected abstract void Work(float seconds);
+    protected abstract void UpdateOnInterval(float seconds);
 
     protected virtual void OnCaughtUp()
     {
@@ -55,7 +55,7 @@ public abstract class StaffService : SaveableGameBehaviour
             return;
         if (timeAway.IsDue && CanCatchUp)
         {
-            Work(timeAway.Take());
+            UpdateOnInterval(timeAway.Take());
             OnCaughtUp();
         }
 

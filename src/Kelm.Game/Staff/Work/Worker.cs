@@ -27,11 +27,11 @@ public abstract class Worker(WorkPhase phase, float timer) : GameElement
     protected void LeavePhaseIfDone()
     {
         if (IsWorking && Timer >= PhaseLength)
-            ChangePhase(Phase + 1);
+            ChangeState(Phase + 1);
     }
 
     /// <summary>Enters a phase, and goes on through as many more as the time left over covers.</summary>
-    protected void ChangePhase(WorkPhase next)
+    protected void ChangeState(WorkPhase next)
     {
         while (next != Phase)
         {

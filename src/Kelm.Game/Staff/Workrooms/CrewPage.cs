@@ -34,6 +34,11 @@ public abstract class CrewPage : ManagerPage
 
     protected abstract void SetupFigure(Node figure, int managerId);
 
+    /// <summary>A purchase was refused for another reason than coins, which the button should have prevented.</summary>
+    protected virtual void OnRefused()
+    {
+    }
+
     protected override void OnEnable() => Listen(GameEvents.CoinsChanged, (_, _) => UpdateBuyButton());
 
     protected void UpdateCrew(int changedId)
@@ -62,6 +67,10 @@ public abstract class CrewPage : ManagerPage
             var data = new ViewData { UserData = GetPrice(managerId), ViewDepth = ViewService.NextViewDepth };
             ViewService.Show(ViewType.CoinRequiredView, data);
             Sounds.PlayOneShot(SoundName.Click);
+        }
+        else
+        {
+            OnRefused();
         }
     }
 }

@@ -6,9 +6,11 @@ public abstract class TypedViewWithCloseButton : TypedView
     public required Button CloseButton { get; init; }
 
     /// <summary>The usual close handler: animates out, guards against a second press and clicks.</summary>
-    protected void Close()
+    protected void Close() => Close(KelmUISettings.ViewCloseDelay);
+
+    protected void Close(float delay)
     {
-        ViewService.Remove(Type, KelmUISettings.ViewCloseDelay);
+        ViewService.Remove(Type, delay);
         CloseButton.Interactable = false;
         Sounds.PlayOneShot(SoundName.Click);
     }
