@@ -3,14 +3,14 @@ namespace Kelm.Game.MainScreen;
 /// <summary>The pictures that every planet's art folder has under the same names.</summary>
 public static class WorldArt
 {
-    public const int PlanetCount = 6;
-
     public static int CurrentPlanet => GameServices.Instance.PlanetService.CurrentPlanetId.Id;
+
+    private static IResourceService Tables => GameServices.Instance.ResourceService;
 
     public static string Path(string name) => Path(CurrentPlanet, name);
 
     public static string Path(int planetId, string name) =>
-        $"{GameServices.Instance.ResourceService.PlanetNameRepository.GetPlanetNameData(planetId)?.bg_image_path.container}/{name}";
+        $"{Tables.PlanetNameRepository.GetPlanetNameData(planetId)?.bg_image_path.container}/{name}";
 
     /// <summary>A planet's business keeps the look of its own planet wherever the company has moved on to.</summary>
     public static string Vehicle(int generatorId, string look = "") =>
@@ -21,7 +21,7 @@ public static class WorldArt
 
     /// <summary>The generator's picture on the current planet, by the tables; null when they have none.</summary>
     public static Sprite? Icon(GeneratorLocalData? generator) =>
-        generator?.GetIconData(CurrentPlanet) is { } icon ? GameServices.Instance.ResourceService.GetSpriteByKey(icon.icon_id) : null;
+        generator?.GetIconData(CurrentPlanet) is { } icon ? Tables.GetSpriteByKey(icon.icon_id) : null;
 
     public static string BusinessManager(int generatorId) => Path(PlanetOf(generatorId), "business_manager");
 

@@ -7,7 +7,7 @@ internal sealed class WorldsChapter : IGalleryChapter
     {
         using var game = GameDriver.NewGame();
         game.HoldOffEvents();
-        for (int planet = 0; planet < WorldArt.PlanetCount; planet++)
+        for (int planet = 0; planet < PlanetService.PlanetCount; planet++)
         {
             if (planet > 0)
                 game.GoToPlanet(planet);

@@ -34,7 +34,8 @@ public sealed class MainScreenProgressTracker : GameBehaviour
 
     protected override void OnStart()
     {
-        UpdateProgressFill(curFill = 0);
+        curFill = 0;
+        UpdateProgressFill(0);
         UpdateXPText();
     }
 }

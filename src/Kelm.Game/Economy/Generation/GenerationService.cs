@@ -4,7 +4,7 @@ namespace Kelm.Game.Economy;
 
 public sealed class GenerationService : SaveableGameBehaviour, IGenerationService
 {
-    public const int TeleportId = 9;
+    public const int TeleportId = KelmConst.TeleportId;
 
     private const float StateRefreshSeconds = 0.5f;
     private static readonly TimeSpan BoostExpiryPeriod = TimeSpan.FromSeconds(2);
@@ -216,8 +216,10 @@ public sealed class GenerationService : SaveableGameBehaviour, IGenerationServic
         TotalOfflineBalance = offlineEarnings.Pay(timeAway.Take());
     }
 
-    private UnitPrices PricesOf(GeneratorInfo generator) =>
-        new(generator.Cost, (Planets.CurrentPlanet.Data?.TransportUnitPriceMult ?? 1) * generator.Data.IncrementFactor);
+    private UnitPrices PricesOf(GeneratorInfo generator) => new(generator.Cost, GeneratorUnitBuyKoefficient(generator.Data));
+
+    private double GeneratorUnitBuyKoefficient(GeneratorData data) =>
+        (Planets.CurrentPlanet.Data?.TransportUnitPriceMult ?? 1) * data.IncrementFactor;
 
     private IEnumerable<Wait> FirstUpdatePlanetGeneratorStatesImpl()
     {

@@ -79,8 +79,9 @@ public sealed class GeneratorInfo : GameElement
         get
         {
             var factors = Services.PlanetService.CurrentPlanet.Data?.GeneratorsMult;
-            var hasFactor = GeneratorId <= GenerationService.TeleportId && GeneratorId < factors?.Count;
-            return hasFactor ? Data.BaseCost * factors![GeneratorId] : Data.BaseCost;
+            return GeneratorId <= GenerationService.TeleportId && GeneratorId < factors?.Count
+                ? Data.BaseCost * factors[GeneratorId]
+                : Data.BaseCost;
         }
     }
 

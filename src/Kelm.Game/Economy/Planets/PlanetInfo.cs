@@ -57,8 +57,11 @@ public sealed class PlanetInfo(int id) : GameElement
 
     public void SetState(PlanetState state)
     {
-        if (State != state)
-            GameEvents.OnPlanetStateChanged(State, State = state, this);
+        if (State == state)
+            return;
+        var old = State;
+        State = state;
+        GameEvents.OnPlanetStateChanged(old, State, this);
     }
 
     public void Load(PlanetSave save)

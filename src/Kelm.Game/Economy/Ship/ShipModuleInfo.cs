@@ -34,7 +34,9 @@ public sealed class ShipModuleInfo(int id) : GameElement
             return;
         if (newState == ShipModuleState.Opened)
             OpenTime = Services.TimeService.UnixTimeInt;
-        GameEvents.OnShipModuleStateChanged(State, State = newState, this);
+        var old = State;
+        State = newState;
+        GameEvents.OnShipModuleStateChanged(old, newState, this);
     }
 
     public ShipModuleSave GetSave() => new() { id = Id, openTime = OpenTime, state = State };

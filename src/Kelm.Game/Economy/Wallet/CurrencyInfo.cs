@@ -37,17 +37,21 @@ public sealed class CurrencyInfo : SaveableGameElement, ICurrencyInfo
         if (double.IsNaN(value))
             return;
         CompanyCash = GuardDouble(value);
+        if (CompanyCash <= MaxCompanyCash)
+            return;
         var old = MaxCompanyCash;
-        if (CompanyCash > old)
-            GameEvents.OnMaxCompanyCashChanged(old, MaxCompanyCash = CompanyCash);
+        MaxCompanyCash = CompanyCash;
+        GameEvents.OnMaxCompanyCashChanged(old, MaxCompanyCash);
     }
 
     public void AddPlayerCash(double value)
     {
         PlayerCash = GuardedSum(PlayerCash, value);
+        if (PlayerCash <= MaxPlayerCash)
+            return;
         var old = MaxPlayerCash;
-        if (PlayerCash > old)
-            GameEvents.OnMaxPlayerCashChanged(old, MaxPlayerCash = PlayerCash);
+        MaxPlayerCash = PlayerCash;
+        GameEvents.OnMaxPlayerCashChanged(old, MaxPlayerCash);
     }
 
     public void RemovePlayerCash(double value) => PlayerCash = GuardedSum(PlayerCash, -value);
@@ -137,8 +141,10 @@ public sealed class CurrencyInfo : SaveableGameElement, ICurrencyInfo
 
     private void RaiseMaxSecurities()
     {
+        if (Securities <= MaxSecurities)
+            return;
         var old = MaxSecurities;
-        if (Securities > old)
-            GameEvents.OnMaxSecuritiesChanged(old, MaxSecurities = Securities);
+        MaxSecurities = Securities;
+        GameEvents.OnMaxSecuritiesChanged(old, MaxSecurities);
     }
 }

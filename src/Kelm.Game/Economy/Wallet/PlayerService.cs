@@ -125,14 +125,20 @@ public sealed class PlayerService : SaveableGameBehaviour, IPlayerService
 
     public void SetGender(Gender gender)
     {
-        if (Gender != gender)
-            GameEvents.OnGenderChanged(Gender, Gender = gender);
+        if (Gender == gender)
+            return;
+        var old = Gender;
+        Gender = gender;
+        GameEvents.OnGenderChanged(old, Gender);
     }
 
     public void SetHasMicromanager(bool value)
     {
-        if (IsHasMicromanager != value)
-            GameEvents.OnMicromanagerStateChanged(IsHasMicromanager, IsHasMicromanager = value);
+        if (IsHasMicromanager == value)
+            return;
+        var old = IsHasMicromanager;
+        IsHasMicromanager = value;
+        GameEvents.OnMicromanagerStateChanged(old, IsHasMicromanager);
     }
 
     public void AddXP(int value) => ChangeXP(Math.Abs(value));
@@ -141,13 +147,19 @@ public sealed class PlayerService : SaveableGameBehaviour, IPlayerService
     public void AddLevel(int count)
     {
         for (var i = 0; i < count; i++)
-            GameEvents.OnLevelChanged(Level, ++Level);
+        {
+            Level++;
+            GameEvents.OnLevelChanged(Level - 1, Level);
+        }
     }
 
     public void AddXPLevelLimit(int value)
     {
-        if (value != 0)
-            GameEvents.OnXPLevelLimitChanged(XPLevelLimit, XPLevelLimit += Math.Abs(value));
+        if (value == 0)
+            return;
+        var old = XPLevelLimit;
+        XPLevelLimit += Math.Abs(value);
+        GameEvents.OnXPLevelLimitChanged(old, XPLevelLimit);
     }
 
     public void AddStatusPoints(long count)
@@ -155,7 +167,8 @@ public sealed class PlayerService : SaveableGameBehaviour, IPlayerService
         if (count == 0)
             return;
         var oldLevel = StatusLevel;
-        GameEvents.OnStatusPointsChanged(StatusPoints, StatusPoints += count);
+        StatusPoints += count;
+        GameEvents.OnStatusPointsChanged(StatusPoints - count, StatusPoints);
         if (StatusLevel != oldLevel)
             GameEvents.OnStatusLevelChanged(oldLevel, StatusLevel);
     }
@@ -283,8 +296,11 @@ public sealed class PlayerService : SaveableGameBehaviour, IPlayerService
 
     private void ChangeXP(int amount)
     {
-        if (amount != 0)
-            GameEvents.OnXPChanged(CurrentXP, CurrentXP += amount);
+        if (amount == 0)
+            return;
+        var old = CurrentXP;
+        CurrentXP += amount;
+        GameEvents.OnXPChanged(old, CurrentXP);
     }
 
     private void OnGameModeChanged(GameModeName oldMode, GameModeName newMode)

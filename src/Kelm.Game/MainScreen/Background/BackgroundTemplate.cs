@@ -14,7 +14,8 @@ public static class BackgroundTemplate
     {
         var backdrop = Kit.Picture(fit: ImageFit.Cover).CoveringWindow();
         var content = Kit.Group(Fleet()).AlongTop(0);
-        var scroll = Kit.Group(content).Fill(new Insets(0, Windows.HeaderHeight, 0, 0)).Attach(new ScrollView { Content = content });
+        var scroll = Kit.Group(content).Fill(new Insets(0, Windows.HeaderHeight, 0, 0))
+            .Attach(new ScrollView { Content = content });
         scroll.With(new ParallaxScroll { ParentRect = list, ChildRect = scroll, IsParallaxEnabled = true });
         foreach (var (i, drifter) in Drifters.Index())
         {
@@ -41,8 +42,13 @@ public static class BackgroundTemplate
             // Leans against the take-off tilt, so that the nose points the way it flies.
             var lean = Kit.Group(hull);
             lean.Rotation = -52;
-            fleet.Add(home, Kit.Group(lean).At(Anchor.Center, x, -130).With(
-                new Follower2D { Manager = manager, ShipTransform = hull.Node, StartPoint = home, ExploreDurationRange = new(4, 9) }));
+            fleet.Add(home, Kit.Group(lean).At(Anchor.Center, x, -130).With(new Follower2D
+            {
+                Manager = manager,
+                ShipTransform = hull.Node,
+                StartPoint = home,
+                ExploreDurationRange = new(4, 9),
+            }));
         }
 
         return fleet;

@@ -10,7 +10,8 @@ public sealed class GeneratorShipTargetManager : GameBehaviour
     public float Cooldown { get; init; } = 10;
 
     public int ActiveCount => Targets.Count(target => target.IsActive);
-    public IEnumerable<GeneratorShipTarget> AllowedTargets => Targets.Where(target => !target.IsActive && target.IsInactiveLongerThen(Cooldown));
+    public IEnumerable<GeneratorShipTarget> AllowedTargets =>
+        Targets.Where(target => !target.IsActive && target.IsInactiveLongerThen(Cooldown));
 
     public void ActivateTargets()
     {

@@ -5,8 +5,7 @@ public sealed class MainScreenUpdater : GameBehaviour
 {
     public required Image Image { get; init; }
 
-    public void UpdateBg() =>
-        Image.OverrideSprite = ResourceService.PlanetNameRepository.GetPlanetNameData(WorldArt.CurrentPlanet)?.bg_image_path.GetSprite();
+    public void UpdateBg() => Image.OverrideSprite = Planets.CurrentPlanet.NameData?.bg_image_path.GetSprite();
 
     protected override void OnEnable()
     {

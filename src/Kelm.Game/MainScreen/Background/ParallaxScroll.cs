@@ -15,7 +15,8 @@ public sealed class ParallaxScroll : Component
     public required ScrollView ChildRect { get; init; }
     public bool IsParallaxEnabled { get; init; }
 
-    protected override void OnStart() => ChildRect.VerticalNormalizedPosition = prevScrollPos = ParentRect.VerticalNormalizedPosition;
+    protected override void OnStart() =>
+        ChildRect.VerticalNormalizedPosition = prevScrollPos = ParentRect.VerticalNormalizedPosition;
 
     protected override void OnUpdate()
     {

@@ -6,7 +6,7 @@ public static class CurrencyBarTemplate
     private const float Left = 204;
     private const float Width = 852;
 
-    /// <summary>A copy that a screen lays over the header's bar, so that the plus buttons work (and can be locked) there.</summary>
+    /// <summary>A copy for a screen to lay over the header's bar, with plus buttons that the tutorial can lock.</summary>
     public static Node Lockable(string lockName)
     {
         var bar = Build();
@@ -44,5 +44,6 @@ public static class CurrencyBarTemplate
     private static RowLayout Small(string icon, Label amount, Button plus) =>
         Kit.Row(Kit.Icon(icon, 52), amount.Grow(), plus).Spaced(4).Padded(new Insets(8, 0, 0, 0)).On(Shapes.Pill).Grow();
 
-    private static Button Plus(string name, float side) => Buttons.Bare(Kit.Group(Kit.Icon("misc/but_plus", side - 8)).Sized(side)).Named(name);
+    private static Button Plus(string name, float side) =>
+        Buttons.Bare(Kit.Group(Kit.Icon("misc/but_plus", side - 8)).Sized(side)).Named(name);
 }

@@ -27,7 +27,8 @@ public sealed class CurrencyNumberText : GameBehaviour
         (targetValue, speed, timer) = (newValue, (newValue - currentValue) / Interval, 0);
     }
 
-    public void UpdateText() => text?.Text = KelmUtils.GetCurrencyString(new CurrencyNumber(currentValue), "", "#FFE565");
+    public void UpdateText() =>
+        text?.Text = KelmUtils.GetCurrencyString(new CurrencyNumber(currentValue), "", MainScreenPalette.BalanceSuffix);
 
     protected override void OnUpdate()
     {

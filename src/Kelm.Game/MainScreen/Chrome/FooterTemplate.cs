@@ -7,9 +7,15 @@ public static class FooterTemplate
     public static Node Build()
     {
         var (bankCoins, bankFull, slots, runner) = (Kit.AlertDot("misc/coins"), Kit.AlertDot(), Kit.AlertDot(), Kit.AlertDot());
-        var alerts = MenuAlerts.WithDots(scanSeconds: 3);
-        var glitter = new Node("Glitter").Fill().With(
-            new Particles { Sprite = Kit.Sprite("misc/sparkle"), PlayOnEnable = true, Rate = 2, Speed = (20, 50), Size = (20, 34) });
+        var alerts = MenuTemplate.Alerts(scanSeconds: 3);
+        var glitter = new Node("Glitter").Fill().With(new Particles
+        {
+            Sprite = Kit.Sprite("misc/sparkle"),
+            PlayOnEnable = true,
+            Rate = 2,
+            Speed = (20, 50),
+            Size = (20, 34),
+        });
         var bankIcon = Kit.Picture("misc/bank").Add(bankCoins.Add(glitter), bankFull);
         var bank = Entry("bank", "lbl_footer_bank", bankIcon, -432);
         var games = Entry("mini_games", "lbl_footer_games", Kit.Picture("misc/games").Add(slots, runner), -232);
@@ -47,7 +53,8 @@ public static class FooterTemplate
     private static Button Entry(string? anchor, string key, Image icon, float x)
     {
         var caption = Kit.Text(key, Fonts.AmountSmall).AlongBottom(40, 8);
-        var button = Buttons.Bare(Kit.Group(icon.Sized(112).At(Anchor.Top, 0, -10), caption).Sized(190, 172).CenteredAt(Anchor.Center, x, -4));
+        var face = Kit.Group(icon.Sized(112).At(Anchor.Top, 0, -10), caption);
+        var button = Buttons.Bare(face.Sized(190, 172).CenteredAt(Anchor.Center, x, -4));
         return anchor is null ? button.Named("Shop") : button.Named(key).With(new TutorialPositionObject(anchor));
     }
 }

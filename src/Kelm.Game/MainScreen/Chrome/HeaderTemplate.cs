@@ -15,23 +15,28 @@ public static class HeaderTemplate
     public static Node Cards(ScrollView list, OfferButtonContainer offers)
     {
         var x2 = X2ProfitTemplate.BuildButton();
-        var buttons = Kit.Grid(2, 100, x2, offers.DailyBonusButtonObject, offers.SpecialOfferButtonObject, offers.FlashSalesButtonObject);
+        var buttons = Kit.Grid(2, 100,
+            x2, offers.DailyBonusButtonObject, offers.SpecialOfferButtonObject, offers.FlashSalesButtonObject);
         buttons.CentersLastRow = true;
         var middle = Kit.Column(ExperienceTemplate.Bar(), buttons.Spaced(8).Width(344)).Spaced(8).Aligned(Anchor.Center);
         var background = Kit.Panel(Shape.Solid, middle.Sized(416, CardsHeight)).Tinted(Color.Clear).Fill();
-        var debug = PlatformServices.Current.Settings.Developer ? Buttons.Round(Tone.Alert, "misc/settings", 64).Named("Debug") : null;
+        bool isDeveloper = PlatformServices.Current.Settings.Developer;
+        var debug = isDeveloper ? Buttons.Round(Tone.Alert, "misc/settings", 64).Named("Debug") : null;
 
         var cards = new Node("Cards").Fill().With(new RideWithList { List = list }).Add(background);
         var tabs = new Node("Tabs").Fill();
-        var module = new HeaderFrames(HeaderCards.Ship(), HeaderFrames.LeftModule, HeaderCards.SmallShip(), HeaderFrames.LeftModuleSmall);
-        var planet = new HeaderFrames(HeaderCards.Planets(), HeaderFrames.RightPlanet, HeaderCards.SmallPlanets(), HeaderFrames.RightPlanetSmall);
+        var module = new HeaderFrames(
+            HeaderCards.Ship(), HeaderFrames.LeftModule, HeaderCards.SmallShip(), HeaderFrames.LeftModuleSmall);
+        var planet = new HeaderFrames(
+            HeaderCards.Planets(), HeaderFrames.RightPlanet, HeaderCards.SmallPlanets(), HeaderFrames.RightPlanetSmall);
         foreach (var frames in (HeaderFrames[])[module, planet])
         {
             cards.Add(Holder(frames.Large, frames.LargeTrack.In, frames.LargeTrack, new Vector2(Kit.Margin, 32)));
             tabs.Add(Holder(frames.Small, frames.SmallTrack.Out, frames.SmallTrack, new Vector2(8)));
         }
 
-        return Kit.Group(cards.Add(debug?.At(Anchor.TopLeft)), tabs).AlongTop(CardsHeight, Windows.HeaderHeight).With(new MenuHeaderAnimator
+        cards.Add(debug?.At(Anchor.TopLeft));
+        return Kit.Group(cards, tabs).AlongTop(CardsHeight, Windows.HeaderHeight).With(new MenuHeaderAnimator
         {
             GameScroll = list.Node.Require<GameScrollView>(),
             RectangularBackgroundImage = background,

@@ -14,17 +14,6 @@ public sealed class MenuAlerts : GameBehaviour
     /// <summary>How often the badges that have no event of their own are worked out.</summary>
     public required float ScanSeconds { get; init; }
 
-    /// <summary>With a new dot for each badge, for the template to place.</summary>
-    public static MenuAlerts WithDots(float scanSeconds) => new()
-    {
-        UpgradeAlertObject = Kit.AlertDot(),
-        ManagerAlertObject = Kit.AlertDot(),
-        InvestorAlertObject = Kit.AlertDot(),
-        RewardAlertObject = Kit.AlertDot(),
-        ShopAlertObject = Kit.AlertDot(),
-        ScanSeconds = scanSeconds,
-    };
-
     protected override void OnEnable()
     {
         var utils = ViewService.Utils;

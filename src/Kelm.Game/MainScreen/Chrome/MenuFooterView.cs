@@ -30,8 +30,8 @@ public sealed class MenuFooterView : TypedView
         Bind(BankButton, () => ViewService.ShowDelayed(ViewType.BankView, KelmUISettings.ViewShowDelay));
         Bind(MiniGamesButton, () => Services.LegacyGameUI?.ShowGames());
         Bind(EmpireButton, () => ViewService.Show(ViewType.MainView));
-        Bind(ShopButton, () =>
-            ViewService.Show(ViewType.UpgradesView, new ViewData { UserData = new UpgradeViewData { TabName = UpgradeTabName.Shop } }));
+        var shop = new UpgradeViewData { TabName = UpgradeTabName.Shop };
+        Bind(ShopButton, () => ViewService.Show(ViewType.UpgradesView, new ViewData { UserData = shop }));
         StartRoutine(UnhideSoon());
         visibilityTimer.Setup(0.5f, _ => CheckVisibility());
     }

@@ -37,11 +37,11 @@ public sealed class MenuHeaderAnimator : GameBehaviour
             return;
 
         var image = RectangularBackgroundImage;
+        float fadeSeconds = Duration * Maths.Clamp01(FadeDistance / image.Node.Rect.Height) * 0.2f;
         Module.Collapse(Duration, EaseType);
         Planet.Collapse(Duration, EaseType);
         MoveBackground(Vector2.Zero, Raised, HeaderState.Collapsed, position => position.Y >= 0, _ =>
-            image.TweenColor(
-                image.Color, image.Color.WithAlpha(0), Duration * Maths.Clamp01(FadeDistance / image.Node.Rect.Height) * 0.2f, EaseType));
+            image.TweenColor(image.Color, image.Color.WithAlpha(0), fadeSeconds, EaseType));
     }
 
     public void Expand()
@@ -81,10 +81,16 @@ public sealed class MenuHeaderAnimator : GameBehaviour
     private void MoveBackground(Vector2 from, Vector2 to, HeaderState state, Func<Vector2, bool> fadesAt, Action<float> fade)
     {
         var background = RectangularBackgroundImage.Node;
-        var fading = new AnimationEvent<Vector2> { IsValid = (position, _, _) => fadesAt(position), OnEvent = (_, time, _) => fade(time) };
+        var move = new Vector2AnimationData
+        {
+            StartValue = from,
+            EndValue = to,
+            Duration = Duration,
+            EaseType = EaseType,
+            Events = [new() { IsValid = (position, _, _) => fadesAt(position), OnEvent = (_, time, _) => fade(time) }],
+        };
         isAnimating = true;
         background.GetOrAdd<Vector2Animator>().StartAnimation(
-            new Vector2AnimationData { StartValue = from, EndValue = to, Duration = Duration, EaseType = EaseType, Events = [fading] }
-                .Applying((Vector2 position) => background.Position = position, () => (State, isAnimating) = (state, false)));
+            move.Applying((Vector2 position) => background.Position = position, () => (State, isAnimating) = (state, false)));
     }
 }

@@ -7,7 +7,8 @@ public sealed class HelpScreen : Component
     public required ScrollView Scroll { get; init; }
 
     public void JumpTo(int section) =>
-        Node.TweenValue(Scroll.VerticalNormalizedPosition, ScrollPositions[section], 0.5f, UpdateProgressFill, EaseType.EaseInOutCubic);
+        Node.TweenValue(
+            Scroll.VerticalNormalizedPosition, ScrollPositions[section], 0.5f, UpdateProgressFill, EaseType.EaseInOutCubic);
 
     public void UpdateProgressFill(float value) => Scroll.VerticalNormalizedPosition = value;
 }

@@ -1,6 +1,6 @@
 namespace Kelm.Game.MainScreen;
 
-/// <summary>The older menu, whose badges are a <see cref="MenuAlerts"/>. Its upgrade and manager buttons never did anything.</summary>
+/// <summary>The older menu. Its upgrade and manager buttons lead nowhere.</summary>
 public sealed class MenuScreenLegacy : GameBehaviour
 {
     public required Button InvestorButton { get; init; }

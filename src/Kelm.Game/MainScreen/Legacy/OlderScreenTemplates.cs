@@ -6,7 +6,7 @@ public static class OlderScreenTemplates
     public static Node Menu()
     {
         var grid = Kit.Grid(3, 272);
-        var alerts = MenuAlerts.WithDots(scanSeconds: 1);
+        var alerts = MenuTemplate.Alerts(scanSeconds: 1);
         var menu = new MenuScreenLegacy
         {
             UpgradeButton = MenuTemplate.Entry(grid, "upgrades", Tone.Cash, alerts.UpgradeAlertObject),
@@ -18,7 +18,8 @@ public static class OlderScreenTemplates
         grid.CentersLastRow = true;
         var booster = Kit.Body();
         var figures = Figures();
-        var ruler = new Node().Width(64).With(new ProgressGradations { GradationColor = Palette.Muted, Count = 40, Thickness = 4 });
+        var ruler = new Node().Width(64)
+            .With(new ProgressGradations { GradationColor = Palette.Muted, Count = 40, Thickness = 4 });
         var window = Closable(Windows.Sheet("lbl_footer_menu",
             grid,
             Kit.Row(ruler, figures.Grow()).Spaced(Kit.Margin).Padded(Kit.Margin).On(Shapes.Row).Grow(),
@@ -33,9 +34,11 @@ public static class OlderScreenTemplates
         var research = Buttons.Price(Tone.Coins, "btn_research", "misc/coins").Named("ResearchQuickBuy");
         var screen = new UpgradeScreen { CashViews = cash };
         research.Price.Text = UpgradeScreen.QuickBuyPrice.ToString();
-        research.Button.With(new CoinCountChecker { RequiredCoins = UpgradeScreen.QuickBuyPrice }).SetListener(screen.ResearchQuickBuy);
+        research.Button.With(new CoinCountChecker { RequiredCoins = UpgradeScreen.QuickBuyPrice });
+        research.Button.SetListener(screen.ResearchQuickBuy);
         quickBuy.SetListener(screen.QuickBuy);
-        var rows = Kit.Column(Row(0, UpgradeType.Profit, "older_upgrade_profit"), Row(1, UpgradeType.Time, "older_upgrade_speed"));
+        var rows = Kit.Column(
+            Row(0, UpgradeType.Profit, "older_upgrade_profit"), Row(1, UpgradeType.Time, "older_upgrade_speed"));
         return Closable(Windows.Sheet("lbl_upgrades", rows, cash, Kit.Row(quickBuy.Grow(), research.Grow()))).Root.With(screen);
     }
 
@@ -83,7 +86,8 @@ public static class OlderScreenTemplates
 
     private static Node Row(int generatorId, UpgradeType type, string nameKey)
     {
-        var (icon, name, effect, buy) = (Kit.Picture(), Kit.Label(Fonts.Subheading), Kit.Label(Fonts.Tag), Buttons.Price(Tone.Cash));
+        var (icon, name, effect) = (Kit.Picture(), Kit.Label(Fonts.Subheading), Kit.Label(Fonts.Tag));
+        var buy = Buttons.Price(Tone.Cash);
         var upgrade = new Upgrade
         {
             GeneratorIdToUpgrade = generatorId,

@@ -1,6 +1,6 @@
 namespace Kelm.Game.MainScreen;
 
-/// <summary>The older welcome-back popup. Never place it beside <see cref="BackToGameView"/>: both would pay for one absence.</summary>
+/// <summary>The older welcome-back popup. Beside <see cref="BackToGameView"/> it would pay for an absence twice.</summary>
 public sealed class WelcomeBackView : GameBehaviour
 {
     public required Label OfflineTimeTextView { get; init; }

@@ -28,5 +28,6 @@ public static class LoadingTemplates
     }
 
     private static List<LoadingScreenSprite> OnEveryPlanet(string name) =>
-        [.. Enumerable.Range(0, WorldArt.PlanetCount).Select(planet => new LoadingScreenSprite(planet, Kit.Sprite(WorldArt.Path(planet, name))))];
+        [.. Enumerable.Range(0, PlanetService.PlanetCount)
+            .Select(planet => new LoadingScreenSprite(planet, Kit.Sprite(WorldArt.Path(planet, name))))];
 }

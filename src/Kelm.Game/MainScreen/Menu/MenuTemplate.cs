@@ -5,7 +5,7 @@ public static class MenuTemplate
     public static Node Build()
     {
         var grid = Kit.Grid(3, 272);
-        var alerts = MenuAlerts.WithDots(scanSeconds: 1);
+        var alerts = Alerts(scanSeconds: 1);
         var (mute, hints) = (Buttons.Switch().Named("Mute"), Buttons.Switch().Named("HintsOff"));
         var window = Windows.Sheet("lbl_footer_menu",
             grid,
@@ -17,7 +17,8 @@ public static class MenuTemplate
             CloseButton = window.Close,
             SoundToggle = mute,
             HelpToggle = hints,
-            UpgradeButton = Entry(grid, "upgrades", Tone.Cash, alerts.UpgradeAlertObject).With(new TutorialPositionObject("upgrade_button")),
+            UpgradeButton = Entry(grid, "upgrades", Tone.Cash, alerts.UpgradeAlertObject)
+                .With(new TutorialPositionObject("upgrade_button")),
             ManagersButton = Entry(grid, "managers", Tone.Cash, alerts.ManagerAlertObject),
             InvestorButton = Entry(grid, "investors", Tone.Cash, alerts.InvestorAlertObject),
             RewardsButton = Entry(grid, "rewards", Tone.Confirm, alerts.RewardAlertObject),
@@ -29,15 +30,27 @@ public static class MenuTemplate
             LeaderBoardButton = Entry(grid, "leaderboard", Tone.Neutral),
             SocialButton = Entry(grid, "social", Tone.Neutral),
         };
-        Entry(grid, "promo", Tone.Neutral).OnClick(() => PromoCodeTemplate.Open(window.Root));
+        grid.CentersLastRow = true;
         return window.Root.With(alerts, view);
     }
+
+    /// <summary>The five badges, each a new dot for the caller to place.</summary>
+    internal static MenuAlerts Alerts(float scanSeconds) => new()
+    {
+        UpgradeAlertObject = Kit.AlertDot(),
+        ManagerAlertObject = Kit.AlertDot(),
+        InvestorAlertObject = Kit.AlertDot(),
+        RewardAlertObject = Kit.AlertDot(),
+        ShopAlertObject = Kit.AlertDot(),
+        ScanSeconds = scanSeconds,
+    };
 
     internal static Button Entry(GridLayout grid, string name, Tone tone, Node? alert = null)
     {
         string key = $"menu_{name}";
         var picture = Kit.Panel(new Shape(Palette.Paper.WithAlpha(0.9f), Shape.Round), Kit.Icon($"misc/{name}", 124)).Sized(164);
-        var content = Kit.Column(picture, Kit.Text(key, Fonts.Tag)).Spaced(6).Aligned(Anchor.Center).Padded(new Insets(10, 16, 10, 10));
+        var content = Kit.Column(picture, Kit.Text(key, Fonts.Tag))
+            .Spaced(6).Aligned(Anchor.Center).Padded(new Insets(10, 16, 10, 10));
         var button = Buttons.Skin(new Button(), tone, content.Node).Named(key).Add(alert?.CenteredAt(Anchor.TopRight, -24, -24));
         grid.Add(button);
         return button;

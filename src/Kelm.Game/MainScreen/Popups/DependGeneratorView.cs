@@ -29,5 +29,6 @@ public sealed class DependGeneratorView : TypedView
         });
     }
 
-    private static string? NameOf(GeneratorInfo generator) => generator.LocalData.GetName(WorldArt.CurrentPlanet)?.name.GetLocalizedString();
+    private static string? NameOf(GeneratorInfo generator) =>
+        generator.LocalData.GetName(WorldArt.CurrentPlanet)?.name.GetLocalizedString();
 }

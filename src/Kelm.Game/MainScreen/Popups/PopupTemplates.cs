@@ -8,8 +8,13 @@ public static class PopupTemplates
         var description = Kit.Body();
         var ok = Buttons.Text("btn_ok", Tone.Confirm);
         var window = Windows.Popup(null, Kit.Thumbnail(icon, 560).Height(320), description, ok.Width(400)).WithoutClose();
-        return window.Root.With(
-            new DependGeneratorView { IconImage = icon, TitleText = window.Title, DescriptionText = description, CloseButton = ok });
+        return window.Root.With(new DependGeneratorView
+        {
+            IconImage = icon,
+            TitleText = window.Title,
+            DescriptionText = description,
+            CloseButton = ok,
+        });
     }
 
     public static Node BackToGame()
@@ -28,7 +33,8 @@ public static class PopupTemplates
     public static Node Reconnect()
     {
         var background = Kit.Panel(Shape.Solid).CoveringWindow().Blocking();
-        var spinner = Kit.Panel(Shapes.Disc(Tone.Neutral.Face), Kit.Icon("misc/refresh", 140).With(new RotateZ { RotationSpeed = -160 }));
+        var spinner = Kit.Panel(
+            Shapes.Disc(Tone.Neutral.Face), Kit.Icon("misc/refresh", 140).With(new RotateZ { RotationSpeed = -160 }));
         var card = Kit.Column(spinner.Sized(220), Kit.Text("lbl_reconnect_title", Fonts.Heading), Kit.Body("lbl_reconnect_text"))
             .Spaced(Kit.Margin).Padded(56).Hugging().On(Shapes.Card).Width(860);
         return Kit.Layer("Reconnect", Layers.Reconnect).Add(background, card).With(new ReconnectView { Background = background });

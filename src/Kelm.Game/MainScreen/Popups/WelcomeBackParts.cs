@@ -9,7 +9,8 @@ internal sealed record WelcomeBackParts(Node Root, Label Time, Label Earned, Lab
         var earned = Kit.Label(Fonts.AmountLarge.In(Palette.Gold));
         var doubled = Kit.Label(Fonts.Button);
         var carryOn = Buttons.Text("btn_continue", Tone.Confirm);
-        var watch = Buttons.Of(Tone.Neutral, Kit.Icon("misc/video", 80), Kit.Text("btn_double_to", Fonts.Button), doubled).Named("Double");
+        var watch = Buttons.Of(Tone.Neutral, Kit.Icon("misc/video", 80), Kit.Text("btn_double_to", Fonts.Button), doubled)
+            .Named("Double");
         var scene = Kit.Framed(
             Kit.Picture(WorldArt.Street(2), ImageFit.Tile).Fill(),
             Kit.Picture(WorldArt.Vehicle(2)).Fill(),

@@ -4,7 +4,6 @@ namespace Kelm.Game.MainScreen;
 public sealed class PlanetGeneratorViewCollection : GameBehaviour
 {
     private const int FirstPlanetGeneratorId = 10;
-    private const int LastPlanetId = WorldArt.PlanetCount - 1;
 
     public required IReadOnlyList<PlanetGeneratorView> NormalViews { get; init; }
     public required IReadOnlyList<PlanetGeneratorView> PlanetViews { get; init; }
@@ -35,7 +34,7 @@ public sealed class PlanetGeneratorViewCollection : GameBehaviour
         foreach (var slot in PlanetViews)
         {
             int planet = GeneratorId2PlanetId(slot.GeneratorId);
-            slot.Node.SetActive((planet < current && Planets.IsOpened(planet)) || (planet == LastPlanetId && current == LastPlanetId));
+            slot.Node.SetActive(planet < current || (planet == current && current == PlanetService.TitanId));
         }
     }
 }

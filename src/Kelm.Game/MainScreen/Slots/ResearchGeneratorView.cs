@@ -22,7 +22,7 @@ public sealed class ResearchGeneratorView : WaitingTile
         ResearchButton.SetListener(() => OnResearchClicked(generator));
         if (generator.Data.Type == GeneratorType.Normal)
             ShowIcon(GeneratorIconImage, icons => icons.icon_id);
-        if (ResourceService.PlanetNameRepository.GetPlanetNameData(WorldArt.CurrentPlanet) is { } planet)
+        if (Planets.CurrentPlanet.NameData is { } planet)
             Bg.OverrideSprite = ResourceService.GetSpriteByKey(planet.research_bg);
         PriceText.Text = price == 0 ? "" : price.ToString();
         CoinIconObject.SetActive(price != 0);
@@ -80,7 +80,8 @@ public sealed class ResearchGeneratorView : WaitingTile
         else if (Required(generator) is { State: not GeneratorState.Active })
         {
             Sounds.PlayOneShot(SoundName.Click);
-            ViewService.Show(ViewType.DependGeneratorView, new ViewData { UserData = generator, ViewDepth = ViewService.NextViewDepth });
+            var data = new ViewData { UserData = generator, ViewDepth = ViewService.NextViewDepth };
+            ViewService.Show(ViewType.DependGeneratorView, data);
         }
         else
         {

@@ -9,7 +9,7 @@ public static class SlotTemplate
     public static ScrollView List()
     {
         var vehicles = Enumerable.Range(0, VehicleCount).Select(Slot).ToList();
-        var businesses = Enumerable.Range(0, WorldArt.PlanetCount)
+        var businesses = Enumerable.Range(0, PlanetService.PlanetCount)
             .Select(planet => Slot(PlanetGeneratorViewCollection.PlanetId2GeneratorId(planet)).Inactive()).ToList();
         var padding = new Insets(Kit.Margin, HeaderTemplate.CardsHeight, Kit.Margin, FooterTemplate.Height + 72);
         var list = Kit.Scroll(Kit.Column([.. businesses, .. vehicles]).Spaced(Kit.Margin).Padded(padding));
@@ -27,7 +27,8 @@ public static class SlotTemplate
         var research = Research(id, puff).Inactive();
         var slot = Kit.Column(unlocked, locked, research, puff).Named($"Slot{id}").Node;
         Mark(slot, id switch { 9 => "teleport", 10 => "earth", _ => null });
-        return slot.Attach(new PlanetGeneratorView { GeneratorId = id, UnlockedView = unlocked, LockedView = locked, ResearchView = research });
+        return slot.Attach(
+            new PlanetGeneratorView { GeneratorId = id, UnlockedView = unlocked, LockedView = locked, ResearchView = research });
     }
 
     private static LockedGeneratorView Locked(int id, Particles puff)
@@ -56,7 +57,8 @@ public static class SlotTemplate
         var name = Kit.Label(Fonts.Heading).Left().Wrapping();
         var research = Buttons.Price(Tone.Coins, "btn_research", "misc/coins").Named("Research");
         Mark(research.Node, id == 2 ? "research_bus" : null);
-        var marsLock = Kit.Amount(Kit.Icon("misc/lock"), Kit.Text("lbl_opens_on_mars", Fonts.AmountSmall), 64).Hugging().Inactive().Node;
+        var marsLock = Kit.Amount(Kit.Icon("misc/lock"), Kit.Text("lbl_opens_on_mars", Fonts.AmountSmall), 64)
+            .Hugging().Inactive().Node;
         var card = Card(
             Shapes.SandCard, Kit.Framed(backdrop, icon, marsLock), name, Kit.Text("lbl_not_researched", Fonts.Caption), research);
         return card.Named("Researchable").Attach(new ResearchGeneratorView

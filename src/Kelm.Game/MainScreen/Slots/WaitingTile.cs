@@ -20,8 +20,13 @@ public abstract class WaitingTile : GameBehaviour
             return;
 
         if (string.IsNullOrEmpty(icons.icon_id))
+        {
             image.MakeTransparent();
-        else
-            image.OverrideSprite = ResourceService.GetSpriteByKey(keyOf(icons));
+            return;
+        }
+
+        image.OverrideSprite = ResourceService.GetSpriteByKey(keyOf(icons));
+        if (image.OverrideSprite == ResourceService.Sprites.FallbackSprite)
+            Log.Error($"Not found generator {Generator.GeneratorId} icon for planet => {WorldArt.CurrentPlanet}");
     }
 }

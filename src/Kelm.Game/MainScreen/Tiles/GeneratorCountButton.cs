@@ -12,7 +12,7 @@ public enum GeneratorButtonState
 /// <summary>Chooses how many units a tile's buy button buys.</summary>
 public sealed class GeneratorCountButton : GameBehaviour
 {
-    private static readonly string Times = "x".Colored("#F1FF00");
+    private static readonly string Times = "x".Colored(MainScreenPalette.QuantitySign);
 
     public required Button Button { get; init; }
     public required Label ButtonText { get; init; }

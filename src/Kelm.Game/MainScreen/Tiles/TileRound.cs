@@ -16,7 +16,8 @@ public sealed class TileRound : GameElement
 
     /// <summary>Rounds too short to follow show as a full bar and a profit per second.</summary>
     public bool IsAlwaysProgressFull(GeneratorInfo generator) =>
-        generator.IsAutomatic && generator.ProfitResult.GenerationInterval < Services.ResourceService.Defaults.minManualGeneratorInterval;
+        generator.IsAutomatic
+            && generator.ProfitResult.GenerationInterval < Services.ResourceService.Defaults.minManualGeneratorInterval;
 
     public void ShowProfit(GeneratorInfo generator)
     {
@@ -27,15 +28,21 @@ public sealed class TileRound : GameElement
 
         shownProfit = (value, perSecond);
         var texts = Services.ResourceService.Localization;
-        string amount = string.Join(' ', Services.Currency.CreatePriceStringSeparated(value)).ToUpperInvariant();
-        ProfitCountText.Text = perSecond ? $"{amount} / {texts.GetFrequentString("SEC")}" : amount;
+        string[] parts = Services.Currency.CreatePriceStringSeparated(value);
+        string amount = string.Join(' ', parts).ToUpperInvariant();
+        ProfitCountText.Text = perSecond && parts.Length > 1 ? $"{amount} / {texts.GetFrequentString("SEC")}" : amount;
         ProfitSuffixText?.Text = texts.GetFrequentString("DOLLARS");
     }
 
     public void ShowProgress(GeneratorInfo generator, double progress)
     {
+        ProgressImage.FillAmount = IsAlwaysProgressFull(generator) ? 1 : (float)KelmUtils.Clamp01(progress);
+        ShowTimeLeft(generator);
+    }
+
+    public void ShowTimeLeft(GeneratorInfo generator)
+    {
         bool isFull = IsAlwaysProgressFull(generator);
-        ProgressImage.FillAmount = isFull ? 1 : (float)KelmUtils.Clamp01(progress);
         long seconds = isFull ? -1 : (long)Math.Max(0, generator.RemainTime);
         if (seconds != shownSeconds)
             TimerText.Text = isFull ? "" : ClockText.Of(seconds);

@@ -50,9 +50,11 @@ public sealed class TileStaff : GameElement
         badge.Node.SetActive(canHire || hasKickback);
     }
 
-    public void ShowMega(int generatorId) =>
-        MegaObject?.SetActive(
-            Services.ManagerService.GetManagerEfficiencyRollbackLevel(generatorId).IsFullMega(Services.ResourceService.ManagerImprovements));
+    public void ShowMega(int generatorId)
+    {
+        var levels = Services.ManagerService.GetManagerEfficiencyRollbackLevel(generatorId);
+        MegaObject?.SetActive(levels.IsFullMega(Services.ResourceService.ManagerImprovements));
+    }
 
     public void ShowReports(int count) => ReportButton.ToggleActivity(count > 0);
 

@@ -12,9 +12,11 @@ public static class TileTemplate
     {
         var card = Kit.Panel(Shapes.Card).Named("Unlocked").Height(Height).Node;
         var name = Kit.Label(Fonts.Heading with { Size = Fonts.Button.Size }).Left().Box(Right, 18, 348, 52);
-        var enhance = Buttons.Of(Tone.Coins, Kit.Icon("misc/star", 52)).Named("Enhance").Box(36, 194, 128, 78).Anchored(id, "enhance");
+        var enhance = Buttons.Of(Tone.Coins, Kit.Icon("misc/star", 52)).Named("Enhance")
+            .Box(36, 194, 128, 78).Anchored(id, "enhance");
         var crown = Kit.Icon("misc/crown").Box(60, 192, 80, 80).Node;
-        var goldRim = Kit.Panel(new Shape(Color.Clear, Shapes.CardRadius - 6) { Outline = Palette.Gold, OutlineWidth = 8 }).Fill(6).Node;
+        var goldRim = Kit.Panel(new Shape(Color.Clear, Shapes.CardRadius - 6) { Outline = Palette.Gold, OutlineWidth = 8 })
+            .Fill(6).Node;
         card.Add(goldRim, name, enhance, crown);
 
         var (generate, picture) = Picture(card, id);
@@ -47,7 +49,8 @@ public static class TileTemplate
     }
 
     public static Node FloatingText() =>
-        Kit.Label(Fonts.Title with { Size = Fonts.Heading.Size }).Sized(340, 70).Node.With(new CanvasGroup(), new FloatAnimator(), new Vector3Animator());
+        Kit.Label(Fonts.Title with { Size = Fonts.Heading.Size }).Sized(340, 70).Node
+            .With(new CanvasGroup(), new FloatAnimator(), new Vector3Animator());
 
     /// <summary>The tutorial teaches on the rickshaw, so only its controls carry these anchors.</summary>
     private static T Anchored<T>(this T item, int id, string anchor)
@@ -63,7 +66,8 @@ public static class TileTemplate
         var street = Kit.Picture(WorldArt.Street(id), ImageFit.Tile).Fill();
         var still = Kit.Picture(WorldArt.Vehicle(id)).Fill();
         var vehicle = new Node("Vehicle").Sized(300, 170).Attach(new Rig { Sprite = still.Sprite });
-        var hint = Kit.Icon("misc/hand", 84).Named("TapHint").CenteredAt(Anchor.BottomRight, -52, 50).With(new Pulse { Amount = 0.12f }).Node;
+        var hint = Kit.Icon("misc/hand", 84).Named("TapHint").CenteredAt(Anchor.BottomRight, -52, 50)
+            .With(new Pulse { Amount = 0.12f }).Node;
         var enhanced = Kit.Sprite(WorldArt.Vehicle(id, "_enhanced"));
         var moving = Kit.Group(vehicle, hint).Fill().With(new RollingVehicle
         {
@@ -123,8 +127,9 @@ public static class TileTemplate
         var quantity = Buttons.Skin(new Button(), Tone.Neutral, Kit.Group(quantityText.Fill(new Insets(4, 4, 4, 12))));
         var count = Kit.Label(Fonts.ButtonSmall);
         var price = Kit.Label(Fonts.Button);
-        var lines = Kit.Column(Kit.Row(Kit.Text("btn_buy_units", Fonts.ButtonSmall), count).Spaced(4), price);
-        var buy = Buttons.Skin(new Button(), Tone.Cash, lines.Spaced(2).Aligned(Anchor.Center).Padded(new Insets(10, 6, 10, 14)).Node);
+        var lines = Kit.Column(Kit.Row(Kit.Text("btn_buy_units", Fonts.ButtonSmall), count).Spaced(4), price)
+            .Spaced(2).Aligned(Anchor.Center).Padded(new Insets(10, 6, 10, 14));
+        var buy = Buttons.Skin(new Button(), Tone.Cash, lines.Node);
         var puff = Kit.Puff().Box(884, 190, 20, 20);
         card.Add(
             Kit.Row(milestone.Grow(), units).Spaced(12).Box(Right, 70, 348, 48),
@@ -137,7 +142,8 @@ public static class TileTemplate
             BuyGeneratorParticlesTrigger = buy.Node.Attach(new TriggerParticleEffect { Animation = puff }),
             BuyCountText = count,
             BuyPriceText = price,
-            GeneratorCountButton = quantity.Node.Attach(new GeneratorCountButton { Button = quantity, ButtonText = quantityText }),
+            GeneratorCountButton =
+                quantity.Node.Attach(new GeneratorCountButton { Button = quantity, ButtonText = quantityText }),
             UnitCountText = units,
             LevelProgressFill = milestone.Fill,
             EnhancedBuyTone = Tone.Gold,
@@ -148,7 +154,8 @@ public static class TileTemplate
     {
         var bust = Kit.Picture(WorldArt.IsBusiness(id) ? WorldArt.BusinessManager(id) : null);
         var badge = Kit.AlertDot("misc/but_plus", 60).CenteredAt(Anchor.TopRight, -16, -22);
-        var manager = Kit.Group(badge).Named("Manager").Box(22, 22, 156, 156).Anchored(id, "buy_manager").Anchored(id, "sec_manager");
+        var manager = Kit.Group(badge).Named("Manager").Box(22, 22, 156, 156)
+            .Anchored(id, "buy_manager").Anchored(id, "sec_manager");
         var mega = Kit.Icon("misc/star").Box(14, 14, 56, 56).Inactive().Node;
         var report = Chore("misc/report", 206);
         var tool = Chore("misc/wrench", 280);

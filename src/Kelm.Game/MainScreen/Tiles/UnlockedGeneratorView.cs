@@ -33,7 +33,7 @@ public sealed class UnlockedGeneratorView : GameBehaviour
         GenerateButton.SetListener(() => Generate(shown));
         EnhanceButton.SetListener(() => OpenEnhanceWindow(shown));
 
-        updateProfitTimer.Setup(0.3f, _ => Round.ShowProfit(shown), invokeImmediatly: true);
+        updateProfitTimer.Setup(0.3f, _ => ShowProfit(), invokeImmediatly: true);
         updateBuyManagerTimer.Setup(1, _ => Staff.ShowBadge(shown), invokeImmediatly: true);
         updateBuyGeneratorCountControls.Setup(0.5f, _ => RefreshMaxOffer());
         automaticParticlesUpdater.Setup(2, _ => Round.ShowParticles(shown), invokeImmediatly: true);
@@ -91,10 +91,10 @@ public sealed class UnlockedGeneratorView : GameBehaviour
         var data = new EnhanceManagerData
         {
             Generator = shown,
-            GeneratorName = NameText.Text,
+            GeneratorName = GeneratorName,
             NormalGeneratorSprite = Picture.StaticGeneratorImage.OverrideSprite,
             EnhancedGeneratorSprite = Picture.EnhancedIconSprite,
-            ManagerSprite = Staff.ManagerIcon.OverrideSprite,
+            ManagerSprite = Staff.ManagerIcon.OverrideSprite ?? Staff.ManagerIcon.Sprite,
         };
         ViewService.Show(ViewType.EnahnceManagerView, new ViewData { UserData = data });
         Sounds.PlayOneShot(SoundName.Click);
@@ -202,8 +202,12 @@ public sealed class UnlockedGeneratorView : GameBehaviour
 
     private void ShowProfit()
     {
-        if (generator is not null)
-            Round.ShowProfit(generator);
+        if (generator is null)
+            return;
+        Round.ShowProfit(generator);
+
+        // An idle generator reports no progress, yet the length of its next round can change.
+        Round.ShowTimeLeft(generator);
     }
 
     private void ShowEnhancement(GeneratorInfo shown)

@@ -21,7 +21,10 @@ public sealed class UpgradeItemView : GameBehaviour, IListItemView<UpgradeData>
         DescriptionText.Text = DescriptionKey(upgrade.UpgradeType) is { } key
             ? string.Format(key.GetLocalizedString(), (int)upgrade.Value)
             : "";
-        string price = KelmUtils.GetCurrencyString(new CurrencyNumber(Services.UpgradeService.GetPrice(upgrade).Value), "#FFFFFF", "#FBEF20");
+        string price = KelmUtils.GetCurrencyString(
+            Services.UpgradeService.GetPrice(upgrade),
+            MainScreenPalette.UpgradePriceNumber,
+            MainScreenPalette.UpgradePriceSuffix);
         PriceTextShort.Text = upgrade.CurrencyType switch
         {
             CurrencyType.Securities => price,

@@ -12,7 +12,8 @@ public static class UpgradesTemplate
         var securities = List(CurrencyType.Securities).Inactive();
         var coins = CoinShopTemplate.Build().Grow().Inactive();
         var shop = StoreTabTemplate.Build().Grow().Inactive();
-        var window = Windows.Sheet("lbl_upgrades", Buttons.TabBar(cashTab, securitiesTab, coinsTab, shopTab), cash, securities, coins, shop);
+        var tabs = Buttons.TabBar(cashTab, securitiesTab, coinsTab, shopTab);
+        var window = Windows.Sheet("lbl_upgrades", tabs, cash, securities, coins, shop);
         return window.Root.With(new UpgradeMainView
         {
             CloseButton = window.Close,
@@ -30,7 +31,8 @@ public static class UpgradesTemplate
     internal static UpgradesView List(CurrencyType currency)
     {
         var scroll = Kit.ScrollList();
-        var empty = Kit.Column(Kit.Icon("misc/trophy", 240), Kit.Body("lbl_all_upgrades_bought")).Aligned(Anchor.Center).Fill(96).Node;
+        var empty = Kit.Column(Kit.Icon("misc/trophy", 240), Kit.Body("lbl_all_upgrades_bought"))
+            .Aligned(Anchor.Center).Fill(96).Node;
         return scroll.Add(empty).Grow().Node.Attach(new UpgradesView
         {
             ItemPrefab = new Template("Upgrade", () => Row(currency)),

@@ -20,7 +20,8 @@ public sealed class UpgradesView : GameBehaviour
     {
         get
         {
-            var table = CurrencyType == CurrencyType.CompanyCash ? ResourceService.CashUpgrades : ResourceService.SecuritiesUpgrades;
+            bool isCash = CurrencyType == CurrencyType.CompanyCash;
+            var table = isCash ? ResourceService.CashUpgrades : ResourceService.SecuritiesUpgrades;
             var open = table.UpgradeList.Where(upgrade => !Upgrades.IsBought(upgrade)).ToLookup(Upgrades.IsAllowBuy);
             return [.. open[true].Where(IsTeleportIncluded).Concat(open[false]).Take(MostRows)];
         }

@@ -5,7 +5,9 @@ public sealed class CoinCountChecker : GameBehaviour
 {
     public required int RequiredCoins { get; init; }
 
-    protected override void OnEnable() => Listen(GameEvents.CoinsChanged, (_, _) => OnStart());
+    protected override void OnEnable() => Listen(GameEvents.CoinsChanged, (_, _) => Refresh());
 
-    protected override void OnStart() => Node.Require<Button>().Interactable = Player.Coins >= RequiredCoins;
+    protected override void OnStart() => Refresh();
+
+    private void Refresh() => Node.Require<Button>().Interactable = Player.Coins >= RequiredCoins;
 }

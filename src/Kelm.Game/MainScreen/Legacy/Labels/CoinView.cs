@@ -4,7 +4,9 @@ public sealed class CoinView : GameBehaviour
 {
     public required Label CoinsTextView { get; init; }
 
-    protected override void OnEnable() => Listen(GameEvents.CoinsChanged, (_, _) => OnStart());
+    protected override void OnEnable() => Listen(GameEvents.CoinsChanged, (_, _) => Refresh());
 
-    protected override void OnStart() => CoinsTextView.Text = Player.Coins.ToString();
+    protected override void OnStart() => Refresh();
+
+    private void Refresh() => CoinsTextView.Text = Player.Coins.ToString();
 }

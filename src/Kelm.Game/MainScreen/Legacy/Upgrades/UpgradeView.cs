@@ -16,12 +16,14 @@ public sealed class UpgradeView : GameBehaviour
 
     public int UpgradeLevel => Services.UpgradeService.GetUpgradeLevel(Upgrade);
 
-    public double OwnedUpgrades => (GenerationService.Generators.Generators.GetValueOrDefault(Upgrade.GeneratorIdToUpgrade), Upgrade.UpgradeType) switch
+    public double OwnedUpgrades => (Generator, Upgrade.UpgradeType) switch
     {
         ({ } generator, UpgradeType.Profit) => generator.ProfitBoosts.Value,
         ({ } generator, UpgradeType.Time) => generator.TimeBoosts.Value,
         _ => 0,
     };
+
+    private GeneratorInfo? Generator => GenerationService.Generators.Generators.GetValueOrDefault(Upgrade.GeneratorIdToUpgrade);
 
     private string PlaceKey => $"upgradeView_siblingIndex_{Upgrade.GeneratorIdToUpgrade}_{Node.Name}_{Upgrade.CostType}";
 
@@ -66,8 +68,8 @@ public sealed class UpgradeView : GameBehaviour
             CostType.Balance => (balance, Services.Currency.CreatePriceString(cost, useDecimalFormat: true)),
             _ => (double.NegativeInfinity, PriceView.Text),
         };
-        BuyButton.Interactable = CanBuy =
-            cost <= funds && (Upgrade.GeneratorIdToUpgrade == -1 || Services.TransportService.HasUnits(Upgrade.GeneratorIdToUpgrade));
+        int id = Upgrade.GeneratorIdToUpgrade;
+        BuyButton.Interactable = CanBuy = cost <= funds && (id < 0 || Services.TransportService.HasUnits(id));
         PriceView.Color = UpgradeTextView.Color = CanBuy ? Color.White : DisabledTextColor;
     }
 

@@ -19,7 +19,8 @@ public sealed class UpgradeViewModel : ViewModelBase
         set
         {
             Set(out field, value);
-            DisplayPrice = (UseInvestors ? Currencies.Investors : Currencies.DefaultCurrency).CreatePriceString(value).ToUpperInvariant();
+            var currency = UseInvestors ? Currencies.Investors : Currencies.DefaultCurrency;
+            DisplayPrice = currency.CreatePriceString(value).ToUpperInvariant();
         }
     }
 

@@ -1,0 +1,10 @@
+namespace Kelm.Game.MainScreen;
+
+/// <summary>The rich-text colours that the main screen's views write into their labels.</summary>
+public static class MainScreenPalette
+{
+    public const string QuantitySign = "#F1FF00";
+    public const string BalanceSuffix = "#FFE565";
+    public const string UpgradePriceNumber = "#FFFFFF";
+    public const string UpgradePriceSuffix = "#FBEF20";
+}
