@@ -8,12 +8,15 @@ public sealed class RunnerTests
         using var game = NewGame();
         var music = SoundManager.Instance!.BackgroundMusicSource;
         var usualTune = music.Clip;
-        game.StartRunner();
+        var motor = game.StartRunner();
 
         for (int i = 0; i < 4; i++)
             Collect(game);
         Assert.True(game.Shows("+20%"));
         Assert.Equal(0.5f, Time.Scale);
+
+        // The flight home goes straight up, through whatever is in the way.
+        game.WaitUntil(() => motor.HorizontalVelocity == 0);
         game.Click(PlayerMotor.CashOutButtonName);
         game.WaitUntil(() => music.Clip != usualTune);
         Finish(game);

@@ -37,8 +37,9 @@ public static class RacingGameTemplate
         };
         collect.SetListener(race.Exit);
         leave.SetListener(race.Exit);
+        var track = Kit.Picture("minigames/race_track").Sized(3600, 1920);
         yield return Kit.Layer("RacingGame", Layers.AddedScene).With(picker, race)
-            .Add(Kit.Solid(Tone.Confirm.Lip).CoveringWindow().Blocking().Add(Kit.Picture("minigames/race_track").Sized(3600, 1920)))
+            .Add(Kit.Solid(Tone.Confirm.Lip).CoveringWindow().Blocking().Add(track))
             .Add(world, prizes, race.CountdownScreen, race.WinScreen, race.LoseScreen, StartScreen(race));
     }
 
