@@ -83,7 +83,9 @@ public sealed class TransferTests
                 """),
         });
         game.GiveCash(1e6 - game.CompanyCash);
-        game.Services.ViewService.Show(ViewType.ProfileView, new ViewData { UserData = ProfileViewTab.MoneyTransfer });
+        game.Click("profile");
+        game.Wait(0.6);
+        game.Click("transfer_tab");
         game.Wait(1);
         return game;
     }

@@ -47,12 +47,32 @@ public sealed class ManagerTests
     {
         using var game = StaffGame.Start();
         game.Staffed(1, 1);
+        foreach (var module in game.Services.Modules.Modules)
+            game.BuildModule(module.Data.Id);
+        game.Click("planets");
+        game.Wait(0.6);
+        game.Click("btn_start_ship");
+        game.Wait(0.5);
 
-        game.Services.SaveService.ResetByWinGame();
+        game.Click(game.Find<EndGameView>().GetRewardButton);
+        game.WaitUntil(() => game.IsOpen(ViewType.LoadingView));
         game.Kill();
         game.Relaunch();
 
         Assert.False(game.Services.ManagerService.IsHired(1));
+    }
+
+    [Fact]
+    public void AnOldRecordLoadsWithoutItsRetiredManagerAndWithTheBalanceMaximums()
+    {
+        using var game = StaffGame.Start();
+        var managers = (ManagerService)game.Services.ManagerService;
+
+        managers.LoadSave(Json.Read<ManagerServiceSave>("""{"managers":{"99":{"isHired":true},"1":{"isHired":true}}}"""));
+
+        var manager = Assert.Single(managers.HiredManagers);
+        var balance = game.Services.ResourceService.Managers.GetManagerData(1);
+        Assert.Equal((balance?.Coef, balance?.KickBackCoef), (manager.MaxEfficiency, manager.MaxRollback));
     }
 
     [Fact]

@@ -59,6 +59,9 @@ public sealed class TrainingLessonTests : LessonTest
         Assert.False(Game.CanClick(Window.CloseButton));
         Assert.False(Game.CanClick(Window.RightManagerButton));
         Assert.False(Game.CanClick(Tutorial.FindPositionObject(otherButton)!));
+        Game.Drag(new(250, -400), new(-250, -400));
+        Game.Wait(0.6);
+        Assert.Equal(0, Window.ShownManagerId);
 
         Game.Press(Key.Escape);
         Game.Wait(0.5);

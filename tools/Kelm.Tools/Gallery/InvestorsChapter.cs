@@ -15,7 +15,7 @@ internal sealed class InvestorsChapter : IGalleryChapter
     private static void ShootBank(Gallery gallery, GameDriver game)
     {
         var bank = game.Services.BankService;
-        game.Services.ViewService.Show(ViewType.BankView);
+        game.OpenBank();
         gallery.Take(game, "bank_closed");
         game.GiveCoins(100);
         game.Click(game.Find<BankNoLevelView>().OpenButton);
@@ -61,8 +61,7 @@ internal sealed class InvestorsChapter : IGalleryChapter
         game.Click("btn_investor_history");
         gallery.Take(game, "investors_history_empty");
         game.Press(Key.Escape);
-        game.Services.PlayerService.AddStatusPoints(
-            game.Services.ResourceService.PersonalImprovements.GetPointsForStatusLevel(3));
+        game.RaiseStatusTo(3);
         gallery.Take(game, "investors_too_small");
 
         game.Own(2);

@@ -6,8 +6,6 @@ public sealed class ManagerView : ManagerPage
     private const string VideoPlacement = "KickBack";
     private const float HireEffectSeconds = 2;
 
-    private static readonly Vector2 LevelEffectOffset = new(0, 450);
-
     private readonly UpdateTimer timer = new();
     private ManagerInfo? manager;
 
@@ -27,6 +25,9 @@ public sealed class ManagerView : ManagerPage
     public required LevelGroup Efficiency { get; init; }
     public required LevelGroup Rollback { get; init; }
     public required Node MegaTextAllObject { get; init; }
+
+    /// <summary>Where the effect of a bought level starts from, clear of the figure that has just gone up.</summary>
+    public required Node LevelEffectSpot { get; init; }
 
     public int ManagerId => manager?.Id ?? 0;
 
@@ -164,7 +165,7 @@ public sealed class ManagerView : ManagerPage
         if (ResourceService.Prefabs.GetPrefab("buy_er")?.Instantiate(Node.GetInParent<ManagementView>()?.Node) is not { } effect)
             return;
 
-        effect.WorldPosition = Node.WorldPosition + LevelEffectOffset;
+        effect.WorldPosition = LevelEffectSpot.WorldPosition;
         effect.Get<BuyEfficiencyRollbackEffect>()?.Setup(text, ManagerId);
     }
 }

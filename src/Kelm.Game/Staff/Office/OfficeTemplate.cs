@@ -65,6 +65,7 @@ public static class OfficeTemplate
                 Efficiency = efficiency,
                 Rollback = rollback,
                 MegaTextAllObject = megaAll,
+                LevelEffectSpot = windowView.Node,
             });
     }
 
