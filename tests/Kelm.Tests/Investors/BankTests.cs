@@ -17,6 +17,7 @@ public sealed class BankTests : IDisposable
     [Fact]
     public void LevelsAreBoughtWithCoinsUpToTheLast()
     {
+        game.Services.PlayerService.SetCoins(99);
         game.OpenBank();
         var closed = game.Find<BankNoLevelView>();
         Assert.Equal(("5", "per 2 hours"), (closed.CountText.Text, closed.TimeText.Text));

@@ -107,7 +107,8 @@ public sealed class ManagementTests
         game.OpenManagement(1);
         game.Click(tab);
         game.Wait(0.5);
-        Assert.Equal(planet == 1 ? 0.75 : 0.25, game.ProfitOf(generator) / fullProfit, 2);
+        double efficiency = services.ManagerService.GetManager(1).MaxEfficiency;
+        Assert.Equal(planet == 1 ? 1 - 0.25 / efficiency : 0.25, game.ProfitOf(generator) / fullProfit, 2);
 
         game.Click("BuyJob");
         game.Wait(5);
