@@ -3,7 +3,7 @@ namespace Kelm.Tests.Economy;
 /// <summary>From Earth over the planets and the shipyard to the final flight.</summary>
 public sealed class JourneyTests : IDisposable
 {
-    private readonly GameDriver game = GameDriver.NewGame();
+    private readonly GameDriver game = PinnedGame.Start();
 
     public JourneyTests() => game.HoldOffEvents();
 
@@ -30,14 +30,13 @@ public sealed class JourneyTests : IDisposable
         game.Click("moon");
         Assert.Equal((PlanetState.Opening, 0, 0), (Moon.State, game.CompanyCash, player.Securities.Value));
 
-        Moon.Load(new PlanetSave { state = PlanetState.Opening, unlockTimer = 4000 });
         var started = game.Clock.Now;
         game.Click("moon");
         game.FinishVideo();
         game.Wait(1);
-        Assert.Equal(4000 - 1800 - (game.Clock.Now - started).TotalSeconds, Moon.UnlockTimer, 3.0);
+        Assert.Equal(PinnedGame.OpeningSeconds - 1800 - (game.Clock.Now - started).TotalSeconds, Moon.UnlockTimer, 3.0);
 
-        Moon.Update(Moon.UnlockTimer);
+        game.WaitUntil(() => Moon.State == PlanetState.ReadyToOpen);
         game.Click("moon");
         game.WaitForReload();
         game.Wait(2);
@@ -117,6 +116,46 @@ public sealed class JourneyTests : IDisposable
             Assert.Equal(GeneratorState.Unlockable, game.Services.GenerationService.GetGetenerator(0).State);
             Assert.All(Modules.Modules,
                 module => Assert.Equal(module.Data.PlanetId == 0, module.State == ShipModuleState.Available));
+        }
+    }
+
+    [Fact]
+    public void BuyingTheLastModuleLeadsToTheFinalFlight()
+    {
+        game.GoToPlanet(PlanetService.TitanId);
+        game.GiveCash(Modules.Modules.Sum(module => module.Price));
+        Open("modules");
+        foreach (var module in Modules.Modules)
+        {
+            game.Click($"ModuleDot{module.Id}");
+            game.Click("BuyModule");
+        }
+
+        game.Click(game.Find<CompletedModulesView>().FlyButton);
+        game.Wait(0.7);
+        game.Click("btn_start_ship");
+        game.Wait(0.5);
+
+        Assert.True(game.CanClick(game.Find<EndGameView>().GetRewardButton));
+    }
+
+    [Fact]
+    public void TheArrowKeysSlideTheHeadersPlanetsAsFarAsTheirEnds()
+    {
+        var icons = game.Find<PlanetHeaderLineView>().PlanetViews;
+
+        Slide(Key.Right, times: 7);
+        Assert.Equal([-4, -3, -2, -1, 0, 1], icons.Select(icon => icon.CurrentIndex));
+        Slide(Key.Left, times: 10);
+        Assert.Equal((4, 1), (icons[0].CurrentIndex, icons.Count(icon => icon.IsLive)));
+
+        void Slide(Key key, int times)
+        {
+            for (var i = 0; i < times; i++)
+            {
+                game.Press(key);
+                game.Wait(0.3);
+            }
         }
     }
 

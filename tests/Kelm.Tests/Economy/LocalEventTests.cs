@@ -2,7 +2,7 @@ namespace Kelm.Tests.Economy;
 
 public sealed class LocalEventTests : IDisposable
 {
-    private readonly GameDriver game = GameDriver.NewGame();
+    private readonly GameDriver game = PinnedGame.Start();
 
     private LocalEventManager Manager => game.Find<LocalEventManager>();
     private bool HasDrawn => LocalData.NextEventTime > Clock.LocalNow;
@@ -45,6 +45,25 @@ public sealed class LocalEventTests : IDisposable
         game.Wait(1);
         game.Click(strike.EventView.CloseButtons[0]);
         Assert.False(strike.EventView.IsLive);
+    }
+
+    [Fact]
+    public void TheScheduledEventIsAnnouncedOnceTheMenuHasClosed()
+    {
+        game.Own(0);
+        game.Wait(1.5);
+        game.Click("empire_button");
+        game.Give(Currency.CreateCompanyCash(2_000_000));
+
+        // One of the events is a blank draw.
+        for (var draws = 0; draws < 20 && Math.Abs(game.CompanyCash - 2_000_000) < 1000 && Penalty == 1; draws++)
+            game.BeAway(TimeSpan.FromHours(1));
+        Assert.Empty(game.All<EventView>());
+
+        game.Press(Key.Escape);
+        game.Wait(1);
+        game.Click(game.Find<EventView>().CloseButtons[0]);
+        Assert.Empty(game.All<EventView>());
     }
 
     [Theory]

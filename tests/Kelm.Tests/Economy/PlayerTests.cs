@@ -2,7 +2,7 @@ namespace Kelm.Tests.Economy;
 
 public sealed class PlayerTests : IDisposable
 {
-    private readonly GameDriver game = GameDriver.NewGame();
+    private readonly GameDriver game = PinnedGame.Start();
 
     private IPlayerService Player => game.Services.PlayerService;
 
@@ -109,14 +109,11 @@ public sealed class PlayerTests : IDisposable
         Assert.Equal(1, (game.CompanyCash - cash) / rickshaw.ProfitResult.ValuePerRound, 0.1);
 
         var boxes = game.Services.RewardsService.AvailableRewards;
-        var toasts = new List<string>();
-        using var listening = GameEvents.GeneratorAchievmentsReceived
-            .Subscribe((_, all) => toasts.AddRange(all.Select(each => each.Name)));
         game.GiveCash(game.Services.GenerationService.CalculatePrice(25, 1, rickshaw));
         for (var i = 0; i < 25; i++)
             game.Click("buy_rickshaw");
 
         Assert.Equal((2, boxes + 1), (Player.Level, game.Services.RewardsService.AvailableRewards));
-        Assert.Contains("Level 2", toasts);
+        game.WaitUntil(() => game.Shows("Level 2"));
     }
 }

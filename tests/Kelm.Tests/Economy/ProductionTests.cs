@@ -2,7 +2,7 @@ namespace Kelm.Tests.Economy;
 
 public sealed class ProductionTests : IDisposable
 {
-    private readonly GameDriver game = GameDriver.NewGame();
+    private readonly GameDriver game = PinnedGame.Start();
 
     private IGenerationService Generation => game.Services.GenerationService;
 

@@ -36,11 +36,11 @@ public sealed class TimeAwayTests
         game.FrameSeconds = 0.25;
 
         game.Host.LoseFocus();
-        game.Wait(round.GenerationInterval * 1.5);
+        game.Wait(TwoHours.TotalSeconds + round.GenerationInterval / 2);
         game.Host.LoseFocus();
         game.BeAway(TimeSpan.FromSeconds(1));
 
-        Assert.Equal(1, game.Services.PlayerService.LifetimeEarnings / round.ValuePerRound, 0.02);
+        Assert.Equal(TwoHours.TotalSeconds / round.GenerationInterval, game.Services.PlayerService.LifetimeEarnings / round.ValuePerRound, 0.02);
     }
 
     [Theory]
@@ -96,6 +96,28 @@ public sealed class TimeAwayTests
         Assert.Equal(3.1, game.Services.PlayerService.LifetimeEarnings / round.ValuePerRound, 0.03);
     }
 
+    [Fact]
+    public void EveryRoundIsPaidOnceWhileTheScenesChange()
+    {
+        using var game = NewGame();
+        game.Hire(0);
+        var finished = 0.0;
+        var before = game.Services.PlayerService.LifetimeEarnings;
+        using var listening = GameEvents.AccumulationCompleted.Subscribe((each, _) => finished += each.AccumulatedCash);
+
+        game.Services.ViewService.Show(ViewType.LoadingView, new ViewData { UserData = new LoadSceneData() });
+        var hasLeft = false;
+        game.WaitUntil(() =>
+        {
+            // A round ends in every frame, so also in those in which the tiles go and come.
+            game.Services.GenerationService.GetGetenerator(0).SetGenerateTimer(100);
+            hasLeft |= SceneLoader.Active.BuildIndex == 0;
+            return hasLeft && game.IsInGame;
+        });
+
+        Assert.Equal(finished, game.Services.PlayerService.LifetimeEarnings - before, 6);
+    }
+
     [Theory]
     [InlineData(0.3)]
     [InlineData(10)]
@@ -105,7 +127,7 @@ public sealed class TimeAwayTests
         var generator = game.Own(5);
         var round = RoundOf(game, generator);
         game.FrameSeconds = 0.25;
-        generator.StartGeneration();
+        game.Click(game.Nodes("Slot5").Single().Find("Generate")!);
         game.Wait(round.GenerationInterval * 0.3);
 
         game.Relaunch(TimeSpan.FromSeconds(round.GenerationInterval * roundsAway));
@@ -130,7 +152,7 @@ public sealed class TimeAwayTests
 
     private static GameDriver NewGame(bool waitsForGame = true)
     {
-        var game = GameDriver.NewGame(new DriverOptions { WaitsForGame = waitsForGame });
+        var game = PinnedGame.Start(new DriverOptions { WaitsForGame = waitsForGame });
         game.WaitForGame();
         game.HoldOffEvents();
         return game;

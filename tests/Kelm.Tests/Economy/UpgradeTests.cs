@@ -2,7 +2,7 @@ namespace Kelm.Tests.Economy;
 
 public sealed class UpgradeTests : IDisposable
 {
-    private readonly GameDriver game = GameDriver.NewGame(new DriverOptions { BeforeLaunch = _ => UseSmallTables() });
+    private readonly GameDriver game = PinnedGame.Start(new DriverOptions { BeforeLaunch = _ => UseSmallTables() });
 
     private IUpgradeService Upgrades => game.Services.UpgradeService;
     private IPlayerService Player => game.Services.PlayerService;

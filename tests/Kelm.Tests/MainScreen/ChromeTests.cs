@@ -1,8 +1,10 @@
+using Kelm.Tests.Economy;
+
 namespace Kelm.Tests.MainScreen;
 
 public sealed class ChromeTests : IDisposable
 {
-    private readonly GameDriver game = GameDriver.NewGame();
+    private readonly GameDriver game = PinnedGame.Start();
 
     public ChromeTests()
     {
@@ -13,6 +15,8 @@ public sealed class ChromeTests : IDisposable
     }
 
     private bool FooterIsInReach => game.CanClick(game.Find<MenuFooterView>().EmpireButton);
+
+    private double RickshawProfit => game.Services.GenerationService.GetGetenerator(0).ProfitResult.ValuePerRound;
 
     public void Dispose() => game.Dispose();
 
@@ -33,6 +37,48 @@ public sealed class ChromeTests : IDisposable
         Assert.True(FooterIsInReach);
     }
 
+    [Fact]
+    public void EscapeStillClosesAScreenAfterADialogAndAKickbackHaveComeAndGone()
+    {
+        game.OpenManagement(0);
+        game.Services.ViewService.Show(ViewType.TutorialDialogView, new ViewData { UserData = new TutorialDialogData(["Hi"]) });
+        game.ReadDialog();
+        game.Wait(1);
+        game.Click(game.Find<ManagerView>().KickBackButton);
+        game.WaitUntil(() => game.Nodes("staff_continue").Count > 0);
+        game.Click("staff_continue");
+        game.Wait(1.5);
+        Assert.True(game.IsOpen(ViewType.ManagementView));
+
+        game.Press(Key.Escape);
+        game.Wait(1.2);
+
+        Assert.True(FooterIsInReach);
+        Assert.True(game.CanClick(game.Find<UnlockedGeneratorView>().GenerateButton));
+    }
+
+    [Theory]
+    [InlineData("menu_profile", ViewType.ProfileView)]
+    [InlineData("menu_managers", ViewType.ManagersView)]
+    [InlineData("menu_investors", ViewType.InvestorsView)]
+    [InlineData("menu_rewards", ViewType.RewardsView)]
+    [InlineData("menu_ship", ViewType.BuyModuleView)]
+    [InlineData("menu_shop", ViewType.UpgradesView)]
+    [InlineData("menu_social", ViewType.SocialView)]
+    [InlineData("menu_ad_boost", ViewType.X2ProfitView)]
+    public void AMenuButtonOpensItsScreenOverTheMenu(string button, ViewType view)
+    {
+        game.Services.RewardsService.AddAvailableRewards(1);
+        game.Click("empire_button");
+        game.Wait(0.6);
+        var close = game.Find<MainView>().CloseButton;
+
+        game.Click(button);
+        game.Wait(0.6);
+
+        Assert.Equal((view, false), (game.Services.ViewService.GetCurrentViewType(), game.CanClick(close)));
+    }
+
     [Theory]
     [InlineData("AddCash", StoreItemSection.CompanyCash)]
     [InlineData("AddCoins", StoreItemSection.Coins)]
@@ -42,7 +88,8 @@ public sealed class ChromeTests : IDisposable
     {
         game.Click(plus);
         game.Wait(3);
-        Assert.Equal(StoreItemsList.SectionPoints[section], game.Find<StoreItemsList>().ScrollRect.VerticalNormalizedPosition, tolerance: 0.01);
+        var list = game.Find<StoreItemsList>().ScrollRect;
+        Assert.Equal(StoreItemsList.SectionPoints[section], list.VerticalNormalizedPosition, tolerance: 0.01);
     }
 
     [Fact]
@@ -58,8 +105,9 @@ public sealed class ChromeTests : IDisposable
     }
 
     [Fact]
-    public void BuyingAnUpgradeTakesItsRowOffTheList()
+    public void ABoughtUpgradeLeavesTheListAndMultipliesProfitAfterARestartToo()
     {
+        double profit = RickshawProfit;
         game.Click("empire_button");
         game.Wait(0.5);
         game.Click("upgrade_button");
@@ -72,6 +120,9 @@ public sealed class ChromeTests : IDisposable
         Assert.True(game.Services.UpgradeService.IsBought(row.Data));
         Assert.DoesNotContain(row.Data, game.Find<UpgradesView>().DataList);
         Assert.Equal(10, game.All<UpgradeItemView>().Count);
+
+        game.Relaunch();
+        Assert.Equal(profit * 3, RickshawProfit, 6);
     }
 
     [Fact]

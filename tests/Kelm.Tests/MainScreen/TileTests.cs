@@ -1,8 +1,10 @@
+using Kelm.Tests.Economy;
+
 namespace Kelm.Tests.MainScreen;
 
 public sealed class TileTests : IDisposable
 {
-    private readonly GameDriver game = GameDriver.NewGame();
+    private readonly GameDriver game = PinnedGame.Start();
 
     private UnlockedGeneratorView Rickshaw => game.Find<UnlockedGeneratorView>(tile => tile.GeneratorId == 0);
 
@@ -46,7 +48,7 @@ public sealed class TileTests : IDisposable
         game.GiveCash(game.Services.GenerationService.CalculatePrice(17, 1, 0));
         int offered = int.Parse(Rickshaw.Purchase.BuyCountText.Text);
         game.Click("buy_rickshaw");
-        Assert.InRange(offered, 17, 18);
+        Assert.Equal(17, offered);
         Assert.Equal(1 + offered, game.Services.TransportService.GetUnitTotalCount(0));
         Assert.False(game.CanClick(Rickshaw.Purchase.BuyGeneratorButton));
     }
@@ -54,7 +56,7 @@ public sealed class TileTests : IDisposable
     [Fact]
     public void ResearchWaitsForTheVehicleBeforeItAndADoubleClickPaysOnce()
     {
-        game.GiveCoins(150);
+        game.GiveCoins(10 * PinnedGame.ResearchPrice);
         int coins = game.Coins;
         game.Click(Research(4).ResearchButton);
         Assert.True(game.IsOpen(ViewType.DependGeneratorView));
@@ -62,12 +64,14 @@ public sealed class TileTests : IDisposable
         game.Click("btn_ok");
 
         game.Own(3);
-        int price = game.Services.GenerationService.GetGetenerator(4).ResearchPrice(game.Services.PlanetService);
         var button = Research(4).ResearchButton;
-        coins = game.Coins;
-        button.Press();
-        button.Press();
-        Assert.Equal(coins - price, game.Coins);
+
+        // Short frames, so that both clicks come before the tile gives way.
+        game.FrameSeconds = 0.001;
+        game.Click(button, times: 2);
+        Assert.True(button.IsLive);
+        Assert.Equal(coins - PinnedGame.ResearchPrice, game.Coins);
+        game.FrameSeconds = 0.1;
         game.Wait(1);
         Assert.Contains(game.All<LockedGeneratorView>(), tile => tile.Node.Parent!.Name == "Slot4");
 
@@ -81,5 +85,61 @@ public sealed class TileTests : IDisposable
     [InlineData(25 * 3600, "25:00:00")]
     public void TheTimerCountsHoursPastADay(double seconds, string text) => Assert.Equal(text, ClockText.Of(seconds));
 
-    private ResearchGeneratorView Research(int id) => game.Find<ResearchGeneratorView>(tile => tile.Node.Parent!.Name == $"Slot{id}");
+    [Fact]
+    public void AnIdleTileShowsTheLengthOfItsNextRound()
+    {
+        var taxi = game.Own(1);
+        var timer = game.Find<UnlockedGeneratorView>().Round.TimerText;
+        game.Wait(0.5);
+        Assert.Equal("00:00:03", timer.Text);
+
+        taxi.AddTimeBoost(BoostInfo.CreateTemp("slow", 1.0 / 32_768));
+        game.Wait(0.5);
+        Assert.Equal("27:18:24", timer.Text);
+    }
+
+    [Fact]
+    public void ARoundTooQuickToFollowShowsAsAFullBarAndARate()
+    {
+        game.Own(0, 5);
+        game.Hire(0).AddTimeBoost(BoostInfo.CreateTemp("quick", 1000));
+        game.Wait(1);
+
+        Assert.Equal((1, ""), (Rickshaw.Round.ProgressImage.FillAmount, Rickshaw.Round.TimerText.Text));
+        Assert.EndsWith($" / {"SEC".GetLocalizedString()}", Rickshaw.Round.ProfitCountText.Text);
+    }
+
+    [Fact]
+    public void BuyingPaysTheRunningRoundSoFarToTheCompanyAndItsManager()
+    {
+        game.GiveCash(10_000);
+        var bus = game.Hire(2);
+        game.Wait(3);
+        double earned = bus.AccumulatedCash;
+
+        game.Click(game.Find<UnlockedGeneratorView>().Purchase.BuyGeneratorButton);
+
+        double paid = game.Services.PlayerService.LifetimeEarnings;
+        Assert.InRange(paid, earned, earned * 1.05);
+        Assert.Equal(paid, game.Services.ManagerService.GetManager(2).CashOnHand);
+        Assert.InRange(bus.GenerateTimer, 0, 0.1);
+    }
+
+    [Theory]
+    [InlineData(PlanetService.MarsId, new[] { 10, 11 })]
+    [InlineData(PlanetService.TitanId, new[] { 10, 11, 12, 13, 14, 15 })]
+    public void ThePlanetsLeftBehindRunTheirBusinessesAgainAfterASale(int planet, int[] businesses)
+    {
+        game.GoToPlanet(planet);
+        game.Services.SaveService.ResetByInvestors();
+        game.Relaunch();
+
+        Assert.Equal(businesses, game.All<UnlockedGeneratorView>().Select(tile => tile.GeneratorId));
+        Assert.All(businesses, id => Assert.Equal(
+            (1, true),
+            (game.Services.TransportService.GetUnitTotalCount(id), game.Services.GenerationService.Generators.IsAutomatic(id))));
+    }
+
+    private ResearchGeneratorView Research(int id) =>
+        game.Find<ResearchGeneratorView>(tile => tile.Node.Parent!.Name == $"Slot{id}");
 }

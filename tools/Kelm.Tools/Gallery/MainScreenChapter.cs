@@ -17,6 +17,10 @@ internal sealed class MainScreenChapter : IGalleryChapter
         game.GiveCash(48_210);
         game.Click("generate_rickshaw");
         gallery.Take(game, "main-early", settleSeconds: 12);
+        var offers = game.Find<OfferButtonContainer>();
+        Node[] buttons = [offers.DailyBonusButtonObject, offers.SpecialOfferButtonObject, offers.FlashSalesButtonObject];
+        buttons.Activate();
+        gallery.Take(game, "main-all-offers", settleSeconds: 0.1);
         game.Wheel(Vector2.Zero, -30);
         gallery.Take(game, "main-scrolled", settleSeconds: 2);
 

@@ -12,6 +12,7 @@ internal sealed class MainScreenLegacyChapter : IGalleryChapter
         game.CloseViews();
         Show("legacy-menu", OlderScreenTemplates.Menu());
         Show("legacy-upgrades", OlderScreenTemplates.Upgrades());
+        Show("legacy-help", OlderScreenTemplates.Help());
         Show("legacy-welcome-back", OlderScreenTemplates.WelcomeBack());
         game.Services.ViewService.Show(ViewType.HeaderGameView);
         gallery.Take(game, "legacy-header");

@@ -1,6 +1,6 @@
 namespace Kelm.Game.MainScreen;
 
-/// <summary>The screens that the present menu, upgrades and welcome-back popup replaced. No scene places them.</summary>
+/// <summary>The screens that the present menu, upgrades, tutorial and welcome-back popup replaced. No scene places them.</summary>
 public static class OlderScreenTemplates
 {
     public static Node Menu()
@@ -64,6 +64,25 @@ public static class OlderScreenTemplates
             amount.Node.Parent?.Add(word);
             return word;
         }
+    }
+
+    public static Node Help()
+    {
+        (string Name, string Picture)[] topics =
+            [("rounds", WorldArt.Vehicle(0)), ("managers", "misc/managers"), ("investors", "misc/investors")];
+        var scroll = Kit.ScrollList();
+        var help = new HelpScreen { Scroll = scroll, ScrollPositions = [1, 0.5f, 0] };
+        var sections = Kit.Row();
+        foreach (var (index, (name, picture)) in topics.Index())
+        {
+            string key = $"older_help_{name}";
+            sections.Add(Buttons.Text(key, Tone.Neutral).Named($"HelpSection{index}").Grow().OnClick(() => help.JumpTo(index)));
+            scroll.Content.Add(
+                Kit.Column(Kit.Text(key, Fonts.Heading), Kit.Picture(picture).Height(340), Kit.Body($"{key}_text"))
+                    .Spaced(Kit.Margin).Padded(48).On(Shapes.Row));
+        }
+
+        return Closable(Windows.Sheet("older_help", sections, scroll.Grow())).Root.With(help);
     }
 
     private static Window Closable(Window window)
