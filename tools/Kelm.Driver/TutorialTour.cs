@@ -65,7 +65,7 @@ public sealed class TutorialTour(GameDriver game, Action<string> look)
         if (!game.CanClick(button))
         {
             // An offer has popped up over the presenter.
-            Services.ViewService.Remove(HitTest.At(Vector2.Zero)?.GetInParent<TypedView>()?.Type ?? ViewType.None);
+            CloseWindow();
             return;
         }
 
@@ -128,6 +128,10 @@ public sealed class TutorialTour(GameDriver game, Action<string> look)
                 break;
             case Moon or Mars when !Tutorial.IsStateActive(lesson):
                 game.Give(data.Planets.GetPlanet(lesson == Moon ? 1 : 2)!.Prices);
+                break;
+            case Bank when Tutorial.IsStateActive(lesson):
+                // The first status good brings an offer, which can outlast the finger.
+                game.OpenBank();
                 break;
             case PlanetTransport:
                 game.GoToPlanet(1);

@@ -9,5 +9,6 @@ public sealed class TutorialContent : AreaContent
         AddView(ViewType.HelpView, HelpTemplates.Help);
         Resources.AddTemplate("Prefabs/UI/TutorialFingerView", PointingTemplates.Finger);
         Resources.AddTemplate("Prefabs/Effects/HighlightArea", PointingTemplates.Highlight);
+        Resources.AddTemplate("Prefabs/Effects/HighlightRegion", PointingTemplates.Region);
     }
 }

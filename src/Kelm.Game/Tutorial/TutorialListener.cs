@@ -28,7 +28,7 @@ internal sealed class TutorialListener(TutorialService tutorial) : GameBehaviour
         Listen(GameEvents.ViewShowed, view =>
         {
             Send(ViewOpened, view);
-            Skip(Step.Bank, when: view == ViewType.BankView);
+            SkipState(Step.Bank, when: view == ViewType.BankView);
         });
         Listen(GameEvents.ViewHided, view =>
         {
@@ -43,31 +43,32 @@ internal sealed class TutorialListener(TutorialService tutorial) : GameBehaviour
         Listen(GameEvents.GeneratorUnitsCountChanged, unit =>
         {
             Send(UnitCountChanged, unit);
-            Skip(Step.BuyTaxi, when: unit is { GeneratorId: TutorialState.Taxi, TotalCount: > 0 });
+            SkipState(Step.BuyTaxi, when: unit is { GeneratorId: TutorialState.Taxi, TotalCount: > 0 });
         });
         Listen(GameEvents.CompanyCashChanged, (_, cash) =>
         {
             // Cash changes in most frames of a late game: no event is built when no step would hear it.
-            if (tutorial.States.Any(state => state.IsActive))
+            if (tutorial.IsAnyStateActive && !tutorial.IsPaused)
                 Send(CopanyCashChanged, cash.Value);
         });
         Listen(GameEvents.UpgradeAdded, upgrade =>
         {
             Record.isAnyUpgradePurchased = true;
             Send(UpgradePurchased, upgrade);
-            Skip(Step.BuyUpgrade);
+            SkipState(Step.BuyUpgrade);
         });
         Listen(GameEvents.GeneratorResearched, generator =>
         {
             Send(GeneratorResearched, generator);
-            Skip(Step.BuyBus, when: generator.GeneratorId == TutorialState.Bus);
-            Skip(Step.Teleport, when: generator.GeneratorId == TutorialState.Teleporter);
+            SkipState(Step.BuyBus, when: generator.GeneratorId == TutorialState.Bus);
+            SkipState(Step.Teleport, when: generator.GeneratorId == TutorialState.Teleporter);
         });
         Listen(GameEvents.BusinessWasSoldToInvestors, (_, _, _) => Record.isWasSoldToInvestors = true);
         Listen(GameEvents.ProductPurchased, product => Send(PersonalProductPurchased, product));
         Listen(GameEvents.PlanetStateChanged, (_, state, planet) =>
-            Skip(Step.Mars, when: planet.Id == MarsState.PlanetId && state != PlanetState.Closed));
-        Listen(GameEvents.ShipModuleStateChanged, (_, state, _) => Skip(Step.SpaceShip, when: state == ShipModuleState.Opened));
+            SkipState(Step.Mars, when: planet.Id == MarsState.PlanetId && state != PlanetState.Closed));
+        Listen(GameEvents.ShipModuleStateChanged, (_, state, _) =>
+            SkipState(Step.SpaceShip, when: state == ShipModuleState.Opened));
     }
 
     private void ListenToStaff()
@@ -75,17 +76,17 @@ internal sealed class TutorialListener(TutorialService tutorial) : GameBehaviour
         Listen(GameEvents.TransportManagerHired, manager =>
         {
             Send(ManagerHired, manager.Id);
-            Skip(Step.WaitCashForFirstManager);
+            SkipState(Step.WaitCashForFirstManager);
         });
         Listen(GameEvents.ManagerKickBack, (_, _, manager) =>
         {
             Record.isWasAnyRollback = true;
             Send(ManagerRollback, manager.Id);
-            Skip(Step.MakeRollbackState);
+            SkipState(Step.MakeRollbackState);
         });
-        Listen(GameEvents.GeneratorEnhanced, _ => Skip(Step.EnhanceManager));
-        Listen(GameEvents.SecretaryCountChanged, (_, count, _) => Skip(Step.Report, when: count > 0));
-        Listen(GameEvents.MechanicAdded, _ => Skip(Step.Mechanic));
+        Listen(GameEvents.GeneratorEnhanced, _ => SkipState(Step.EnhanceManager));
+        Listen(GameEvents.SecretaryCountChanged, (_, count, _) => SkipState(Step.Report, when: count > 0));
+        Listen(GameEvents.MechanicAdded, _ => SkipState(Step.Mechanic));
         Listen(GameEvents.RollbackLevelChanged, (_, _, _) => TellActive(state => state.OnRollbackLevelChanged()));
         Listen(GameEvents.EfficiencyLevelChanged, (_, _, _) => TellActive(state => state.OnEfficiencyLevelChanged()));
     }
@@ -95,29 +96,29 @@ internal sealed class TutorialListener(TutorialService tutorial) : GameBehaviour
         Listen(GameEvents.DailyBonusClaimed, _ =>
         {
             Record.isAnyDailyBonusClaimed = true;
-            Skip(Step.DailyBonus);
+            SkipState(Step.DailyBonus);
         });
         Listen(GameEvents.X20BoostMultStarted, _ =>
         {
             Record.isMegaBoostWasActivated = true;
             Send(MegaBoostActivated);
-            Skip(Step.MegaBoost);
+            SkipState(Step.MegaBoost);
         });
         Listen(GameEvents.X20BoostStateChanged, (_, state) => Send(MegaboostStateChanged, state));
         Listen(GameEvents.CasinoTriesChanged, (before, after) =>
         {
             Record.isWasCasinoSpins |= after < before;
-            Skip(Step.PlaySlot, when: after < before);
+            SkipState(Step.PlaySlot, when: after < before);
         });
-        Listen(GameEvents.SplitTriesChanged, (before, after) => Skip(Step.RunnerLesson, when: after < before));
+        Listen(GameEvents.SplitTriesChanged, (before, after) => SkipState(Step.RunnerLesson, when: after < before));
     }
 
     private void Send(TutorialEventName name, object? userData = null) => Send(new TutorialEventData(name, userData));
 
     private void Send(TutorialEventData data)
     {
-        if (!tutorial.IsPaused)
-            TellActive(state => state.Hear(data));
+        for (int i = 0; i < tutorial.States.Count && !tutorial.IsPaused; i++)
+            tutorial.States[i].Hear(data);
     }
 
     private void TellActive(Action<TutorialState> tell)
@@ -127,7 +128,7 @@ internal sealed class TutorialListener(TutorialService tutorial) : GameBehaviour
     }
 
     /// <summary>A running step is left to finish by itself.</summary>
-    private void Skip(Step name, bool when = true)
+    private void SkipState(Step name, bool when = true)
     {
         if (when && tutorial.IsLoaded && tutorial.GetState(name) is { IsActive: false } state)
             state.ForceSetCompleted();

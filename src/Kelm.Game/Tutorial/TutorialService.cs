@@ -3,6 +3,7 @@ namespace Kelm.Game.Tutorial;
 /// <summary>Starts the first step whose moment has come, one at a time. No reset clears its progress.</summary>
 public sealed class TutorialService : SaveableGameBehaviour, ITutorialService
 {
+    private const string HightlightRegionPrefabId = "highlightarea";
     private const float ActivateInterval = 1;
     private const float UpdateInterval = 0.2f;
 
@@ -54,6 +55,8 @@ public sealed class TutorialService : SaveableGameBehaviour, ITutorialService
 
     /// <summary>Holds the flags; the steps' entries are written into it on saving.</summary>
     internal TutorialServiceSave Record { get; private set; } = new();
+
+    internal bool IsAnyStateActive => Array.Exists(states, state => state.IsActive);
 
     public void Setup(object? data)
     {
@@ -119,7 +122,7 @@ public sealed class TutorialService : SaveableGameBehaviour, ITutorialService
     public void RemoveAllFingers() => fingers.RemoveAll();
 
     public void CreateHighlightRegion(HighlightParams highlightParams) => ResourceExtensions
-        .CreateObject<HighlightArea>("highlightarea", ViewService.GetCanvasTransform(CanvasType.UI))
+        .CreateObject<HighlightArea>(HightlightRegionPrefabId, ViewService.GetCanvasTransform(CanvasType.UI))
         .Setup(highlightParams);
 
     public void RemoveHighlightRegion() => Stage.FindAll<HighlightArea>().ForEach(area => area.Node.Destroy());
@@ -175,7 +178,7 @@ public sealed class TutorialService : SaveableGameBehaviour, ITutorialService
 
     private void ActivateNext()
     {
-        if (!Array.Exists(states, state => state.IsActive))
+        if (!IsAnyStateActive)
             Array.Find(states, state => state.TryActivate());
 
         // The transfer lesson does not wait its turn.

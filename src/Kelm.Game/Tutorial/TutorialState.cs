@@ -32,9 +32,10 @@ public abstract class TutorialState : GameElement
     /// <summary>For the steps that wait for a moment to speak, and must do so only once.</summary>
     protected bool IsDialogShowed { get; set; }
 
-    private static bool IsStandardFingerCondition => IsOnMainScene && !Views.Exists(ViewType.TutorialDialogView);
+    private static bool IsStandardDialogCondition =>
+        IsOnMainScene && Views.IsNoModalAndLegacyViews && !Views.Exists(ViewType.TutorialDialogView);
 
-    private static bool IsStandardDialogCondition => IsStandardFingerCondition && Views.IsNoModalAndLegacyViews;
+    private bool MaySpeak => IsActive && !Tutorial.IsPaused;
 
     /// <summary>Whether the step's moment has come.</summary>
     public abstract bool IsValid();
@@ -84,7 +85,7 @@ public abstract class TutorialState : GameElement
     public TutorialStateSave GetSave() =>
         new() { isCompleted = IsCompleted, isActive = IsActive, stateName = Name, stage = Stage };
 
-    public void Load(TutorialStateSave save) =>
+    public virtual void Load(TutorialStateSave save) =>
         (IsCompleted, IsActive, Stage) = (save.isCompleted, save.isActive && !save.isCompleted, save.stage);
 
     public void Reset() => (IsCompleted, IsActive, IsOnEntered, IsDialogShowed, Stage) = (false, false, false, false, 0);
@@ -110,7 +111,7 @@ public abstract class TutorialState : GameElement
 
     internal void Hear(TutorialEventData data)
     {
-        if (IsOnEntered)
+        if (IsActive && IsOnEntered)
             OnEvent(data);
     }
 
@@ -155,34 +156,49 @@ public abstract class TutorialState : GameElement
             TooltipWidth = tooltip?.Width ?? 0,
         });
 
-    /// <summary>Points once the main scene is up and no dialog is open. The action runs even without the anchor.</summary>
-    protected static void FingerDelayed(string anchor, float timeout = 7, Tooltip? tooltip = null, Action? onShow = null) =>
-        Services.ExecuteWhen(
-            () =>
-            {
-                Finger(anchor, timeout, tooltip);
-                onShow?.Invoke();
-            },
-            () => IsStandardFingerCondition && !Tutorial.IsPaused);
-
     protected static void RemoveFinger(string id) => Tutorial.RemoveFinger(id);
 
     /// <summary>Scrolls the generator list: 1 is its top, 0 its bottom.</summary>
     protected static void ScrollList(float position) =>
         Engine.Stage.Find<GameScrollView>()?.Scroll.VerticalNormalizedPosition = position;
 
-    /// <summary>Opens the dialog as soon as the main screen is clear.</summary>
-    protected void ShowTutorialDialog(Action onOk, params string[] pages) =>
-        ShowDialogWhen(() => IsStandardDialogCondition, onOk, pages);
+    /// <summary>Points once the main screen is clear. The action runs even without the anchor.</summary>
+    protected void FingerDelayed(string anchor, float timeout = 7, Tooltip? tooltip = null, Action? onShow = null) =>
+        Services.ExecuteWhen(
+            () =>
+            {
+                Finger(anchor, timeout, tooltip);
+                onShow?.Invoke();
+            },
+            () => MaySpeak && IsStandardDialogCondition);
+
+    /// <summary>Opens the dialog as soon as the main screen is clear, and again if it is taken away unanswered.</summary>
+    protected void ShowTutorialDialog(Action onOk, params string[] pages)
+    {
+        bool isAnswered = false;
+        ShowDialogWhen(() => IsStandardDialogCondition, DialogData(Answer, pages), onShowed: () =>
+            Services.ExecuteWhen(AskAgain, () => !Views.Exists(ViewType.TutorialDialogView)));
+
+        void Answer()
+        {
+            isAnswered = true;
+            onOk();
+        }
+
+        // A reload closes every view, and another step's dialog replaces the pages.
+        void AskAgain()
+        {
+            if (!isAnswered)
+                ShowTutorialDialog(onOk, pages);
+        }
+    }
 
     /// <summary>Opens the dialog in the next frame, over whatever is open.</summary>
-    protected void ForceTutorialDialog(Action onOk, params string[] pages) => ShowDialogWhen(() => true, onOk, pages);
+    protected void ForceTutorialDialog(Action onOk, params string[] pages) => ForceTutorialDialog(() => true, onOk, pages);
 
-    protected void ShowDialogWhen(Func<bool> condition, Action onOk, params string[] pages) => Views.Show(
-        ViewType.TutorialDialogView,
-        () => IsActive && !Tutorial.IsPaused && condition(),
-        _ => Log.Info($"opened dialog on state => {Name}".Colored(ConsoleTextColor.LightBlue)),
-        DialogData(onOk, pages));
+    /// <summary>Opens the dialog once the condition holds, over whatever is open.</summary>
+    protected void ForceTutorialDialog(Func<bool> condition, Action onOk, params string[] pages) =>
+        ShowDialogWhen(condition, DialogData(onOk, pages));
 
     protected void AnnounceEntry() =>
         Services.GetService<IConsoleService>()?.AddOnScreenText($"enter tutorial state => {GetType().Name}");
@@ -202,6 +218,16 @@ public abstract class TutorialState : GameElement
 
     private static ViewData DialogData(Action onOk, string[] pages) =>
         new() { UserData = new TutorialDialogData([.. pages.Select(key => key.GetLocalizedString())], onOk) };
+
+    private void ShowDialogWhen(Func<bool> condition, ViewData data, Action? onShowed = null) => Views.Show(
+        ViewType.TutorialDialogView,
+        () => MaySpeak && condition(),
+        _ =>
+        {
+            Log.Info($"opened dialog on state => {Name}".Colored(ConsoleTextColor.LightBlue));
+            onShowed?.Invoke();
+        },
+        data);
 
     /// <summary>A finger's text, and where it is wished from the fingertip.</summary>
     protected sealed record Tooltip(string Key, float X, float Y, float Scale = 1, float Width = 500);

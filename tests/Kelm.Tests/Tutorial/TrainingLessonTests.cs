@@ -17,7 +17,7 @@ public sealed class TrainingLessonTests : LessonTest
     private ManagementView Window => Game.Find<ManagementView>();
 
     [Fact]
-    public void It_waits_for_the_hired_first_manager_to_be_the_one_on_the_page()
+    public void ItWaitsForTheHiredFirstManagerToBeTheOneOnThePage()
     {
         OpenOffice();
         Game.Wait(2);
@@ -38,7 +38,7 @@ public sealed class TrainingLessonTests : LessonTest
     [InlineData(FingerOnUpgradeRollbackButton)]
     [InlineData(FingerOnUpgradeEfficiencyButton)]
     [InlineData(EndDialog)]
-    public void It_can_be_finished_after_a_relaunch_with_exactly_the_coins_it_gave(int stage)
+    public void ItCanBeFinishedAfterARelaunchWithExactlyTheCoinsItGave(int stage)
     {
         PlayTo(stage);
         Game.Relaunch();
@@ -52,7 +52,7 @@ public sealed class TrainingLessonTests : LessonTest
     [Theory]
     [InlineData(FingerOnUpgradeRollbackButton, "add_efficiency")]
     [InlineData(FingerOnUpgradeEfficiencyButton, "add_rollback")]
-    public void Its_locks_stop_clicks_but_the_back_key_leaves_nothing_behind(int stage, string otherButton)
+    public void ItsLocksStopClicksButTheBackKeyLeavesNothingBehind(int stage, string otherButton)
     {
         PlayTo(stage);
         Assert.Single(Game.All<HighlightArea>());
@@ -72,7 +72,7 @@ public sealed class TrainingLessonTests : LessonTest
     }
 
     [Fact]
-    public void Coins_come_but_no_highlight_when_the_window_closes_before_the_offer()
+    public void CoinsComeButNoHighlightWhenTheWindowClosesBeforeTheOffer()
     {
         PlayTo(DialogFirst);
         Game.ReadDialog();
@@ -83,7 +83,7 @@ public sealed class TrainingLessonTests : LessonTest
     }
 
     [Fact]
-    public void A_level_bought_before_it_is_pointed_at_leaves_no_highlight()
+    public void ALevelBoughtBeforeItIsPointedAtLeavesNoHighlight()
     {
         PlayTo(FingerOnUpgradeRollbackButton);
         Game.GiveCoins(1000);
@@ -96,7 +96,7 @@ public sealed class TrainingLessonTests : LessonTest
     }
 
     [Fact]
-    public void Once_skipped_it_no_longer_answers_a_purchase()
+    public void OnceSkippedItNoLongerAnswersAPurchase()
     {
         PlayTo(FingerOnUpgradeRollbackButton);
         Game.Press(Key.Escape);

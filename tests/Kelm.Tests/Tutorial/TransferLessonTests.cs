@@ -21,7 +21,7 @@ public sealed class TransferLessonTests : LessonTest
     private TutorialState Step => Tutorial.GetState(Name)!;
 
     [Fact]
-    public void The_first_unofficial_transfer_gets_through_and_the_second_is_caught()
+    public void TheFirstUnofficialTransferGetsThroughAndTheSecondIsCaught()
     {
         List<bool> outcomes = [];
         using var listener = GameEvents.UnofficialTransfer.Subscribe(transfer => outcomes.Add(transfer.IsSuccess));
@@ -31,7 +31,7 @@ public sealed class TransferLessonTests : LessonTest
 
     [Theory]
     [MemberData(nameof(Stages))]
-    public void It_can_be_finished_after_a_relaunch(int stage)
+    public void ItCanBeFinishedAfterARelaunch(int stage)
     {
         PlayTo(stage);
         Game.Relaunch();
@@ -49,7 +49,7 @@ public sealed class TransferLessonTests : LessonTest
     [InlineData(WaitForFirstIllegalTransfer)]
     [InlineData(WaitForSecondIllegalTransfer)]
     [InlineData(WaitForOpenStatusGoods)]
-    public void The_back_key_leads_out_and_switching_off_lifts_locks_and_rigged_odds(int stage)
+    public void TheBackKeyLeadsOutAndSwitchingOffLiftsLocksAndRiggedOdds(int stage)
     {
         PlayTo(stage);
         Game.Wait(0.5);
@@ -67,7 +67,7 @@ public sealed class TransferLessonTests : LessonTest
     }
 
     [Fact]
-    public void Leaving_before_the_warning_opens_does_not_stall_it()
+    public void LeavingBeforeTheWarningOpensDoesNotStallIt()
     {
         PlayTo(DialogSecondStage);
         Assert.False(Game.CanClick(Game.Find<ProfileView>().Goods.Toggle));

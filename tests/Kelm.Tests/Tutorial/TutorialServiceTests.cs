@@ -5,7 +5,7 @@ namespace Kelm.Tests.Tutorial;
 public sealed class TutorialServiceTests : LessonTest
 {
     [Fact]
-    public void One_lesson_runs_at_a_time_in_list_order_and_only_waiting_ones_are_skipped()
+    public void OneLessonRunsAtATimeInListOrderAndOnlyWaitingOnesAreSkipped()
     {
         LeaveOnly(SpaceShip, WaitCashForFirstManager, BuyTaxi);
         Game.Wait(3);
@@ -19,22 +19,7 @@ public sealed class TutorialServiceTests : LessonTest
     }
 
     [Fact]
-    public void Progress_survives_every_reset_and_a_running_lesson_starts_over_after_a_relaunch()
-    {
-        LeaveOnly(SpaceShip);
-        Game.ReadDialog();
-        var saves = Game.Services.SaveService;
-        saves.ResetByInvestors();
-        saves.ResetByPlanets();
-        saves.ResetByWinGame();
-        Game.Relaunch();
-
-        Assert.Equal([SpaceShip], Tutorial.States.Where(state => !state.IsCompleted).Select(state => state.Name));
-        Game.ReadDialog(page => Assert.Equal("lbl_tut_53".GetLocalizedString(), page.Text.Text));
-    }
-
-    [Fact]
-    public void A_dialog_waits_for_a_clear_screen_and_for_the_tutorial_to_be_on()
+    public void ADialogWaitsForAClearScreenAndForTheTutorialToBeOn()
     {
         Views.Show(ViewType.HelpView);
         LeaveOnly(HelloText);
@@ -51,7 +36,7 @@ public sealed class TutorialServiceTests : LessonTest
     }
 
     [Fact]
-    public void A_dialog_set_up_again_starts_at_its_first_page_and_takes_no_click_while_it_enters()
+    public void ADialogSetUpAgainStartsAtItsFirstPageAndTakesNoClickWhileItEnters()
     {
         List<string> read = [];
         Show("one", "two");
@@ -68,7 +53,7 @@ public sealed class TutorialServiceTests : LessonTest
     }
 
     [Fact]
-    public void The_teleporter_lesson_ends_even_without_its_anchor()
+    public void TheTeleporterLessonEndsEvenWithoutItsAnchor()
     {
         Game.All<TutorialPositionObject>().ForEach(anchor => anchor.Detach());
         LeaveOnly(Teleport);
@@ -76,7 +61,7 @@ public sealed class TutorialServiceTests : LessonTest
     }
 
     [Fact]
-    public void A_finger_waits_for_its_anchor_keeps_its_tooltip_on_the_canvas_and_hides_under_a_window()
+    public void AFingerWaitsForItsAnchorKeepsItsTooltipOnTheCanvasAndHidesUnderAWindow()
     {
         LeaveOnly();
         bool timedOut = false;

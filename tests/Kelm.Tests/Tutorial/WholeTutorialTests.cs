@@ -3,7 +3,7 @@ namespace Kelm.Tests.Tutorial;
 public sealed class WholeTutorialTests
 {
     [Fact]
-    public void A_player_who_presses_what_is_pointed_at_meets_every_finger_and_finishes()
+    public void APlayerWhoPressesWhatIsPointedAtMeetsEveryFingerAndFinishes()
     {
         using var game = GameDriver.NewGame(new() { Tutorial = true });
         game.FrameSeconds = 0.1;
@@ -22,7 +22,7 @@ public sealed class WholeTutorialTests
     }
 
     [Fact]
-    public void The_first_finger_comes_after_a_relaunch_and_goes_with_the_menu_switch()
+    public void TheFirstFingerComesAfterARelaunchAndGoesWithTheMenuSwitch()
     {
         using var game = GameDriver.NewGame(new() { Tutorial = true });
         game.ReadDialog();

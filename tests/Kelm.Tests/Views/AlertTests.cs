@@ -3,7 +3,7 @@ namespace Kelm.Tests.Views;
 public sealed class AlertTests
 {
     [Fact]
-    public void The_shop_badge_needs_the_coins_for_the_cheapest_upgrade()
+    public void TheShopBadgeNeedsTheCoinsForTheCheapestUpgrade()
     {
         using var game = GameDriver.NewGame();
         var alert = new Node();
@@ -17,7 +17,7 @@ public sealed class AlertTests
     }
 
     [Fact]
-    public void After_a_visit_the_investors_badge_waits_for_the_securities_to_reach_the_mark()
+    public void AfterAVisitTheInvestorsBadgeWaitsForTheSecuritiesToReachTheMark()
     {
         using var game = GameDriver.NewGame();
         var utils = game.Services.ViewService.Utils;
@@ -29,5 +29,19 @@ public sealed class AlertTests
         Assert.False(utils.IsInvestorAlertNotBlockedWithSecurities());
         game.Give(Currency.CreateSecurities(100));
         Assert.True(utils.IsInvestorAlertNotBlockedWithSecurities());
+    }
+
+    [Theory]
+    [InlineData(1190, false)]
+    [InlineData(1210, true)]
+    public void APlayerWithoutTriesIsRemindedOfTheInvestorsAfterTwentyMinutes(int seconds, bool isShown)
+    {
+        using var game = GameDriver.NewGame();
+        var alert = new Node();
+        game.OpenInvestors();
+        Assert.Contains(InvestorSellState.NoTries, game.Services.InvestorService.SellState);
+        game.BeAway(TimeSpan.FromSeconds(seconds));
+        game.Services.ViewService.Utils.UpdateInvestorAlert(alert);
+        Assert.Equal(isShown, alert.ActiveSelf);
     }
 }

@@ -33,4 +33,10 @@ public abstract class BareStage : IDisposable
         for (int i = 0; i < count; i++)
             runtime.Frame(seconds);
     }
+
+    protected void Send(InputEvent input)
+    {
+        Input.Send(input);
+        Frames(1);
+    }
 }

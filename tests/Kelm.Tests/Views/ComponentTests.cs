@@ -3,7 +3,7 @@ namespace Kelm.Tests.Views;
 public sealed class ComponentTests : BareStage
 {
     [Fact]
-    public void A_shine_starts_switched_off_and_sweeps_once_it_is_on()
+    public void AShineStartsSwitchedOffAndSweepsOnceItIsOn()
     {
         var image = new Image();
         var shine = Place(new ShinyShaderController { Image = image });
@@ -16,7 +16,7 @@ public sealed class ComponentTests : BareStage
     }
 
     [Fact]
-    public void A_purchase_puff_is_not_repeated_within_its_delay()
+    public void APurchasePuffIsNotRepeatedWithinItsDelay()
     {
         var puff = Place(new Particles { Burst = 1, Lifetime = (9, 9) });
         var trigger = Place(new TriggerParticleEffect { Animation = puff });
@@ -30,7 +30,7 @@ public sealed class ComponentTests : BareStage
     }
 
     [Fact]
-    public void A_sliding_panel_reports_once_and_is_put_back()
+    public void ASlidingPanelReportsOnceAndIsPutBack()
     {
         var slide = Place(new SlideAndCollapse { Offset = 100, AnimTime = 1 });
         int ends = 0;

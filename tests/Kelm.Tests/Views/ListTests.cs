@@ -5,7 +5,7 @@ namespace Kelm.Tests.Views;
 public sealed class ListTests : BareStage
 {
     [Fact]
-    public void The_item_list_keeps_the_views_of_entries_that_stay_and_sorts_the_rest_in()
+    public void TheItemListKeepsTheViewsOfEntriesThatStayAndSortsTheRestIn()
     {
         var list = new KelmItemList<string, Row>();
         var template = new Template("Row", () => new Node().With(new Row()));
@@ -22,7 +22,7 @@ public sealed class ListTests : BareStage
     }
 
     [Fact]
-    public void A_full_pool_refuses_until_a_node_is_freed()
+    public void AFullPoolRefusesUntilANodeIsFreed()
     {
         var pool = new Object2DPull();
         pool.Setup(2, new Template("Text", () => new Node()), Root);
@@ -38,7 +38,7 @@ public sealed class ListTests : BareStage
     }
 
     [Fact]
-    public void The_virtual_list_binds_only_rows_near_the_view_and_passes_over_entries_without_a_template()
+    public void TheVirtualListBindsOnlyRowsNearTheViewAndPassesOverEntriesWithoutATemplate()
     {
         Entry[] entries = [.. Enumerable.Range(0, 20).Select(number => new Entry { Number = number })];
         ObservableCollection<object> source = ["no template", .. entries];

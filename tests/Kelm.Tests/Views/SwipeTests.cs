@@ -7,7 +7,7 @@ public sealed class SwipeTests : BareStage
     [InlineData(15, 0, "Right Right!")]
     [InlineData(100, 0, "Right Right Right Right Left Left!")]
     [InlineData(10, -200, "Down Down!")]
-    public void A_slow_drag_is_reported_in_segments(float x, float y, string expected)
+    public void ASlowDragIsReportedInSegments(float x, float y, string expected)
     {
         List<string> swipes = [];
         Place(new SwipeDetector());
@@ -21,7 +21,7 @@ public sealed class SwipeTests : BareStage
     [InlineData(1, 500, 0)]
     [InlineData(1, -200, 1)]
     [InlineData(2, -500, 2)]
-    public void The_carousel_turns_on_a_long_drag_and_settles_even_in_slow_frames(int from, float drag, int to)
+    public void TheCarouselTurnsOnALongDragAndSettlesEvenInSlowFrames(int from, float drag, int to)
     {
         var carousel = new SwipeViewManager<int, Label>
         {
@@ -52,11 +52,5 @@ public sealed class SwipeTests : BareStage
         for (int i = 1; i <= Steps; i++)
             Send(new InputEvent.PointerMoved(to * i / Steps));
         Send(new InputEvent.PointerButton(to, IsDown: false));
-    }
-
-    private void Send(InputEvent input)
-    {
-        Input.Send(input);
-        Frames(1);
     }
 }

@@ -15,7 +15,7 @@ public sealed class TweenTests : BareStage
     [InlineData(EaseType.EaseOutSin, 0.38268f, 0.92388f)]
     [InlineData(EaseType.EaseInOutSin, 0.14645f, 0.85355f)]
     [InlineData((EaseType)16, 0, 0)]
-    public void Eases_pass_through_their_quarter_points(EaseType type, float early, float late)
+    public void EasesPassThroughTheirQuarterPoints(EaseType type, float early, float late)
     {
         var ease = AnimUtils.GetEaseFunc(type);
         Assert.Equal(10 + 10 * early, ease(10, 20, 0.25f), 0.001f);
@@ -26,7 +26,7 @@ public sealed class TweenTests : BareStage
     [InlineData(KelmAnimationMode.Single, "a< a2 a>")]
     [InlineData(KelmAnimationMode.Loop, "a< a2 a> a< a2 a> a<")]
     [InlineData(KelmAnimationMode.PingPong, "a< a2 a> a6 a<")]
-    public void Each_mode_reports_its_run(KelmAnimationMode mode, string expected)
+    public void EachModeReportsItsRun(KelmAnimationMode mode, string expected)
     {
         Place(new FloatAnimator()).StartAnimation(Tween("a", mode));
         Frames(4);
@@ -36,7 +36,7 @@ public sealed class TweenTests : BareStage
     [Theory]
     [InlineData(KelmAnimationMode.Single, "a< a2 a> b< b2")]
     [InlineData(KelmAnimationMode.Loop, "a< a2 b< b2 b>")]
-    public void One_request_waits_its_turn_and_a_further_one_is_dropped(KelmAnimationMode running, string expected)
+    public void OneRequestWaitsItsTurnAndAFurtherOneIsDropped(KelmAnimationMode running, string expected)
     {
         var animator = Place(new FloatAnimator());
         animator.StartAnimation(Tween("a", running));
@@ -47,7 +47,7 @@ public sealed class TweenTests : BareStage
     }
 
     [Fact]
-    public void Stop_delivers_the_end_once_more_and_deactivation_leaves_no_request_in_the_way()
+    public void StopDeliversTheEndOnceMoreAndDeactivationLeavesNoRequestInTheWay()
     {
         var animator = Place(new FloatAnimator());
         animator.StartAnimation(Tween("a"));
@@ -62,7 +62,7 @@ public sealed class TweenTests : BareStage
     }
 
     [Fact]
-    public void Every_tween_of_a_ping_pong_set_turns_round()
+    public void EveryTweenOfAPingPongSetTurnsRound()
     {
         Place(new FloatAnimator())
             .StartAnimation([Tween("a", KelmAnimationMode.PingPong), Tween("b", KelmAnimationMode.PingPong)]);
@@ -73,7 +73,7 @@ public sealed class TweenTests : BareStage
     [Theory]
     [InlineData(AnimationEventMode.Single, 1)]
     [InlineData(AnimationEventMode.Multiple, 3)]
-    public void Value_events_fire_once_or_in_every_frame_that_meets_them(AnimationEventMode mode, int expected)
+    public void ValueEventsFireOnceOrInEveryFrameThatMeetsThem(AnimationEventMode mode, int expected)
     {
         int fired = 0;
         Place(new FloatAnimator()).StartAnimation(new FloatAnimationData
@@ -87,7 +87,7 @@ public sealed class TweenTests : BareStage
     }
 
     [Fact]
-    public void A_flight_bends_and_reports_its_arrival_once()
+    public void AFlightBendsAndReportsItsArrivalOnce()
     {
         var coin = Place(new AnchoredPositionObject());
         int arrivals = 0;
@@ -99,7 +99,7 @@ public sealed class TweenTests : BareStage
     }
 
     [Fact]
-    public void A_template_animation_holds_its_start_value_through_the_delay_on_every_enabling()
+    public void ATemplateAnimationHoldsItsStartValueThroughTheDelayOnEveryEnabling()
     {
         var node = Place(new RotateAnimate { StartValue = 10, EndValue = 50, Duration = 1, Delay = 0.5f }).Node;
         for (int round = 0; round < 2; round++)

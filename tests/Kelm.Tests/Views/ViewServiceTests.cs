@@ -11,7 +11,7 @@ public sealed class ViewServiceTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void Back_key_closes_views_latest_first_whatever_came_and_went_meanwhile()
+    public void BackKeyClosesViewsLatestFirstWhateverCameAndWentMeanwhile()
     {
         Open(ViewType.MainView);
         Open(ViewType.StatsView);
@@ -38,7 +38,7 @@ public sealed class ViewServiceTests : IDisposable
     [InlineData(ViewType.BankView, true)]
     [InlineData(ViewType.ProfileView, false)]
     [InlineData(ViewType.ManagementView, false)]
-    public void A_disabled_close_button_stops_the_back_key_unless_the_tutorial_locks_it(ViewType type, bool stays)
+    public void ADisabledCloseButtonStopsTheBackKeyUnlessTheTutorialLocksIt(ViewType type, bool stays)
     {
         Open(type).CloseButton.Interactable = false;
         game.Press(Key.Escape);
@@ -46,7 +46,7 @@ public sealed class ViewServiceTests : IDisposable
     }
 
     [Fact]
-    public void Views_stack_by_depth_and_keep_the_depth_they_were_opened_with()
+    public void ViewsStackByDepthAndKeepTheDepthTheyWereOpenedWith()
     {
         var top = Open(ViewType.StatsView, 500);
         var bottom = Open(ViewType.BankView);
@@ -59,7 +59,7 @@ public sealed class ViewServiceTests : IDisposable
     }
 
     [Fact]
-    public void A_delayed_close_counts_at_once_and_later_brings_back_the_parent()
+    public void ADelayedCloseCountsAtOnceAndLaterBringsBackTheParent()
     {
         var parent = new ViewData();
         var data = new ViewData { ParentView = Fake(ViewType.MainView), ParentViewData = parent };
@@ -77,7 +77,7 @@ public sealed class ViewServiceTests : IDisposable
     }
 
     [Fact]
-    public void The_list_is_drawn_again_when_the_last_modal_view_closed_during_the_slot_game()
+    public void TheListIsDrawnAgainWhenTheLastModalViewClosedDuringTheSlotGame()
     {
         Open(ViewType.StatsView);
         game.Services.GameModeService.SetGameMode(GameModeName.SlotGame);
@@ -91,7 +91,7 @@ public sealed class ViewServiceTests : IDisposable
     [InlineData(1790, true, 0)]
     [InlineData(1810, false, 0)]
     [InlineData(1810, true, 1)]
-    public void One_long_absence_with_earnings_is_welcomed_once(int secondsAway, bool hasManager, int popups)
+    public void OneLongAbsenceWithEarningsIsWelcomedOnce(int secondsAway, bool hasManager, int popups)
     {
         Fake(ViewType.BackToGameView);
         game.HoldOffEvents();
@@ -112,7 +112,7 @@ public sealed class ViewServiceTests : IDisposable
     }
 
     [Fact]
-    public void A_template_without_its_view_is_refused_and_registers_nothing()
+    public void ATemplateWithoutItsViewIsRefusedAndRegistersNothing()
     {
         Resources.AddTemplate(ViewPaths.Of(ViewType.StatsView), () => new Node());
         var error = Assert.Throws<InvalidOperationException>(() => Views.Show(ViewType.StatsView));

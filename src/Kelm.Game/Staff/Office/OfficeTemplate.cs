@@ -40,7 +40,7 @@ public static class OfficeTemplate
         hire.Button.With(new TutorialPositionObject("buy_manager_button"));
         var kickBack = Buttons.Text("staff_take_kickback", Tone.Confirm).Inactive();
         kickBack.With(new TutorialPositionObject("make_rollback"));
-        var kickBackAd = Buttons.Video("staff_kickback_now").Inactive();
+        var kickBackAd = Buttons.Video("staff_kickback_now").With(new TutorialLocableSelectable("stuff")).Inactive();
 
         return ManagementTemplate.Page(
                 efficiencyRow.Box(0, 0, 960, RowHeight), rollbackRow.Box(0, SecondRowTop, 960, RowHeight), megaAll,

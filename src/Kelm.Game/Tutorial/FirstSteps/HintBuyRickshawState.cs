@@ -8,7 +8,7 @@ public sealed class HintBuyRickshawState : TutorialState
 
     protected override bool IsLearned => Services.TransportService.HasUnits(Rickshaw);
 
-    public override bool IsValid() => IsDone(TutorialStateName.HelloText);
+    public override bool IsValid() => IsDone(TutorialStateName.HelloText) && !Tutorial.IsPaused;
 
     protected override void OnEnter()
     {

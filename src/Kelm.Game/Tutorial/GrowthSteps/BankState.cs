@@ -6,8 +6,12 @@ public sealed class BankState : TutorialState
 
     public override TutorialStateName Name => TutorialStateName.Bank;
 
-    public override bool IsValid() =>
-        IsDone(TutorialStateName.ShowTransferAnsPersonalPurchasesState) && IsDone(TutorialStateName.PlaySlot);
+    public override bool IsValid()
+    {
+        bool isValid = IsDone(TutorialStateName.ShowTransferAnsPersonalPurchasesState) && IsDone(TutorialStateName.PlaySlot);
+        Log.Info($"{nameof(BankState)} is valid: {isValid}".Colored(ConsoleTextColor.LightBlue));
+        return isValid;
+    }
 
     protected override void OnEnter()
     {

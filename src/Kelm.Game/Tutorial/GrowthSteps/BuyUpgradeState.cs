@@ -9,7 +9,11 @@ public sealed class BuyUpgradeState : TutorialState
 
     public override bool IsValid() => IsDone(TutorialStateName.PlaySlot) && Services.UpgradeService.HasAvailableUpgrades;
 
-    protected override void OnEnter() => ShowTutorialDialog(() => Finger(MenuButton), "lbl_tut_12");
+    protected override void OnEnter()
+    {
+        Log.Info($"OnEnter() => {Name}".Colored(ConsoleTextColor.LightBlue));
+        ShowTutorialDialog(() => Finger(MenuButton), "lbl_tut_12");
+    }
 
     protected override void OnEvent(TutorialEventData data)
     {

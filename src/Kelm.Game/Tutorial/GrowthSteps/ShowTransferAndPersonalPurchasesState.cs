@@ -3,6 +3,7 @@ namespace Kelm.Game.Tutorial;
 /// <summary>Leads through an official transfer, a lucky and an unlucky unofficial one, and buying a status good.</summary>
 public sealed class ShowTransferAndPersonalPurchasesState : TutorialState
 {
+    public const int StartStage = 0;
     public const int DialogFirstStage = 5;
     public const int FingerOnProfileShowedStage = 10;
     public const int ShowFingerOnTransferTab = 15;
@@ -26,11 +27,10 @@ public sealed class ShowTransferAndPersonalPurchasesState : TutorialState
     private const float WarningPatience = 3;
 
     private static readonly Vector2 Spot = new(700, 400);
-    private static readonly HighlightParams LegalHighlight = HighlightParams.CreateDefaultAnchored(new(0, -631), Spot);
-    private static readonly HighlightParams IllegalHighlight = HighlightParams.CreateDefaultAnchored(new(0, -85.4f), Spot);
-    private static readonly HighlightParams GoodsHighlight = HighlightParams.Create(new(386, -490), Spot, Anchor.Top, Anchor.Top);
-    private static readonly HighlightParams TransferHighlight =
-        HighlightParams.Create(new(40, -490), Spot, Anchor.Top, Anchor.Top);
+    private static readonly HighlightParams LegalHighlightPosition = Centered(0, -631, LegalButton);
+    private static readonly HighlightParams IllegalHighlightPosition = Centered(0, -85.4f, IllegalButton);
+    private static readonly HighlightParams GoogsHighlightPosition = FromTop(386, -490, GoodsTab);
+    private static readonly HighlightParams TransferHighlightPosition = FromTop(40, -490, TransferTab);
 
     public ShowTransferAndPersonalPurchasesState()
     {
@@ -50,9 +50,15 @@ public sealed class ShowTransferAndPersonalPurchasesState : TutorialState
 
     public override bool IsValid() => IsProductAvailable = Services.PlayerService.ProductNotifier.AvailableProduct.IsSome;
 
+    public override void Load(TutorialStateSave save)
+    {
+        base.Load(save);
+        Log.Info($"{GetType().Name} loaded");
+    }
+
     protected override void OnEnter()
     {
-        if (Stage == 0)
+        if (Stage == StartStage)
             Every(0.2f, StartWhenAffordable);
         else if (Stage == DialogSecondStage)
             ShowSecondDialog();
@@ -70,7 +76,7 @@ public sealed class ShowTransferAndPersonalPurchasesState : TutorialState
                 break;
             case ShowFingerOnTransferTab:
                 Finger(TransferTab, Never);
-                Highlight(TransferTab, TransferHighlight);
+                Highlight(TransferHighlightPosition);
                 break;
             case NeedShowLegalTransfer:
                 RemoveFinger(Portrait);
@@ -78,20 +84,20 @@ public sealed class ShowTransferAndPersonalPurchasesState : TutorialState
                 SetStage(WaitForLegalTransfer);
                 break;
             case WaitForLegalTransfer:
-                Highlight(LegalButton, LegalHighlight);
+                Highlight(LegalHighlightPosition);
                 break;
             case WaitForFirstIllegalTransfer or WaitForSecondIllegalTransfer:
                 RemoveFinger(LegalButton);
                 Finger(IllegalButton, 100);
-                Highlight(IllegalButton, IllegalHighlight);
+                Highlight(IllegalHighlightPosition);
                 break;
             case DialogSecondStage:
                 RemoveFinger(IllegalButton);
                 Every(WarningPatience, ShowSecondDialog);
                 break;
             case WaitForOpenStatusGoods:
-                FingerDelayed(GoodsTab, 10);
-                Highlight(GoodsTab, GoodsHighlight);
+                Finger(GoodsTab, 10);
+                Highlight(GoogsHighlightPosition);
                 break;
             case DialogThirdStage:
                 RemoveFinger(GoodsTab);
@@ -113,8 +119,7 @@ public sealed class ShowTransferAndPersonalPurchasesState : TutorialState
             case (ShowFingerOnTransferTab, TutorialEventName.TransferTabOpened):
                 RemoveFinger(TransferTab);
                 Tutorial.RemoveHighlightRegion();
-                // The window may still be opening, and must not end up above the dialog in the back key's history.
-                ForceTutorialDialog(() => SetStage(NeedShowLegalTransfer), "lbl_tut_25", "lbl_tut_26");
+                ShowDialogNow(() => SetStage(NeedShowLegalTransfer), "lbl_tut_25", "lbl_tut_26");
                 break;
             case (WaitForLegalTransfer, TutorialEventName.LegalTransferCompleted):
                 SetStage(WaitForFirstIllegalTransfer);
@@ -139,15 +144,21 @@ public sealed class ShowTransferAndPersonalPurchasesState : TutorialState
         }
     }
 
-    private static void Highlight(string control, HighlightParams highlight)
+    private static HighlightParams Centered(float x, float y, string control) =>
+        HighlightParams.CreateDefaultAnchored(new(x, y), Spot) with { Control = control };
+
+    private static HighlightParams FromTop(float x, float y, string control) =>
+        HighlightParams.Create(new(x, y), Spot, Anchor.Top, Anchor.Top) with { Control = control };
+
+    private static void Highlight(HighlightParams highlight)
     {
         if (Views.Exists(ViewType.ProfileView))
-            Tutorial.CreateHighlightRegion(highlight with { Control = control });
+            Tutorial.CreateHighlightRegion(highlight);
     }
 
     private void StartWhenAffordable()
     {
-        if (Stage == 0 && IsValid())
+        if (Stage == StartStage && IsValid())
             SetStage(DialogFirstStage);
     }
 

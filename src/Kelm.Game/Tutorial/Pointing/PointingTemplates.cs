@@ -32,6 +32,12 @@ public static class PointingTemplates
         return Kit.Group(spot).Fill().With(new HighlightArea { Pointer = spot });
     }
 
+    public static Node Region()
+    {
+        var spot = new Node("Spot").With(new Spotlight(Palette.Dim));
+        return Kit.Group(spot).Fill().With(new HighlightRegion { Spot = spot });
+    }
+
     private static TutorialFingerWave Ring()
     {
         var ring = Kit.Panel(new Shape(Color.Clear, Shape.Round) { Outline = Palette.Gold, OutlineWidth = 2 }).Sized(48);

@@ -18,7 +18,7 @@ public sealed class TutorialFinger : GameBehaviour
 
     public TutorialFingerData Data { get; private set; } = new();
 
-    /// <summary>False while the control is covered by another screen or scrolled out of sight.</summary>
+    /// <summary>False while the control is covered by another screen or has moved out of sight.</summary>
     public bool IsShown => Group.Alpha > 0;
 
     public void Setup(TutorialFingerData data)
@@ -51,7 +51,8 @@ public sealed class TutorialFinger : GameBehaviour
     {
         if (Node.Parent is not { } control || control.Get<UICanvasPanel>() is not null)
             return true;
-        return (list is null || list.Node.WorldRect.Contains(tip))
+        return Screen.CanvasRect.Contains(tip)
+            && (list is null || list.Node.WorldRect.Contains(tip))
             && (HitTest.At(tip) is not { } top || ScreenOf(top) == ScreenOf(control));
     }
 

@@ -3,6 +3,7 @@ namespace Kelm.Game.Tutorial;
 /// <summary>Gives the coins for one kickback level and one efficiency level of the first manager, and has them bought.</summary>
 public sealed class ShowUpgradeEfficiencyState : TutorialState
 {
+    public const int StartStage = 0;
     public const int DialogFirst = 10;
     public const int FingerOnUpgradeRollbackButton = 20;
     public const int FingerOnUpgradeEfficiencyButton = 30;
@@ -11,10 +12,10 @@ public sealed class ShowUpgradeEfficiencyState : TutorialState
     private const string RollbackButton = "add_rollback";
     private const string EfficiencyButton = "add_efficiency";
 
-    private static readonly HighlightParams RollbackHighlight =
+    private static readonly HighlightParams RollbackHighlightParams =
         HighlightParams.CreateDefaultAnchored(new(284, -125), new(700, 400));
 
-    private static readonly HighlightParams EfficiencyHighlight =
+    private static readonly HighlightParams EfficiencyHighlightParams =
         HighlightParams.CreateDefaultAnchored(new(284, 135.5f), new(700, 400));
 
     public ShowUpgradeEfficiencyState()
@@ -51,7 +52,7 @@ public sealed class ShowUpgradeEfficiencyState : TutorialState
 
     protected override void OnEnter()
     {
-        if (Stage == 0)
+        if (Stage == StartStage)
             SetStage(DialogFirst);
         else if (Stage is DialogFirst or EndDialog)
             OnStageChanged();
@@ -63,14 +64,14 @@ public sealed class ShowUpgradeEfficiencyState : TutorialState
         {
             case DialogFirst:
                 // The kickback that ends the lesson before is played in a scene that covers the dialog.
-                ShowDialogWhen(() => Stage == DialogFirst && IsOnMainScene && IsValid(), OnFirstDialogOk, "lbl_tut_55");
+                ForceTutorialDialog(() => Stage == DialogFirst && IsOnMainScene && IsValid(), OnFirstDialogOk, "lbl_tut_55");
                 break;
             case FingerOnUpgradeRollbackButton:
-                Offer(0.5f, RollbackButton, RollbackHighlight,
+                Offer(0.5f, RollbackButton, RollbackHighlightParams,
                     () => Improvements.GetRollbackImproveData(Managers.GetNextRollbackLevel(Rickshaw))!.CoinsPrice);
                 break;
             case FingerOnUpgradeEfficiencyButton:
-                Offer(1, EfficiencyButton, EfficiencyHighlight,
+                Offer(1, EfficiencyButton, EfficiencyHighlightParams,
                     () => Improvements.GetEfficiencyImproveData(Managers.GetNextEfficiencyLevel(Rickshaw))!.CoinsPrice);
                 break;
             case EndDialog:

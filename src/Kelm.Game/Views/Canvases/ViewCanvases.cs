@@ -18,19 +18,21 @@ internal sealed class ViewCanvases
         }
 
         canvas.Add(root);
+        SortByDepth(canvas, openViews.Where(view => view.CanvasType == type));
+    }
+
+    public void DrawGenerators(bool isDrawn) => Get(CanvasType.Game)?.Get<Canvas>()?.Enabled = isDrawn;
+
+    private static void SortByDepth(Node canvas, IEnumerable<BaseView> openViews)
+    {
         // Views that are animating out are no longer open, but must keep their place until they are gone.
         var views = canvas.Children.Select(child => child.Get<BaseView>()).OfType<BaseView>()
-            .Union(openViews.Where(view => view.CanvasType == type))
+            .Union(openViews)
             .Union(canvas.GetAllInChildren<LegacyUIView>())
             .Where(view => !view.IsDestroyed)
             .OrderBy(view => view.SortDepth)
             .ToList();
-        for (var i = 0; i < views.Count; i++) views[i].Node.SiblingIndex = i;
-    }
-
-    public void DrawGenerators(bool isDrawn)
-    {
-        if (Get(CanvasType.Game)?.Get<Canvas>() is { } canvas)
-            canvas.Enabled = isDrawn;
+        for (var i = 0; i < views.Count; i++)
+            views[i].Node.SiblingIndex = i;
     }
 }

@@ -7,8 +7,8 @@ public sealed class ViewService : GameBehaviour, IViewService
 
     private readonly PrefabRepository<ViewType> typedTemplates = new();
     private readonly PrefabRepository<string> namedTemplates = new();
-    private readonly Dictionary<ViewType, TypedView> typedViews = [];
-    private readonly Dictionary<string, NamedView> namedViews = [];
+    private readonly Dictionary<ViewType, TypedView> typedViewInstances = [];
+    private readonly Dictionary<string, NamedView> namedViewInstances = [];
     private readonly List<string> legacyViews = [];
 
     // The views that the back key closes, the latest last.
@@ -23,11 +23,11 @@ public sealed class ViewService : GameBehaviour, IViewService
     public KelmUIUtils Utils { get; } = new();
     public ViewType CurrentOpen => openedStack.Count > 0 ? openedStack[^1] : ViewType.None;
     public int LegacyCount => legacyViews.Count;
-    public int ModalCount => CountModal(typedViews) + CountModal(namedViews);
+    public int ModalCount => CountModal(typedViewInstances) + CountModal(namedViewInstances);
     public int NextViewDepth => OpenViews.Select(view => view.SortDepth).DefaultIfEmpty(int.MinValue).Max() + 1;
     public bool IsNoModalAndLegacyViews => ModalCount == 0 && LegacyCount == 0;
 
-    private IEnumerable<BaseView> OpenViews => typedViews.Values.Concat<BaseView>(namedViews.Values);
+    private IEnumerable<BaseView> OpenViews => typedViewInstances.Values.Concat<BaseView>(namedViewInstances.Values);
 
     public void Setup(object? data)
     {
@@ -52,11 +52,11 @@ public sealed class ViewService : GameBehaviour, IViewService
 
     public Node Show(string name, ViewData? data = null)
     {
-        if (!namedViews.TryGetValue(name, out var view) || view.IsDestroyed)
+        if (!namedViewInstances.TryGetValue(name, out var view) || view.IsDestroyed)
         {
             var root = namedTemplates.GetPrefab(name)?.Build()
                 ?? throw new InvalidOperationException($"Prefab for view name => {name} not founded");
-            namedViews[name] = view = root.GetInChildren<NamedView>()
+            namedViewInstances[name] = view = root.GetInChildren<NamedView>()
                 ?? throw new InvalidOperationException($"Not found NamedView on view => {name}");
             Place(root, view, data);
         }
@@ -74,20 +74,21 @@ public sealed class ViewService : GameBehaviour, IViewService
     public bool Remove(ViewType viewType, float delay = 0)
     {
         openedStack.Remove(viewType);
-        return typedViews.Remove(viewType, out var view) && Close(view, delay);
+        return typedViewInstances.Remove(viewType, out var view) && Close(view, delay);
     }
 
-    public bool Remove(string name, float delay = 0) => namedViews.Remove(name, out var view) && Close(view, delay);
+    public bool Remove(string name, float delay = 0) =>
+        namedViewInstances.Remove(name, out var view) && Close(view, delay);
 
-    public bool Exists(ViewType viewType) => typedViews.ContainsKey(viewType);
+    public bool Exists(ViewType viewType) => typedViewInstances.ContainsKey(viewType);
 
-    public bool Exists(string viewName) => namedViews.ContainsKey(viewName);
+    public bool Exists(string viewName) => namedViewInstances.ContainsKey(viewName);
 
     public Node? GetCanvasTransform(CanvasType canvasType) => canvases.Get(canvasType);
 
     public ViewType GetCurrentViewType() => CurrentOpen;
 
-    public T? FindView<T>(ViewType type) where T : TypedView => typedViews.GetValueOrDefault(type) as T;
+    public T? FindView<T>(ViewType type) where T : TypedView => typedViewInstances.GetValueOrDefault(type) as T;
 
     public void PushLegacy(string name)
     {
@@ -131,21 +132,23 @@ public sealed class ViewService : GameBehaviour, IViewService
 
     private TypedView Open(ViewType type, ViewData? data, Action<Node>? onShowed)
     {
-        var isNew = !typedViews.TryGetValue(type, out var view) || view.IsDestroyed;
-        if (isNew || view is null)
-        {
-            var root = typedTemplates.GetPrefab(type)?.Build()
-                ?? throw new InvalidOperationException($"Prefab for view type => {type} not founded");
-            typedViews[type] = view = root.GetInChildren<TypedView>()
-                ?? throw new InvalidOperationException($"Not found TypedView on view => {type}");
-            Place(root, view, data);
-        }
-
+        var open = typedViewInstances.GetValueOrDefault(type);
+        var view = open is { IsDestroyed: false } ? open : Create(type, data);
         view.Setup(data);
         if (!view.IsDestroyed)
             onShowed?.Invoke(view.Node);
-        if (isNew)
+        if (view != open)
             GameEvents.OnViewShowed(type);
+        return view;
+    }
+
+    private TypedView Create(ViewType type, ViewData? data)
+    {
+        var root = typedTemplates.GetPrefab(type)?.Build()
+            ?? throw new InvalidOperationException($"Prefab for view type => {type} not founded");
+        var view = typedViewInstances[type] = root.GetInChildren<TypedView>()
+            ?? throw new InvalidOperationException($"Not found TypedView on view => {type}");
+        Place(root, view, data);
         return view;
     }
 
@@ -225,9 +228,9 @@ public sealed class ViewService : GameBehaviour, IViewService
 
     private void RemoveAllViews()
     {
-        foreach (var type in typedViews.Keys.Except([ViewType.LoadingView, ViewType.StartView]).ToList())
+        foreach (var type in typedViewInstances.Keys.Except([ViewType.LoadingView, ViewType.StartView]).ToList())
             Remove(type);
-        foreach (var name in namedViews.Keys.ToList())
+        foreach (var name in namedViewInstances.Keys.ToList())
             Remove(name);
     }
 

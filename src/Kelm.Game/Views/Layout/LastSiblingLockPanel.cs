@@ -5,8 +5,6 @@ public sealed class LastSiblingLockPanel : GameBehaviour
 {
     private readonly UpdateTimer updateTimer = new();
 
-    public static Node Build() => new Node { CoversWindow = true }.Blocking().With(new LastSiblingLockPanel());
-
     protected override void OnEnable() => updateTimer.Setup(0.3f, _ => Node.BringToFront(), invokeImmediatly: true);
 
     protected override void OnUpdate() => updateTimer.Update();

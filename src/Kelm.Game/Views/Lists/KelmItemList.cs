@@ -40,8 +40,12 @@ public sealed class KelmItemList<T, TView> where TView : Component, IListItemVie
             return;
         Clear();
         if (delayBetweenItems != 0 && context is not null)
+        {
             context.RunCoroutine(FillSlowly([.. dataList], delayBetweenItems));
-        else foreach (var data in dataList)
+            return;
+        }
+
+        foreach (var data in dataList)
             Add(data);
     }
 
@@ -58,7 +62,9 @@ public sealed class KelmItemList<T, TView> where TView : Component, IListItemVie
                 initFunc?.Invoke(data, item.View);
             }
             else
+            {
                 Add(data);
+            }
         }
 
         if (compareFunc is not null)

@@ -48,7 +48,7 @@ public sealed class ListView : Component
         if (change.Action == NotifyCollectionChangedAction.Add)
             AddItems(change.NewItems);
         else if (change.Action == NotifyCollectionChangedAction.Remove)
-            RemoveItems(change.OldItems!);
+            RemoveItems(change.OldItems);
         ApplyLayout();
     }
 
@@ -63,9 +63,9 @@ public sealed class ListView : Component
         }
     }
 
-    private void RemoveItems(IEnumerable entries)
+    private void RemoveItems(IEnumerable? entries)
     {
-        foreach (object entry in entries)
+        foreach (object entry in entries?.OfType<object>() ?? [])
         {
             if (items.Find(item => item.Entry == entry) is not { } removed)
                 continue;

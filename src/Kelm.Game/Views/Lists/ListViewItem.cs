@@ -13,7 +13,7 @@ public sealed class ListViewItem(Node item, object entry)
         get;
         set
         {
-            if (item.IsDestroyed || (field == value && item.ActiveSelf == value is not null))
+            if (item.IsDestroyed || (field == value && item.ActiveSelf == (value is not null)))
                 return;
             field = value;
             item.SetActive(value is not null);

@@ -8,24 +8,43 @@ public static class AnimUtils
     /// <summary>An unknown type stays at the start value.</summary>
     public static EaseFunc GetEaseFunc(EaseType type) => type switch
     {
-        EaseType.Linear => static (s, e, t) => s + (e - s) * t,
-        EaseType.EaseInQuad => static (s, e, t) => In(s, e, t, 2),
-        EaseType.EaseOutQuad => static (s, e, t) => Out(s, e, t, 2),
-        EaseType.EaseInOutQuad => static (s, e, t) => InOut(s, e, t, 2),
-        EaseType.EaseInCubic => static (s, e, t) => In(s, e, t, 3),
-        EaseType.EaseOutCubic => static (s, e, t) => Out(s, e, t, 3),
-        EaseType.EaseInOutCubic => static (s, e, t) => InOut(s, e, t, 3),
-        EaseType.EaseInQuartic => static (s, e, t) => In(s, e, t, 4),
-        EaseType.EaseOutQuartic => static (s, e, t) => Out(s, e, t, 4),
-        EaseType.EaseInOutQuartic => static (s, e, t) => InOut(s, e, t, 4),
-        EaseType.EaseInQuintic => static (s, e, t) => In(s, e, t, 5),
-        EaseType.EaseOutQuintic => static (s, e, t) => Out(s, e, t, 5),
-        EaseType.EaseInOutQuintic => static (s, e, t) => InOut(s, e, t, 5),
-        EaseType.EaseInSin => static (s, e, t) => s + (e - s) * (1 - MathF.Cos(t * MathF.PI / 2)),
-        EaseType.EaseOutSin => static (s, e, t) => s + (e - s) * MathF.Sin(t * MathF.PI / 2),
-        EaseType.EaseInOutSin => static (s, e, t) => s + (e - s) * (1 - MathF.Cos(t * MathF.PI)) / 2,
+        EaseType.Linear => Linear,
+        EaseType.EaseInQuad => EaseInQuad,
+        EaseType.EaseOutQuad => EaseOutQuad,
+        EaseType.EaseInOutQuad => EaseInOutQuad,
+        EaseType.EaseInCubic => EaseInCubic,
+        EaseType.EaseOutCubic => EaseOutCubic,
+        EaseType.EaseInOutCubic => EaseInOutCubic,
+        EaseType.EaseInQuartic => EaseInQuartic,
+        EaseType.EaseOutQuartic => EaseOutQuartic,
+        EaseType.EaseInOutQuartic => EaseInOutQuartic,
+        EaseType.EaseInQuintic => EaseInQuintic,
+        EaseType.EaseOutQuintic => EaseOutQuintic,
+        EaseType.EaseInOutQuintic => EaseInOutQuintic,
+        EaseType.EaseInSin => EaseInSin,
+        EaseType.EaseOutSin => EaseOutSin,
+        EaseType.EaseInOutSin => EaseInOutSin,
         _ => static (s, _, _) => s,
     };
+
+    public static float Linear(float start, float end, float time) => start + (end - start) * time;
+    public static float EaseInQuad(float start, float end, float time) => In(start, end, time, 2);
+    public static float EaseOutQuad(float start, float end, float time) => Out(start, end, time, 2);
+    public static float EaseInOutQuad(float start, float end, float time) => InOut(start, end, time, 2);
+    public static float EaseInCubic(float start, float end, float time) => In(start, end, time, 3);
+    public static float EaseOutCubic(float start, float end, float time) => Out(start, end, time, 3);
+    public static float EaseInOutCubic(float start, float end, float time) => InOut(start, end, time, 3);
+    public static float EaseInQuartic(float start, float end, float time) => In(start, end, time, 4);
+    public static float EaseOutQuartic(float start, float end, float time) => Out(start, end, time, 4);
+    public static float EaseInOutQuartic(float start, float end, float time) => InOut(start, end, time, 4);
+    public static float EaseInQuintic(float start, float end, float time) => In(start, end, time, 5);
+    public static float EaseOutQuintic(float start, float end, float time) => Out(start, end, time, 5);
+    public static float EaseInOutQuintic(float start, float end, float time) => InOut(start, end, time, 5);
+    public static float EaseInSin(float start, float end, float time) =>
+        start + (end - start) * (1 - MathF.Cos(time * MathF.PI / 2));
+    public static float EaseOutSin(float start, float end, float time) => start + (end - start) * MathF.Sin(time * MathF.PI / 2);
+    public static float EaseInOutSin(float start, float end, float time) =>
+        start + (end - start) * (1 - MathF.Cos(time * MathF.PI)) / 2;
 
     /// <summary>Scales the node uniformly.</summary>
     public static Vector2AnimationData GetScaleAnimData(

@@ -1,0 +1,81 @@
+using static Kelm.Game.Tutorial.TutorialStateName;
+
+namespace Kelm.Tests.Tutorial;
+
+public sealed class InterruptedLessonTests : LessonTest
+{
+    [Fact]
+    public void ProgressSurvivesASaleANewPlanetAndAWin()
+    {
+        LeaveOnly(SpaceShip, DailyBonus);
+        Game.ReadDialog();
+        Game.Click(Game.OpenFirstOffer().SellButton);
+        Game.Wait(1);
+        Game.Click(Game.Find<InvestorConfirmMessageBox>().CloseButton);
+        Game.WaitForReload();
+        Game.GoToPlanet(1);
+        Win();
+        Game.Relaunch();
+
+        Assert.True(Tutorial.IsWasSoldToInvestors);
+        Assert.Equal([DailyBonus, SpaceShip], Tutorial.States.Where(state => !state.IsCompleted).Select(state => state.Name));
+        Game.ReadDialog(page => Assert.Equal("lbl_tut_14".GetLocalizedString(), page.Text.Text));
+        Game.TapFinger("daily_bonus");
+        Game.WaitUntil(() => Tutorial.IsStateActive(SpaceShip));
+    }
+
+    [Fact]
+    public void ADialogThatAReloadTakesAwayComesBack()
+    {
+        var offer = Game.OpenFirstOffer();
+        LeaveOnly(HelloText);
+        Game.Click(offer.SellButton);
+        Game.WaitUntil(() => Game.IsOpen(ViewType.TutorialDialogView) && Game.IsOpen(ViewType.InvestorConfirmMessageBox));
+        Game.Wait(1);
+        Game.Press(Key.Escape);
+        Game.WaitForReload();
+
+        Game.ReadDialog();
+        Game.Wait(2);
+        Assert.True(Tutorial.IsCompleted);
+        Assert.False(Game.IsOpen(ViewType.TutorialDialogView));
+    }
+
+    [Fact]
+    public void AFingerGoesOutOfSightWithTheFooter()
+    {
+        LeaveOnly(Bank);
+        Game.ReadDialog();
+        Game.WaitUntil(() => Game.Finger is not null);
+        Views.Show(ViewType.HelpView);
+        Game.Wait(1);
+        Assert.Null(Game.Finger);
+        Game.Press(Key.Escape);
+        Game.TapFinger("bank");
+        Game.ReadDialog();
+        Assert.True(Tutorial.IsCompleted);
+    }
+
+    [Fact]
+    public void TheTeleporterIsPointedAtOnlyOnceTheGamesWindowIsClosed()
+    {
+        Game.OpenGames();
+        LeaveOnly(Teleport);
+        Game.Wait(8);
+        Game.Click(Game.Nodes("Close").Single(node => Game.CanClick(node)));
+        Game.WaitUntil(() => Game.Finger?.Data.Id == "teleport");
+    }
+
+    private void Win()
+    {
+        for (int id = 0; id < Game.Services.Modules.Modules.Count; id++)
+            Game.BuildModule(id);
+        Game.Wait(1);
+        Game.Click("planets");
+        Game.Wait(1);
+        Game.Click(Game.Find<PlanetsView>().StartShipButton);
+        Game.Wait(0.5);
+        Game.Click(Game.Find<EndGameView>().GetRewardButton);
+        Game.WaitForReload();
+    }
+}
