@@ -7,7 +7,7 @@ public sealed class InterruptedLessonTests : LessonTest
     [Fact]
     public void ProgressSurvivesASaleANewPlanetAndAWin()
     {
-        LeaveOnly(SpaceShip, DailyBonus);
+        LeaveOnly(DailyBonus, Bank);
         Game.ReadDialog();
         Game.Click(Game.OpenFirstOffer().SellButton);
         Game.Wait(1);
@@ -18,21 +18,21 @@ public sealed class InterruptedLessonTests : LessonTest
         Game.Relaunch();
 
         Assert.True(Tutorial.IsWasSoldToInvestors);
-        Assert.Equal([DailyBonus, SpaceShip], Tutorial.States.Where(state => !state.IsCompleted).Select(state => state.Name));
+        Assert.Equal([DailyBonus, Bank], Tutorial.States.Where(state => !state.IsCompleted).Select(state => state.Name));
         Game.ReadDialog(page => Assert.Equal("lbl_tut_14".GetLocalizedString(), page.Text.Text));
         Game.TapFinger("daily_bonus");
-        Game.WaitUntil(() => Tutorial.IsStateActive(SpaceShip));
+        Game.WaitUntil(() => Tutorial.IsStateActive(Bank));
     }
 
     [Fact]
-    public void ADialogThatAReloadTakesAwayComesBack()
+    public void ADialogComesBackAfterAnotherReplacedItAndAfterAReload()
     {
-        var offer = Game.OpenFirstOffer();
         LeaveOnly(HelloText);
-        Game.Click(offer.SellButton);
-        Game.WaitUntil(() => Game.IsOpen(ViewType.TutorialDialogView) && Game.IsOpen(ViewType.InvestorConfirmMessageBox));
-        Game.Wait(1);
-        Game.Press(Key.Escape);
+        Game.WaitUntil(() => Game.IsOpen(ViewType.TutorialDialogView));
+        Views.Show(ViewType.TutorialDialogView, new ViewData { UserData = new TutorialDialogData(["Another step's page"]) });
+        Game.ReadDialog();
+        Game.WaitUntil(() => Game.IsOpen(ViewType.TutorialDialogView));
+        Game.Services.InvestorService.ReloadAfterSold();
         Game.WaitForReload();
 
         Game.ReadDialog();
