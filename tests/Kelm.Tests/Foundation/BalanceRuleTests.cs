@@ -7,7 +7,7 @@ public sealed class BalanceRuleTests
     [InlineData(-1, 50)]
     [InlineData(9, 10)]
     [InlineData(10, 50)]
-    public void Only_transport_upgrades_have_a_price_multiplier_of_their_own(int generatorId, double expected)
+    public void OnlyTransportUpgradesHaveAPriceMultiplierOfTheirOwn(int generatorId, double expected)
     {
         var planet = new PlanetServerData { GlobalUpgradeMult = 50, UpgradeMult = [1, 2, 3, 4, 5, 6, 7, 8, 9, 10] };
         var upgrade = new UpgradeData(Json.Read<UpgradeJsonData>($$"""{"GeneratorId":{{generatorId}}}""")!);
@@ -15,7 +15,7 @@ public sealed class BalanceRuleTests
     }
 
     [Fact]
-    public void The_previewed_yield_of_an_official_transfer_is_what_it_credits()
+    public void ThePreviewedYieldOfAnOfficialTransferIsWhatItCredits()
     {
         using var game = GameDriver.NewGame();
         var player = game.Services.PlayerService;

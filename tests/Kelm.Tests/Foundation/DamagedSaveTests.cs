@@ -4,7 +4,7 @@ namespace Kelm.Tests.Foundation;
 public sealed class DamagedSaveTests
 {
     [Fact]
-    public void Balances_load_as_numbers_no_less_than_zero()
+    public void BalancesLoadAsNumbersNoLessThanZero()
     {
         using var game = Launch("currency_info", """{"companyCash":"NaN","coins":-1,"securities":-1,"playerCash":12}""");
         var player = game.Services.PlayerService;
@@ -13,7 +13,7 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
-    public void A_record_holding_a_NaN_is_not_written_over_a_good_one()
+    public void ARecordHoldingANaNIsNotWrittenOverAGoodOne()
     {
         using var game = Launch("bank_service", """{"currentBankLevel":1}""");
 
@@ -26,7 +26,7 @@ public sealed class DamagedSaveTests
     [Theory]
     [InlineData("""{"currentPlanetId":2}""")]
     [InlineData("""{"planets":[{"id":0,"state":3},{"id":1,"state":3},{"id":2,"state":3}]}""")]
-    public void The_route_through_the_planets_has_no_gaps(string record)
+    public void TheRouteThroughThePlanetsHasNoGaps(string record)
     {
         using var game = Launch("planet_service", record);
         var planets = game.Services.PlanetService;
@@ -35,7 +35,7 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
-    public void A_ship_without_its_modules_is_not_finished()
+    public void AShipWithoutItsModulesIsNotFinished()
     {
         using var game = Launch("ship_module_service", """{"modules":[{"id":9999}]}""");
 
@@ -43,7 +43,7 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
-    public void A_hired_manager_runs_a_generator_whose_record_is_lost()
+    public void AHiredManagerRunsAGeneratorWhoseRecordIsLost()
     {
         using var game = Launch("manager_service", """{"managers":{"0":{"isHired":true}}}""");
 
@@ -51,7 +51,7 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
-    public void Units_and_jobs_go_by_the_keys_they_are_stored_under()
+    public void UnitsAndJobsGoByTheKeysTheyAreStoredUnder()
     {
         using var fleet = Launch("transport_units_service", """{"units":{"1":{"generatorId":9999,"liveCount":3},"77":{}}}""");
         Assert.Equal(1, fleet.Services.TransportService.GetUnit(1).GeneratorId);
@@ -61,7 +61,7 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
-    public void The_promotions_start_over_from_an_impossible_place()
+    public void ThePromotionsStartOverFromAnImpossiblePlace()
     {
         using var game = Launch(PlayerData.Key, """{"SessionCount":9,"CurrentPromotionIndex":-1}""");
 

@@ -9,7 +9,7 @@ public sealed class GameEventTests : IDisposable
     public void Dispose() => runtime.Dispose();
 
     [Fact]
-    public void Unsubscribing_takes_out_the_latest_equal_listener_only()
+    public void UnsubscribingTakesOutTheLatestEqualListenerOnly()
     {
         gameEvent.Subscribe(A);
         gameEvent.Subscribe(B);
@@ -21,7 +21,7 @@ public sealed class GameEventTests : IDisposable
     }
 
     [Fact]
-    public void A_delivery_keeps_the_list_it_began_with()
+    public void ADeliveryKeepsTheListItBeganWith()
     {
         void Swap()
         {
@@ -39,7 +39,7 @@ public sealed class GameEventTests : IDisposable
     }
 
     [Fact]
-    public void A_throwing_listener_ends_the_delivery()
+    public void AThrowingListenerEndsTheDelivery()
     {
         gameEvent.Subscribe(() => throw new InvalidOperationException());
         gameEvent.Subscribe(A);
@@ -48,7 +48,7 @@ public sealed class GameEventTests : IDisposable
     }
 
     [Fact]
-    public void A_component_hears_only_while_it_is_enabled()
+    public void AComponentHearsOnlyWhileItIsEnabled()
     {
         var listener = Stage.Add(new Node()).Attach(new Listener(gameEvent, A));
         gameEvent.Raise();
@@ -60,7 +60,7 @@ public sealed class GameEventTests : IDisposable
     }
 
     [Fact]
-    public void Raising_allocates_nothing()
+    public void RaisingAllocatesNothing()
     {
         double total = 0;
         GameEvents.CompanyCashChanged.Subscribe((_, cash) => total += cash.Value);

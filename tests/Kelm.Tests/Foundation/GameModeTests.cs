@@ -3,7 +3,7 @@ namespace Kelm.Tests.Foundation;
 public sealed class GameModeTests
 {
     [Fact]
-    public void Winning_pays_after_the_reset_and_doubles_the_next_reward()
+    public void WinningPaysAfterTheResetAndDoublesTheNextReward()
     {
         using var game = GameDriver.NewGame();
         var mode = game.Services.GameModeService;
@@ -25,7 +25,7 @@ public sealed class GameModeTests
     }
 
     [Fact]
-    public void The_reward_and_the_wallet_stop_at_the_largest_int()
+    public void TheRewardAndTheWalletStopAtTheLargestInt()
     {
         using var game = GameDriver.NewGame();
         var mode = game.Find<GameModeService>();
@@ -36,7 +36,7 @@ public sealed class GameModeTests
     }
 
     [Fact]
-    public void Music_changes_wait_their_turn()
+    public void MusicChangesWaitTheirTurn()
     {
         using var game = GameDriver.NewGame();
         var music = game.Find<SoundManager>().BackgroundMusicSource;
@@ -51,7 +51,7 @@ public sealed class GameModeTests
     }
 
     [Fact]
-    public void A_fade_cut_short_by_a_reload_does_not_block_the_next()
+    public void AFadeCutShortByAReloadDoesNotBlockTheNext()
     {
         using var game = GameDriver.NewGame();
         game.Services.GameModeService.SetGameMode(GameModeName.LaneRunner);
@@ -63,7 +63,7 @@ public sealed class GameModeTests
     }
 
     [Fact]
-    public void Every_effect_has_a_clip_and_muting_outlasts_a_relaunch()
+    public void EveryEffectHasAClipAndMutingOutlastsARelaunch()
     {
         using var game = GameDriver.NewGame();
         var clips = game.Find<SoundManager>().Clips;
@@ -76,7 +76,7 @@ public sealed class GameModeTests
     }
 
     [Fact]
-    public void The_back_key_closes_the_games_screen_and_runs_only_the_top_action()
+    public void TheBackKeyClosesTheGamesScreenAndRunsOnlyTheTopAction()
     {
         using var game = GameDriver.NewGame();
         var ui = game.Services.LegacyGameUI!;

@@ -6,7 +6,7 @@ public sealed class InterruptionTests
     private const int Airliner = 7;
 
     [Fact]
-    public void A_kill_after_play_without_a_purchase_costs_seconds_at_most()
+    public void AKillAfterPlayWithoutAPurchaseCostsSecondsAtMost()
     {
         using var game = GameDriver.NewGame();
         game.GiveCoins(7);
@@ -20,7 +20,7 @@ public sealed class InterruptionTests
     }
 
     [Fact]
-    public void Time_played_before_a_kill_is_not_paid_again_as_time_away()
+    public void TimePlayedBeforeAKillIsNotPaidAgainAsTimeAway()
     {
         using var game = GameDriver.NewGame();
         game.Relaunch();
@@ -36,7 +36,7 @@ public sealed class InterruptionTests
     }
 
     [Fact]
-    public void A_win_left_before_its_reward_is_won_again_for_the_same_reward()
+    public void AWinLeftBeforeItsRewardIsWonAgainForTheSameReward()
     {
         using var game = GameDriver.NewGame();
         var reward = game.Services.GameModeService.NextWinCoinReward;
@@ -49,7 +49,7 @@ public sealed class InterruptionTests
     }
 
     [Fact]
-    public void Quitting_the_moment_the_absence_is_known_keeps_the_banks_coins()
+    public void QuittingTheMomentTheAbsenceIsKnownKeepsTheBanksCoins()
     {
         using var game = GameDriver.NewGame(new() { WaitsForGame = false });
         game.WaitForGame();
@@ -67,7 +67,7 @@ public sealed class InterruptionTests
     [Theory]
     [InlineData(0.1)]
     [InlineData(1.2)]
-    public void A_kill_during_a_bank_collection_leaves_each_coin_in_one_place(double seconds)
+    public void AKillDuringABankCollectionLeavesEachCoinInOnePlace(double seconds)
     {
         using var game = GameDriver.NewGame();
         game.GiveCoins(1000);
@@ -90,7 +90,7 @@ public sealed class InterruptionTests
     [Theory]
     [InlineData(1)]
     [InlineData(20)]
-    public void A_kill_during_a_reload_keeps_the_sale_and_the_planet_once(int frames)
+    public void AKillDuringAReloadKeepsTheSaleAndThePlanetOnce(int frames)
     {
         using var game = GameDriver.NewGame();
         game.Own(2);

@@ -6,14 +6,14 @@ namespace Kelm.Tests.Foundation;
 public sealed class JsonTests
 {
     [Fact]
-    public void Records_keep_their_names_numbers_and_maps()
+    public void RecordsKeepTheirNamesNumbersAndMaps()
     {
         const string Text = """{"amount":"Infinity","mode":2,"named":"LaneRunner","byId":{"3":0.1},"kept":7}""";
         Assert.Equal(Text, Json.Write(Json.Read<Record>(Text)!));
     }
 
     [Fact]
-    public void Reading_forgives_case_strangers_gaps_and_numbers_for_names()
+    public void ReadingForgivesCaseStrangersGapsAndNumbersForNames()
     {
         var record = Json.Read<Record>("""{"AMOUNT":1e308,"gone":[1],"named":4}""")!;
         Assert.Equal((1e308, GameModeName.SlotGame, 7), (record.amount, record.named, record.kept));
@@ -23,7 +23,7 @@ public sealed class JsonTests
     [InlineData("null")]
     [InlineData("true")]
     [InlineData("\"Nowhere\"")]
-    public void Any_other_token_for_a_named_enum_fails_the_record(string token) =>
+    public void AnyOtherTokenForANamedEnumFailsTheRecord(string token) =>
         Assert.Throws<JsonException>(() => Json.Read<Record>($$"""{"named":{{token}}}"""));
 
     public sealed class Record

@@ -9,7 +9,7 @@ public sealed class MigrationTests
         """;
 
     [Fact]
-    public void An_old_save_is_carried_over_once_even_if_the_flag_is_lost()
+    public void AnOldSaveIsCarriedOverOnceEvenIfTheFlagIsLost()
     {
         using var game = GameDriver.NewGame(new() { BeforeLaunch = _ => StoreOnFirstLaunch(OldSave) });
         var (services, generators) = (game.Services, game.Services.GenerationService);
@@ -32,7 +32,7 @@ public sealed class MigrationTests
     [InlineData("null", true)]
     [InlineData("{broken", false)]
     [InlineData("[1]", false)]
-    public void An_unusable_old_save_changes_nothing_and_the_game_opens(string text, bool isDone)
+    public void AnUnusableOldSaveChangesNothingAndTheGameOpens(string text, bool isDone)
     {
         using var game = GameDriver.NewGame(new()
         {

@@ -16,7 +16,7 @@ public sealed class NumberDisplayTests
     [InlineData(1e90, "1.00ba", "1.0 ba", "$ 1.00 ba")]
     [InlineData(1e308, "100.00du", "100.0 du", "$ 100.00 du")]
     [InlineData(double.PositiveInfinity, "179.77du", "179.8 du", "$ 179.77 du")]
-    public void Amounts_are_shortened(double value, string abbreviation, string pretty, string price)
+    public void AmountsAreShortened(double value, string abbreviation, string pretty, string price)
     {
         var number = new CurrencyNumber(value);
         Assert.Equal(abbreviation, number.Abbreviation);
@@ -25,7 +25,7 @@ public sealed class NumberDisplayTests
     }
 
     [Fact]
-    public void The_sign_goes_on_its_own_side()
+    public void TheSignGoesOnItsOwnSide()
     {
         Assert.Equal("2 M RON", Currencies.RON.CreatePriceString(2e6, useDecimalFormat: true));
         Assert.Equal(["$1.50", "K"], Currencies.Dollar.CreatePriceStringSeparated(1500));
@@ -34,7 +34,7 @@ public sealed class NumberDisplayTests
     }
 
     [Fact]
-    public void Coins_are_whole_and_colours_wrap_each_part()
+    public void CoinsAreWholeAndColoursWrapEachPart()
     {
         Assert.Equal("-7", KelmUtils.GetCurrencyString(Currency.CreateCoins(-7), suffixColor: "red"));
         Assert.Equal("$ 1.5 K", KelmUtils.GetStandardCurrencyString(1500));

@@ -11,7 +11,7 @@ public sealed class PlayerRecordTests : IDisposable
     public void Dispose() => runtime.Dispose();
 
     [Fact]
-    public void The_record_comes_back_without_the_boost_of_the_moment()
+    public void TheRecordComesBackWithoutTheBoostOfTheMoment()
     {
         var expires = new DateTime(2030, 4, 5, 6, 7, 8, DateTimeKind.Local);
         var record = new PlayerData { SessionCount = 3, TempMultiplier = 20, CurrentOfferExpires = expires };
@@ -32,7 +32,7 @@ public sealed class PlayerRecordTests : IDisposable
     [Theory]
     [InlineData("""{"LastPauseBalance":5}""", 12.5)]
     [InlineData("""{"LastPauseBalance":5,"LocalDataPorted":true}""", 5)]
-    public void The_oldest_balance_is_taken_over_once(string stored, double expected)
+    public void TheOldestBalanceIsTakenOverOnce(string stored, double expected)
     {
         Prefs.SetString("LastPauseBalance", "12.5");
         Prefs.SetString("playerData", stored);
@@ -44,7 +44,7 @@ public sealed class PlayerRecordTests : IDisposable
     [Theory]
     [InlineData("{broken")]
     [InlineData("null")]
-    public void An_unreadable_record_logs_once_and_keeps_the_values(string stored)
+    public void AnUnreadableRecordLogsOnceAndKeepsTheValues(string stored)
     {
         Prefs.SetString("playerData", stored);
         var record = new PlayerData { SessionCount = 9 };
@@ -57,7 +57,7 @@ public sealed class PlayerRecordTests : IDisposable
     [InlineData("null")]
     [InlineData("{}")]
     [InlineData("""{"Stats":null}""")]
-    public void Unreadable_statistics_log_once_and_start_empty(string stored)
+    public void UnreadableStatisticsLogOnceAndStartEmpty(string stored)
     {
         Prefs.SetString("STATS_COLLECTOR", stored);
         StatsCollector.Instance.Load();
@@ -67,7 +67,7 @@ public sealed class PlayerRecordTests : IDisposable
     }
 
     [Fact]
-    public void A_statistic_changed_before_the_game_scene_keeps_the_stored_ones()
+    public void AStatisticChangedBeforeTheGameSceneKeepsTheStoredOnes()
     {
         Prefs.SetString("STATS_COLLECTOR", """{"Stats":{"unitsBought":40,"coinsAQ":1}}""");
         StatsCollector.Instance["coinsAQ"] += 2;
@@ -75,7 +75,7 @@ public sealed class PlayerRecordTests : IDisposable
     }
 
     [Fact]
-    public void Dates_survive_a_change_of_locale()
+    public void DatesSurviveAChangeOfLocale()
     {
         Assert.Equal(new DateTime(1337, 3, 3), LocalData.FirstOpenDate);
         var dayFirst = (CultureInfo)CultureInfo.InvariantCulture.Clone();

@@ -7,7 +7,7 @@ public sealed class RegistryTests : IDisposable
     public void Dispose() => runtime.Dispose();
 
     [Fact]
-    public void The_locator_keeps_its_first_entry_and_runs_a_factory_once()
+    public void TheLocatorKeepsItsFirstEntryAndRunsAFactoryOnce()
     {
         var locator = ServiceLocator.Instance;
         locator.Register<string>(ServiceLocator.NoFactory, "first");
@@ -21,7 +21,7 @@ public sealed class RegistryTests : IDisposable
     }
 
     [Fact]
-    public void A_template_is_loaded_once_even_when_nothing_was_there()
+    public void ATemplateIsLoadedOnceEvenWhenNothingWasThere()
     {
         var prefabs = new PrefabRepository<string>();
         prefabs.AddPath("late", "Prefabs/Late");

@@ -5,7 +5,7 @@ namespace Kelm.Tests.Foundation;
 public sealed class ServerClockTests
 {
     [Fact]
-    public void The_clock_follows_the_server_and_ignores_forged_or_malformed_replies()
+    public void TheClockFollowsTheServerAndIgnoresForgedOrMalformedReplies()
     {
         using var game = GameDriver.NewGame();
         var (servers, clock) = (game.StandIns.Servers, game.Services.TimeService);
@@ -26,7 +26,7 @@ public sealed class ServerClockTests
     }
 
     [Fact]
-    public void The_reconnect_view_opens_after_ten_seconds_of_failure_and_leaves_three_after_a_reply()
+    public void TheReconnectViewOpensAfterTenSecondsOfFailureAndLeavesThreeAfterAReply()
     {
         using var game = GameDriver.NewGame(new()
         {

@@ -15,7 +15,7 @@ public sealed class StartupTests
     public static TheoryData<string> Records => [.. RecordKeys];
 
     [Fact]
-    public void A_first_launch_fills_the_bar_and_leaves_every_record_stored()
+    public void AFirstLaunchFillsTheBarAndLeavesEveryRecordStored()
     {
         var progress = new List<float>();
         using var game = GameDriver.NewGame(
@@ -29,7 +29,7 @@ public sealed class StartupTests
     }
 
     [Fact]
-    public void Resets_reach_the_records_in_the_order_of_registration()
+    public void ResetsReachTheRecordsInTheOrderOfRegistration()
     {
         using var game = GameDriver.NewGame();
         game.Services.SaveService.ResetByWinGame();
@@ -40,7 +40,7 @@ public sealed class StartupTests
 
     [Theory]
     [MemberData(nameof(Records))]
-    public void A_broken_record_costs_only_itself(string key)
+    public void ABrokenRecordCostsOnlyItself(string key)
     {
         using var game = GameDriver.NewGame();
         game.Own(0, count: 3);
@@ -56,7 +56,7 @@ public sealed class StartupTests
     }
 
     [Fact]
-    public void Quitting_before_the_records_are_loaded_overwrites_none()
+    public void QuittingBeforeTheRecordsAreLoadedOverwritesNone()
     {
         string[] failing = [];
         using var game = GameDriver.NewGame(
@@ -76,7 +76,7 @@ public sealed class StartupTests
     }
 
     [Fact]
-    public void A_reload_keeps_the_container_and_the_unsaved_player_record()
+    public void AReloadKeepsTheContainerAndTheUnsavedPlayerRecord()
     {
         using var game = GameDriver.NewGame();
         var (services, record) = (game.Services, game.Services.PlayerService.LegacyPlayerData);
@@ -90,7 +90,7 @@ public sealed class StartupTests
     }
 
     [Fact]
-    public void Restart_comes_back_as_a_first_launch()
+    public void RestartComesBackAsAFirstLaunch()
     {
         using var game = GameDriver.NewGame();
         var fresh = (game.CompanyCash, game.Coins);
@@ -109,7 +109,7 @@ public sealed class StartupTests
     }
 
     [Fact]
-    public void Each_stretch_of_play_is_counted_once()
+    public void EachStretchOfPlayIsCountedOnce()
     {
         using var game = GameDriver.NewGame();
         game.Host.LoseFocus();

@@ -7,7 +7,7 @@ public sealed class UtilityTests
     [InlineData("a", 0xCA2E9442u)]
     [InlineData("abc", 0xED131F5Bu)]
     [InlineData("\u0416", 0x8DEC9AB7u)]
-    public void Keys_hash_by_utf16_unit(string text, uint hash) => Assert.Equal(hash, text.ToJenkins());
+    public void KeysHashByUtf16Unit(string text, uint hash) => Assert.Equal(hash, text.ToJenkins());
 
     [Theory]
     [InlineData("1.5", 1.5, 1.5)]
@@ -16,7 +16,7 @@ public sealed class UtilityTests
     [InlineData("1,000.5", 0, 1000.5)]
     [InlineData("abc", 0, 7)]
     [InlineData(null, 0, 7)]
-    public void Server_cells_and_console_arguments_read_commas_differently(string? text, double cell, double argument)
+    public void ServerCellsAndConsoleArgumentsReadCommasDifferently(string? text, double cell, double argument)
     {
         Assert.Equal(cell, text.ToDouble());
         Assert.Equal(argument, text.AsDouble(7));
@@ -28,7 +28,7 @@ public sealed class UtilityTests
     [InlineData("2", false, true)]
     [InlineData("yes", true, true)]
     [InlineData("yes", false, false)]
-    public void Flags_read_from_words_and_numbers(string text, bool fallback, bool expected) =>
+    public void FlagsReadFromWordsAndNumbers(string text, bool fallback, bool expected) =>
         Assert.Equal(expected, text.AsBool(fallback));
 
     [Theory]
@@ -37,7 +37,7 @@ public sealed class UtilityTests
     [InlineData(3600, "01:00:00")]
     [InlineData(86400, "01:00:00:00")]
     [InlineData(8_643_661, "100:01:01:01")]
-    public void Durations_read_like_a_clock(double seconds, string text) =>
+    public void DurationsReadLikeAClock(double seconds, string text) =>
         Assert.Equal(text, KelmUtils.FormatTimeWithColon(seconds));
 
     [Theory]
@@ -45,25 +45,25 @@ public sealed class UtilityTests
     [InlineData(60, "1-5 min")]
     [InlineData(950_399, "7-11 d")]
     [InlineData(950_400, ">1 w")]
-    public void Durations_fall_into_buckets(int seconds, string mark) => Assert.Equal(mark, seconds.ToTextMark());
+    public void DurationsFallIntoBuckets(int seconds, string mark) => Assert.Equal(mark, seconds.ToTextMark());
 
     [Theory]
     [InlineData("lb", "<color=#add8e6ff><i><b>x</b></i></color>")]
     [InlineData(" #ABCDEF ", "<color=#abcdef><i><b>x</b></i></color>")]
     [InlineData("mauve", "<color=#ffff00ff><i><b>x</b></i></color>")]
     [InlineData("  ", "<i><b>x</b></i>")]
-    public void Attributes_nest_with_the_colour_outermost(string color, string expected) =>
+    public void AttributesNestWithTheColourOutermost(string color, string expected) =>
         Assert.Equal(expected, "x".Attrib(bold: true, color, italic: true));
 
     [Fact]
-    public void A_control_point_lies_along_and_beside_its_line()
+    public void AControlPointLiesAlongAndBesideItsLine()
     {
         Assert.Equal(new Vector2(5, 2), KelmMath.ControlPoint(Vector2.Zero, new Vector2(10, 0), 0.5f, 0.2f, side: 0));
         Assert.Equal(new Vector2(-2, 5), KelmMath.ControlPoint(Vector2.Zero, new Vector2(0, 10), 0.5f, 0.2f, side: -1));
     }
 
     [Fact]
-    public void An_option_holds_zero_but_never_null()
+    public void AnOptionHoldsZeroButNeverNull()
     {
         Option<int> empty = F.None;
         Assert.Equal("Some(0)", F.Some(0).ToString());
@@ -74,7 +74,7 @@ public sealed class UtilityTests
     }
 
     [Fact]
-    public void A_timer_drops_its_overshoot_but_reports_all_the_time_passed()
+    public void ATimerDropsItsOvershootButReportsAllTheTimePassed()
     {
         var fired = new List<float>();
         var timer = new UpdateTimer();
