@@ -40,7 +40,8 @@ public sealed class TimeAwayTests
         game.Host.LoseFocus();
         game.BeAway(TimeSpan.FromSeconds(1));
 
-        Assert.Equal(TwoHours.TotalSeconds / round.GenerationInterval, game.Services.PlayerService.LifetimeEarnings / round.ValuePerRound, 0.02);
+        var paid = game.Services.PlayerService.LifetimeEarnings / round.ValuePerRound;
+        Assert.Equal(TwoHours.TotalSeconds / round.GenerationInterval, paid, 0.02);
     }
 
     [Theory]

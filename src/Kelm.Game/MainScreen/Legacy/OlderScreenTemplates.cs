@@ -1,6 +1,6 @@
 namespace Kelm.Game.MainScreen;
 
-/// <summary>The screens that the present menu, upgrades, tutorial and welcome-back popup replaced. No scene places them.</summary>
+/// <summary>What the present menu, upgrades, tutorial and welcome-back popup replaced. No scene places these.</summary>
 public static class OlderScreenTemplates
 {
     public static Node Menu()
