@@ -19,6 +19,18 @@ public sealed class TransferTests
         Assert.True(game.CanClick(tab.NonOfficialTransferButton));
     }
 
+    [Fact]
+    public void ThePriceOfTheFirstRickshawCannotBeTransferredAway()
+    {
+        using var game = OpenTab(failureChance: 0);
+
+        game.Services.SaveService.ResetByInvestors();
+        game.Wait(0.5);
+
+        var tab = game.Find<TransferView>();
+        Assert.False(game.CanClick(tab.OfficialTransferButton) || game.CanClick(tab.NonOfficialTransferButton));
+    }
+
     [Theory]
     [InlineData(0, 0, 1_000_000, false)]
     [InlineData(1, 600_000, 0, true)]
@@ -82,6 +94,7 @@ public sealed class TransferTests
                  "statusPoints": [{"level": 1, "points": 0}, {"level": 2, "points": 10}]}
                 """),
         });
+        game.Own(0);
         game.GiveCash(1e6 - game.CompanyCash);
         game.Click("profile");
         game.Wait(0.6);

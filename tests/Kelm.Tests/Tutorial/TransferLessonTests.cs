@@ -9,6 +9,7 @@ public sealed class TransferLessonTests : LessonTest
     public TransferLessonTests()
     {
         LeaveOnly(Name);
+        Game.Own(0);
         Game.GiveCash(100 * Game.Services.PlayerService.ProductNotifier.NotPurchasedMinPriceProduct!.Price);
     }
 

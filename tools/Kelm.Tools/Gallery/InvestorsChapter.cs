@@ -40,6 +40,7 @@ internal sealed class InvestorsChapter : IGalleryChapter
 
     private static void ShootTransfers(Gallery gallery, GameDriver game)
     {
+        game.Own(0);
         game.GiveCash(482_000);
         game.Services.ViewService.Show(ViewType.ProfileView, new ViewData { UserData = ProfileViewTab.MoneyTransfer });
         gallery.Take(game, "transfer");

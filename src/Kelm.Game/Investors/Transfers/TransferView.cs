@@ -20,7 +20,8 @@ public sealed class TransferView : GameBehaviour
     public required Button OfficialTransferButton { get; init; }
     public required Button NonOfficialTransferButton { get; init; }
 
-    private bool HasCash => Player.CompanyCash.Value > 0;
+    // A company without units would give away the price of its first one, and could never earn it back.
+    private bool CanTransfer => Player.CompanyCash.Value > 0 && Services.TransportService.TotalCountOfGenerators > 0;
 
     private PersonalConvertData Terms => ResourceService.PersonalImprovements.ConvertData;
 
@@ -36,7 +37,7 @@ public sealed class TransferView : GameBehaviour
         // Only the official button is checked, so that the tutorial can keep the other usable without cash.
         updateTimer.Setup(0.25f, _ =>
         {
-            if (OfficialTransferButton.Interactable != HasCash)
+            if (OfficialTransferButton.Interactable != CanTransfer)
                 RefreshButtons();
         });
         RefreshButtons();
@@ -57,8 +58,8 @@ public sealed class TransferView : GameBehaviour
     {
         foreach (var button in (ReadOnlySpan<Button>)[OfficialTransferButton, NonOfficialTransferButton])
         {
-            button.Interactable = HasCash;
-            button.Image?.Material?.SetFloat("_Enabled", HasCash ? 1 : 0);
+            button.Interactable = CanTransfer;
+            button.Image?.Material?.SetFloat("_Enabled", CanTransfer ? 1 : 0);
         }
     }
 
