@@ -27,6 +27,13 @@ public static class Hands
                 game.ClickAt(point);
         }
 
+        /// <summary>Clicks, and lets the window that it opens or closes settle.</summary>
+        public void Tap(string name)
+        {
+            game.Click(name);
+            game.Wait(0.4);
+        }
+
         public bool CanClick(INodeHolder control) => Aim(game, control.Node).Obstacle is null;
 
         public void ClickAt(Vector2 point)

@@ -59,6 +59,14 @@ public static class Shortcuts
         /// <summary>Keeps the random events away from a test that earns a lot and counts its cash.</summary>
         public void HoldOffEvents() => LocalData.NextEventTime = game.Clock.Now.DateTime.AddYears(100);
 
+        /// <summary>Stays away, and closes the popup that greets a player after a long time.</summary>
+        public void ComeBackAfter(TimeSpan time)
+        {
+            game.BeAway(time);
+            game.Wait(2);
+            game.CloseViews();
+        }
+
         /// <summary>Removes every open screen and popup, leaving the main screen.</summary>
         public void CloseViews()
         {

@@ -44,12 +44,4 @@ public static class StoreKit
     /// <summary>Makes a window one of the old kind, which the scene holds and switches on itself.</summary>
     public static Node AsSceneWindow(this Window window, string name) =>
         window.Root.Named(name).Inactive().With(new LegacyUICounter(), new CloseOnBack { Button = window.Close });
-
-    /// <summary>Wires a button whose handler plays no sound of its own.</summary>
-    public static Button OnClick(this Button button, Action action)
-    {
-        button.Clicked += () => GameServices.Instance.SoundService.PlayOneShot(SoundName.Click);
-        button.Clicked += action;
-        return button;
-    }
 }

@@ -11,6 +11,7 @@ public sealed class BadgeTests : IDisposable
     [Fact]
     public void TheTenthBusinessEarnsABadgeThatOutlastsASale()
     {
+        game.HoldOffEvents();
         OwnBusinesses(9, units: 1);
         Assert.Empty(Earned);
         var round = RoundSeconds();
@@ -25,14 +26,16 @@ public sealed class BadgeTests : IDisposable
         Assert.False(game.Shows("x4 Speed"));
         Assert.Equal(round / 4, RoundSeconds(), precision: 4);
 
-        game.Services.SaveService.ResetByInvestors();
+        game.Click(game.OpenFirstOffer().SellButton);
+        game.Wait(1);
+        game.Press(Key.Escape);
+        game.WaitForReload();
         game.Relaunch();
         game.Own(0);
         game.Wait(1);
         Assert.Equal(round / 4, RoundSeconds(), precision: 4);
 
-        game.Services.ViewService.Show(ViewType.ProfileView);
-        game.Wait(0.5);
+        game.Tap("profile");
         Assert.Equal([0], game.All<BadgeView>().Where(tile => tile.Frame.IsActive).Select(tile => tile.BadgeId));
         game.Click("badge_0");
         Assert.True(game.Shows("Business Afficionado"));

@@ -17,7 +17,9 @@ public sealed class MilestoneTests : IDisposable
         var round = RoundSeconds();
         Assert.False(Toast.NotificationContainer.IsActive);
 
-        Buy(25);
+        game.GiveCash(1e9);
+        game.Click(game.Nodes("Slot0").Single().Find("Buy")!);
+        game.Wait(0.6);
         Assert.Equal(round / 2, RoundSeconds(), precision: 4);
         Assert.True(game.Shows("Rickshaw Level Up") && game.Shows("Speed x2"));
         game.Wait(6);

@@ -35,7 +35,8 @@ public sealed class OutsideServicesTests
         game.Wait(65);
         game.BeAway(TimeSpan.FromSeconds(1));
         game.Wait(65);
-        ClickInMenu(game, menu => menu.LeaderBoardButton);
+        game.CloseViews();
+        game.OpenFromMenu("leaderboard");
 
         Assert.True(game.Shows("Level 7"));
         Assert.Contains("2 min", game.Texts());
@@ -58,7 +59,7 @@ public sealed class OutsideServicesTests
 
         game.Relaunch();
         game.Wait(11);
-        ClickInMenu(game, menu => menu.AchievmentsButton);
+        game.OpenFromMenu("achievements");
         Assert.True(game.Shows("2 of 97 unlocked"));
         game.Relaunch();
         Assert.Equal(95, StoreAchievementDB.StoreAchievements.Count);
@@ -103,11 +104,19 @@ public sealed class OutsideServicesTests
             events.Select(sent => sent.Parameters.GetValueOrDefault("fb_description")).OfType<string>());
     }
 
-    private static void ClickInMenu(GameDriver game, Func<MainView, Button> button)
+    [Fact]
+    public void BuyingEveryUpgradeMeetsTheUpgradeAchievements()
     {
-        game.CloseViews();
-        game.Services.ViewService.Show(ViewType.MainView);
-        game.Wait(0.5);
-        game.Click(button(game.Find<MainView>()));
+        using var game = GameDriver.NewGame();
+        var (tables, upgrades) = (game.Services.ResourceService, game.Services.UpgradeService);
+        var perfections = StoreAchievementDB.StoreAchievements.OfType<AllUpgradesOwnedSAI>().ToList();
+        foreach (var upgrade in tables.CashUpgrades.UpgradeList)
+            upgrades.AddCashUpgrade(upgrade);
+        Assert.Contains(perfections, achievement => !achievement.Check());
+
+        // An id that the two tables shared would count once, and put its business out of reach.
+        foreach (var upgrade in tables.SecuritiesUpgrades.UpgradeList)
+            upgrades.AddSecurityUpgrade(upgrade);
+        Assert.All(perfections, achievement => Assert.True(achievement.Check()));
     }
 }

@@ -109,7 +109,7 @@ public sealed class ProfileWindowTests : IDisposable
     public void EachNetworkPaysOnceAcrossRestartsAndPlanets(string network)
     {
         var coins = game.Coins;
-        OpenSocial();
+        game.OpenFromMenu("social");
         game.Click($"{network}_network_offer");
         game.Press(Key.Escape);
         game.Wait(0.5);
@@ -123,16 +123,10 @@ public sealed class ProfileWindowTests : IDisposable
         Assert.Equal(coins + 10, game.Coins);
         game.GoToPlanet(1);
         coins = game.Coins;
-        OpenSocial();
+        game.OpenFromMenu("social");
         game.Click($"{network}_network_visit");
         game.ConfirmDialog();
         Assert.Equal(coins, game.Coins);
-
-        void OpenSocial()
-        {
-            game.Services.ViewService.Show(ViewType.SocialView, new ViewData { ViewDepth = 500 });
-            game.Wait(0.5);
-        }
     }
 
     private void OpenProfile()

@@ -17,7 +17,7 @@ public sealed class CoinShopTests
     public void RepeatableUpgradesStackAndOneTimeOnesLeaveTheShopUntilTheGameIsWon()
     {
         using var game = NewGame(coins: 1700);
-        game.OpenShop(UpgradeTabName.CoinsUpgrades);
+        game.OpenCoinShop();
 
         game.Click(Row(game, 0).BuyButton, times: 2);
         game.Click(Row(game, 1).BuyButton);
@@ -38,7 +38,7 @@ public sealed class CoinShopTests
     public void TooFewCoinsLeadToTheStoreEvenFromAShopAboveTheFooter()
     {
         using var game = NewGame(coins: 499);
-        game.OpenShop(UpgradeTabName.CoinsUpgrades, depth: 121);
+        game.OpenCoinShop();
 
         game.Click(Row(game, 0).BuyButton);
         game.Wait(0.4);

@@ -73,5 +73,22 @@ public sealed class MegaBoostTests
         Assert.InRange((game.CompanyCash - before) / (perSecond * away.TotalSeconds), 0.5, 2);
     }
 
-    private static IX20BoostService Boost(GameDriver game) => game.Services.GetService<IX20BoostService>()!;
+    [Fact]
+    public void AnAbsenceCountsOnceThoughThePlayerComesAndGoesBeforeItIsMeasured()
+    {
+        using var game = GameDriver.NewGame();
+        Boost(game).UnlockForAd();
+        game.Host.SetMinimised(true);
+        game.Step(110);
+        game.Host.SetMinimised(false);
+        game.Frames();
+        Assert.False(game.Services.SleepService.IsRunning);
+
+        game.Host.LoseFocus();
+        game.Wait(0.5);
+
+        Assert.Equal(520, Boost(game).CooldownTimer, tolerance: 2);
+    }
+
+    private static IX20BoostService Boost(GameDriver game) => game.Services.GetService<IX20BoostService>();
 }

@@ -16,6 +16,8 @@ public sealed class PromoCodeTests
         game.StandIns.Servers.IsOffline = true;
         Assert.Equal(Unverified, Redeem(game, "A/B?C"));
 
+        game.Kill();
+        game.Relaunch();
         Assert.Equal(coins + 25, game.Coins);
     }
 
@@ -47,7 +49,7 @@ public sealed class PromoCodeTests
     private static GameDriver OpenPromoWindow()
     {
         var game = GameDriver.NewGame(new() { Settings = new() { PromoCodes = { ["A/B?C"] = 25 } } });
-        game.OpenShop(UpgradeTabName.Shop, StoreItemSection.PlayerCash);
+        game.OpenStore(StoreItemSection.PlayerCash);
         game.Tap("promo_enter");
         return game;
     }

@@ -3,7 +3,7 @@ namespace Kelm.Tests.Store;
 public sealed class PromptTests
 {
     private const int Bus = 2;
-    private const int Submarine = 6;
+    private const int Helicopter = 6;
 
     [Fact]
     public void TheRatePromptComesOncePerPlanetPaysOnceAndNeverReturns()
@@ -19,7 +19,7 @@ public sealed class PromptTests
         game.ComeBackAfter(TimeSpan.FromSeconds(1190));
         game.Wait(8);
         Assert.True(IsAskedWithABus());
-        game.Press(Key.Escape);
+        game.Click(game.Find<RateAppView>().CloseButton);
         Assert.False(IsAskedWithABus());
 
         game.GoToPlanet(1);
@@ -47,7 +47,7 @@ public sealed class PromptTests
             return game.Coins - before;
         }
         Assert.Equal(0, CoinsAfter(0));
-        game.Own(Submarine);
+        game.Own(Helicopter);
         game.WaitUntil(() => game.IsOpen(ViewType.WQZAdView));
         game.Wait(0.5);
         game.Tap("sibling_install");

@@ -8,7 +8,7 @@ public sealed class PurchaseTests
         using var game = GameDriver.NewGame();
         var pack = ProductLabels.In(StoreItemSection.Coins)[1];
         var coins = game.Coins;
-        game.OpenShop(UpgradeTabName.Shop, StoreItemSection.Coins);
+        game.OpenStore(StoreItemSection.Coins);
 
         game.Click(pack.StoreId);
         Assert.True(game.IsOpen(ViewType.IAPLoadingView));
@@ -31,9 +31,12 @@ public sealed class PurchaseTests
         ITriesService slots = game.Services.SlotsService, runner = game.Services.SplitService;
         var before = (slots.MaxTries, slots.TriesCount, runner.MaxTries, runner.TriesCount);
 
-        game.Buy(game.Product(RewardType.MiniGameTry));
-        game.Buy(game.Product(RewardType.MiniGameRaceTry));
-        game.Buy(game.Product(RewardType.MiniGameRaceTry));
+        game.OpenStore(StoreItemSection.PlayerCash);
+        foreach (var bonus in (RewardType[])[RewardType.MiniGameTry, RewardType.MiniGameRaceTry, RewardType.MiniGameRaceTry])
+        {
+            game.Click(game.Product(bonus).StoreId);
+            game.ConfirmDialog();
+        }
 
         Assert.Equal(
             (before.Item1 + 1, before.Item2 + 1, before.Item3 + 2, before.Item4 + 2),
@@ -52,7 +55,7 @@ public sealed class PurchaseTests
         double Balance() =>
             (pack.UseCash ? game.Player.CompanyCash : pack.UseSecurities ? game.Player.Securities : game.Player.PlayerCash).Value;
         var before = Balance();
-        game.OpenShop(UpgradeTabName.Shop);
+        game.OpenStore();
         var shown = RichTextReader.Strip(game.Find<StoreItemView>(row => row.ProductId == pack.Id).DescriptionText!.Text);
 
         game.Click(pack.StoreId);
@@ -68,9 +71,11 @@ public sealed class PurchaseTests
         using var game = GameDriver.NewGame();
         var (speed, profit) = (game.Product(RewardType.SpeedUpgrade), game.Product(RewardType.ProfitUpgrade));
 
-        game.Buy(speed);
-        game.Buy(speed);
-        game.Buy(profit);
+        foreach (var product in (StoreProductData[])[speed, speed, profit])
+        {
+            game.Services.Inap.PurchaseProduct(product);
+            game.ConfirmDialog();
+        }
 
         // The coins that come with them may earn badges, which bring boosts of their own.
         static IEnumerable<double> Bought(BoostCollection boosts) => boosts.Boosts.Values
@@ -83,7 +88,7 @@ public sealed class PurchaseTests
     public void WithoutAStoreNothingCanBeBought()
     {
         using var game = GameDriver.NewGame(new() { BeforeLaunch = game => game.StandIns.Purchases.IsAvailable = false });
-        game.OpenShop(UpgradeTabName.Shop);
+        game.OpenStore();
 
         game.Services.Inap.PurchaseProduct(game.Product(RewardType.CashReward));
 
@@ -100,7 +105,7 @@ public sealed class PurchaseTests
     {
         using var game = GameDriver.NewGame();
 
-        game.OpenShop(UpgradeTabName.Shop, section);
+        game.OpenStore(section);
 
         var list = game.Find<StoreItemsList>().Node;
         Assert.Equal(list.WorldRect.Max.Y, list.Find($"{section}")!.WorldRect.Max.Y, tolerance: 8);

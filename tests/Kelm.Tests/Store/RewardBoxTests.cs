@@ -80,8 +80,8 @@ public sealed class RewardBoxTests
 
     private static int OpenBox(GameDriver game)
     {
-        game.Services.ViewService.Show(ViewType.RewardsView);
-        game.Wait(0.4);
+        // Quick enough to get in before the menu greys its button.
+        game.OpenFromMenu("rewards");
         game.Click("open_box");
         game.Wait(1);
         return game.All<LootboxItemView>().Count;

@@ -54,5 +54,5 @@ public sealed class SpecialOfferTests
         Assert.False(Offer(game).IsExpired);
     }
 
-    private static ISpecialOfferService Offer(GameDriver game) => game.Services.GetService<ISpecialOfferService>()!;
+    private static ISpecialOfferService Offer(GameDriver game) => game.Services.GetService<ISpecialOfferService>();
 }

@@ -12,33 +12,5 @@ internal static class StoreSteps
 
         public StoreProductData Product(RewardType bonus) =>
             game.Services.ResourceService.Products.Products.First(product => product.BonusType == bonus);
-
-        public void Buy(StoreProductData product)
-        {
-            game.Services.Inap.PurchaseProduct(product);
-            game.ConfirmDialog();
-        }
-
-        public void OpenShop(UpgradeTabName tab, StoreItemSection section = default, int? depth = null)
-        {
-            var where = new UpgradeViewData { TabName = tab, StoreSection = section };
-            game.Services.ViewService.Show(ViewType.UpgradesView, new ViewData { UserData = where, ViewDepth = depth });
-            game.Wait(3);
-        }
-
-        /// <summary>Clicks, and lets the window that it opens or closes settle.</summary>
-        public void Tap(string name)
-        {
-            game.Click(name);
-            game.Wait(0.4);
-        }
-
-        /// <summary>Stays away, and closes the popup that greets a player after a long time.</summary>
-        public void ComeBackAfter(TimeSpan time)
-        {
-            game.BeAway(time);
-            game.Wait(2);
-            game.CloseViews();
-        }
     }
 }

@@ -3,8 +3,6 @@ namespace Kelm.Game.Foundation;
 /// <summary>Counts each start of the game scene, and keeps the player record and the statistics saved.</summary>
 public sealed class GameInitializer : GameBehaviour
 {
-    private const string TimePlayedStat = "timePlayed";
-
     private ILegacyGameService clock = null!;
     private ILeaderboardManager leaderboardManager = null!;
 
@@ -15,7 +13,7 @@ public sealed class GameInitializer : GameBehaviour
         leaderboardManager.SubmitLevel();
 
         // The device's clock can be set back.
-        StatsCollector.Instance[TimePlayedStat] += Math.Max(0, played.TotalMilliseconds);
+        StatsCollector.Instance[BaseLeaderboardManager.TimePlayedStatistic] += Math.Max(0, played.TotalMilliseconds);
         leaderboardManager.SubmitTimeSpent(played);
     }
 

@@ -12,6 +12,14 @@ public static class WidgetExtensions
         button.Clicked += action;
     }
 
+    /// <summary>Adds the click sound and then the action, for a handler that plays no sound of its own.</summary>
+    public static Button OnClick(this Button button, Action action)
+    {
+        button.Clicked += () => GameServices.Instance.SoundService.PlayOneShot(SoundName.Click);
+        button.Clicked += action;
+        return button;
+    }
+
     /// <summary>Makes this the toggle's only action.</summary>
     public static void SetListener(this Toggle toggle, Action<bool> action)
     {

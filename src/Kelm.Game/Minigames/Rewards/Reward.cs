@@ -12,7 +12,7 @@ public abstract class Reward : GameBehaviour
     public void Apply(AllManagers bman)
     {
         Grant();
-        StatsCollector.Instance["rewardsUNlocked"]++;
+        RewardsUnlocked.Add();
     }
 
     protected abstract void Grant();

@@ -71,7 +71,7 @@ public abstract class MiniGameTab(MiniGameTabParts parts) : GameBehaviour
     private void ShowTime(int seconds)
     {
         if (seconds != shownSeconds)
-            parts.TimeDisplay.Text = $"{seconds / 60 % 60:D2}:{seconds % 60:D2}";
+            parts.TimeDisplay.Text = ClockText.MinutesAndSeconds(seconds);
         shownSeconds = seconds;
     }
 }

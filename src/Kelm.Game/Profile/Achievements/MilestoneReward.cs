@@ -5,8 +5,8 @@ public static class MilestoneReward
 {
     public static string Describe(RewardType type, int value, string otherwise) => type switch
     {
-        RewardType.ProfitUpgrade => string.Format("X.PROFIT".GetLocalizedString(), value),
-        RewardType.SpeedUpgrade => string.Format("X.SPEED".GetLocalizedString(), value),
+        RewardType.ProfitUpgrade => "X.PROFIT".GetLocalizedString().Format(value),
+        RewardType.SpeedUpgrade => "X.SPEED".GetLocalizedString().Format(value),
         _ => otherwise,
     };
 

@@ -6,7 +6,7 @@ public sealed class FacebookService : SaveableGameBehaviour, IFacebookService
     private const int Video100AchievmentId = 1002;
     private const int Video1000AchievmentId = 1003;
 
-    private static readonly string[] planetEventNames = ["earth", "moon", "mars", "asteroidbelt", "europe", "titan"];
+    private static readonly string[] PlanetEventNames = ["earth", "moon", "mars", "asteroidbelt", "europe", "titan"];
 
     private Dictionary<string, bool> firstAdWatchedByType = [];
 
@@ -103,7 +103,7 @@ public sealed class FacebookService : SaveableGameBehaviour, IFacebookService
         (string, object)[] parameters =
             [("planet_id", oldPlanet.Id), ("interval", (oldPlanet.EndTime - oldPlanet.StartTime).ToTextMark())];
         Send("planet_interval", 1, parameters);
-        if (planetEventNames.ElementAtOrDefault(oldPlanet.Id) is { } planet)
+        if (PlanetEventNames.ElementAtOrDefault(oldPlanet.Id) is { } planet)
             Send($"planet_interval_{planet}", 1, parameters);
         if (Planets.PlanetOpenCounter > 0)
             Send("planet_open_counter", Planets.PlanetOpenCounter);

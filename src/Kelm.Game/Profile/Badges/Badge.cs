@@ -6,7 +6,7 @@ public abstract class Badge : GameElement
     public const int BusinessCount = 10;
 
     /// <summary>The identity in the saved list of earned badges.</summary>
-    public int UniqueId { get; set; }
+    public int UniqueId { get; private set; }
 
     /// <summary>The number that tiles look the badge up by; the later Tycoon badges share -1.</summary>
     public int Id { get; init; }
@@ -30,6 +30,8 @@ public abstract class Badge : GameElement
 
     protected static int OwnedGenerators => Services.TransportService.TotalCountOfGenerators;
     protected static bool OwnsEveryBusiness => OwnedGenerators >= BusinessCount;
+
+    public void SetUniqueId(int uniqueId) => UniqueId = uniqueId;
 
     /// <summary>Whether the goal is met now.</summary>
     public abstract bool Check();

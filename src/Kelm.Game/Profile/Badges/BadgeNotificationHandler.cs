@@ -3,7 +3,7 @@ namespace Kelm.Game.Profile;
 /// <summary>The toast of the latest badge. It stays until it is tapped.</summary>
 public sealed class BadgeNotificationHandler : GameBehaviour
 {
-    private static readonly TimeSpan tapGuard = TimeSpan.FromSeconds(1.5);
+    private static readonly TimeSpan TapGuard = TimeSpan.FromSeconds(1.5);
 
     private DateTime nextTapAvailable;
 
@@ -18,7 +18,7 @@ public sealed class BadgeNotificationHandler : GameBehaviour
     {
         // A clock set back must not pin the toast to the screen.
         var wait = nextTapAvailable - Clock.UtcNow;
-        if (wait <= TimeSpan.Zero || wait > tapGuard)
+        if (wait <= TimeSpan.Zero || wait > TapGuard)
             NotificationContainer.SetActive(false);
     }
 
@@ -38,6 +38,6 @@ public sealed class BadgeNotificationHandler : GameBehaviour
         RewardLabel.SetActive(badge.RewardText.IsValid());
         Image.Sprite = ResourceService.GetSpriteByKey(badge.SpriteId);
         NotificationContainer.SetActive(true);
-        nextTapAvailable = Clock.UtcNow + tapGuard;
+        nextTapAvailable = Clock.UtcNow + TapGuard;
     }
 }

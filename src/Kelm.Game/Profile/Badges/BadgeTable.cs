@@ -60,7 +60,7 @@ public static class BadgeTable
         for (var level = 2; level <= LastTycoonLevel; level++)
             badges.Add(OfEach(LaterTycoonId, $"Tycoon Level {level}", count: 100 * level, speed: 2));
         foreach (var (position, badge) in badges.Index())
-            badge.UniqueId = FirstUniqueId + position;
+            badge.SetUniqueId(FirstUniqueId + position);
         return badges;
     }
 

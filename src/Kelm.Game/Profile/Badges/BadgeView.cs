@@ -20,7 +20,8 @@ public sealed class BadgeView : GameBehaviour
 
     private void Setup()
     {
-        var badge = Services.BadgeService.GetNonUniqueData(BadgeId)!;
+        var badge = Services.BadgeService.GetNonUniqueData(BadgeId)
+            ?? throw new InvalidOperationException($"There is no badge {BadgeId}.");
         var isEarned = Services.BadgeService.IsBadgeEarned(badge);
         IconImage.OverrideSprite = ResourceService.GetSpriteByKey(badge.SpriteId);
         Frame.SetActive(isEarned);

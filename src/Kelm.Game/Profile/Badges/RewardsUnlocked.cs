@@ -1,6 +1,6 @@
 namespace Kelm.Game.Profile;
 
-/// <summary>The statistic that counts the rewards of badges and achievements.</summary>
+/// <summary>The statistic that counts the rewards of badges, achievements, boxes and minigames.</summary>
 public static class RewardsUnlocked
 {
     private const string Statistic = "rewardsUNlocked";

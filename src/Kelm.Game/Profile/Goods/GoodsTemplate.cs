@@ -3,7 +3,7 @@ namespace Kelm.Game.Profile;
 public static class GoodsTemplate
 {
     // The good whose picture stands for each category, in the order of ProductType.
-    private static readonly int[] categoryPictures = [2, 5, 9, 12, 16, 21, 25];
+    private static readonly int[] CategoryPictures = [2, 5, 9, 12, 16, 21, 25];
 
     public static Node Build()
     {
@@ -48,7 +48,7 @@ public static class GoodsTemplate
     {
         var chosen = Kit.Panel(Tone.Neutral.Flat with { Fill = Palette.White }).Fill();
         var label = Kit.Text($"lbl_goods_{type.ToString().ToLowerInvariant()}", Fonts.Note);
-        var picture = Kit.Picture($"misc/good_{categoryPictures[(int)type]}").Fill(new Insets(12, 12, 12, 48));
+        var picture = Kit.Picture($"misc/good_{CategoryPictures[(int)type]}").Fill(new Insets(12, 12, 12, 48));
         var tab = new ProductsTab
         {
             ProductType = type,

@@ -5,7 +5,7 @@ namespace Kelm.Game.Profile;
 /// <summary>Tells whether a status good is within reach, now or after an official transfer of all company cash.</summary>
 public sealed class ProductAvailableNotifier
 {
-    private static readonly TimeSpan interval = TimeSpan.FromSeconds(4);
+    private static readonly TimeSpan Interval = TimeSpan.FromSeconds(4);
 
     // Without a comparer, subscribers hear every update, changed or not.
     private readonly ReactiveProperty<ProductAvailableInfo> availability = new(default, equalityComparer: null);
@@ -30,7 +30,7 @@ public sealed class ProductAvailableNotifier
     public void Setup(IKelmServiceCollection services)
     {
         this.services = services;
-        Observable.Interval(interval).Subscribe(_ => UpdateState()).AddTo(services.Disposables);
+        Observable.Interval(Interval).Subscribe(_ => UpdateState()).AddTo(services.Disposables);
     }
 
     public void UpdateState() =>

@@ -3,7 +3,7 @@ namespace Kelm.Game.Profile;
 /// <summary>The tile of one status good.</summary>
 public sealed class ProductView : GameBehaviour, IListItemView<ProductData>
 {
-    private static readonly Vector2 particlesStart = new(131, -147);
+    private static readonly Vector2 ParticlesStart = new(131, -147);
 
     private readonly UpdateTimer updateTimer = new();
     private ProductData? product;
@@ -64,7 +64,7 @@ public sealed class ProductView : GameBehaviour, IListItemView<ProductData>
         if (Stage.Find<BasePlayerView>()?.ProgressParticles is not { Parent: { } playerBlock } target)
             return;
         var particles = ParticlesPrefab.Instantiate(Node);
-        particles.Position = particlesStart;
+        particles.Position = ParticlesStart;
         var start = particles.WorldPosition;
         particles.SetParent(playerBlock);
         particles.WorldPosition = start;

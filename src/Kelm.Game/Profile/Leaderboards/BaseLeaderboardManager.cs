@@ -4,7 +4,7 @@ public abstract class BaseLeaderboardManager : ILeaderboardManager
 {
     public const string TimePlayedStatistic = "timePlayed";
 
-    private readonly ILegacyGameService clock = ServiceLocator.Instance.Resolve<ILegacyGameService>()!;
+    private readonly ILegacyGameService clock = ServiceLocator.Instance.Resolve<ILegacyGameService>();
 
     public event EventHandler<LeaderboardScoreEventArgs>? Top3Response;
 

@@ -3,17 +3,18 @@ namespace Kelm.Game.Profile;
 /// <summary>The 97 platform achievements. A position gives the platform id, so the order is fixed.</summary>
 internal static class StoreAchievementTable
 {
-    private static readonly string[] vehicles =
-        ["Rickshaw", "Taxi", "Bus", "Truck", "Train", "Ferry", "Helicopter", "Airliner", "Rocket", "Teleporter"];
+    // Only a record from an earlier release meets these conditions, so their goal promises nothing.
+    private const string Retired = "No longer awarded";
+    private const int CoinUpgradeCount = 10;
 
-    private static readonly (double Amount, string Title)[] earnings =
+    private static readonly (double Amount, string Title)[] Earnings =
     [
         (1e6, "Millionaire"), (1e9, "Billionaire"), (1e15, "Money mountain"), (1e18, "Richer than a planet"),
         (1e33, "Out of zeroes"), (1e42, "Accountant's nightmare"), (1e54, "Galactic fortune"),
         (1e60, "Beyond counting"), (1e303, "All the money"),
     ];
 
-    private static readonly (int Wins, string Title)[] slotWins =
+    private static readonly (int Wins, string Title)[] SlotWins =
         [(1, "Beginner's luck"), (10, "Lucky streak"), (20, "Lever legend"), (50, "High roller"), (100, "Beat the house")];
 
     public static IEnumerable<Row> Rows(IKelmServiceCollection services) =>
@@ -21,11 +22,11 @@ internal static class StoreAchievementTable
         .. Fleet(100, "fleet"),
         .. Fleet(1000, "empire"),
         .. Fleet(5000, "legend"),
-        .. Enumerable.Range(0, vehicles.Length).Select(id => CoinUpgrade(services, id)),
+        .. Enumerable.Range(0, CoinUpgradeCount).Select(id => CoinUpgrade(services, id)),
         .. EachVehicle(id => new AllUpgradesOwnedSAI(id), "{0} perfection", "Own every {0} upgrade", "vehicle_{0}_enhanced"),
-        .. earnings.Select(step => new Row(
+        .. Earnings.Select(step => new Row(
             new CashEarnedSAI(step.Amount), step.Title, $"Earn $ {new CurrencyNumber(step.Amount)}", "misc/company_cash")),
-        .. slotWins.Select(step => When(
+        .. SlotWins.Select(step => When(
             () => services.GameModeService.SlotGameWonCount >= step.Wins,
             step.Title, step.Wins == 1 ? "Win at the slot machine" : $"Win {step.Wins} times at the slot machine", "games")),
         .. Career(services.PlayerService),
@@ -37,11 +38,11 @@ internal static class StoreAchievementTable
     private static Row[] Career(IPlayerService player) =>
     [
         When(() => player.LegacyPlayerData.DailyBonusGathered, "Early bird", "Collect a daily bonus", "gift"),
-        When(() => player.LegacyPlayerData.ConsecutiveDaysEntered == 6, "Regular", "Play seven days in a row", "clock"),
+        When(() => player.LegacyPlayerData.ConsecutiveDaysEntered == 6, "Regular", "Collect six bonuses in a row", "clock"),
         When(() => player.Level >= 2, "Moving up", "Reach level 2", "star"),
         When(() => player.Level >= 50, "Seasoned", "Reach level 50", "star"),
         When(() => player.Level >= 100, "Centurion", "Reach level 100", "crown"),
-        When(() => player.LegacyPlayerData.GameFinished > 0, "To the stars", "Make the final flight", "rocket"),
+        When(() => player.LegacyPlayerData.GameFinished > 0, "To the stars", Retired, "rocket"),
     ];
 
     private static Row[] Investments(IKelmServiceCollection services)
@@ -69,15 +70,16 @@ internal static class StoreAchievementTable
     private static Row CoinUpgrade(IKelmServiceCollection services, int id)
     {
         var name = services.ResourceService.CoinUpgrades.GetData(id)?.Name.GetLocalizedString();
-        return new Row(new OwnedUpgradeSAI(id), name.IsValid() ? name : "Rare find", "Buy it in the coin shop", "misc/coins");
+        return new Row(new OwnedUpgradeSAI(id), name.IsValid() ? name : "Rare find", Retired, "misc/coins");
     }
 
     private static IEnumerable<Row> Fleet(int count, string rank) =>
         EachVehicle(id => new GeneratorCountSAI(id, count), "{0} " + rank, $"Grow the {{0}} business to {count}", "vehicle_{0}");
 
     private static IEnumerable<Row> EachVehicle(Func<int, StoreAchievementItem> item, string title, string goal, string sprite) =>
-        vehicles.Select((name, id) =>
-            new Row(item(id), title.Format(name), goal.Format(name.ToLowerInvariant()), "earth/" + sprite.Format(id)));
+        from id in Enumerable.Range(0, Badge.BusinessCount)
+        let name = GameServices.Instance.ResourceService.Generators.GetGeneratorData(id)?.Name ?? ""
+        select new Row(item(id), title.Format(name), goal.Format(name.ToLowerInvariant()), "earth/" + sprite.Format(id));
 
     private static Row When(Func<bool> condition, string title, string goal, string icon) =>
         new(new StoreAchievementItem { IsAttained = condition }, title, goal, "misc/" + icon);

@@ -3,7 +3,6 @@ namespace Kelm.Game.Profile;
 /// <summary>The player's level, status and gender, shown above every tab of the profile window.</summary>
 public sealed class BasePlayerView : GameBehaviour
 {
-    private const string FigureColor = "#ffef00";
     private const float SecondsPerFullBar = 4;
 
     private bool isFilling;
@@ -34,7 +33,7 @@ public sealed class BasePlayerView : GameBehaviour
     }
 
     private static string Figure(string formatKey, int value) =>
-        formatKey.GetLocalizedString().Format(value.ToString().Colored(FigureColor));
+        formatKey.GetLocalizedString().Format(value.ToString().Colored(ProfilePalette.Figure));
 
     private void ShowLevel() => LevelText.Text = Figure("fmt_level", Player.Level);
 
@@ -70,25 +69,18 @@ public sealed class BasePlayerView : GameBehaviour
     // A change that comes while the bar moves is picked up when it arrives.
     private void FillBar()
     {
-        var target = Progress;
-        var start = ExpProgressImage.FillAmount > target ? 0 : ExpProgressImage.FillAmount;
         if (isFilling)
             return;
+        var target = Progress;
+        var start = ExpProgressImage.FillAmount > target ? 0 : ExpProgressImage.FillAmount;
         ExpProgressImage.FillAmount = start;
         if (start == target)
             return;
 
         isFilling = true;
         ProgressParticles.SetActive(true);
-        var glide = new FloatAnimationData
-        {
-            StartValue = start,
-            EndValue = target,
-            Duration = (target - start) * SecondsPerFullBar,
-            EaseType = EaseType.EaseInOutQuad,
-        };
-        ExpProgressImage.Node.GetOrAdd<FloatAnimator>()
-            .StartAnimation(glide.Applying((float fill) => ExpProgressImage.FillAmount = fill, OnBarArrived));
+        ExpProgressImage.Node.TweenValue(
+            start, target, (target - start) * SecondsPerFullBar, fill => ExpProgressImage.FillAmount = fill, onEnd: OnBarArrived);
     }
 
     private void OnBarArrived()

@@ -6,7 +6,7 @@ public sealed class PortraitRenderer : GameBehaviour
     private const int LevelsPerTier = 600;
 
     // The stars lit for each count, spread evenly about the middle one.
-    private static readonly int[][] litStars = [[], [2], [1, 3], [1, 2, 3], [0, 1, 3, 4], [0, 1, 2, 3, 4]];
+    private static readonly int[][] LitStars = [[], [2], [1, 3], [1, 2, 3], [0, 1, 3, 4], [0, 1, 2, 3, 4]];
 
     public required Label LevelText { get; init; }
     public required ColorTierShade[] ColorTiers { get; init; }
@@ -39,7 +39,7 @@ public sealed class PortraitRenderer : GameBehaviour
             Array.ForEach(group.Items, item => item.Node.SetActive(position < details?.MaxElement));
         if (details is null)
             return;
-        var lit = litStars.ElementAtOrDefault(details.Stars) ?? [];
+        var lit = LitStars.ElementAtOrDefault(details.Stars) ?? [];
         foreach (var (position, star) in Stars.Index())
             star.Node.SetActive(lit.Contains(position));
     }

@@ -4,7 +4,7 @@ public static class PortraitTemplate
 {
     private const float Side = 176;
 
-    private static readonly ColorTierShade[] tiers =
+    private static readonly ColorTierShade[] Tiers =
     [
         new("Gold", [Palette.Gold], Palette.Gold, Palette.Ink),
         new("Sapphire", [Tone.Neutral.Face], Tone.Neutral.Face, Tone.Neutral.Lip),
@@ -24,6 +24,6 @@ public static class PortraitTemplate
             new TutorialPositionObject("profile"),
             new PlayerIconView { PlayerIconImage = avatar },
             new PlayerPortrait { Alert = alert },
-            new PortraitRenderer { LevelText = level, ColorTiers = tiers, BaseFrame = plate, ProfileButton = button });
+            new PortraitRenderer { LevelText = level, ColorTiers = Tiers, BaseFrame = plate, ProfileButton = button });
     }
 }

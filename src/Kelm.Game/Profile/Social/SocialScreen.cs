@@ -61,12 +61,11 @@ public sealed class SocialScreen : GameBehaviour
         RefreshButtons();
     }
 
-    // The flag and the coins are stored together, or a scene reload would read the old flag and pay again.
+    // The flag and the coins are stored together, so that a crash neither loses the coins nor pays them again.
     private void Pay()
     {
         Player.AddCoins(CoinsPerNetwork, isFree: true);
         Record.Save();
-        Services.SaveService.SaveAll();
     }
 
     private void RefreshButtons()

@@ -43,8 +43,8 @@ public static class SocialTemplate
 
         public void OnClick(Action logIn)
         {
-            Offer.Clicked += logIn;
-            Visit.Clicked += logIn;
+            Offer.OnClick(logIn);
+            Visit.OnClick(logIn);
         }
     }
 }

@@ -14,10 +14,4 @@ public sealed class SocialView : TypedViewWithCloseButton
         CloseButton.SetListener(CloseAtOnce);
         CloseBigButton.SetListener(CloseAtOnce);
     }
-
-    private void CloseAtOnce()
-    {
-        ViewService.Remove(Type);
-        Sounds.PlayOneShot(SoundName.Click);
-    }
 }

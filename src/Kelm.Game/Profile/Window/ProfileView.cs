@@ -28,7 +28,7 @@ public sealed class ProfileView : TypedViewWithCloseButton
         AnimateToggleIcon(Office);
 
         if (data is not null)
-            Select((ProfileViewTab)data.UserData!);
+            Select(data.UserData as ProfileViewTab? ?? throw new ArgumentException(nameof(ProfileViewTab)));
         else if (Services.TutorialService.IsStateActiveOnStage(TransferStep, FingerOnProfileShowedStage))
             Services.TutorialService.SetStage(TransferStep, ShowFingerOnTransferTab);
     }
@@ -70,12 +70,8 @@ public sealed class ProfileView : TypedViewWithCloseButton
     private void AnimateToggleIcon(Tab selected)
     {
         foreach (var tab in Tabs)
-        {
-            tab.Icon.GetOrAdd<Vector2Animator>().Stop();
-            tab.Icon.SetUniformScale(1);
-        }
-        var pulse = AnimUtils.GetScaleAnimData(1, 1.15f, 1, EaseType.EaseInOutQuad, selected.Icon);
-        selected.Icon.Require<Vector2Animator>().StartAnimation(pulse.AsAnimationMode(KelmAnimationMode.PingPong));
+            tab.Icon.StopThrob();
+        selected.Icon.Throb(1.15f, 1);
     }
 
     public sealed record Tab(Toggle Toggle, Node Icon, Node Panel);

@@ -15,11 +15,7 @@ public sealed class CoinRequiredView : TypedViewWithCloseButton
         base.Setup(data);
         CoinCountText.Text = $"{data?.UserData}";
         BuyCoinsButton.SetListener(OpenStore);
-        CloseButton.SetListener(() =>
-        {
-            Sounds.PlayOneShot(SoundName.Click);
-            ViewService.Remove(Type);
-        });
+        CloseButton.SetListener(CloseAtOnce);
     }
 
     private void OpenStore()

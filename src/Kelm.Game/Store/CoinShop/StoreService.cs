@@ -29,7 +29,7 @@ public sealed class StoreService : SaveableGameBehaviour, IStoreService
         if (!Player.IsEnoughCoins(data.Price))
             return TransactionState.DontEnoughCurrency;
 
-        Services.GetService<IShopUpgrader>()!.ApplyUpgrade(data);
+        Services.GetService<IShopUpgrader>().ApplyUpgrade(data);
         Player.RemoveCoins(data.Price);
         FacebookEventUtils.LogCoinSpendEvent(data.Name, data.Price, Player.Coins);
         PurchasedCoinUpgrades[data.Id] = PurchasedCoinUpgrades.GetValueOrDefault(data.Id) + 1;

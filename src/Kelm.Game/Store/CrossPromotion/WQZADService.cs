@@ -9,7 +9,7 @@ public sealed class WQZADService : SaveableGameBehaviour, IWQZADService
     public const string RewardTemplatePath = "Prefabs/UI/WQZRewardView";
     private const int Min5 = 300;
     private const int Min40 = 2400;
-    private const int SubmarineId = 6;
+    private const int HelicopterId = 6;
     private const int VideosToQualify = 10;
 
     private bool isInitialized;
@@ -32,7 +32,7 @@ public sealed class WQZADService : SaveableGameBehaviour, IWQZADService
     private bool IsServvicesLoaded =>
         IsLoaded && Services.TransportService.IsLoaded && Player.IsLoaded && Services.AdService.IsLoaded;
 
-    private bool IsMustBe => Services.TransportService.HasUnits(SubmarineId) || Player.HasPurchasedProducts
+    private bool IsMustBe => Services.TransportService.HasUnits(HelicopterId) || Player.HasPurchasedProducts
         || Services.AdService.TotalAdsWatched >= VideosToQualify;
 
     public void Setup(object? data)
@@ -129,7 +129,7 @@ public sealed class WQZADService : SaveableGameBehaviour, IWQZADService
         if (RewardView is { IsDestroyed: false })
             return;
         var canvas = ViewService.GetCanvasTransform(CanvasType.UI);
-        RewardView = Resources.LoadTemplate(RewardTemplatePath)!.Instantiate(canvas).Get<WQZRewardView>()!;
-        RewardView.Coin.Text = $"{coins}";
+        RewardView = Resources.LoadTemplate(RewardTemplatePath)?.Instantiate<WQZRewardView>(canvas);
+        RewardView?.Coin.Text = $"{coins}";
     }
 }

@@ -56,7 +56,7 @@ public sealed class FlashSaleScreen : GameBehaviour
             if (CurrentSale is not { } newer || newer.ExpirationDate < now)
             {
                 Node.SetActive(false);
-                Log.Info("Current offer expiration");
+                Log.Warning("Current offer expiration");
                 return;
             }
             Present(newer);

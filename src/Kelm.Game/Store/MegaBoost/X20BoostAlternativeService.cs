@@ -9,8 +9,8 @@ public sealed class X20BoostAlternativeService : SaveableGameBehaviour, IX20Boos
     private const double Multiplier = 20;
     private const string BoostId = "x20boost";
 
+    private readonly TimeAway timeAway = new();
     private float profitMultTimer;
-    private bool checkSleep;
 
     public BoostState State { get; private set; }
     public float ActiveTimer { get; private set; }
@@ -87,29 +87,25 @@ public sealed class X20BoostAlternativeService : SaveableGameBehaviour, IX20Boos
 
     public override void ResetByWinGame() => LoadDefaults();
 
+    protected override void OnEnable() => UntilDisabled(timeAway.Track());
+
     protected override void OnUpdate()
     {
         if (!IsLoaded)
             return;
         Advance(Time.Delta);
-        if (checkSleep)
-        {
-            checkSleep = false;
-            StartRoutine(CatchUp());
-        }
+        if (timeAway.IsDue)
+            CatchUp(timeAway.Take());
         if (IsBoostRunning && (profitMultTimer -= Time.Delta) <= 0)
             EndTempBoost();
     }
 
     protected override void OnPause(bool isPaused)
     {
-        checkSleep = !isPaused;
         // Left on, a two-second tap would multiply the whole time away.
         if (isPaused && IsBoostRunning)
             EndTempBoost();
     }
-
-    protected override void OnFocus(bool hasFocus) => checkSleep = hasFocus;
 
     // The generators load first and store a tap's boost, but not the timer that would end it.
     private void FinishLoading()
@@ -140,10 +136,8 @@ public sealed class X20BoostAlternativeService : SaveableGameBehaviour, IX20Boos
         }
     }
 
-    private IEnumerable<Wait> CatchUp()
+    private void CatchUp(int away)
     {
-        yield return Wait.Until(() => Services.SleepService.IsRunning);
-        var away = Services.SleepService.SleepInterval;
         if (IsAdStarted)
             IsAdStarted = false;
         else if (State == BoostState.Active && away >= ActiveTimer)

@@ -15,7 +15,7 @@ public sealed class X20BoostButton : GameBehaviour
     public required Sprite? OrangeSprite { get; init; }
     public required Node X20Image { get; init; }
 
-    private IX20BoostService Boost => Services.GetService<IX20BoostService>()!;
+    private IX20BoostService Boost => Services.GetService<IX20BoostService>();
 
     protected override void OnEnable()
     {
@@ -62,15 +62,12 @@ public sealed class X20BoostButton : GameBehaviour
 
     private void OnTapBoostChanged(bool isStarted)
     {
-        var animator = X20Image.GetOrAdd<Vector2Animator>();
         if (isStarted)
         {
-            var throb = AnimUtils.GetScaleAnimData(1, 1.2f, 0.4f, EaseType.EaseInOutQuad, X20Image);
-            animator.StartAnimation(throb.AsAnimationMode(KelmAnimationMode.PingPong));
+            X20Image.Throb(1.2f, 0.4f);
             return;
         }
-        animator.Stop();
-        X20Image.Scale = Vector2.One;
+        X20Image.StopThrob();
         ShowState();
     }
 

@@ -45,7 +45,11 @@ public sealed class PromoCodeButton : GameBehaviour
             _ => ("", ""),
         };
         if (result?.Status == RedeemStatus.OK)
+        {
+            // Saved at once: the server will not pay this code a second time.
             Player.AddCoins(coins, isFree: true);
+            Services.SaveService.SaveAll();
+        }
         if (!IsDestroyed)
             ShowOutcome(title, text ?? "");
     }

@@ -4,13 +4,9 @@ public sealed class InapService : GameBehaviour, IInapService
 {
     private IPurchaseController? controller;
 
-    public StoreProductReward? ProductReward { get; private set; }
+    public StoreProductReward ProductReward => field ??= new(Services);
 
-    public void Setup(object? data)
-    {
-        ProductReward = new StoreProductReward(Services);
-        StartRoutine(InitializeWhenReady());
-    }
+    public void Setup(object? data) => StartRoutine(InitializeWhenReady());
 
     public void PurchaseProduct(StoreProductData? product)
     {
@@ -54,7 +50,7 @@ public sealed class InapService : GameBehaviour, IInapService
             return PurchaseProcessingResult.Pending;
         }
 
-        ProductReward!.Execute(data);
+        ProductReward.Execute(data);
         Attempt(() => ReportToMetrics(product));
         Attempt(() => ReportToAppEvents(product));
         Attempt(Services.SaveService.SaveAll);

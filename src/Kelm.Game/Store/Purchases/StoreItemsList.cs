@@ -14,7 +14,6 @@ public sealed class StoreItemsList : GameBehaviour
 
     public required AsyncLoader AsyncLoader { get; init; }
     public required ScrollView ScrollRect { get; init; }
-    public required FloatAnimator Animator { get; init; }
 
     /// <summary>Seconds to scroll the whole height.</summary>
     public float TotalInterval { get; init; } = 1.5f;
@@ -32,12 +31,7 @@ public sealed class StoreItemsList : GameBehaviour
     {
         Log.Info("activated completed");
         var current = ScrollRect.VerticalNormalizedPosition;
-        Animator.StartAnimation(new FloatAnimationData
-        {
-            StartValue = current,
-            EndValue = target,
-            Duration = Math.Abs(target - current) * TotalInterval,
-            EaseType = EaseType.EaseInOutQuad,
-        }.Applying((float position) => ScrollRect.VerticalNormalizedPosition = position));
+        var seconds = Math.Abs(target - current) * TotalInterval;
+        Node.TweenValue(current, target, seconds, position => ScrollRect.VerticalNormalizedPosition = position);
     }
 }

@@ -81,5 +81,5 @@ public sealed class StoreProductReward
     private void ApplyPlayerCash(StoreProductData product) =>
         Player.AddPlayerCash((Player.MaxPlayerCash * product.BonusValue).ToCurrencyNumber());
 
-    private void ApplySpecialOffer(StoreProductData product) => services.GetService<ISpecialOfferService>()!.OnOfferPurchased();
+    private void ApplySpecialOffer(StoreProductData product) => services.GetService<ISpecialOfferService>().OnOfferPurchased();
 }

@@ -17,7 +17,6 @@ public static class StoreTabTemplate
         {
             AsyncLoader = scroll.Node.Attach(new AsyncLoader { Items = rows, Delay = 0.01f, IsAutoActivate = false }),
             ScrollRect = scroll,
-            Animator = scroll.Node.Attach(new FloatAnimator()),
         });
     }
 

@@ -1,7 +1,9 @@
 namespace Kelm.Game.Store;
 
-public sealed class RateAppView : TypedViewWithCloseButton
+/// <summary>Waits for an answer: the back key does not close it.</summary>
+public sealed class RateAppView : TypedView
 {
+    public required Button CloseButton { get; init; }
     public required Button SupportButton { get; init; }
     public required Button RateButton { get; init; }
 
@@ -15,7 +17,7 @@ public sealed class RateAppView : TypedViewWithCloseButton
         RateButton.SetListener(() =>
         {
             Sounds.PlayOneShot(SoundName.Click);
-            Services.GetService<IRateService>()!.Rate();
+            Services.GetService<IRateService>().Rate();
             ViewService.Remove(Type);
         });
         SupportButton.SetListener(() =>
@@ -23,6 +25,11 @@ public sealed class RateAppView : TypedViewWithCloseButton
             Sounds.PlayOneShot(SoundName.Click);
             PlatformServices.Current.Device.OpenUrl(ResourceService.Defaults.supportLink);
         });
-        CloseButton.SetListener(Close);
+        CloseButton.SetListener(() =>
+        {
+            Sounds.PlayOneShot(SoundName.Click);
+            CloseButton.Interactable = false;
+            ViewService.Remove(Type, KelmUISettings.ViewCloseDelay);
+        });
     }
 }

@@ -39,7 +39,7 @@ public sealed class RateService : SaveableGameBehaviour, IRateService
     public override void LoadSave(object? save)
     {
         var record = save as RateServiceSave ?? new();
-        ShowedMap = new(record.showedMap ?? []);
+        ShowedMap = new(record.Validate());
         IsRateCompleted = record.isRateCompleted;
         IsLoaded = true;
     }
@@ -63,4 +63,7 @@ public sealed class RateServiceSave
 {
     public Dictionary<int, bool>? showedMap;
     public bool isRateCompleted;
+
+    /// <summary>The map, or an empty one in place of a missing one.</summary>
+    public Dictionary<int, bool> Validate() => showedMap ?? [];
 }

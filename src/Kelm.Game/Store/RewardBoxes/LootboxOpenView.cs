@@ -19,7 +19,8 @@ public sealed class LootboxOpenView : GameBehaviour
     public Sprite? DefaultSprite { get; init; }
     public int DefaultRewardCount { get; init; } = 3;
 
-    private LootboxRewardManager RewardManager => field ??= Stage.Find<LootboxRewardManager>()!;
+    private LootboxRewardManager RewardManager =>
+        field ??= Stage.Find<LootboxRewardManager>() ?? throw new InvalidOperationException("The scene has no box contents.");
 
     public void Prepare()
     {
@@ -38,7 +39,7 @@ public sealed class LootboxOpenView : GameBehaviour
         if (!UseDailyBonusItemPrep && Services.RewardsService.AvailableRewards <= 0)
             return;
         ShowOpened(true);
-        var box = RewardManager.CreateLootbox(UseDailyBonusItemPrep ? day!.RewardCount : DefaultRewardCount);
+        var box = RewardManager.CreateLootbox(UseDailyBonusItemPrep && day is not null ? day.RewardCount : DefaultRewardCount);
         // Spent before the grant, which saves the game: a crash must not leave both the items and the box.
         if (!UseDailyBonusItemPrep)
             Services.RewardsService.RemoveAvailableRewards(1);

@@ -17,10 +17,10 @@ public sealed class LootboxRewardManager : GameBehaviour
     {
         if (!box.IsValid)
             return;
-        foreach (var item in box.Items)
+        foreach (var item in box.Items.OfType<LootboxItem>())
         {
-            Give(item!);
-            StatsCollector.Instance["rewardsUNlocked"]++;
+            Give(item);
+            RewardsUnlocked.Add();
         }
         Player.LegacyPlayerData.Save();
         PlatformServices.Current.CustomEvents.Report("lootboxOpen");

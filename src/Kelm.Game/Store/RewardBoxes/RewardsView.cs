@@ -14,13 +14,7 @@ public sealed class RewardsView : TypedViewWithCloseButton
     {
         base.Setup(data);
         LootboxOpenView.Prepare();
-        CloseButton.SetListener(Leave);
-        ContinueButton.SetListener(Leave);
-    }
-
-    private void Leave()
-    {
-        ViewService.Remove(Type);
-        Sounds.PlayOneShot(SoundName.Click);
+        CloseButton.SetListener(CloseAtOnce);
+        ContinueButton.SetListener(CloseAtOnce);
     }
 }

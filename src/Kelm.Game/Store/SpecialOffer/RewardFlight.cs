@@ -25,8 +25,7 @@ public sealed record RewardFlight(Template Icon, Node Start, Node End, float Min
         Vector3[] points = [new(start, 0), new(bend, 0), new(end, 0)];
         var position = icon.GetOrAdd<AnchoredPositionObject>();
         icon.GetOrAdd<BezierMover>().Setup(position, points, FlightTime, BezierType.Quadratic, node => node.Destroy());
-        icon.GetOrAdd<Vector2Animator>().StartAnimation(
-            AnimUtils.GetScaleAnimData(1, 2, 0.2f, EaseType.EaseInOutQuad, icon).AsAnimationMode(KelmAnimationMode.PingPong));
+        icon.Throb(2, 0.2f);
         icon.TweenRotation(0, 720, FlightTime, EaseType.Linear);
     }
 }

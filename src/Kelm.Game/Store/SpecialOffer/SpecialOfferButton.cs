@@ -9,8 +9,6 @@ public sealed class SpecialOfferButton : GameBehaviour
     public required Label ExpireText { get; init; }
     public required Image IconImage { get; init; }
 
-    public static string MinutesAndSeconds(int seconds) => $"{seconds / 60:00}:{seconds % 60:00}";
-
     protected override void OnEnable()
     {
         var planet = ResourceService.PlanetNameRepository.GetPlanetNameData(Planets.CurrentPlanet.Id);
@@ -26,8 +24,8 @@ public sealed class SpecialOfferButton : GameBehaviour
 
     private void Refresh()
     {
-        var offer = Services.GetService<ISpecialOfferService>()!;
-        ExpireText.Text = MinutesAndSeconds(offer.ExpireInterval);
+        var offer = Services.GetService<ISpecialOfferService>();
+        ExpireText.Text = ClockText.MinutesAndSeconds(offer.ExpireInterval);
         Button.SetInteractableWithShader(!offer.IsExpired);
     }
 }

@@ -30,7 +30,7 @@ public sealed class SpecialOfferView : TypedViewWithCloseButton
     public override bool IsModal => true;
     public override int ViewDepth => 20;
 
-    private ISpecialOfferService Offer => Services.GetService<ISpecialOfferService>()!;
+    private ISpecialOfferService Offer => Services.GetService<ISpecialOfferService>();
 
     public override void Setup(ViewData? data)
     {
@@ -65,13 +65,13 @@ public sealed class SpecialOfferView : TypedViewWithCloseButton
         var factor = $"{Offer.MaxBalanceBonus}".Size(StorePalette.OfferFactorSize).Colored(StorePalette.OfferFactor);
         PlayerCashMaxBalanceText.Text = $"x{factor} {LocalizationObj.GetString("lbl_max_balance")}";
         CompanyCashMaxBalanceText.Text = PlayerCashMaxBalanceText.Text;
-        CoinsRewardText.Text = string.Format(LocalizationObj.GetString("fmt_coins_2"), Offer.CoinsReward);
+        CoinsRewardText.Text = "fmt_coins_2".GetLocalizedString().Format(Offer.CoinsReward);
     }
 
     private void ShowPlanet(int planetId)
     {
         var nameKey = ResourceService.PlanetNameRepository.GetPlanetNameData(planetId)?.name ?? "";
-        WelcomText.Text = string.Format(LocalizationObj.GetString("fmt_welcome"), LocalizationObj.GetString(nameKey));
+        WelcomText.Text = "fmt_welcome".GetLocalizedString().Format(nameKey.GetLocalizedString());
         foreach (var skin in Skins)
             skin.Content.SetActive(skin.Key == planetId);
     }
@@ -81,8 +81,8 @@ public sealed class SpecialOfferView : TypedViewWithCloseButton
         var isAvailable = !Offer.IsExpired && !Offer.IsCompleted;
         BuyButton.Interactable = isAvailable;
         ExpireText.Node.SetActive(isAvailable);
-        var left = SpecialOfferButton.MinutesAndSeconds(Offer.ExpireInterval);
-        var line = string.Format(LocalizationObj.GetString("fmt_offer_expire"), left);
+        var left = ClockText.MinutesAndSeconds(Offer.ExpireInterval);
+        var line = "fmt_offer_expire".GetLocalizedString().Format(left);
         ExpireText.Text = OutsideTags.Replace(line, words => words.Value.ToUpperInvariant());
         Particles.SetActive(ViewService.ModalCount + ViewService.LegacyCount <= 1);
     }

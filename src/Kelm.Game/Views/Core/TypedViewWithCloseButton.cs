@@ -14,4 +14,6 @@ public abstract class TypedViewWithCloseButton : TypedView
         CloseButton.Interactable = false;
         Sounds.PlayOneShot(SoundName.Click);
     }
+
+    protected void CloseAtOnce() => Close(0);
 }

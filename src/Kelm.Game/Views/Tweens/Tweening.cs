@@ -42,4 +42,14 @@ public static class Tweening
     /// <summary>Scales to <paramref name="peak"/> and back, once.</summary>
     public static void Bounce(this Node node, float peak, float legSeconds, EaseType ease = Smooth) =>
         node.TweenScale(1, peak, legSeconds, ease, () => node.TweenScale(peak, 1, legSeconds, ease));
+
+    /// <summary>Swells to <paramref name="peak"/> and back until <see cref="StopThrob"/>.</summary>
+    public static void Throb(this Node node, float peak, float legSeconds) =>
+        node.TweenScale(1, peak, legSeconds, mode: KelmAnimationMode.PingPong);
+
+    public static void StopThrob(this Node node)
+    {
+        node.Get<Vector3Animator>()?.Stop();
+        node.Scale = Vector2.One;
+    }
 }

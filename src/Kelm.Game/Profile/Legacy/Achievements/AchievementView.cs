@@ -3,7 +3,6 @@ namespace Kelm.Game.Profile;
 /// <summary>The row of the <see cref="Achievement"/> on its node.</summary>
 public sealed class AchievementView : GameBehaviour
 {
-    private Achievement achievement = null!;
     private int? shownCount;
 
     public required Node CompletionBorder { get; init; }
@@ -16,26 +15,27 @@ public sealed class AchievementView : GameBehaviour
     public required Color RequirementUncompletedColor { get; init; }
     public required Color RequirementCompletedColor { get; init; }
 
+    private Achievement Achievement => field ??= Node.Require<Achievement>();
+
     protected override void OnStart()
     {
-        achievement = Node.Require<Achievement>();
-        Icon.Sprite = achievement.Icon;
-        Name.Text = achievement.Name;
-        AchiPoints.Text = achievement.Points.ToString();
+        Icon.Sprite = Achievement.Icon;
+        Name.Text = Achievement.Name;
+        AchiPoints.Text = Achievement.Points.ToString();
     }
 
     protected override void OnUpdate()
     {
-        var isCompleted = achievement.IsCompleted;
+        var isCompleted = Achievement.IsCompleted;
         CompletionBorder.SetActive(isCompleted);
         Name.Color = AchiPoints.Color = isCompleted ? NameCompletedColor : NameUncompletedColor;
         Requirement.Color = isCompleted ? RequirementCompletedColor : RequirementUncompletedColor;
 
         var count = isCompleted
-            ? achievement.TargetCount
-            : Services.TransportService.GetUnitTotalCount(achievement.TargetGeneratorId);
+            ? Achievement.TargetCount
+            : Services.TransportService.GetUnitTotalCount(Achievement.TargetGeneratorId);
         if (count != shownCount)
-            Requirement.Text = $"{count}/{achievement.TargetCount}";
+            Requirement.Text = $"{count}/{Achievement.TargetCount}";
         shownCount = count;
     }
 }

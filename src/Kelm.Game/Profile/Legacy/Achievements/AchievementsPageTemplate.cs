@@ -3,12 +3,12 @@ namespace Kelm.Game.Profile;
 /// <summary>The older page of scene achievements. No scene holds it, so its boosts are never granted.</summary>
 public static class AchievementsPageTemplate
 {
-    private static readonly string[] names =
+    private static readonly string[] Names =
         ["Street sweeper", "Yellow tide", "Full timetable", "Long haul", "Iron road", "Safe harbour"];
 
     public static Node Build()
     {
-        Achievement[] achievements = [.. names.Select(Create)];
+        Achievement[] achievements = [.. Names.Select(Create)];
         var tracker = new AchievementTracker { Achievements = achievements };
         var bar = Kit.Bar();
         var window = Windows.Sheet("stats_achievements",
