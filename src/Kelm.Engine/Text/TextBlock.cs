@@ -107,7 +107,9 @@ internal sealed class TextBlock
 
     private float SizeAt(int index) => characters[index].Markup.Size ?? style.Size;
 
-    private float Advance(int index) => Look(characters[index]).Advance * SizeAt(index);
+    // An outline eats into the gap between words from both sides.
+    private float Advance(int index) =>
+        Look(characters[index]).Advance * SizeAt(index) + (characters[index].Character == ' ' ? style.OutlineWidth * 0.75f : 0);
 
     private void AddLine(int start, int end)
     {

@@ -6,11 +6,11 @@ public static class StoreKit
     public const float RowHeight = 184;
     private const float RowButtonWidth = 236;
 
-    /// <summary>A main-screen button with a picture, and a line across its lower edge if one is given.</summary>
+    /// <summary>A main-screen button with a picture, and a line beside it if one is given.</summary>
     public static Button HeaderButton(string name, Tone tone, INodeHolder face, Label? line = null)
     {
-        var content = Kit.Group(face.CenteredAt(Anchor.Center, 0, line is null ? 5 : 14), line?.AlongBottom(44, 0, 4));
-        return Buttons.Skin(new Button(), tone, content).Sized(160, 120).Named(name);
+        var content = Kit.Row(face, line).Spaced(4).Padded(new Insets(8, 2, 8, 10));
+        return Buttons.Skin(new Button(), tone, content.Node).Sized(204, 104).Named(name);
     }
 
     /// <summary>A list row: a picture, lines of text, and the button that buys it.</summary>

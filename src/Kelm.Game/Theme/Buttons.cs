@@ -15,7 +15,7 @@ public static class Buttons
 
     public static Button Video(string key) => Text(key, Tone.Neutral, "misc/video");
 
-    /// <summary>A small caption above a price. Without a key the view writes the caption, or leaves it empty.</summary>
+    /// <summary>A small caption in capitals above a price. Without a key the view writes the caption, or leaves it empty.</summary>
     public static PriceButton Price(Tone tone, string? captionKey = null, string? icon = null) => new(tone, captionKey, icon);
 
     public static Button Round(Tone tone, string glyph, float side = 96) =>
@@ -31,7 +31,10 @@ public static class Buttons
         return button;
     }
 
-    public static Toggle Tab(string key, Tone? tone = null) => TabSkin.Build(key, tone ?? Tone.Cash);
+    public static Toggle Tab(string key, Tone? tone = null) => TabSkin.Build(key, tone ?? Tone.Neutral);
+
+    /// <summary>The alert dot of a tab: inside its corner, where the next tab cannot cover it.</summary>
+    public static Node TabAlert() => Kit.AlertDot(side: 44).CenteredAt(Anchor.TopRight, -26, -10);
 
     /// <summary>Groups the tabs on a tray; the first is on unless another is already.</summary>
     public static Node TabBar(params Toggle[] tabs)

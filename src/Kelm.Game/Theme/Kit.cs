@@ -98,11 +98,13 @@ public static class Kit
     /// <summary>A column that scrolls; put the rows in its <see cref="ScrollView.Content"/>.</summary>
     public static ScrollView ScrollList(params ReadOnlySpan<INodeHolder?> rows) => Scroll(Column(rows));
 
-    public static ScrollView Scroll(Layout content)
+    /// <summary>The thumb runs in the margin beside the rows, unless it is given another offset from their right edge.</summary>
+    public static ScrollView Scroll(Layout content, float thumbOffset = 20)
     {
         content.FitsContent = true;
-        var scroll = Group(content.AlongTop(0)).Named("Scroll").With(new Mask()).Attach(new ScrollView { Content = content.Node });
-        return scroll.Add(new Node("Thumb").Fill().With(new ScrollThumb { View = scroll }));
+        var scroll = Group(Group(content.AlongTop(0)).Fill().With(new Mask())).Named("Scroll")
+            .Attach(new ScrollView { Content = content.Node });
+        return scroll.Add(new Node("Thumb").Fill(new Insets(0, 0, -thumbOffset, 0)).With(new ScrollThumb { View = scroll }));
     }
 
     public static TextField TextField(string? placeholderKey = null)

@@ -12,6 +12,9 @@ public static class Shapes
     public static readonly Shape SandCard = Card with { Fill = Palette.Sand };
     public static readonly Shape DarkCard = Card with { Fill = Palette.Chrome };
 
+    /// <summary>Laid inside a dark card's outline, which a night sky would swallow.</summary>
+    public static readonly Shape Rim = new(Color.Clear, CardRadius - OutlineWidth) { Outline = Palette.Slate, OutlineWidth = 4 };
+
     /// <summary>A list row or a section on paper.</summary>
     public static readonly Shape Row = new(Palette.White, 28) { Outline = Palette.Sand, OutlineWidth = OutlineWidth };
 

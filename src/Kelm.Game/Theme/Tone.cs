@@ -23,6 +23,9 @@ public sealed class Tone
     public static Tone Alert { get; } = new(0xF2594B, 0xBC3529);
     public static Tone Disabled { get; } = new(0xB9BDCB, 0x8B90A3);
 
+    /// <summary>In place of <see cref="Disabled"/> under a caption that fades, which grey would swallow.</summary>
+    public static Tone Busy { get; } = new(0x161D38, 0x10162E);
+
     /// <summary>What has been enhanced.</summary>
     public static Tone Gold { get; } = new(0xFFD23F, 0xE09B12);
 

@@ -22,7 +22,7 @@ public static class ExperienceTemplate
             notice.SetUniformScale(Maths.Overshoot(MathF.Min(1, t * 5)));
             fade.Alpha = Maths.InverseLerp(1, 0.7f, t);
         }));
-        return Kit.Group(notice).Named("ExperienceNotice").CenteredAt(Anchor.Top, 0, -310)
+        return Kit.Group(notice).Named("ExperienceNotice").CenteredAt(Anchor.Top, 260, -268)
             .With(new XPNotificationHandler { Notif = notice, DisplayText = text });
     }
 }

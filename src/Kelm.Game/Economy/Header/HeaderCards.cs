@@ -4,7 +4,7 @@ namespace Kelm.Game.Economy;
 public static class HeaderCards
 {
     private static readonly Vector2 LargeSize = new(292, 216);
-    private static readonly Vector2 SmallSize = new(128, 104);
+    private static readonly Vector2 SmallSize = new(128, 80);
 
     public static Node Ship()
     {
@@ -18,7 +18,7 @@ public static class HeaderCards
 
     public static Node SmallShip()
     {
-        var card = Card("SmallShipCard", SmallSize, out var trigger).Add(Kit.Picture("misc/ship").Fill(14));
+        var card = Card("SmallShipCard", SmallSize, out var trigger).Add(Kit.Picture("misc/ship").Fill(8));
         return WithAlert(card).With(new ModuleHeaderLineHided { Trigger = trigger });
     }
 
@@ -36,7 +36,7 @@ public static class HeaderCards
         var card = Card("PlanetsCard", LargeSize, out var trigger).Add(
             Kit.Group(icons).CenteredAt(Anchor.BottomLeft, 34 - first.X, 42),
             name.Box(16, 14, 260, 44),
-            count.Box(176, 158, 100, 44));
+            count.Box(172, 154, 100, 44));
 
         return card.With(
             new PlanetHeaderLineView
@@ -44,7 +44,7 @@ public static class HeaderCards
                 Trigger = trigger,
                 PlanetViews = icons,
                 PlanetPositionSizes =
-                    [Slot(0, 0, 0, 36), Slot(1, 72, 44, 132), Slot(2, 162, 56, 50), Slot(3, 202, 78, 36), Slot(4, 232, 100, 28)],
+                    [Slot(0, 4, 0, 36), Slot(1, 72, 44, 132), Slot(2, 160, 52, 48), Slot(3, 198, 72, 34), Slot(4, 224, 94, 26)],
             },
             new PlanetIconView { NameText = name, CountText = count },
             new TutorialPositionObject("planets"));
@@ -52,17 +52,18 @@ public static class HeaderCards
 
     public static Node SmallPlanets()
     {
-        var icon = Kit.Picture().Fill(12);
+        var icon = Kit.Picture().Fill(10);
         return Card("SmallPlanetsCard", SmallSize, out var trigger).Add(icon)
             .With(new PlanetHeaderLineHided { Trigger = trigger }, new PlanetIconView { Image = icon });
     }
 
     private static Node Card(string name, Vector2 size, out PointerEvents trigger) =>
-        new Node(name).Sized(size.X, size.Y).On(Shapes.DarkCard).With(trigger = new PointerEvents());
+        new Node(name).Sized(size.X, size.Y).On(Shapes.DarkCard).With(trigger = new PointerEvents())
+            .Add(Kit.Panel(Shapes.Rim).Fill(Shapes.OutlineWidth));
 
     private static Node WithAlert(Node card)
     {
-        var alert = Kit.AlertDot().Inactive();
+        var alert = Kit.AlertDot().CenteredAt(Anchor.TopRight, -16, -24).Inactive();
         return card.Add(alert).With(new ModuleAlert { Alerts = [alert] });
     }
 }

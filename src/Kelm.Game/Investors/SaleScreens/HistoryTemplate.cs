@@ -7,7 +7,8 @@ public static class HistoryTemplate
         var list = Kit.ScrollList();
         var empty = Kit.Column(Kit.Picture("investors/ledger").Height(560), Kit.Body("lbl_history_empty"))
             .Spaced(48).Aligned(Anchor.Center).Padded(64);
-        var sheet = Windows.Sheet("lbl_history_title", Kit.Group(list.Fill(), empty.Fill()).Grow());
+        var intro = Kit.Row(Kit.Icon("misc/investors", 128), Kit.Body("lbl_history_hint").Left().Grow()).Spaced(24).Height(136);
+        var sheet = Windows.Sheet("lbl_history_title", intro, Kit.Group(list.Fill(), empty.Fill()).Grow());
         return sheet.Root.With(new HistoryView
         {
             CloseButton = sheet.Close,

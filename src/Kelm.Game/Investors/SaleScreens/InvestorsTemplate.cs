@@ -43,7 +43,7 @@ public static class InvestorsTemplate
                 Kit.Row(Kit.Icon("misc/securities", 140), count).Height(150),
                 cooldown)
             .Aligned(Anchor.Center).Padded(Kit.Margin).On(Shapes.DarkCard).Grow();
-        return Kit.Column(offer, Kit.Row(sell.Grow().Height(152), sellAd.Grow().Height(152)).Height(152)).Spaced(Kit.Margin).Node
+        return Kit.Column(offer, Kit.Row(sell.Large().Grow(), sellAd.Large().Grow()).Height(160)).Spaced(Kit.Margin).Node
             .Attach(new InvestorsAvailableView
             {
                 SecuritiesCountText = count,

@@ -4,7 +4,10 @@ namespace Kelm.Game.MainScreen;
 public static class HeaderTemplate
 {
     /// <summary>The room that the list leaves for the cards above its first tile.</summary>
-    public const float CardsHeight = 280;
+    public const float CardsHeight = 288;
+
+    private const float CardsTop = 56;
+    private const float ShelfHeight = 96;
 
     public static Node Bar() =>
         Kit.Solid(Palette.Chrome).Named("HeaderBar").AlongTop(Windows.HeaderHeight).Blocking().Node.Add(
@@ -15,26 +18,31 @@ public static class HeaderTemplate
     public static Node Cards(ScrollView list, OfferButtonContainer offers)
     {
         var x2 = X2ProfitTemplate.BuildButton();
-        var buttons = Kit.Grid(2, 100,
+        var buttons = Kit.Grid(2, 104,
             x2, offers.DailyBonusButtonObject, offers.SpecialOfferButtonObject, offers.FlashSalesButtonObject);
         buttons.CentersLastRow = true;
-        var middle = Kit.Column(ExperienceTemplate.Bar(), buttons.Spaced(8).Width(344)).Spaced(8).Aligned(Anchor.Center);
-        var background = Kit.Panel(Shape.Solid, middle.Sized(416, CardsHeight)).Tinted(Color.Clear).Fill();
+        var middle = Kit.Column(buttons.Spaced(8)).Aligned(Anchor.Center).Box(332, CardsTop, 416, 216);
+        var background = Kit.Panel(Shape.Solid, ExperienceTemplate.Bar().AlongTop(40, 8, Kit.Margin), middle)
+            .Tinted(Color.Clear).Fill();
         bool isDeveloper = PlatformServices.Current.Settings.Developer;
         var debug = isDeveloper ? Buttons.Round(Tone.Alert, "misc/settings", 64).Named("Debug") : null;
 
         var cards = new Node("Cards").Fill().With(new RideWithList { List = list }).Add(background);
-        var tabs = new Node("Tabs").Fill();
+        var strip = Kit.Solid(Palette.Chrome).AlongTop(ShelfHeight).Blocking().Inactive().Node.Add(
+            Kit.Solid(Palette.Ink).AlongBottom(Shapes.OutlineWidth),
+            ExperienceTemplate.Bar().AlongTop(48, 20, 168));
+        var tabs = new Node("Tabs").Fill().Add(strip);
         var module = new HeaderFrames(
             HeaderCards.Ship(), HeaderFrames.LeftModule, HeaderCards.SmallShip(), HeaderFrames.LeftModuleSmall);
         var planet = new HeaderFrames(
             HeaderCards.Planets(), HeaderFrames.RightPlanet, HeaderCards.SmallPlanets(), HeaderFrames.RightPlanetSmall);
         foreach (var frames in (HeaderFrames[])[module, planet])
         {
-            cards.Add(Holder(frames.Large, frames.LargeTrack.In, frames.LargeTrack, new Vector2(Kit.Margin, 32)));
-            tabs.Add(Holder(frames.Small, frames.SmallTrack.Out, frames.SmallTrack, new Vector2(8)));
+            cards.Add(Holder(frames.Large, frames.LargeTrack.In, frames.LargeTrack, new Vector2(Kit.Margin, CardsTop)));
+            tabs.Add(Holder(frames.Small, frames.SmallTrack.Out, frames.SmallTrack, new Vector2(Kit.Margin, 4)));
         }
 
+        tabs.With(new HeaderShelf { Strip = strip, Frames = module });
         cards.Add(debug?.At(Anchor.TopLeft));
         return Kit.Group(cards, tabs).AlongTop(CardsHeight, Windows.HeaderHeight).With(new MenuHeaderAnimator
         {

@@ -7,7 +7,7 @@ public static class PopupTemplates
         var icon = Kit.Picture();
         var description = Kit.Body();
         var ok = Buttons.Text("btn_ok", Tone.Confirm);
-        var window = Windows.Popup(null, Kit.Thumbnail(icon, 560).Height(320), description, ok.Width(400)).WithoutClose();
+        var window = Windows.Popup(null, Kit.Thumbnail(icon, 804).Height(320), description, ok).WithoutClose();
         return window.Root.With(new DependGeneratorView
         {
             IconImage = icon,

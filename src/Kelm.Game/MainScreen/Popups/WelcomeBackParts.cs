@@ -13,12 +13,12 @@ internal sealed record WelcomeBackParts(Node Root, Label Time, Label Earned, Lab
             .Named("Double");
         var scene = Kit.Framed(
             Kit.Picture(WorldArt.Street(2), ImageFit.Tile).Fill(),
-            Kit.Picture(WorldArt.Vehicle(2)).Fill(),
+            Kit.Picture(WorldArt.Vehicle(2)).Fill(new Insets(260, 24, 0, 0)),
             Kit.Amount(Kit.Icon("misc/clock"), time).Hugging().At(Anchor.TopLeft, 12, -12));
         var window = Windows.Popup("lbl_welcome_back",
             scene.Height(308),
             Kit.Body("lbl_earned_while_away"),
-            Kit.Amount(Kit.Icon("misc/company_cash"), earned, 120).Width(640),
+            Kit.Amount(Kit.Icon("misc/company_cash"), earned, 120),
             watch.Height(136),
             carryOn).WithoutClose();
         return new WelcomeBackParts(window.Root, time, earned, doubled, carryOn, watch);

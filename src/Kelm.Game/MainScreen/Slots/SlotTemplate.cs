@@ -12,7 +12,7 @@ public static class SlotTemplate
         var businesses = Enumerable.Range(0, PlanetService.PlanetCount)
             .Select(planet => Slot(PlanetGeneratorViewCollection.PlanetId2GeneratorId(planet)).Inactive()).ToList();
         var padding = new Insets(Kit.Margin, HeaderTemplate.CardsHeight, Kit.Margin, FooterTemplate.Height + 72);
-        var list = Kit.Scroll(Kit.Column([.. businesses, .. vehicles]).Spaced(Kit.Margin).Padded(padding));
+        var list = Kit.Scroll(Kit.Column([.. businesses, .. vehicles]).Spaced(Kit.Margin).Padded(padding), thumbOffset: -6);
         return list.Fill(new Insets(0, Windows.HeaderHeight, 0, 0)).With(
             new GameScrollView { Scroll = list },
             new PlanetGeneratorViewCollection { NormalViews = vehicles, PlanetViews = businesses });
@@ -53,12 +53,13 @@ public static class SlotTemplate
     private static ResearchGeneratorView Research(int id, Particles puff)
     {
         var icon = Kit.Picture().Fill(8);
+        icon.IsGrey = true;
         var backdrop = Kit.Picture(fit: ImageFit.Cover).Fill();
         var name = Kit.Label(Fonts.Heading).Left().Wrapping();
         var research = Buttons.Price(Tone.Coins, "btn_research", "misc/coins").Named("Research");
         Mark(research.Node, id == 2 ? "research_bus" : null);
         var marsLock = Kit.Amount(Kit.Icon("misc/lock"), Kit.Text("lbl_opens_on_mars", Fonts.AmountSmall), 64)
-            .Hugging().Inactive().Node;
+            .Hugging().At(Anchor.Bottom, 0, 8).Inactive().Node;
         var card = Card(
             Shapes.SandCard, Kit.Framed(backdrop, icon, marsLock), name, Kit.Text("lbl_not_researched", Fonts.Caption), research);
         return card.Named("Researchable").Attach(new ResearchGeneratorView

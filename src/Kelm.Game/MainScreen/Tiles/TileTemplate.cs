@@ -8,6 +8,9 @@ public static class TileTemplate
     private const int FirstStationaryId = 9;
     private const float Right = 660;
 
+    // Narrows the stretch on which the amounts pop up to the width of the picture.
+    private const float FloatingScale = 0.65f;
+
     public static UnlockedGeneratorView Build(int id)
     {
         var card = Kit.Panel(Shapes.Card).Named("Unlocked").Height(Height).Node;
@@ -24,7 +27,9 @@ public static class TileTemplate
         var (purchase, milestone) = Purchase(card, id);
         var staff = Staff(card, id);
         var x20 = Kit.Label(Fonts.Title, "x20").Tinted(Palette.Gold).Box(500, 24, 140, 70).Inactive().Node;
-        var floating = new Node("FloatingCash").CenteredAt(Anchor.TopLeft, 250, -80 - FloatingCash.Stretch.Min.Y);
+        var floating = new Node("FloatingCash")
+            .CenteredAt(Anchor.TopLeft, 312, -56 - FloatingCash.Stretch.Min.Y * FloatingScale);
+        floating.SetUniformScale(FloatingScale);
         var shine = new ShinyShaderController { Image = round.ProgressImage };
         card.Add(x20, floating).With(shine, new AdditionalGeneratorView
         {
@@ -49,7 +54,7 @@ public static class TileTemplate
     }
 
     public static Node FloatingText() =>
-        Kit.Label(Fonts.Title with { Size = Fonts.Heading.Size }).Sized(340, 70).Node
+        Kit.Label(Fonts.Title.In(Palette.Gold) with { OutlineWidth = 9 }).Sized(420, 90).Node
             .With(new CanvasGroup(), new FloatAnimator(), new Vector3Animator());
 
     /// <summary>The tutorial teaches on the rickshaw, so only its controls carry these anchors.</summary>
@@ -128,7 +133,7 @@ public static class TileTemplate
         var count = Kit.Label(Fonts.ButtonSmall);
         var price = Kit.Label(Fonts.Button);
         var lines = Kit.Column(Kit.Row(Kit.Text("btn_buy_units", Fonts.ButtonSmall), count).Spaced(4), price)
-            .Spaced(2).Aligned(Anchor.Center).Padded(new Insets(10, 6, 10, 14));
+            .Spaced(2).Aligned(Anchor.Center).Padded(new Insets(14, 6, 14, 14));
         var buy = Buttons.Skin(new Button(), Tone.Cash, lines.Node);
         var puff = Kit.Puff().Box(884, 190, 20, 20);
         card.Add(

@@ -64,7 +64,7 @@ public static class UpgradesTemplate
 
     private static Toggle Tab(string key, Tone tone, UpgradeTab tab)
     {
-        var alert = Kit.AlertDot(side: 44);
+        var alert = Buttons.TabAlert();
         return Buttons.Tab(key, tone).Add(alert).With(new UseUpgradesToggle { Alert = alert, UpgradeTab = tab });
     }
 }

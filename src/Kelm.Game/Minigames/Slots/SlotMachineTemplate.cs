@@ -59,7 +59,7 @@ public static class SlotMachineTemplate
     {
         var prizes = Kit.Row(
             Prize("misc/company_cash", "slots_cash"), Prize("misc/coins", "slots_coins"), Prize("misc/profit", "slots_profit"),
-            Prize("misc/speed", "slots_speed"), Prize("earth/vehicle_0", "slots_vehicles"));
+            Prize("misc/speed", "slots_speed"), Prize("misc/free_units", "slots_vehicles"));
         return Kit.Column(Kit.Text("slots_prizes", Fonts.Amount.In(Palette.Gold)), prizes.Grow()).Padded(Kit.Margin)
             .On(Shapes.DarkCard).Sized(PrizeTemplate.CardSize.X, PrizeTemplate.CardSize.Y).At(Anchor.Center, 0, CardY).Node;
 

@@ -45,10 +45,10 @@ public static class MiniGamesTemplate
 
     private static (Button Button, Node Chosen) Tab(string key, Image icon)
     {
-        var caption = new Insets(88, 6, 24, 12);
-        var chosen = Kit.Panel(Tone.Cash.Raised, Kit.Text(key, Fonts.Button).Fill(caption)).Fill().Node;
-        var resting = Kit.Text(key, Fonts.Subheading.In(Palette.Muted)).Fill(caption);
-        return (Buttons.Bare(Kit.Group(resting, chosen, icon.Sized(68).At(Anchor.Left, 88, 3)).Named(key).Grow()), chosen);
+        var caption = new Insets(212, 6, 24, 12);
+        var chosen = Kit.Panel(Tone.Neutral.Raised, Kit.Text(key, Fonts.Tag).Left().Fill(caption)).Fill().Node;
+        var resting = Kit.Text(key, TabSkin.Resting).Left().Fill(caption);
+        return (Buttons.Bare(Kit.Group(resting, chosen, icon.Sized(68).At(Anchor.Left, 136, 3)).Named(key).Grow()), chosen);
     }
 
     private static (Node Page, MiniGameTabParts Parts) Page(Node poster, string triesKey, string playKey, INodeHolder? otherWay)
@@ -67,7 +67,7 @@ public static class MiniGamesTemplate
             PlayGame = Buttons.Of(Tone.Confirm, Kit.Icon("misc/play", 96), Kit.Text(playKey, Fonts.Hero)).Named(playKey)
                 .Box(80, 1100, 800, 208),
             WatchAd = video,
-            BuyCoinsButton = Buttons.Text("minigames_buy_coins", Tone.Coins, "misc/coins").Box(580, 932, 380, 120),
+            BuyCoinsButton = Buttons.Text("minigames_buy_coins", Tone.Neutral, "misc/coins").Box(580, 932, 380, 120),
             NoTriesPanel = Kit.Column(wait.Height(72), Kit.Row(video.Grow(), otherWay?.Height(160).Width(380)).Height(160))
                 .Box(0, 1080, 960, 252).Inactive().Node,
         };

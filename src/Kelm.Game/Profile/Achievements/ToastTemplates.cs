@@ -1,9 +1,10 @@
 namespace Kelm.Game.Profile;
 
-/// <summary>Drawers that slide out from the screen's edge and, once read, back in until only their picture shows.</summary>
+/// <summary>Drawers that slide out from the screen's edge and, once read, wait in the cash pill as a medal that covers nothing.</summary>
 public static class ToastTemplates
 {
     private const float SlideSeconds = 0.35f;
+    private const float MedalSide = 72;
 
     public static Node Milestone()
     {
@@ -12,8 +13,8 @@ public static class ToastTemplates
         var reward = Kit.Label(Fonts.AmountSmall.In(Palette.Gold)).Left();
         var points = Kit.Label(Fonts.AmountSmall);
         var content = Kit.Row(icon, Lines(name, reward), Kit.Icon("misc/trophy", 48), points).Spaced(12);
-        content.At(Anchor.TopRight, 0, -204).Sized(700, 120);
-        var panel = Drawer(content, side: 1, peek: 96, AchievementNotificationHandler.SecondsPerEntry);
+        var place = Rect(centre: new Vector2(226, 704), size: new Vector2(700, 112));
+        var panel = Drawer(content, icon, place, medalX: 396, AchievementNotificationHandler.SecondsPerEntry);
 
         var handler = new AchievementNotificationHandler
         {
@@ -34,7 +35,8 @@ public static class ToastTemplates
         var description = Kit.Label(Fonts.Note).Left();
         var reward = Kit.Label(Fonts.AmountSmall.In(Palette.Gold)).Left();
         var content = Kit.Row(Lines(name, description, reward), icon);
-        var panel = Drawer(content.At(Anchor.BottomLeft, 0, 280).Sized(820, 180), side: -1, peek: 144, readSeconds: 6);
+        var place = Rect(centre: new Vector2(-166, -610), size: new Vector2(820, 180));
+        var panel = Drawer(content, icon, place, medalX: 320, readSeconds: 5);
 
         var handler = new BadgeNotificationHandler
         {
@@ -52,19 +54,37 @@ public static class ToastTemplates
     private static ColumnLayout Lines(params ReadOnlySpan<INodeHolder?> lines) =>
         Kit.Column(lines).Spaced(0).Aligned(Anchor.Left).Grow();
 
-    /// <param name="side">1 for the right edge, -1 for the left.</param>
-    private static Button Drawer(RowLayout content, int side, float peek, float readSeconds)
+    private static Rect Rect(Vector2 centre, Vector2 size) => new(centre - size / 2, centre + size / 2);
+
+    private static Button Drawer(RowLayout content, Image icon, Rect place, float medalX, float readSeconds)
     {
         const float Overhang = Shapes.CardRadius;
-        var node = content.Padded(side > 0 ? new Insets(16, 8, Overhang + 24, 8) : new Insets(Overhang + 24, 8, 16, 8))
-            .On(Shapes.DarkCard with { Outline = Palette.Gold }).Node;
+        var card = content.Padded(place.Center.X > 0 ? new Insets(16, 8, Overhang + 24, 8) : new Insets(Overhang + 24, 8, 16, 8))
+            .On(Shapes.DarkCard with { Outline = Palette.Gold }).Fill().Node;
+        var medal = Kit.Picture().Fill(4).Inactive();
+        var node = Kit.Group(card, medal);
         var animator = new Animator { DefaultState = "out" }
-            .Once("out", SlideSeconds, t => Slide(node.Size.X, Overhang, t), next: "read")
+            .Once("out", SlideSeconds, t => Slide((1 - t) * (1 - t)), next: "read")
             .Once("read", readSeconds - SlideSeconds, _ => { }, next: "in")
-            .Once("in", SlideSeconds, t => Slide(Overhang, node.Size.X - peek, t));
+            .Once("in", SlideSeconds, t => Slide(t * t), next: "pin")
+            .Once("pin", SlideSeconds, Pin);
         return node.With(animator).Inactive().Attach(new Button());
 
-        void Slide(float from, float to, float t) =>
-            node.Position = node.Position with { X = side * float.Lerp(from, to, t * (2 - t)) };
+        void Slide(float hidden) =>
+            Pose(isMedal: false, place.Center + new Vector2(MathF.CopySign(place.Width * hidden, place.Center.X), 0), place.Size);
+
+        void Pin(float t)
+        {
+            medal.Sprite = icon.Sprite;
+            medal.Node.SetUniformScale(Maths.Overshoot(t));
+            Pose(isMedal: true, new Vector2(medalX, Screen.Height / 2 - 56), new Vector2(MedalSide));
+        }
+
+        void Pose(bool isMedal, Vector2 position, Vector2 size)
+        {
+            card.SetActive(!isMedal);
+            medal.Node.SetActive(isMedal);
+            (node.Position, node.Size) = (position, size);
+        }
     }
 }

@@ -56,7 +56,7 @@ public static class PlayerTemplates
 
         Toggle Choice(string key)
         {
-            var toggle = Buttons.Tab(key, Tone.Neutral).With(new TutorialLocableSelectable("gender"));
+            var toggle = Buttons.Tab(key).With(new TutorialLocableSelectable("gender"));
             toggle.Group = group;
             return toggle;
         }

@@ -34,7 +34,7 @@ public static class ProfileTemplate
 
     private static Node Mark(ProfileView.Tab tab, string anchor)
     {
-        var alert = Kit.AlertDot().CenteredAt(Anchor.TopRight, -56, -36).Inactive();
+        var alert = Buttons.TabAlert().Inactive();
         tab.Toggle.Add(alert).With(new TutorialPositionObject(anchor));
         return alert;
     }

@@ -7,7 +7,7 @@ public static class EnhanceTemplate
         var before = new Side("staff_enhance_now", Shapes.Row, Palette.Muted, null);
         var after = new Side("staff_enhance_after", Shapes.GoldRow, Tone.Confirm.Lip, Kit.Glow(380));
         var arrow = Kit.Panel(Shapes.Disc(Tone.Confirm.Face), Kit.Icon("misc/arrow_right", 56)).Sized(88).Floating();
-        var enhance = Buttons.Price(Tone.Coins, "staff_enhance", "misc/coins").Named("Enhance").Sized(480, 136);
+        var enhance = Buttons.Price(Tone.Coins, "staff_enhance", "misc/coins").Named("Enhance").Large();
         var window = Windows.Popup(
             "staff_enhance_title",
             Kit.Row(before.Card.Grow(), after.Card.Grow(), arrow).Spaced(24).Height(480),

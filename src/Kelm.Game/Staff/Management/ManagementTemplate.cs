@@ -38,8 +38,8 @@ public static class ManagementTemplate
             Unavailable = noGarage,
             OpenedEvent = TutorialEventName.MechanicOpened,
         };
-        var reportsAlert = new ReportsToggle { Alert = Kit.AlertDot().Inactive() };
-        var mechanicsAlert = new MechanicsToggle { Alert = Kit.AlertDot().Inactive() };
+        var reportsAlert = new ReportsToggle { Alert = Buttons.TabAlert().Inactive() };
+        var mechanicsAlert = new MechanicsToggle { Alert = Buttons.TabAlert().Inactive() };
         accounting.Toggle.Add(accounting.LockMark, reportsAlert.Alert)
             .With(reportsAlert, new TutorialPositionObject("secretary"));
         garage.Toggle.Add(garage.LockMark, mechanicsAlert.Alert)
@@ -76,16 +76,16 @@ public static class ManagementTemplate
 
     private static ManagementTab Tab(string key, string sprite, string lockName, Node pages, Func<Node> page)
     {
-        var icon = Kit.Icon(sprite).At(Anchor.Left, 20, 2);
-        var toggle = Buttons.Tab(key, Tone.Neutral).Add(icon).With(new TutorialLocableSelectable(lockName));
-        toggle.Node.Require<TabSkin>().Caption.Fill(new Insets(84, 6, 24, 12));
+        var icon = Kit.Icon(sprite).At(Anchor.Left, 28, 2);
+        var toggle = Buttons.Tab(key).Add(icon).With(new TutorialLocableSelectable(lockName));
+        toggle.Node.Require<TabSkin>().Caption.Left().Fill(new Insets(100, 6, 24, 12));
         var controller = pages.Attach(new ManagementSwipeController { Parent = pages, PageTemplate = page });
         return new ManagementTab { Toggle = toggle, Icon = icon, SwipeController = controller };
     }
 
     private static Node LockMark(string planet) =>
-        Kit.Icon(planet, 60).Add(Kit.Icon("misc/lock", 36).At(Anchor.BottomRight, 8, -10))
-            .CenteredAt(Anchor.TopRight, -22, -14).Node;
+        Kit.Icon(planet, 52).Add(Kit.Icon("misc/lock", 36).At(Anchor.BottomRight, 8, -10))
+            .CenteredAt(Anchor.TopRight, -40, -6).Node;
 
     private static BaseManagerView Header()
     {

@@ -35,8 +35,7 @@ public static class OfficeTemplate
                 Entry("staff_cash_on_hand", cash), Entry("staff_lifetime", lifetime), Entry("staff_kickbacks_paid", paid))
             .Spaced(0).Padded(new Insets(24, 12)).On(Shapes.Well);
 
-        var hire = Buttons.Price(Tone.Cash, "staff_hire", "misc/company_cash").Named("HireManager").Inactive();
-        hire.Caption.Style = Fonts.Title;
+        var hire = Buttons.Price(Tone.Cash, "staff_hire", "misc/company_cash").Large().Named("HireManager").Inactive();
         hire.Button.With(new TutorialPositionObject("buy_manager_button"));
         var kickBack = Buttons.Text("staff_take_kickback", Tone.Confirm).Inactive();
         kickBack.With(new TutorialPositionObject("make_rollback"));

@@ -11,7 +11,7 @@ public static class CoinRequiredTemplate
             StoreKit.Showcase(340, Kit.Picture("store/coins_3").Fill(30)),
             Kit.Row(Kit.Text("coins_needed_cost", Fonts.Heading), Kit.Amount(Kit.Icon("misc/coins"), count, 96)).Height(96),
             Kit.Text("coins_needed_hint", Fonts.Caption),
-            buy).Toned(Tone.Coins);
+            buy);
         return window.Root.With(new CoinRequiredView { CloseButton = window.Close, BuyCoinsButton = buy, CoinCountText = count });
     }
 }

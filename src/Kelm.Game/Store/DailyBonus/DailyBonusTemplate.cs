@@ -17,14 +17,14 @@ public static class DailyBonusTemplate
             "daily_title",
             Kit.Body("daily_hint"),
             Kit.Column(Kit.Grid(3, CellHeight, [.. days.SkipLast(1)]), days[^1].Height(CellHeight)),
-            remaining.Height(72)).Toned(Tone.Cash);
+            remaining.Height(72));
         var calendar = window.AsSceneWindow("DailyBonusScreen")
             .With(new DailyBonusScreen { TimerLabel = timer, TimeRemainingPanel = remaining.Node });
         window.Close.OnClick(() => calendar.SetActive(false));
 
         var opener = new DailyBonusButton { DailyBonusScreen = calendar };
-        var button = StoreKit.HeaderButton("daily_bonus_button", Tone.Cash, Kit.Icon("store/calendar", 92)).OnClick(opener.Click);
-        button.Add(Kit.AlertDot()).With(opener, new TutorialPositionObject("daily_bonus")).Inactive();
+        var button = StoreKit.HeaderButton("daily_bonus_button", Tone.Cash, Kit.Icon("store/calendar", 80)).OnClick(opener.Click);
+        button.Add(Kit.AlertDot(side: 48).CenteredAt(Anchor.TopRight, -16, -16)).With(opener, new TutorialPositionObject("daily_bonus")).Inactive();
 
         var opening = BuildOpening(window.Close);
         scene.Windows.Add(calendar.Add(opening));
@@ -41,7 +41,7 @@ public static class DailyBonusTemplate
     // The day counts as claimed already, so there is no way out but through the box.
     private static LootboxOpenView BuildOpening(Button calendarClose)
     {
-        var window = Windows.Popup("daily_title").Toned(Tone.Cash).WithoutClose();
+        var window = Windows.Popup("daily_title").WithoutClose();
         var collect = Buttons.Text("box_continue", Tone.Confirm).OnClick(() => window.Root.SetActive(false));
         window.Root.Named("DailyBonusBox").Inactive().With(new DisablesWhileShown { Control = calendarClose });
         return LootboxTemplate.AddTo(window.Root, window.Body, collect, isDailyBonus: true);
@@ -69,7 +69,7 @@ public static class DailyBonusTemplate
             Claimed = done.Node,
             Today = today.Node,
             ClaimedColor = Tone.Confirm.Lip,
-            AvailableColor = Tone.Alert.Lip,
+            AvailableColor = Tone.Neutral.Lip,
             FutureColor = Palette.Muted,
             OpacityForFuture = 0.55f,
         });

@@ -4,8 +4,8 @@ public static class X2ProfitTemplate
 {
     public static Node BuildButton()
     {
-        var time = Kit.Label(Fonts.ButtonSmall).Height(36).Inactive();
-        var face = Kit.Column(Kit.Text("x2_mark", Fonts.Title).Height(68), time).Spaced(0).Aligned(Anchor.Center).Sized(152, 104);
+        var time = Kit.Label(Fonts.ButtonSmall).Height(32).Inactive();
+        var face = Kit.Column(Kit.Text("x2_mark", Fonts.Title).Grow(), time).Spaced(0).Sized(152, 80);
         var button = StoreKit.HeaderButton("x2_profit", Tone.Neutral, face);
         return button.Node.With(new X2TimeLeft { TimeText = time });
     }

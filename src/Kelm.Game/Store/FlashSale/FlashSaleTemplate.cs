@@ -7,7 +7,7 @@ public static class FlashSaleTemplate
     {
         var screen = BuildScreen();
         var caption = Kit.Text("flash_button", Fonts.ButtonSmall);
-        var button = StoreKit.HeaderButton("flash_sale", Tone.Alert, Kit.Icon("store/flash", 80), caption).OnClick(screen.Show);
+        var button = StoreKit.HeaderButton("flash_sale", Tone.Alert, Kit.Icon("store/flash", 72), caption).OnClick(screen.Show);
         scene.Windows.Add(screen);
         scene.AddSystem("FlashSaleManager", new FlashSaleManager { FlashSaleButton = button.Node.Inactive() });
         return button.Node;
@@ -33,7 +33,7 @@ public static class FlashSaleTemplate
                 Kit.Panel(Tone.Alert.Flat, saving.Fill()).Sized(300, 76).At(Anchor.Top, 0, -24).With(new Pulse())),
             description,
             Kit.Row(Kit.Text("flash_ends", Fonts.Subheading), Kit.Amount(Kit.Icon("misc/clock"), time)).Height(72),
-            Kit.Column(buy, decline).Spaced(8)).Toned(Tone.Alert);
+            Kit.Column(buy, decline).Spaced(8)).Toned(Tone.Confirm);
         var screen = window.AsSceneWindow("FlashSaleScreen").Attach(new FlashSaleScreen
         {
             ExpirationText = time,

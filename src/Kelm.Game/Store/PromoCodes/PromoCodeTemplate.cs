@@ -8,7 +8,7 @@ public static class PromoCodeTemplate
         var field = Kit.TextField("promo_placeholder").Named("promo_field");
         var redeem = Buttons.Text("promo_redeem", Tone.Confirm);
         var result = BuildResult();
-        var window = Windows.Popup("promo_title", Ticket(), Kit.Body("promo_hint"), field, redeem).Toned(Tone.Coins);
+        var window = Windows.Popup("promo_title", Ticket(), Kit.Body("promo_hint"), field, redeem);
         var button = redeem.Node.Attach(new PromoCodeButton { TextBox = field, ResultScreen = result });
         redeem.OnClick(button.Click);
         field.Submitted += _ => redeem.Press();

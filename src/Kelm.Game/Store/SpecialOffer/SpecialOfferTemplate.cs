@@ -6,7 +6,7 @@ public static class SpecialOfferTemplate
 
     public static Node BuildButton()
     {
-        var icon = Kit.Icon(null, 76);
+        var icon = Kit.Icon(null, 68);
         var time = Kit.Label(Fonts.ButtonSmall);
         var button = StoreKit.HeaderButton("special_offer", Tone.Confirm, icon, time);
         return button.Node.Inactive().With(new SpecialOfferButton { Button = button, ExpireText = time, IconImage = icon });

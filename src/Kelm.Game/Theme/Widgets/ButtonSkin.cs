@@ -7,6 +7,7 @@ public sealed class ButtonSkin : ControlSkin
 
     public required Node Content { get; init; }
     public bool IsRound { get; init; }
+    public Tone DisabledTone { get; set; } = Tone.Disabled;
 
     public required Tone Tone
     {
@@ -22,7 +23,7 @@ public sealed class ButtonSkin : ControlSkin
     protected override void Restyle()
     {
         var state = Control.State;
-        var shape = (state == ControlState.Disabled ? Tone.Disabled : Tone).Raised;
+        var shape = (state == ControlState.Disabled ? DisabledTone : Tone).Raised;
         if (IsRound)
             shape = shape with { Radius = Shape.Round, Gloss = Color.Clear, LipHeight = shape.LipHeight / 2 };
         Control.Image?.Shape = state switch

@@ -6,6 +6,7 @@ public sealed class PriceButton : INodeHolder
     internal PriceButton(Tone tone, string? captionKey, string? icon)
     {
         Caption = captionKey is null ? Kit.Label(Fonts.ButtonSmall) : Kit.Text(captionKey, Fonts.ButtonSmall);
+        Caption.Text = Caption.Text.ToUpperInvariant();
         Icon = Kit.Icon(icon, 48);
         Icon.Node.SetActive(icon is not null);
         var lines = Kit.Column(Caption, Kit.Row(Icon, Price).Spaced(6).Height(50)).Spaced(0).Aligned(Anchor.Center);
@@ -17,4 +18,12 @@ public sealed class PriceButton : INodeHolder
     public Label Price { get; } = Kit.Label(Fonts.Button);
     public Image Icon { get; }
     public Node Node => Button.Node;
+
+    /// <summary>In larger type, for the main action of a screen.</summary>
+    public PriceButton Large()
+    {
+        (Caption.Style, Price.Style) = (Fonts.Tag, Fonts.Title);
+        Icon.Sized(64).Node.Parent!.Height(70);
+        return this.Height(160);
+    }
 }

@@ -2,7 +2,7 @@ namespace Kelm.Game.Theme;
 
 public sealed class TabSkin : ControlSkin
 {
-    private static readonly TextStyle Resting = Fonts.Subheading with { Size = Fonts.Tag.Size, Color = Palette.Muted };
+    public static readonly TextStyle Resting = Fonts.Subheading with { Size = Fonts.Tag.Size, Color = Palette.Muted };
 
     public required Label Caption { get; init; }
     public required Tone Tone { get; init; }
