@@ -7,6 +7,7 @@ public static class ExperienceTemplate
     {
         var text = Kit.Label(Fonts.ButtonSmall);
         var bar = Kit.Bar(Tone.Neutral).Showing(text).Named("ExperienceBar").Height(44);
+        bar.Node.Require<Image>().Shape = Shapes.Pill with { Outline = Palette.Slate, OutlineWidth = 3 };
         return bar.Node.With(new MainScreenProgressTracker { ProgressBar = bar.Fill, ProgressXPText = text });
     }
 
@@ -22,7 +23,7 @@ public static class ExperienceTemplate
             notice.SetUniformScale(Maths.Overshoot(MathF.Min(1, t * 5)));
             fade.Alpha = Maths.InverseLerp(1, 0.7f, t);
         }));
-        return Kit.Group(notice).Named("ExperienceNotice").CenteredAt(Anchor.Top, 260, -268)
+        return Kit.Group(notice).Named("ExperienceNotice").CenteredAt(Anchor.Top, 260, -272)
             .With(new XPNotificationHandler { Notif = notice, DisplayText = text });
     }
 }

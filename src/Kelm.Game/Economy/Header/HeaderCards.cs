@@ -63,7 +63,7 @@ public static class HeaderCards
 
     private static Node WithAlert(Node card)
     {
-        var alert = Kit.AlertDot().CenteredAt(Anchor.TopRight, -16, -24).Inactive();
+        var alert = Kit.AlertDot(side: 44).CenteredAt(Anchor.TopRight, -22, -22).Inactive();
         return card.Add(alert).With(new ModuleAlert { Alerts = [alert] });
     }
 }

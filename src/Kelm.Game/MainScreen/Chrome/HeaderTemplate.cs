@@ -4,9 +4,9 @@ namespace Kelm.Game.MainScreen;
 public static class HeaderTemplate
 {
     /// <summary>The room that the list leaves for the cards above its first tile.</summary>
-    public const float CardsHeight = 288;
+    public const float CardsHeight = 304;
 
-    private const float CardsTop = 56;
+    private const float CardsTop = 66;
     private const float ShelfHeight = 96;
 
     public static Node Bar() =>
@@ -22,7 +22,7 @@ public static class HeaderTemplate
             x2, offers.DailyBonusButtonObject, offers.SpecialOfferButtonObject, offers.FlashSalesButtonObject);
         buttons.CentersLastRow = true;
         var middle = Kit.Column(buttons.Spaced(8)).Aligned(Anchor.Center).Box(332, CardsTop, 416, 216);
-        var background = Kit.Panel(Shape.Solid, ExperienceTemplate.Bar().AlongTop(40, 8, Kit.Margin), middle)
+        var background = Kit.Panel(Shape.Solid, ExperienceTemplate.Bar().AlongTop(44, 12, Kit.Margin), middle)
             .Tinted(Color.Clear).Fill();
         bool isDeveloper = PlatformServices.Current.Settings.Developer;
         var debug = isDeveloper ? Buttons.Round(Tone.Alert, "misc/settings", 64).Named("Debug") : null;
@@ -30,7 +30,7 @@ public static class HeaderTemplate
         var cards = new Node("Cards").Fill().With(new RideWithList { List = list }).Add(background);
         var strip = Kit.Solid(Palette.Chrome).AlongTop(ShelfHeight).Blocking().Inactive().Node.Add(
             Kit.Solid(Palette.Ink).AlongBottom(Shapes.OutlineWidth),
-            ExperienceTemplate.Bar().AlongTop(48, 20, 168));
+            ExperienceTemplate.Bar().AlongTop(48, 20, 160));
         var tabs = new Node("Tabs").Fill().Add(strip);
         var module = new HeaderFrames(
             HeaderCards.Ship(), HeaderFrames.LeftModule, HeaderCards.SmallShip(), HeaderFrames.LeftModuleSmall);
@@ -39,7 +39,7 @@ public static class HeaderTemplate
         foreach (var frames in (HeaderFrames[])[module, planet])
         {
             cards.Add(Holder(frames.Large, frames.LargeTrack.In, frames.LargeTrack, new Vector2(Kit.Margin, CardsTop)));
-            tabs.Add(Holder(frames.Small, frames.SmallTrack.Out, frames.SmallTrack, new Vector2(Kit.Margin, 4)));
+            tabs.Add(Holder(frames.Small, frames.SmallTrack.Out, frames.SmallTrack, new Vector2(Kit.Gap, 4)));
         }
 
         tabs.With(new HeaderShelf { Strip = strip, Frames = module });

@@ -28,7 +28,7 @@ public static class TileTemplate
         var staff = Staff(card, id);
         var x20 = Kit.Label(Fonts.Title, "x20").Tinted(Palette.Gold).Box(500, 24, 140, 70).Inactive().Node;
         var floating = new Node("FloatingCash")
-            .CenteredAt(Anchor.TopLeft, 312, -56 - FloatingCash.Stretch.Min.Y * FloatingScale);
+            .CenteredAt(Anchor.TopLeft, 312, -60 - FloatingCash.Stretch.Min.Y * FloatingScale);
         floating.SetUniformScale(FloatingScale);
         var shine = new ShinyShaderController { Image = round.ProgressImage };
         card.Add(x20, floating).With(shine, new AdditionalGeneratorView
@@ -54,7 +54,7 @@ public static class TileTemplate
     }
 
     public static Node FloatingText() =>
-        Kit.Label(Fonts.Title.In(Palette.Gold) with { OutlineWidth = 9 }).Sized(420, 90).Node
+        Kit.Row(Kit.Label(Fonts.AmountLarge)).Padded(new Insets(28, 0)).Hugging().On(Shapes.Pill).Height(84).Node
             .With(new CanvasGroup(), new FloatAnimator(), new Vector3Animator());
 
     /// <summary>The tutorial teaches on the rickshaw, so only its controls carry these anchors.</summary>

@@ -17,7 +17,7 @@ public static class MiniGamesTemplate
 
         var raceIcon = Kit.Picture("minigames/dart");
         var moon = Kit.Icon("planets/moon", 56).At(Anchor.Right, -24).Inactive();
-        var (casinoTab, casinoChosen) = Tab("minigames_tab_slots", Kit.Picture("minigames/seven"));
+        var (casinoTab, casinoChosen) = Tab("minigames_tab_slots", Kit.Picture("minigames/bell"));
         var (raceTab, raceChosen) = Tab("minigames_tab_runner", raceIcon);
         raceTab.Add(moon).With(new TutorialPositionObject("runner_tab"));
 
