@@ -7,6 +7,7 @@ public sealed class TutorialFinger : GameBehaviour
     private const float Period = 2.2f;
     private const int WavesPerPress = 5;
     private const float WaveGap = 0.3f;
+    private const float Lean = 20;
 
     private ScrollView? list;
 
@@ -39,9 +40,10 @@ public sealed class TutorialFinger : GameBehaviour
         var tip = Node.WorldPosition;
         Group.Alpha = IsInSight(tip) ? 1 : 0;
 
-        // Near the bottom edge there is no room for the hand below its fingertip.
-        FingerTransform.Rotation = tip.Y - FingerTransform.Size.Y < Screen.CanvasRect.Min.Y ? 200 : 20;
-        Tooltip.KeepClearOf(Rect.Around(tip, FingerTransform.Size * new Vector2(1.4f, 1.8f)), FingerTransform.Rotation < 90);
+        // Near the bottom edge the hand comes from above, and leans towards the middle to stay on the screen.
+        bool isHandBelow = tip.Y - FingerTransform.Size.Y >= Screen.CanvasRect.Min.Y;
+        FingerTransform.Rotation = isHandBelow ? Lean : 180 + (tip.X < 0 ? -Lean : Lean);
+        Tooltip.KeepClearOf(Rect.Around(tip, FingerTransform.Size * new Vector2(1.4f, 1.8f)), isHandBelow);
     }
 
     private static Node? ScreenOf(Node node) => node.GetInParent<BaseView>()?.Node ?? node.GetInParent<Canvas>()?.Node;
