@@ -28,7 +28,8 @@ public sealed class TutorialFinger : GameBehaviour
         Node.Position = data.Position;
         Tooltip.Setup(data);
         list = Node.GetInParent<ScrollView>();
-        list?.Reveal(Node.Parent!, margin: 200);
+        if (Node.Parent is { } control)
+            list?.Reveal(control, margin: 200);
         if (data.Timeout > 0)
             Services.Execute(TimeOut, data.Timeout);
     }

@@ -68,11 +68,11 @@ public sealed class ShowUpgradeEfficiencyState : TutorialState
                 break;
             case FingerOnUpgradeRollbackButton:
                 Offer(0.5f, RollbackButton, RollbackHighlightParams,
-                    () => Improvements.GetRollbackImproveData(Managers.GetNextRollbackLevel(Rickshaw))!.CoinsPrice);
+                    () => Improvements.GetRollbackImproveData(Managers.GetNextRollbackLevel(Rickshaw))?.CoinsPrice ?? 0);
                 break;
             case FingerOnUpgradeEfficiencyButton:
                 Offer(1, EfficiencyButton, EfficiencyHighlightParams,
-                    () => Improvements.GetEfficiencyImproveData(Managers.GetNextEfficiencyLevel(Rickshaw))!.CoinsPrice);
+                    () => Improvements.GetEfficiencyImproveData(Managers.GetNextEfficiencyLevel(Rickshaw))?.CoinsPrice ?? 0);
                 break;
             case EndDialog:
                 RemovePointers();
