@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 using Kelm.Engine;
 
@@ -50,7 +51,8 @@ public sealed class BalanceServer
 
     private static JsonArray Cells(JsonNode row, params string[] keys) => [.. keys.Select(key => Cell(row, key))];
 
-    private static double Number(JsonNode row, string key) => double.Parse(Cell(row, key).ToString());
+    private static double Number(JsonNode row, string key) =>
+        double.Parse(Cell(row, key).ToString(), CultureInfo.InvariantCulture);
 
     // The game reads the enhance price as plain digits, and skips the first and the sixth cell.
     private static JsonArray GeneratorRow(JsonNode row) =>

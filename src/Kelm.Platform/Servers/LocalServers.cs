@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Net;
 using System.Text.Json.Nodes;
 
@@ -61,5 +62,7 @@ public sealed class LocalServers(PlatformSettings settings, Func<DateTime> utcNo
     }
 
     private JsonNode? DataFor(string path) =>
-        path == TimePath ? new JsonObject { ["sts"] = utcNow().ToString("yyyy-MM-dd HH:mm:ss") } : Balance.DataFor(path);
+        path == TimePath
+            ? new JsonObject { ["sts"] = utcNow().ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture) }
+            : Balance.DataFor(path);
 }

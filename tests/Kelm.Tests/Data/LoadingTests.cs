@@ -70,11 +70,18 @@ public sealed class LoadingTests
     {
         using var game = GameDriver.NewGame(new()
         {
-            BeforeLaunch = game => game.StandIns.Servers.Balance.Table("generator")[1]!["baseCost"] = 777,
+            BeforeLaunch = game =>
+            {
+                var server = game.StandIns.Servers.Balance;
+                server.Table("generator")[1]!["baseCost"] = 777;
+                server.Table("planets")[0]!["GeneratorsMult"]![1] = 1;
+                server.Table("planets")[0]!["ManagersMult"] = new JsonArray();
+            },
         });
 
         Assert.Equal(777, game.Services.GenerationService.GetGetenerator(1).Data.BaseCost);
         Assert.True(game.Shows("777"));
+        Assert.Empty(game.Services.ResourceService.Planets.GetPlanet(0)!.ManagersMult);
     }
 
     [Fact]

@@ -23,5 +23,6 @@ public sealed class BalanceRuleTests
         var preview = game.Services.ResourceService.PersonalImprovements.ConvertData.OfficialConvertCashValue(1000);
         player.StartTransferCashOfficially();
         Assert.Equal(player.PlayerCash.Value, preview, precision: 3);
+        Assert.Equal(750, new PersonalConvertData(OfficialConvertPercent: 0.25f, 0, 0).OfficialConvertCashValue(1000));
     }
 }

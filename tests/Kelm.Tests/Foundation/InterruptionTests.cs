@@ -98,7 +98,8 @@ public sealed class InterruptionTests
         game.Services.InvestorService.SellToInvestors(1);
         var securities = game.Services.PlayerService.Securities.Value;
         KillAndRelaunch();
-        Assert.Equal((securities, false), (game.Services.PlayerService.Securities.Value, game.Services.TransportService.HasUnits(2)));
+        Assert.Equal(securities, game.Services.PlayerService.Securities.Value);
+        Assert.False(game.Services.TransportService.HasUnits(2));
 
         game.GiveCash(1e15);
         game.Services.PlanetService.ForceSetOpened(PlanetService.MoonId);

@@ -8,6 +8,6 @@ public static class ResourceExtensions
     {
         var template = GameServices.Instance.ResourceService.Prefabs.GetPrefab(key)
             ?? throw new ArgumentException($"No template for the key {key}.", nameof(key));
-        return template.Instantiate(parent).Get<T>()!;
+        return template.Instantiate(parent).Require<T>();
     }
 }

@@ -105,7 +105,7 @@ public sealed class ResourceService : GameBehaviour, IResourceService
 
     public Sprite GetSpriteByKey(string key)
     {
-        if (spritePaths.SpritePathMap.TryGetValue(key, out var path))
+        if (spritePaths.GetPath(key).TryGet(out var path))
             return GetSprite(path);
         Log.Error($"No sprite path for key => {key}");
         return sprites.FallbackSprite;

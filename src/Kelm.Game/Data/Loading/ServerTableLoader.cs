@@ -56,7 +56,8 @@ internal sealed class ServerTableLoader(IResourceService tables)
             checks.HasEveryBusiness, rows => tables.Generators.Append(rows, GeneratorType.Planet), PlanetGeneratorsFromFile);
 
         PersonalImprovementsFromFile();
-        yield return Request<ManagerImproveData>(ServerTables.ManagerImprovements, "manager improvements", net.GetManagerImprovements,
+        yield return Request<ManagerImproveData>(
+            ServerTables.ManagerImprovements, "manager improvements", net.GetManagerImprovements,
             TableChecks.HasBothTracks, tables.ManagerImprovements.SetFromExternalSource, ManagerImprovementsFromFile);
     }
 

@@ -13,11 +13,12 @@ internal sealed class TableChecks(IResourceService tables)
     public static bool HasBothTracks(ManagerImproveData table) =>
         table.EfficiencyImprovements.Count > 0 && table.RollbackImprovements.Count == table.EfficiencyImprovements.Count;
 
+    /// <summary>The managers' factors may stop short: a manager without one keeps its base cost.</summary>
     public bool HasEveryFactor(List<PlanetServerData> rows) =>
-        HasEveryPlanet(rows)
-        && rows.TrueForAll(row => Math.Min(row.GeneratorsMult.Count, Math.Min(row.ManagersMult.Count, row.UpgradeMult.Count)) >= VehicleCount);
+        HasEveryPlanet(rows) && rows.TrueForAll(row => Math.Min(row.GeneratorsMult.Count, row.UpgradeMult.Count) >= VehicleCount);
 
-    public bool HasEveryModule(List<ShipModuleData> rows) => tables.Defaults.moduleIds.All(id => rows.Exists(row => row.Id == id));
+    public bool HasEveryModule(List<ShipModuleData> rows) =>
+        tables.Defaults.moduleIds.All(id => rows.Exists(row => row.Id == id));
 
     public bool HasEveryVehicle(List<UnitStrengthData> rows) => rows.Count >= VehicleCount;
 

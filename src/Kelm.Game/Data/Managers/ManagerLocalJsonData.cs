@@ -7,6 +7,5 @@ public sealed class ManagerLocalJsonData
     public List<ManagerIconJsonData> icons = [];
     public List<ObjectName> names = [];
 
-    public Option<ObjectName> GetName(int planetId) =>
-        names.Find(name => name.planet_id == planetId) is { } found ? F.Some(found) : F.None;
+    public Option<ObjectName> GetName(int planetId) => Option.From(names.Find(name => name.planet_id == planetId));
 }

@@ -5,8 +5,8 @@ public sealed class MaterialCache : ObjectCache<string, Material>
 {
     public Material GetMaterial(string key, Material baseMaterial)
     {
-        if (!Contains(key))
-            Add(key, baseMaterial.Copy());
-        return GetObject(key)!;
+        if (GetObject(key) is not { } material)
+            Add(key, material = baseMaterial.Copy());
+        return material;
     }
 }

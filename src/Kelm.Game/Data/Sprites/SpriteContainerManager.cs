@@ -48,7 +48,7 @@ public sealed class SpriteContainerManager : ISpriteCache
             return container;
         if (!containerPathMap.TryGetValue(name, out var path) || Resources.LoadTemplate(path) is not { } template)
             return null;
-        container = template.Instantiate(Parent).Get<SpriteContainer>()!;
+        container = template.Instantiate(Parent).Require<SpriteContainer>();
         return Containers[container.ContainerName] = container;
     }
 }

@@ -4,7 +4,7 @@ namespace Kelm.Game.Data;
 public sealed class SpritePathData
 {
     /// <summary>The sprite key, for entries of the key table.</summary>
-    public string? id;
+    public string id = "";
     public string? path;
     public string? container;
     public string? name;

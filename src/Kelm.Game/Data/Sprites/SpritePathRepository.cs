@@ -7,15 +7,15 @@ public sealed class SpritePathRepository : Repository<List<SpritePathData>>, ISp
     public void AddItems(IEnumerable<SpritePathData> items)
     {
         foreach (var item in items)
-            SpritePathMap.TryAdd(item.id!, item);
+            SpritePathMap.TryAdd(item.id, item);
     }
 
-    public Option<SpritePathData> GetPath(string key) => SpritePathMap.TryGetValue(key, out var path) ? F.Some(path) : F.None;
+    public Option<SpritePathData> GetPath(string key) => Option.From(SpritePathMap.GetValueOrDefault(key));
 
     protected override void Fill(List<SpritePathData> contents)
     {
         SpritePathMap.Clear();
         foreach (var item in contents)
-            SpritePathMap.Add(item.id!, item);
+            SpritePathMap.Add(item.id, item);
     }
 }

@@ -26,9 +26,9 @@ public sealed class LocalizationStringRepository : ILocalizationRepository
     public string GetFrequentString(string key)
     {
         var hash = KelmUtils.JenkinsOneAtATimeHash(key);
-        if (!frequentSubcache.Contains(hash))
-            frequentSubcache.Add(hash, GetString(hash));
-        return frequentSubcache.GetObject(hash)!;
+        if (frequentSubcache.GetObject(hash) is not { } text)
+            frequentSubcache.Add(hash, text = GetString(hash));
+        return text;
     }
 
     public void Load(string file) => Load([file]);

@@ -12,7 +12,7 @@ public sealed class TimeManager : SaveableGameBehaviour, ITimeService
     private double unixTime;
     private double deltaServer;
     private TimerFail? timerFail;
-    private string? url;
+    private string url = "";
 
     /// <summary>Seconds between the end of one request and the next.</summary>
     public float PingDelta { get; init; } = 10;
@@ -51,12 +51,6 @@ public sealed class TimeManager : SaveableGameBehaviour, ITimeService
 
     public override void ResetFull() => IsLoaded = true;
 
-    public override void ResetByInvestors() => IsLoaded = true;
-
-    public override void ResetByPlanets() => IsLoaded = true;
-
-    public override void ResetByWinGame() => IsLoaded = true;
-
     protected override void OnUpdate()
     {
         deltaServer += Time.Delta;
@@ -74,7 +68,7 @@ public sealed class TimeManager : SaveableGameBehaviour, ITimeService
 
     private IEnumerable<Wait> RefreshThen(Action? action)
     {
-        yield return Wait.Until(() => url is not null);
+        yield return Wait.Until(() => url.Length > 0);
         yield return Wait.For(Refresh());
         action?.Invoke();
     }
@@ -87,7 +81,7 @@ public sealed class TimeManager : SaveableGameBehaviour, ITimeService
             yield break;
         }
 
-        var request = NetService.AuthorizedGet(url!);
+        var request = NetService.AuthorizedGet(url);
         yield return request.Send();
         if (ReadTime(request.Text) is { } time)
             Accept(time);
@@ -111,7 +105,7 @@ public sealed class TimeManager : SaveableGameBehaviour, ITimeService
             var time = DateTime.ParseExact(text, TimeFormat, CultureInfo.InvariantCulture);
 
             // Near the ends of the calendar there is no room to add a cool-down or take one away.
-            return time.Year is >= 1970 and < 3000 ? time : null;
+            return time.Year is >= 1970 and < 3000 ? time : throw new FormatException($"The time {text} is out of range.");
         }
         catch (Exception exception)
         {

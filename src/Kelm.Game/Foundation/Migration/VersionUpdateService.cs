@@ -28,12 +28,6 @@ public sealed class VersionUpdateService : SaveableGameBehaviour, IVersionUpdate
 
     public override void ResetFull() { }
 
-    public override void ResetByInvestors() { }
-
-    public override void ResetByPlanets() { }
-
-    public override void ResetByWinGame() { }
-
     private static Update1Data? ReadOldSave()
     {
         var text = Prefs.GetString(PlayerData.Key, "");
@@ -72,12 +66,13 @@ public sealed class VersionUpdateService : SaveableGameBehaviour, IVersionUpdate
         Player.SetCoins(coins);
 
         yield return Wait.Until(() => GenerationService.IsLoaded);
-        CarryOverBoosts(data);
+        CarryOverLastingBoosts(data);
         CarryOverUnlocks(data);
+        CarryOverGlobalBoosts(data);
         Log.Info("Update1 complete");
     }
 
-    private void CarryOverBoosts(Update1Data data)
+    private void CarryOverLastingBoosts(Update1Data data)
     {
         var generators = GenerationService.Generators;
         generators.AddProfitBoost(BoostInfo.CreatePersist("legacy_profit", data.PermanentProfitMultiplier));
@@ -86,6 +81,11 @@ public sealed class VersionUpdateService : SaveableGameBehaviour, IVersionUpdate
             generators.AddProfitBoost(generatorId, BoostInfo.CreatePersist("legacy_profit", value));
         foreach (var (generatorId, value) in data.PermanentTimeMultipliers ?? [])
             generators.AddTimeBoost(generatorId, BoostInfo.CreatePersist("legacy_time", value));
+    }
+
+    private void CarryOverGlobalBoosts(Update1Data data)
+    {
+        var generators = GenerationService.Generators;
         generators.AddProfitBoost(BoostInfo.CreateTemp("global_legacy_profit", Math.Max(1, data.GlobalProfitMultiplier)));
         generators.AddTimeBoost(BoostInfo.CreateTemp("global_legacy_time", Math.Max(1, data.GlobalTimeMultiplier)));
     }

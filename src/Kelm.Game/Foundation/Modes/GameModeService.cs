@@ -84,10 +84,6 @@ public sealed class GameModeService : SaveableGameBehaviour, IGameModeService
 
     public override void ResetFull() => ResetByWinGame();
 
-    public override void ResetByInvestors() => IsLoaded = true;
-
-    public override void ResetByPlanets() => IsLoaded = true;
-
     public override void ResetByWinGame()
     {
         isWinUncollected = false;

@@ -39,12 +39,6 @@ public sealed class SoundService : SaveableGameBehaviour, ISoundService
 
     public override void ResetFull() => LoadDefaults();
 
-    public override void ResetByInvestors() => IsLoaded = true;
-
-    public override void ResetByPlanets() => IsLoaded = true;
-
-    public override void ResetByWinGame() => IsLoaded = true;
-
     protected override void OnEnable() => Listen(GameEvents.GameModeChanged, OnGameModeChanged);
 
     private static FloatAnimationData Fade(AudioSource source, float from, float to, Action onEnd) =>
