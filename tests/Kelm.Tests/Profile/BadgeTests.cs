@@ -9,7 +9,7 @@ public sealed class BadgeTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheTenthBusinessEarnsABadgeThatOutlastsASale()
+    public void TheTenthBusinessEarnsABadgeThatOutlastsASaleAndAMove()
     {
         game.HoldOffEvents();
         OwnBusinesses(9, units: 1);
@@ -39,6 +39,9 @@ public sealed class BadgeTests : IDisposable
         Assert.Equal([0], game.All<BadgeView>().Where(tile => tile.Frame.IsActive).Select(tile => tile.BadgeId));
         game.Click("badge_0");
         Assert.True(game.Shows("Business Afficionado"));
+
+        game.GoToPlanet(1);
+        Assert.Equal(4, game.Services.GenerationService.Generators.TimeBoosts.Value);
     }
 
     [Fact]

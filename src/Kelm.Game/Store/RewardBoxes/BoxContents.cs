@@ -47,15 +47,16 @@ public static class BoxContents
     {
         var resources = GameServices.Instance.ResourceService;
         var planetId = GameServices.Instance.PlanetService.CurrentPlanet.Id;
-        var generator = resources.GeneratorLocalData.GetLocalData(generatorId)!;
+        var generator = resources.GeneratorLocalData.GetLocalData(generatorId);
+        var nameKey = generator?.GetName(planetId)?.name ?? "";
         return new()
         {
             Rarity = rarity,
             RewardType = LootboxRewardType.Generators,
             TargetGenerator = generatorId,
             RewardValue = count,
-            DescText = "box_units".GetLocalizedString().Format(count, generator.GetName(planetId)!.name.GetLocalizedString()),
-            Icon = resources.GetSpriteByKey(generator.GetIconData(planetId)!.icon_id),
+            DescText = "box_units".GetLocalizedString().Format(count, nameKey.GetLocalizedString()),
+            Icon = resources.GetSpriteByKey(generator?.GetIconData(planetId)?.icon_id ?? ""),
         };
     }
 
