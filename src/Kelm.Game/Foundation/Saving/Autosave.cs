@@ -13,6 +13,8 @@ public sealed class Autosave : GameBehaviour
     {
         // In real seconds, since a paused minigame stops the game's own.
         unsavedSeconds += Time.UnscaledDelta;
+
+        // The older player record saves every other record with itself.
         if (unsavedSeconds >= Interval && GameMode.IsGame)
             Player.LegacyPlayerData.Save();
     }
