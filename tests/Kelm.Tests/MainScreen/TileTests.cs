@@ -135,6 +135,7 @@ public sealed class TileTests : IDisposable
         game.Relaunch();
 
         Assert.Equal(businesses, game.All<UnlockedGeneratorView>().Select(tile => tile.GeneratorId));
+        Assert.All(game.All<UnlockedGeneratorView>(), tile => Assert.Equal(tile.NameText.Text, tile.GeneratorName));
         Assert.All(businesses, id => Assert.Equal(
             (1, true),
             (game.Services.TransportService.GetUnitTotalCount(id), game.Services.GenerationService.Generators.IsAutomatic(id))));

@@ -4,6 +4,12 @@ public static class GeneratorExtensions
 {
     public static bool IsTeleport(this int generatorId) => generatorId == GenerationService.TeleportId;
 
+    /// <summary>The balance table's name. The server sends none for a planet's business, which takes its local one.</summary>
+    public static string PlainName(this GeneratorInfo generator) =>
+        string.IsNullOrEmpty(generator.Data.Name)
+            ? generator.LocalData.GetName(generator.PlanetId)?.name.GetLocalizedString() ?? ""
+            : generator.Data.Name;
+
     public static Option<string> ConstructGeneratorName(this GeneratorLocalData localData, int planetId,
         Func<string, string> getString)
     {

@@ -114,7 +114,7 @@ public sealed class AchievmentService : SaveableGameBehaviour, IAchievmentServci
         var boostId = level.RewardType == RewardType.ProfitUpgrade ? $"reward_profit_{id}_{level.Id}_" : $"reward_speed_{id}_";
         MilestoneReward.Grant(id, level.RewardType, level.RewardValue, boostId);
 
-        var name = $"{Capitalised(generator.Data.Name)} Level Up";
+        var name = $"{Capitalised(generator.PlainName())} Level Up";
         return new ExtendedAchievmentInfo(level.Id, name, LevelUpIcon, PointsPerMilestone, level.RewardType, level.RewardValue);
     }
 }
