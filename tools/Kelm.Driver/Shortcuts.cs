@@ -67,6 +67,14 @@ public static class Shortcuts
             game.CloseViews();
         }
 
+        /// <summary>Also holds off the request for a rating and the invitation to the sibling game.</summary>
+        public void HoldOffPopups()
+        {
+            game.HoldOffEvents();
+            game.Find<RateService>().LoadSave(new RateServiceSave { isRateCompleted = true });
+            game.Find<WQZADService>().LoadSave(new WQZADServiceSave { isComplete = true });
+        }
+
         /// <summary>Removes every open screen and popup, leaving the main screen.</summary>
         public void CloseViews()
         {

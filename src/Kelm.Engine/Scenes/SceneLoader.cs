@@ -11,6 +11,7 @@ public static class SceneLoader
 
     public static Scene Active => State.Active;
     public static IReadOnlyList<Scene> Loaded => State.Loaded;
+    public static IReadOnlyList<SceneDefinition> Definitions => State.Definitions;
 
     private static SceneState State => Runtime.Current.Scenes;
 

@@ -5,7 +5,8 @@ public static class Kit
 {
     public const float Margin = 24;
     public const float Gap = 16;
-    public const string MissingSprite = "Missing sprite";
+
+    private const string MissingFile = "Missing file ";
 
     /// <summary>A node that only holds others.</summary>
     public static Node Group(params ReadOnlySpan<INodeHolder?> children) => new Node().Add(children);
@@ -30,13 +31,12 @@ public static class Kit
     /// <summary>A paragraph that wraps.</summary>
     public static Label Body(string? key = null) => (key is null ? Label(Fonts.Body) : Text(key, Fonts.Body)).Wrapping();
 
-    public static Sprite? Sprite(string path)
-    {
-        var sprite = Resources.LoadSprite(path);
-        if (sprite is null)
-            Log.Warning($"{MissingSprite} {path}");
-        return sprite;
-    }
+    public static Sprite? Sprite(string path) => OrWarn(Resources.LoadSprite(path), "Art/", path);
+
+    public static AudioClip? Clip(string name) => OrWarn(Resources.LoadClip($"Audio/{name}"), "Audio/", name);
+
+    /// <summary>Whether a line of the log is the warning about a sprite or a clip that is not shipped.</summary>
+    public static bool ReportsMissingFile(string message) => message.StartsWith(MissingFile, StringComparison.Ordinal);
 
     /// <summary>A picture, without a size until it is given one; with no sprite, one for the view to fill.</summary>
     public static Image Picture(string? sprite = null, ImageFit fit = ImageFit.Contain) =>
@@ -114,5 +114,13 @@ public static class Kit
         var placeholder = placeholderKey is null ? null : Text(placeholderKey, Fonts.Caption).Left().Fill(inset);
         return Panel(Shapes.Outlined(Palette.White, Shapes.InsetRadius), placeholder, label).Height(104).Node
             .Attach(new TextField { Label = label, Placeholder = placeholder });
+    }
+
+    private static T? OrWarn<T>(T? resource, string folder, string name)
+        where T : class
+    {
+        if (resource is null)
+            Log.Warning(MissingFile + folder + name);
+        return resource;
     }
 }

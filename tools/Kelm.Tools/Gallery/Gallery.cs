@@ -1,42 +1,55 @@
 using System.Collections.Concurrent;
+using System.Text.Json;
 
 namespace Kelm.Tools;
 
-/// <summary>Writes a picture of every screen, and fails on a logged error, a missing sprite or a label that does not fit.</summary>
+/// <summary>Writes a picture of every screen. Fails on a logged error, on a fault in a picture and on a screen left out.</summary>
 internal sealed class Gallery(string folder)
 {
     private readonly ConcurrentDictionary<string, bool> faults = new();
-    private int taken;
+    private readonly ConcurrentDictionary<string, bool> names = new();
+    private readonly GalleryCoverage coverage = new();
 
     /// <summary>Arguments: the folder, then optionally the start of the names of the chapters to run.</summary>
     public static int Run(string[] args)
     {
         var gallery = new Gallery(args[0]);
+        string[] wanted = args[1..];
         var chapters = typeof(Gallery).Assembly.GetTypes()
             .Where(type => type.IsClass && type.IsAssignableTo(typeof(IGalleryChapter)))
-            .Where(type => args.Length < 2 || args.Skip(1).Any(start => type.Name.StartsWith(start, StringComparison.OrdinalIgnoreCase)));
+            .Where(type => wanted is [] || wanted.Any(start => type.Name.StartsWith(start, StringComparison.OrdinalIgnoreCase)));
         Parallel.ForEach(chapters, gallery.Shoot);
+        if (wanted is [])
+            gallery.coverage.Gaps().ForEach(gap => gallery.Fault($"No picture shows {gap}"));
 
         foreach (string fault in gallery.faults.Keys.Order())
             Console.WriteLine(fault);
-        Console.WriteLine($"{gallery.taken} pictures, {gallery.faults.Count} faults");
-        return gallery.faults.IsEmpty && gallery.taken > 0 ? 0 : 1;
+        Console.WriteLine($"{gallery.names.Count} pictures, {gallery.faults.Count} faults");
+        return gallery.faults.IsEmpty && !gallery.names.IsEmpty ? 0 : 1;
     }
 
-    /// <summary>Lets animations settle, then saves and checks the screen.</summary>
+    /// <summary>A new game in which no random event or invitation gets in front of the camera.</summary>
+    public static GameDriver NewGame(DriverOptions? options = null)
+    {
+        var game = GameDriver.NewGame(options);
+        game.HoldOffPopups();
+        return game;
+    }
+
+    /// <summary>Lets animations settle, then saves and checks the screen. The file's name is in lower case, with hyphens.</summary>
     public void Take(GameDriver game, string name, double settleSeconds = 0.6)
     {
+        name = JsonNamingPolicy.KebabCaseLower.ConvertName(name.Replace('_', '-'));
+        if (!names.TryAdd(name, true))
+            Fault($"Two pictures are named {name}");
+
         using (game.Host.Front.Enter())
             Input.Send(new InputEvent.PointerMoved(Screen.Size));
         game.Wait(settleSeconds);
         game.Screenshot(Path.Combine(folder, name + ".png"));
-        Interlocked.Increment(ref taken);
-
-        foreach (var problem in game.Problems.Where(entry => entry.Message.StartsWith("Missing ", StringComparison.Ordinal)))
-            Fault(problem.Message);
-        using var scope = game.Host.Front.Enter();
-        foreach (var label in Stage.FindAll<Label>().Where(label => label.IsLive && !label.Fits))
-            Fault($"\"{RichTextReader.Strip(label.Text).ReplaceLineEndings(" ")}\" does not fit {label.Node} {label.Node.Rect.Size}");
+        coverage.Note(game);
+        foreach (string fault in PictureChecks.Faults(game))
+            Fault(fault);
     }
 
     private void Shoot(Type chapter)

@@ -9,16 +9,14 @@ public static class SoundManagerTemplate
     {
         var effectNames = Enum.GetValues<SoundName>().Where(sound => !sound.IsMusic()).Select(SoundNames.ClipName);
         var effects = new AudioSource();
-        var music = new AudioSource { Clip = LoadClip(SoundName.GameBackMusic.ClipName()), Loop = true, PlayOnEnable = true };
+        var music = new AudioSource { Clip = Kit.Clip(SoundName.GameBackMusic.ClipName()), Loop = true, PlayOnEnable = true };
         return new Node("SoundManager")
             .Add(new Node("Effects").With(effects), new Node("Music").With(music))
             .With(new SoundManager
             {
-                OneShots = [.. effectNames.Concat(ExtraClips).Select(LoadClip).OfType<AudioClip>()],
+                OneShots = [.. effectNames.Concat(ExtraClips).Select(Kit.Clip).OfType<AudioClip>()],
                 SFXAudioSource = effects,
                 BackgroundMusicSource = music,
             });
     }
-
-    private static AudioClip? LoadClip(string name) => Resources.LoadClip("Audio/" + name);
 }

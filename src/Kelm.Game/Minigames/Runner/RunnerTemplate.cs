@@ -49,7 +49,7 @@ public static class RunnerTemplate
         return art;
     }
 
-    private static AudioSource Sound(string clip) => new() { Clip = Resources.LoadClip($"Audio/{clip}") };
+    private static AudioSource Sound(string clip) => new() { Clip = Kit.Clip(clip) };
 
     private static Node Sparks(Node rocket)
     {

@@ -33,7 +33,7 @@ public sealed class SlotCabinet : INodeHolder
     {
         var slot = Kit.Icon(null, 176).Inactive();
         var streaks = Kit.Picture("minigames/reel_streaks").Fill().With(new CanvasGroup { Alpha = 0 }).Inactive();
-        var stop = new AudioSource { Clip = Resources.LoadClip("Audio/reelStop") };
+        var stop = new AudioSource { Clip = Kit.Clip("reelStop") };
         var reel = new SlotReel
         {
             Sprites = Array.ConvertAll(Symbols, Kit.Sprite),

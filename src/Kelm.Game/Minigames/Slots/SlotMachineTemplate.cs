@@ -23,7 +23,7 @@ public static class SlotMachineTemplate
         var loss = PrizeTemplate.LossCard("minigames/cherries", "slots_lost", "slots_lost_text").At(Anchor.Center, 0, CardY);
         var loseScreen = Kit.Group(loss, leave).Fill().Inactive();
 
-        var sound = new AudioSource { Clip = Resources.LoadClip($"Audio/{SoundName.SlotSpin.ClipName()}"), Loop = true };
+        var sound = new AudioSource { Clip = Kit.Clip(SoundName.SlotSpin.ClipName()), Loop = true };
         yield return Kit.Layer("SlotMachine", Layers.AddedScene)
             .Add(Kit.Picture("minigames/stage", ImageFit.Cover).CoveringWindow().Blocking())
             .Add(Kit.Group(Kit.Glow(1300).At(Anchor.Center, 0, 420)).CoveringWindow())

@@ -43,7 +43,7 @@ public static class KickbackTemplate
         var proceed = Buttons.Text("staff_continue", Tone.Confirm).Box(240, 1700, 600, 144);
         var win = Kit.Group(proceed).Fill().Inactive();
 
-        var sound = new AudioSource { Clip = Resources.LoadClip($"Audio/{SoundName.SlotSpin.ClipName()}"), Loop = true };
+        var sound = new AudioSource { Clip = Kit.Clip(SoundName.SlotSpin.ClipName()), Loop = true };
         yield return Kit.Layer("Kickback", Layers.AddedScene)
             .Add(background, Kit.Glow(1000).CenteredAt(Anchor.Center, 0, 380), title.Box(180, 110, 720, 176), manager,
                 machine.Box(110, 750, 860, 620), receipt.Box(140, 1366, 800, 304), cash, win)

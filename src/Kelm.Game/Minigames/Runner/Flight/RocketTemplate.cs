@@ -40,18 +40,18 @@ public static class RocketTemplate
     private static Animator Moves(Node hull, AudioSource sounds, Node camera)
     {
         var animator = new Animator();
-        Move("goRight", "swish", -0.2f, 0);
-        Move("goLeft", "swish", -0.2f, 0);
-        Move("BounceRight", "jump", 0.4f, 2.5f);
-        Move("BounceLeft", "jump", 0.4f, -2.5f);
+        Move("goRight", Kit.Clip("swish"), -0.2f, 0);
+        Move("goLeft", Kit.Clip("swish"), -0.2f, 0);
+        Move("BounceRight", Kit.Clip("jump"), 0.4f, 2.5f);
+        Move("BounceLeft", Kit.Clip("jump"), 0.4f, -2.5f);
         return animator;
 
-        void Move(string flag, string clip, float squash, float jolt) => animator.Once(flag, 0.3f, t =>
+        void Move(string flag, AudioClip? clip, float squash, float jolt) => animator.Once(flag, 0.3f, t =>
         {
             hull.Scale = Vector2.One + new Vector2(squash, -squash) * MathF.Sin(t * MathF.PI);
             if (t > 0)
                 return;
-            sounds.PlayOneShot(Resources.LoadClip($"Audio/{clip}"));
+            sounds.PlayOneShot(clip);
             camera.Rotation += jolt;
         });
     }
@@ -75,7 +75,7 @@ public static class RocketTemplate
             Speed = (80, 800),
             EndScale = 0.1f,
         };
-        var bang = new AudioSource { Clip = Resources.LoadClip("Audio/crash"), PlayOnEnable = true };
+        var bang = new AudioSource { Clip = Kit.Clip("crash"), PlayOnEnable = true };
         return RunnerTemplate.Art(flash, Kit.Group().With(debris)).With(blast, bang);
     }
 }

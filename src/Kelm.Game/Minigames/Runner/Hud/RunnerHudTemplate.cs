@@ -50,7 +50,7 @@ public static class RunnerHudTemplate
         var cash = Kit.Label(Fonts.Amount, "0%");
         var coins = Kit.Label(Fonts.Amount, "0");
         var cashOut = Buttons.Text("runner_cash_out", Tone.Confirm, "misc/rocket").Named(PlayerMotor.CashOutButtonName);
-        var sound = new AudioSource { Clip = Resources.LoadClip("Audio/whoosh") };
+        var sound = new AudioSource { Clip = Kit.Clip("whoosh") };
         return Kit.Row(
             Counter("misc/company_cash", cash, 96).Width(350), cashOut.Grow(), Counter("misc/coins", coins, 96).Width(240))
             .Padded(new Insets(Kit.Margin, 0)).On(Shapes.DarkCard).Sized(1032, 156)

@@ -5,31 +5,31 @@ internal sealed class MinigamesChapter : IGalleryChapter
 {
     public void Shoot(Gallery gallery)
     {
-        using var game = GameDriver.NewGame();
+        using var game = Gallery.NewGame();
         game.GiveCash(48_000);
         var window = game.OpenGames();
         ShootSlots(gallery, game);
         ShootRunner(gallery, game);
         window.RaceUnavailableView.Node.SetActive(true);
-        gallery.Take(game, "legacy_race_unavailable");
+        gallery.Take(game, "legacy-race-unavailable");
         game.Click(window.CloseButton);
         ShootCarRace(gallery, game);
     }
 
     private static void ShootSlots(Gallery gallery, GameDriver game)
     {
-        gallery.Take(game, "games_slots");
+        gallery.Take(game, "games-slots");
         Spin(winChance: 1);
-        gallery.Take(game, "slots_pull", settleSeconds: 0.2);
-        gallery.Take(game, "slots_landing", settleSeconds: 1.5);
-        gallery.Take(game, "slots_win", settleSeconds: 2.4);
-        gallery.Take(game, "slots_collect", settleSeconds: 2.6);
+        gallery.Take(game, "slots-pull", settleSeconds: 0.2);
+        gallery.Take(game, "slots-landing", settleSeconds: 1.5);
+        gallery.Take(game, "slots-win", settleSeconds: 2.4);
+        gallery.Take(game, "slots-collect", settleSeconds: 2.6);
         Leave();
         Spin(winChance: 0);
-        gallery.Take(game, "slots_loss", settleSeconds: 4.4);
+        gallery.Take(game, "slots-loss", settleSeconds: 4.4);
         Leave();
         game.Services.SlotsService.RemoveTries(1);
-        gallery.Take(game, "games_slots_empty");
+        gallery.Take(game, "games-slots-empty");
 
         void Spin(float winChance)
         {
@@ -48,34 +48,34 @@ internal sealed class MinigamesChapter : IGalleryChapter
     private static void ShootRunner(Gallery gallery, GameDriver game)
     {
         game.Click("runner_tab");
-        gallery.Take(game, "games_runner");
+        gallery.Take(game, "games-runner");
         game.FrameSeconds = 1.0 / 60;
         game.StartRunner();
-        gallery.Take(game, "runner_start", settleSeconds: 0);
+        gallery.Take(game, "runner-start", settleSeconds: 0);
         game.DashAt("pink");
-        gallery.Take(game, "runner_collect", settleSeconds: 0.45);
+        gallery.Take(game, "runner-collect", settleSeconds: 0.45);
         game.DashAt("pink");
         game.DashAt("pink");
-        gallery.Take(game, "runner_flying", settleSeconds: 0.7);
+        gallery.Take(game, "runner-flying", settleSeconds: 0.7);
         game.DashAt("blue");
-        gallery.Take(game, "runner_bounce", settleSeconds: 0.3);
+        gallery.Take(game, "runner-bounce", settleSeconds: 0.3);
         game.DashAt("red");
-        gallery.Take(game, "runner_crash", settleSeconds: 0.4);
-        gallery.Take(game, "runner_result", settleSeconds: 1.6);
+        gallery.Take(game, "runner-crash", settleSeconds: 0.4);
+        gallery.Take(game, "runner-result", settleSeconds: 1.6);
         game.Click("btn_ok");
         game.WaitForGame();
         game.Services.SplitService.RemoveTries(2);
-        gallery.Take(game, "games_runner_empty", settleSeconds: 1.2);
+        gallery.Take(game, "games-runner-empty", settleSeconds: 1.2);
     }
 
     private static void ShootCarRace(Gallery gallery, GameDriver game)
     {
         game.OpenCarRace();
         game.Click("1");
-        gallery.Take(game, "legacy_race_start");
+        gallery.Take(game, "legacy-race-start");
         game.Click("race_start");
-        gallery.Take(game, "legacy_race_countdown", settleSeconds: 1);
-        gallery.Take(game, "legacy_race_running", settleSeconds: 3.4);
-        gallery.Take(game, "legacy_race_end", settleSeconds: 2.6);
+        gallery.Take(game, "legacy-race-countdown", settleSeconds: 1);
+        gallery.Take(game, "legacy-race-running", settleSeconds: 3.4);
+        gallery.Take(game, "legacy-race-end", settleSeconds: 2.6);
     }
 }

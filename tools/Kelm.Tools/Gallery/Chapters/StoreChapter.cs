@@ -8,7 +8,7 @@ internal sealed class StoreChapter : IGalleryChapter
     public void Shoot(Gallery gallery)
     {
         OldStore(gallery);
-        using var game = GameDriver.NewGame();
+        using var game = Gallery.NewGame();
         game.GiveCoins(120);
         game.Own(0, 5);
         Shops(gallery, game);
@@ -24,6 +24,7 @@ internal sealed class StoreChapter : IGalleryChapter
         var coinTab = new UpgradeViewData { TabName = UpgradeTabName.CoinsUpgrades };
         views.Show(ViewType.UpgradesView, new ViewData { UserData = coinTab });
         gallery.Take(game, "store-coin-shop", 2);
+        game.Services.PlayerService.RemoveCoins(game.Coins);
         game.Click(game.Find<ShopCoinUpgradeView>(row => row.Data.Price > game.Coins).BuyButton);
         gallery.Take(game, "store-coins-needed");
         game.Click(game.Find<CoinRequiredView>().BuyCoinsButton);
@@ -31,7 +32,7 @@ internal sealed class StoreChapter : IGalleryChapter
         {
             game.Wait(2);
             game.Find<StoreItemsList>().Setup(section);
-            gallery.Take(game, $"store-tab-{section}".ToLowerInvariant(), 3);
+            gallery.Take(game, $"store-tab-{section}", 3);
         }
         game.Click("promo_enter");
         game.Type("HELLO");
@@ -91,16 +92,16 @@ internal sealed class StoreChapter : IGalleryChapter
     private static void OldStore(Gallery gallery)
     {
         const string table = "Data/coin_upgrade";
-        using var game = GameDriver.NewGame(new()
+        using var game = Gallery.NewGame(new()
         {
             BeforeLaunch = _ => Resources.ReplaceText(table, Booster + Resources.LoadText(table)![1..]),
         });
         var screen = IAPScreenTemplate.Build();
         Stage.FindNode("Windows")!.Add(screen);
         screen.SetActive(true);
-        gallery.Take(game, "store-old-products");
+        gallery.Take(game, "legacy-store-products");
         game.Click("store_old_use");
-        gallery.Take(game, "store-old-upgrades");
+        gallery.Take(game, "legacy-store-upgrades");
     }
 
     private static void Offers(Gallery gallery, GameDriver game)

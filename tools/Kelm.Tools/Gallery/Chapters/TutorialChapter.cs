@@ -5,9 +5,9 @@ internal sealed class TutorialChapter : IGalleryChapter
 {
     public void Shoot(Gallery gallery)
     {
-        using var game = GameDriver.NewGame(new() { Tutorial = true });
+        using var game = Gallery.NewGame(new() { Tutorial = true });
         int count = 0;
-        new TutorialTour(game, sight => gallery.Take(game, $"tutorial-{++count:00}-{sight.ToLowerInvariant()}", 0)).Play();
+        new TutorialTour(game, sight => gallery.Take(game, $"tutorial-{++count:00}-{sight}", 0)).Play();
 
         game.CloseViews();
         game.Services.ViewService.Show(ViewType.FirstTimeView);

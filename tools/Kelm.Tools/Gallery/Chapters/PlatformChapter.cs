@@ -5,7 +5,7 @@ internal sealed class PlatformChapter : IGalleryChapter
 {
     public void Shoot(Gallery gallery)
     {
-        using var game = GameDriver.NewGame();
+        using var game = Gallery.NewGame();
         game.Services.AdService.WatchX2Ad();
         gallery.Take(game, "platform-video", settleSeconds: 2);
         game.CloseVideo();

@@ -5,8 +5,7 @@ internal sealed class InvestorsChapter : IGalleryChapter
 {
     public void Shoot(Gallery gallery)
     {
-        using var game = GameDriver.NewGame();
-        game.HoldOffEvents();
+        using var game = Gallery.NewGame();
         ShootBank(gallery, game);
         ShootTransfers(gallery, game);
         ShootSale(gallery, game);
@@ -16,25 +15,24 @@ internal sealed class InvestorsChapter : IGalleryChapter
     {
         var bank = game.Services.BankService;
         game.OpenBank();
-        gallery.Take(game, "bank_closed");
-        game.GiveCoins(100);
+        gallery.Take(game, "bank-closed");
+        game.GiveCoins(game.Services.ResourceService.BankLevelRepository.BankLevelCollection.Sum(level => level.LevelPriceCoins));
         game.Click(game.Find<BankNoLevelView>().OpenButton);
         game.Click(game.Find<BankOpenedView>().OpenNextLevelButton);
-        gallery.Take(game, "bank_empty", settleSeconds: 2);
+        gallery.Take(game, "bank-empty", settleSeconds: 2);
         game.Press(Key.Escape);
         game.Wait(0.5);
 
-        game.BeAway(TimeSpan.FromHours(11));
-        gallery.Take(game, "bank_full_notice");
+        game.BeAway(bank.SpanWhenBankBeFull() + TimeSpan.FromHours(3));
+        gallery.Take(game, "bank-full-notice");
         game.Click(game.Find<BankNotify>().GetCoins);
-        gallery.Take(game, "bank_full");
+        gallery.Take(game, "bank-full");
         game.Click(game.Find<BankOpenedView>().TakeButton);
-        gallery.Take(game, "bank_collecting");
+        gallery.Take(game, "bank-collecting");
 
-        game.GiveCoins(10_000);
         while (bank.IsAvailableNextLevel)
             bank.OpenNextLevel();
-        gallery.Take(game, "bank_top_level", settleSeconds: 2);
+        gallery.Take(game, "bank-top-level", settleSeconds: 2);
         game.Press(Key.Escape);
     }
 
@@ -45,11 +43,11 @@ internal sealed class InvestorsChapter : IGalleryChapter
         game.Services.ViewService.Show(ViewType.ProfileView, new ViewData { UserData = ProfileViewTab.MoneyTransfer });
         gallery.Take(game, "transfer");
         game.Click("legal");
-        gallery.Take(game, "transfer_official", settleSeconds: 1.1);
+        gallery.Take(game, "transfer-official", settleSeconds: 1.1);
         game.GiveCash(96_000);
         game.Services.PlayerService.TransferIlegally(false);
         game.Wait(1.6);
-        gallery.Take(game, "transfer_warning");
+        gallery.Take(game, "transfer-warning");
         game.Click(game.Find<TransferWarningView>().CloseButton);
         game.Wait(0.5);
         game.Press(Key.Escape);
@@ -58,30 +56,30 @@ internal sealed class InvestorsChapter : IGalleryChapter
     private static void ShootSale(Gallery gallery, GameDriver game)
     {
         game.Services.ViewService.Show(ViewType.InvestorsView);
-        gallery.Take(game, "investors_no_status");
+        gallery.Take(game, "investors-no-status");
         game.Click("btn_investor_history");
-        gallery.Take(game, "investors_history_empty");
+        gallery.Take(game, "investors-history-empty");
         game.Press(Key.Escape);
         game.RaiseStatusTo(3);
-        gallery.Take(game, "investors_too_small");
+        gallery.Take(game, "investors-too-small");
 
         game.Own(2);
-        game.Give(Currency.CreateCompanyCash(1e10));
+        game.Give(Currency.CreateCompanyCash(2 * game.Services.InvestorService.GetCompanyCashRequiredToSellInvestors()));
         game.Services.ViewService.Show(ViewType.InvestorsView);
-        gallery.Take(game, "investors_offer");
+        gallery.Take(game, "investors-offer");
         var older = Kit.Layer("OlderInvestors", Layers.OverScenes).Add(InvestorPanelTemplate.Build());
         Stage.Add(older);
-        gallery.Take(game, "legacy_investors");
+        gallery.Take(game, "legacy-investors");
         older.Destroy();
         game.Frames();
 
         game.Click(game.Find<InvestorsAvailableView>().SellButton);
-        gallery.Take(game, "investors_first_sale");
+        gallery.Take(game, "investors-first-sale");
         game.Click("btn_investor_start_again");
         game.WaitForReload();
         List<HistoryEntry> sales =
             [.. game.Services.InvestorService.History, new(0, 6.3e6, 1), new(1, 5.7e4, 2), new(2, 3.6e12, 3), new(3, 2e16, 4)];
         game.Services.ViewService.Show(ViewType.HistoryView, new ViewData { UserData = sales });
-        gallery.Take(game, "investors_history");
+        gallery.Take(game, "investors-history");
     }
 }

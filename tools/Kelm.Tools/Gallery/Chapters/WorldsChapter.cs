@@ -5,12 +5,11 @@ internal sealed class WorldsChapter : IGalleryChapter
 {
     public void Shoot(Gallery gallery)
     {
-        using var game = GameDriver.NewGame();
-        game.HoldOffEvents();
+        using var game = Gallery.NewGame();
         for (int planet = 0; planet < PlanetService.PlanetCount; planet++)
         {
             if (planet > 0)
-                game.GoToPlanet(planet);
+                Arrive(gallery, game, planet);
             for (int id = 0; id < 10; id++)
             {
                 game.Own(id, 12 + (planet + 1) * (10 - id) * 19);
@@ -19,10 +18,17 @@ internal sealed class WorldsChapter : IGalleryChapter
 
             game.Services.GenerationService.Enhance(1);
             game.GiveCash(Math.Pow(10, 7 + planet * 9) * 888.8);
-            game.Give(Currency.CreateSecurities(Math.Pow(10, planet * 4) * 888.8), Currency.CreatePlayerCash(Math.Pow(10, planet * 5) * 888.8));
+            game.Give(
+                Currency.CreateSecurities(Math.Pow(10, planet * 4) * 888.8),
+                Currency.CreatePlayerCash(Math.Pow(10, planet * 5) * 888.8));
             game.GiveCoins(planet * 700);
+            if (planet >= PlanetService.MarsId)
+            {
+                game.Services.SecretaryService.ForceAddReports(7, 12);
+                game.Services.TransportService.ForceBroke(7, 3);
+            }
+
             game.Wait(20);
-            game.CloseViews();
             gallery.Take(game, $"world-{planet}", settleSeconds: 2);
             game.Wheel(Vector2.Zero, -40);
             gallery.Take(game, $"world-{planet}-end", settleSeconds: 2);
@@ -31,5 +37,17 @@ internal sealed class WorldsChapter : IGalleryChapter
         game.Wheel(Vector2.Zero, 40);
         Screen.PixelSize = new Vector2(1600, 900);
         gallery.Take(game, "world-wide-window", settleSeconds: 2);
+        game.Wheel(Vector2.Zero, -4);
+        Screen.PixelSize = new Vector2(480, 1040);
+        gallery.Take(game, "world-tall-window", settleSeconds: 2);
+    }
+
+    private static void Arrive(Gallery gallery, GameDriver game, int planet)
+    {
+        game.Services.PlanetService.ForceSetOpened(planet);
+        game.WaitUntil(() => game.IsOpen(ViewType.StartView));
+        gallery.Take(game, $"world-{planet}-loading", settleSeconds: 1);
+        game.WaitForGame();
+        gallery.Take(game, $"world-{planet}-arrival", settleSeconds: 2);
     }
 }

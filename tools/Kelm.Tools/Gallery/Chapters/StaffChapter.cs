@@ -4,8 +4,7 @@ internal sealed class StaffChapter : IGalleryChapter
 {
     public void Shoot(Gallery gallery)
     {
-        using var game = GameDriver.NewGame();
-        game.HoldOffEvents();
+        using var game = Gallery.NewGame();
         OnEarth(gallery, game);
         Windows(gallery, game);
         OnMars(gallery, game);
@@ -15,7 +14,7 @@ internal sealed class StaffChapter : IGalleryChapter
     {
         game.Own(0, 12);
         game.GiveCash(game.Services.ManagerService.GetManagerPrice(0));
-        game.GiveCoins(20);
+        game.GiveCoins(2000);
         game.OpenManagement(0);
         gallery.Take(game, "staff-office-unhired");
         game.Click("buy_manager_button");
@@ -36,6 +35,7 @@ internal sealed class StaffChapter : IGalleryChapter
     {
         game.Services.ManagerService.StartRollback(
             game.Find<ManagerView>().ManagerId, game.Services.PlanetService.CurrentPlanet.Id);
+        gallery.Take(game, $"staff-kickback-{planet}-fade", 0.15);
         game.WaitUntil(() => game.All<ManagerGameController>().Count > 0);
         gallery.Take(game, $"staff-kickback-{planet}-spinning", 1.6);
         gallery.Take(game, $"staff-kickback-{planet}-paying", 1.6);
@@ -52,7 +52,7 @@ internal sealed class StaffChapter : IGalleryChapter
         gallery.Take(game, "staff-manager-list");
         game.Press(Key.Escape);
 
-        game.GiveCoins(1000);
+        game.GiveCoins(8000);
         game.OpenEnhance(1);
         gallery.Take(game, "staff-enhance");
         game.Click("Enhance");
@@ -65,7 +65,7 @@ internal sealed class StaffChapter : IGalleryChapter
         game.GoToPlanet(2);
         game.Own(Id, 60);
         game.Hire(Id);
-        game.GiveCash(1e15);
+        game.GiveCash(4.82e24);
         services.SecretaryService.ForceAddReports(Id, 42);
         services.TransportService.ForceBroke(Id, 17);
         game.OpenManagement(Id);

@@ -5,7 +5,7 @@ internal sealed class KitChapter : IGalleryChapter
 {
     public void Shoot(Gallery gallery)
     {
-        using var game = GameDriver.NewGame();
+        using var game = Gallery.NewGame();
         var bar = Kit.Bar().Showing(Kit.Label(Fonts.Tag, "60 / 100"));
         bar.Fill.FillAmount = 0.6f;
         var sheet = Windows.Sheet("lbl_upgrades",

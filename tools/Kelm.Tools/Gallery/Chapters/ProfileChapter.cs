@@ -4,17 +4,13 @@ internal sealed class ProfileChapter : IGalleryChapter
 {
     public void Shoot(Gallery gallery)
     {
-        using var game = GameDriver.NewGame();
+        using var game = Gallery.NewGame();
         var views = game.Services.ViewService;
         for (var id = 0; id < Badge.BusinessCount; id++)
             game.Own(id, id == 0 ? 25 : 5);
         GameEvents.OnGeneratorLevelUpdated(0);
         gallery.Take(game, "profile-toasts", settleSeconds: 2);
         gallery.Take(game, "profile-toasts-read", settleSeconds: 7);
-
-        // Owning every business brings the sibling game's invitation, once.
-        game.WaitUntil(() => game.All<WQZADView>().Count > 0);
-        views.Remove(game.Find<WQZADView>().Type);
 
         var goods = game.Services.ResourceService.PersonalProducts.GetProducts(ProductType.Transport);
         game.GiveCash(48_210);
@@ -39,10 +35,10 @@ internal sealed class ProfileChapter : IGalleryChapter
         gallery.Take(game, "profile-social");
         game.Press(Key.Escape);
 
-        ShootOlderPage(gallery, game, ProfilePageTemplate.Build(), "profile-legacy-page");
-        ShootOlderPage(gallery, game, ProfilePageTemplate.Build(), "profile-legacy-badge", click: "badge_3");
-        ShootOlderPage(gallery, game, AchievementsPageTemplate.Build(), "profile-legacy-achievements", click: "Hint");
-        ShootOlderPage(gallery, game, LeaderboardPageTemplate.Build(), "profile-legacy-leaderboard", click: "lbl_board_time");
+        ShootOlderPage(gallery, game, ProfilePageTemplate.Build(), "legacy-profile-page");
+        ShootOlderPage(gallery, game, ProfilePageTemplate.Build(), "legacy-profile-badge", click: "badge_3");
+        ShootOlderPage(gallery, game, AchievementsPageTemplate.Build(), "legacy-profile-achievements", click: "Hint");
+        ShootOlderPage(gallery, game, LeaderboardPageTemplate.Build(), "legacy-profile-leaderboard", click: "lbl_board_time");
     }
 
     private static void ShootOlderPage(Gallery gallery, GameDriver game, Node page, string name, string? click = null)

@@ -7,7 +7,7 @@ internal sealed class ArtChapter : IGalleryChapter
 
     public void Shoot(Gallery gallery)
     {
-        using var game = GameDriver.NewGame();
+        using var game = Gallery.NewGame();
         foreach (string world in (string[])["earth", "moon", "mars", "belt", "europe", "titan"])
         {
             var backdrop = new Image { Sprite = Resources.LoadSprite($"{world}/backdrop"), Fit = ImageFit.Cover };
@@ -15,7 +15,7 @@ internal sealed class ArtChapter : IGalleryChapter
             for (int id = 0; id < Vehicles; id++)
                 page.Add(Tile(world, id));
             Stage.Add(page);
-            gallery.Take(game, $"vehicles_{world}");
+            gallery.Take(game, $"vehicles-{world}");
             page.Destroy();
         }
     }

@@ -4,8 +4,7 @@ internal sealed class MainScreenLegacyChapter : IGalleryChapter
 {
     public void Shoot(Gallery gallery)
     {
-        using var game = GameDriver.NewGame();
-        game.HoldOffEvents();
+        using var game = Gallery.NewGame();
         game.Own(0, 20);
         game.Hire(0);
         game.BeAway(TimeSpan.FromHours(3));

@@ -7,7 +7,7 @@ internal sealed class MainScreenChapter : IGalleryChapter
         using var game = GameDriver.NewGame(new DriverOptions { WaitsForGame = false });
         gallery.Take(game, "loading", settleSeconds: 1.5);
         game.WaitForGame();
-        game.HoldOffEvents();
+        game.HoldOffPopups();
         gallery.Take(game, "main-new-game", settleSeconds: 1.5);
 
         game.Own(0, 42);
@@ -24,7 +24,7 @@ internal sealed class MainScreenChapter : IGalleryChapter
         game.Wheel(Vector2.Zero, -30);
         gallery.Take(game, "main-scrolled", settleSeconds: 2);
 
-        game.GiveCoins(500);
+        game.GiveCoins(5000);
         game.Click(game.Find<ResearchGeneratorView>(tile => tile.Node.Parent!.Name == "Slot8").ResearchButton);
         gallery.Take(game, "main-research-too-early");
         game.Click("btn_ok");

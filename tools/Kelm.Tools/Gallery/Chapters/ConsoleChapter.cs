@@ -4,7 +4,7 @@ internal sealed class ConsoleChapter : IGalleryChapter
 {
     public void Shoot(Gallery gallery)
     {
-        using var game = GameDriver.NewGame(new() { Settings = new() { Developer = true } });
+        using var game = Gallery.NewGame(new() { Settings = new() { Developer = true } });
         game.Own(0, count: 12);
         ShootConsole(gallery, game);
         ShootWindow(gallery, game);

@@ -5,7 +5,7 @@ internal sealed class EconomyChapter : IGalleryChapter
 {
     public void Shoot(Gallery gallery)
     {
-        using var game = GameDriver.NewGame();
+        using var game = Gallery.NewGame();
         game.Click("rickshaw_unlock");
         gallery.Take(game, "experience", 0.5);
         ShootEvents(gallery, game);
@@ -16,12 +16,11 @@ internal sealed class EconomyChapter : IGalleryChapter
 
     private static void ShootEvents(Gallery gallery, GameDriver game)
     {
-        game.HoldOffEvents();
         game.GiveCash(4_820_000);
         foreach (var localEvent in game.Find<LocalEventManager>().Events.Skip(1))
         {
             localEvent.EventEnter();
-            gallery.Take(game, $"event-{localEvent.Node.Name.ToLowerInvariant()}");
+            gallery.Take(game, $"event-{localEvent.Node.Name}");
             localEvent.EventView.Hide();
             localEvent.EventExit();
         }
