@@ -39,7 +39,8 @@ public sealed class DamagedSaveTests
     {
         using var game = Launch("ship_module_service", """{"modules":[{"id":9999}]}""");
 
-        Assert.Equal(game.Services.ResourceService.Defaults.moduleIds, game.Services.Modules.Modules.Select(module => module.Id));
+        var ids = game.Services.Modules.Modules.Select(module => module.Id);
+        Assert.Equal(game.Services.ResourceService.Defaults.moduleIds, ids);
     }
 
     [Fact]

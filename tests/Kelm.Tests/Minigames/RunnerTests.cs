@@ -31,6 +31,19 @@ public sealed class RunnerTests
     }
 
     [Fact]
+    public void QuittingOnTheResultCardKeepsTheWinnings()
+    {
+        using var game = NewGame();
+        game.StartRunner();
+        Collect(game);
+        game.Find<LaneRunnerGameManager>().OnGameEnd(success: true);
+
+        game.Relaunch();
+
+        Assert.Equal(1050, game.CompanyCash, precision: 3);
+    }
+
+    [Fact]
     public void BlueBouncesAndTurnsRedAndRedEndsARunThatStillPays()
     {
         using var game = NewGame(coinChances: "[2, 0]");

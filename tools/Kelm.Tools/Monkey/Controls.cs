@@ -12,10 +12,15 @@ internal sealed class Controls(Random random, Coverage coverage)
     /// <summary>A control that the pointer can reach, scrolled into view; null if there is none.</summary>
     public Node? Pick(GameDriver game, Func<string, bool>? match = null)
     {
+        if (random.Next(20) == 0)
+            NoteHidden();
+
         var kinds = game.All<IPointerHandler>().OfType<Component>()
             .Select(handler => handler.Node)
             .GroupBy(NameOf)
-            .Where(kind => match?.Invoke(kind.Key) ?? true);
+            .Where(kind => match?.Invoke(kind.Key) ?? true)
+            .ToList();
+        kinds.ForEach(kind => coverage.Saw(kind.Key));
         return kinds.OrderBy(kind => -Math.Log(1 - random.NextDouble()) * Reluctance(kind.Key))
             .SelectMany(kind => kind.OrderBy(_ => random.Next()))
             .FirstOrDefault(node => game.CanClick(node));
@@ -30,8 +35,7 @@ internal sealed class Controls(Random random, Coverage coverage)
         return name;
     }
 
-    public static bool LeadsOut(string name) =>
-        name.Contains("Close") || name.Contains("Continue") || name.Contains("Exit") || name.Contains("Cancel") || name.Contains("Back");
+    public static bool LeadsOut(string name) => name.Contains("Close") || name.Contains("Continue") || name.Contains("Cancel");
 
     // The property that a view keeps it in, such as "BankOpenedView.TakeButton"; failing that, the view and the node's name.
     private static string Describe(Node control)
@@ -58,10 +62,11 @@ internal sealed class Controls(Random random, Coverage coverage)
     // Leaving a screen at the first chance would never get deep into any.
     private double Reluctance(string name) => Math.Sqrt(1 + clicks.GetValueOrDefault(name)) * (LeadsOut(name) ? 2 : 1);
 
-    private string NameOf(Node control) => names.GetValue(control, node =>
+    private string NameOf(Node control) => names.GetValue(control, Describe);
+
+    private void NoteHidden()
     {
-        string name = Describe(node);
-        coverage.Saw(name);
-        return name;
-    });
+        foreach (var control in Stage.Roots.SelectMany(root => root.GetAllInChildren<Selectable>(includeInactive: true)))
+            coverage.Exists(NameOf(control.Node));
+    }
 }

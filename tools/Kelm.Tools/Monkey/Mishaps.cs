@@ -70,7 +70,8 @@ internal sealed class Mishaps
         (forges ? servers.ForgedPaths : servers.FailingPaths).UnionWith(Paths);
         servers.IsOffline = random.Next(3) == 0;
         actionsUntilMended = random.Next(5, 60);
-        Game.ExpectError(entry => isLaunchFailing && !Game.Services.ResourceService.IsLoaded && FailedRequestLines.Any(entry.Message.Contains));
+        Game.ExpectError(entry =>
+            isLaunchFailing && !Game.Services.ResourceService.IsLoaded && FailedRequestLines.Any(entry.Message.Contains));
     }
 
     public void Quit()

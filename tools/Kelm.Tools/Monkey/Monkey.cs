@@ -54,21 +54,24 @@ internal sealed class Monkey
 
     private GameDriver Game => sitting.Game;
 
+    // A reload, a minigame or a kickback is under way, or a reward is half handed over.
+    private bool IsDelicateMoment => !Game.IsInGame || Game.IsOpen(ViewType.EndGameView) || Game.IsOpen(ViewType.RewardsView);
+
     public void Act()
     {
         int roll = random.Next(habits.Sum(habit => habit.Weight));
-        var (_, name, act) = habits.First(habit => (roll -= habit.Weight) < 0);
-        coverage.Count(name);
-        Remember(name);
         mishaps.Tick();
 
         // From many frames to a tap down to few, so that actions land inside every animation and delay.
         Game.FrameSeconds = random.Next(4) == 0 ? 1.0 / 60 : 0.1;
-        act();
+        Do(habits.First(habit => (roll -= habit.Weight) < 0).Name);
         Game.Frames(random.Next(5));
         Game.FrameSeconds = 0.1;
         if (Game.StandIns.Videos.IsBusy && random.Next(3) > 0)
             Game.WaitUntil(() => !Game.StandIns.Videos.IsBusy);
+
+        if (IsDelicateMoment && random.Next(25) == 0)
+            Do(random.OneOf(["quit", "kill", "be away", "lose focus"]));
 
         sitting.CheckBalances();
         if (random.Next(8) == 0)
@@ -79,6 +82,13 @@ internal sealed class Monkey
     {
         mishaps.Mend();
         WayHome.Walk(Game, controls);
+    }
+
+    private void Do(string name)
+    {
+        coverage.Count(name);
+        Remember(name);
+        habits.First(habit => habit.Name == name).Do();
     }
 
     private void ClickControl(int times)
@@ -103,6 +113,10 @@ internal sealed class Monkey
         var player = Game.Services.PlayerService;
         player.AddCompanyCash(Math.Max(100, player.MaxCompanyCash) * random.Spread(1, 1000));
         player.AddCoins(random.Next(60), isFree: true);
+
+        var planets = Game.Services.PlanetService;
+        if (random.Next(4) == 0 && planets.GetPlanet(planets.NextPlanetId)?.Data is { } next)
+            player.AddCurrencies(next.Prices);
     }
 
     private Vector2 Anywhere() => new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * Screen.Size * 1.05f;

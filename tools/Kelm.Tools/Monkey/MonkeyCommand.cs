@@ -38,9 +38,9 @@ internal sealed class MonkeyCommand(MonkeyOptions options)
         return failures.IsEmpty ? 0 : 1;
     }
 
-    // Failures with one cause differ in their numbers only.
+    // Failures with one cause differ only in their numbers and in what led up to them.
     private static string Gist(Exception fault) =>
-        string.Concat(fault.Message.Split('\n').Take(4).SelectMany(line => line).Where(letter => !char.IsDigit(letter)));
+        string.Concat(fault.Message.Split(Outing.TrailHeading)[0].Take(300).Where(char.IsLetter));
 
     private void Play()
     {
@@ -54,13 +54,16 @@ internal sealed class MonkeyCommand(MonkeyOptions options)
             failures.Enqueue(($"--seed {options.Seed}", new DriverException($"Never reached {string.Join(", ", unreached)}.")));
 
         uint digest = outings.Aggregate(0u, (sum, outing) => sum * 31 + outing.Digest);
-        Console.WriteLine($"{outings.Sum(outing => outing.ActionsTaken)} actions in {outings.Count} outings, digest {digest:x8}");
+        int taken = outings.Sum(outing => outing.ActionsTaken);
+        Console.WriteLine($"{taken} actions in {outings.Count} outings, digest {digest:x8}");
     }
 
     private void FeedDamage()
     {
         List<DamageCase> all = [.. DamagedRecord.All(saves.Mars), .. DamagedReply.All(saves.Mars)];
-        var chosen = options.Damage is { } name ? all.FindAll(each => each.Name.StartsWith(name, StringComparison.Ordinal)) : Share(all);
+        var chosen = options.Damage is { } name
+            ? all.FindAll(each => each.Name.StartsWith(name, StringComparison.Ordinal))
+            : Share(all);
         if (chosen.Count == 0 && options.Damage is not null)
             failures.Enqueue(("--damage \"\"", new DriverException($"No damage is named {options.Damage}.")));
 

@@ -4,6 +4,7 @@ namespace Kelm.Tools;
 internal sealed class Outing(int seed, int actions, StartingSaves saves, Coverage coverage)
 {
     public const int Length = 2500;
+    public const string TrailHeading = "\n  last: ";
 
     public int Seed => seed;
     public int ActionsTaken { get; private set; }
@@ -32,7 +33,7 @@ internal sealed class Outing(int seed, int actions, StartingSaves saves, Coverag
         }
         catch (DriverException fault)
         {
-            throw new DriverException($"{fault.Message}\n  last: {string.Join(" > ", monkey.LastActions)}");
+            throw new DriverException($"{fault.Message}{TrailHeading}{string.Join(" > ", monkey.LastActions)}");
         }
     }
 }

@@ -43,21 +43,34 @@ internal sealed record SavedGame(IReadOnlyDictionary<string, object> Values, Dat
         (StatsCollector.Key, ["unitsBought", "coinsAQ"]),
     ];
 
+    // What only the player's own doing brings, so that a launch that raises it has paid something twice.
+    private static readonly string[] NeverFromALaunch =
+        ["winCount", "resetCount", "securities", "playerCash", "currentPlanetId"];
+
     public static SavedGame None { get; } = new(new Dictionary<string, object>(), new DriverOptions().Start);
 
     public uint Digest => Values.OrderBy(entry => entry.Key, StringComparer.Ordinal)
         .SelectMany(entry => $"{entry}")
         .Aggregate(0u, (sum, letter) => sum * 31 + letter);
 
-    /// <summary>Throws if this later state has less of anything than the earlier one, the excused record apart.</summary>
+    /// <summary>Throws if this later state has lost or doubled anything of the earlier one, the excused record apart.</summary>
     public void RequireAllOf(SavedGame earlier, string? excusedKey = null)
     {
         foreach (var (key, members) in Achievements.Where(each => each.Key != excusedKey))
         {
             var (had, has) = (earlier.Total(key, members), Total(key, members));
-            if (has < had)
-                throw new DriverException($"A launch lost progress: {string.Join('+', members)} of {key} fell from {had} to {has}.");
+            if (has < had || (has > had && NeverFromALaunch.Contains(members[0])))
+                throw new DriverException($"A launch took {string.Join('+', members)} of {key} from {had} to {has}.");
         }
+
+        // Arriving on a new planet clears the cash, and a local event may take a share of it.
+        const string NextEvent = nameof(LocalData.NextEventTime);
+        bool mayFall = excusedKey is "currency_info" or NextEvent
+            || earlier.Total("player", ["isNeedResetCashAfterPlanets"]) > 0
+            || !Equals(Values.GetValueOrDefault(NextEvent), earlier.Values.GetValueOrDefault(NextEvent));
+        var (cashBefore, cash) = (earlier.Total("currency_info", ["companyCash"]), Total("currency_info", ["companyCash"]));
+        if (cash < cashBefore && !mayFall)
+            throw new DriverException($"A launch took the company's cash from {cashBefore} to {cash}.");
     }
 
     public void RequireNumbers()
@@ -68,7 +81,8 @@ internal sealed record SavedGame(IReadOnlyDictionary<string, object> Values, Dat
 
     private static double Total(JsonNode? node, string[] members) => node switch
     {
-        JsonObject record => record.Sum(member => members.Contains(member.Key) ? Amount(member.Value) : Total(member.Value, members)),
+        JsonObject record =>
+            record.Sum(member => members.Contains(member.Key) ? Amount(member.Value) : Total(member.Value, members)),
         JsonArray list => list.Sum(item => Total(item, members)),
         _ => 0,
     };

@@ -8,6 +8,9 @@ internal sealed class Sitting(SavedGame start, int seed) : IPreferenceStore, IDi
     private const double FrameSeconds = 0.1;
     private const double MostUnsavedSeconds = 30;
 
+    // Faults that the game shrugs off with a mild line in the log.
+    private static readonly string[] MildFaults = ["exception when save", "Missing "];
+
     private IReadOnlyDictionary<string, object> values = start.Values;
     private GameDriver? game;
     private double savedAt;
@@ -84,6 +87,8 @@ internal sealed class Sitting(SavedGame start, int seed) : IPreferenceStore, IDi
         Require("Player cash", player.PlayerCash.Value);
         Require("Securities", player.Securities.Value);
         Require("Coins", player.Coins);
+        if (SceneLoader.Loaded.Count > 2)
+            throw new DriverException($"{SceneLoader.Loaded[^1].Name} lies on top of {SceneLoader.Loaded[^2].Name}.");
 
         static void Require(string name, double balance)
         {
@@ -103,10 +108,17 @@ internal sealed class Sitting(SavedGame start, int seed) : IPreferenceStore, IDi
 
     IReadOnlyDictionary<string, object> IPreferenceStore.Load() => values;
 
-    void IPreferenceStore.Write(IReadOnlyDictionary<string, object> snapshot) => (values, savedAt) = (snapshot, Time.UnscaledElapsed);
+    void IPreferenceStore.Write(IReadOnlyDictionary<string, object> snapshot) =>
+        (values, savedAt) = (snapshot, Time.UnscaledElapsed);
 
     void IPreferenceStore.WaitForWrites()
     {
+    }
+
+    private static void Complain(bool isWrong, string complaint)
+    {
+        if (isWrong)
+            Log.Error(complaint);
     }
 
     // States in which nothing fails, but from which no player could go on.
@@ -124,12 +136,11 @@ internal sealed class Sitting(SavedGame start, int seed) : IPreferenceStore, IDi
 
     private void BeforeLaunch(GameDriver launching)
     {
-        // The game shrugs these off with a milder line in the log.
         launching.Host.Game.Log.Written += entry =>
-        {
-            if (entry.Level < LogLevel.Error && (entry.Message.Contains("exception when save") || entry.Message.StartsWith("Missing ")))
-                Log.Error(entry.Message);
-        };
+            Complain(entry.Level < LogLevel.Error && MildFaults.Any(entry.Message.Contains), entry.Message);
+        GameEvents.BusinessWasSoldToInvestors.Subscribe((_, securities, _) => Complain(securities <= 0, "A sale paid nothing."));
+        GameEvents.CasinoTriesChanged.Subscribe((had, has) => Complain(had >= 0 && has < 0, "A spin was played without a try."));
+        GameEvents.SplitTriesChanged.Subscribe((had, has) => Complain(had >= 0 && has < 0, "A run was played without a try."));
         Prepare?.Invoke(launching);
     }
 }

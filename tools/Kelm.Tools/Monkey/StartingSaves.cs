@@ -3,14 +3,17 @@ namespace Kelm.Tools;
 /// <summary>Games in progress, with something in every record.</summary>
 internal sealed class StartingSaves
 {
-    private const int Vehicles = 10;
-
-    public SavedGame Mars { get; } = Build(PlanetService.MarsId, vehicles: 7, modules: 1, hasSold: true);
+    public SavedGame Mars { get; } = Build(PlanetService.MarsId, vehicles: 7, modules: 1, hasSold: true, lessonsLeft:
+    [
+        TutorialStateName.BuyUpgrade, TutorialStateName.Bank, TutorialStateName.Report, TutorialStateName.RunnerLesson,
+        TutorialStateName.Teleport, TutorialStateName.Mechanic, TutorialStateName.ShowUpgradeEfficiencyState,
+    ]);
 
     /// <summary>On the last planet, one module short of the final flight.</summary>
-    public SavedGame NearTheEnd { get; } = Build(PlanetService.TitanId, Vehicles, modules: 5, hasSold: false);
+    public SavedGame NearTheEnd { get; } = Build(PlanetService.TitanId, vehicles: 10, modules: 5, hasSold: false, lessonsLeft:
+        [TutorialStateName.SpaceShip, TutorialStateName.BuyTaxi, TutorialStateName.Mars]);
 
-    private static SavedGame Build(int planet, int vehicles, int modules, bool hasSold)
+    private static SavedGame Build(int planet, int vehicles, int modules, bool hasSold, TutorialStateName[] lessonsLeft)
     {
         var store = new MemoryPreferenceStore();
         using var game = GameDriver.NewGame(new() { Store = store });
@@ -39,8 +42,16 @@ internal sealed class StartingSaves
         game.Services.UpgradeService.BuyUpgrade(game.Services.ResourceService.CashUpgrades.UpgradeList[0]);
         game.BeAway(TimeSpan.FromHours(9));
         SendForHelp(game);
+        ResumeTutorial(game.Services.TutorialService, lessonsLeft);
         game.Quit();
         return new SavedGame(store.Values, game.Clock.Now);
+    }
+
+    private static void ResumeTutorial(ITutorialService tutorial, TutorialStateName[] lessonsLeft)
+    {
+        foreach (var lesson in tutorial.States.Where(state => !lessonsLeft.Contains(state.Name)))
+            lesson.ForceSetCompleted();
+        tutorial.SetPaused(false);
     }
 
     private static void Staff(GameDriver game, int vehicles)
@@ -52,8 +63,8 @@ internal sealed class StartingSaves
                 game.Hire(id);
         }
 
-        game.Services.MechanicService.BuyMechanic(0);
-        game.Services.SecretaryService.BuySecretary(0);
+        game.Services.MechanicService.BuyMechanic(3);
+        game.Services.SecretaryService.BuySecretary(3);
     }
 
     private static void SendForHelp(GameDriver game)

@@ -23,7 +23,8 @@ internal static class WayHome
     }
 
     private static bool IsClear(GameDriver game) =>
-        game.IsInGame && !game.Host.Layer.IsOpen && game.Services.ViewService.IsNoModalAndLegacyViews && IsReachable<GameScrollView>(game);
+        game.IsInGame && !game.Host.Layer.IsOpen && game.Services.ViewService.IsNoModalAndLegacyViews
+        && IsReachable<GameScrollView>(game);
 
     private static bool IsHome(GameDriver game) =>
         IsClear(game) && Time.Scale == 1 && game.All<MenuFooterView>() is [var footer] && game.CanClick(footer.EmpireButton);
@@ -34,8 +35,10 @@ internal static class WayHome
     private static string Whereabouts(GameDriver game)
     {
         var views = ViewPaths.Types.Where(game.IsOpen);
-        var lessons = game.Services.TutorialService.States.Where(state => state.IsActive).Select(state => $"{state.Name}:{state.Stage}");
-        return $"{game.Services.GameModeService.GameModeName} [{string.Join(' ', views)}], lessons [{string.Join(' ', lessons)}], "
+        var lessons = game.Services.TutorialService.States.Where(state => state.IsActive)
+            .Select(state => $"{state.Name}:{state.Stage}");
+        return $"{game.Services.GameModeService.GameModeName} [{string.Join(' ', views)}], "
+            + $"lessons [{string.Join(' ', lessons)}], "
             + $"{game.Services.ViewService.LegacyCount} windows, under the pointer {HitTest.At(Vector2.Zero)}";
     }
 }

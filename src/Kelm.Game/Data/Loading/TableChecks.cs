@@ -15,7 +15,8 @@ internal sealed class TableChecks(IResourceService tables)
 
     /// <summary>The managers' factors may stop short: a manager without one keeps its base cost.</summary>
     public bool HasEveryFactor(List<PlanetServerData> rows) =>
-        HasEveryPlanet(rows) && rows.TrueForAll(row => Math.Min(row.GeneratorsMult.Count, row.UpgradeMult.Count) >= VehicleCount);
+        HasEveryPlanet(rows)
+        && rows.TrueForAll(row => Math.Min(row.GeneratorsMult.Count, row.UpgradeMult.Count) >= VehicleCount);
 
     public bool HasEveryModule(List<ShipModuleData> rows) =>
         tables.Defaults.moduleIds.All(id => rows.Exists(row => row.Id == id));

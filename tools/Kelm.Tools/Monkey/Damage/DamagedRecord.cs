@@ -33,12 +33,14 @@ internal sealed class DamagedRecord(SavedGame whole, string key, string how, obj
     protected override void Launch(Sitting sitting)
     {
         bool isFirstLaunch = true;
-        sitting.Prepare += game => game.ExpectError(entry => isFirstLaunch && entry.Message.StartsWith($"unreadable record => {key}:"));
+        sitting.Prepare += game =>
+            game.ExpectError(entry => isFirstLaunch && entry.Message.StartsWith($"unreadable record => {key}:"));
         sitting.Launch(whole, excusedKey: key);
         isFirstLaunch = false;
     }
 
-    private static IEnumerable<(string How, object? Value)> Damages(object? stored) => stored is string text && text.StartsWith('{')
-        ? JsonDamage.Cuts(text).Concat(JsonDamage.Members(text)).Select(each => (each.Name, (object?)each.Text)).Append(("as a number", 7))
-        : PlainValues.Select(plain => (plain is string ? $"= '{plain}'" : $"= {plain}", (object?)plain));
+    private static IEnumerable<(string How, object? Value)> Damages(object? stored) =>
+        stored is string text && text.StartsWith('{')
+            ? JsonDamage.All(text).Select(each => (each.Name, (object?)each.Text)).Append(("as a number", 7))
+            : PlainValues.Select(plain => (plain is string ? $"= '{plain}'" : $"= {plain}", (object?)plain));
 }

@@ -4,7 +4,8 @@ namespace Kelm.Tools;
 
 /// <summary>A server that answers one path with something else.</summary>
 /// <param name="body">Makes the reply, given the key to sign it with.</param>
-internal sealed class DamagedReply(SavedGame save, string path, string how, Func<string, string> body) : DamageCase($"{path} {how}")
+internal sealed class DamagedReply(SavedGame save, string path, string how, Func<string, string> body)
+    : DamageCase($"{path} {how}")
 {
     private const string PromoReply = """{"Status":"OK","Message":"","Value":25}""";
 
@@ -22,7 +23,7 @@ internal sealed class DamagedReply(SavedGame save, string path, string how, Func
         foreach (string time in (string[])["0001-01-01 00:00:00", "9999-12-31 23:59:59"])
             Add(LocalServers.TimePath, time, key => SignedToken.Sign(Envelope(new JsonObject { ["sts"] = time }), key));
 
-        foreach (var (how, text) in JsonDamage.Cuts(PromoReply).Concat(JsonDamage.Members(PromoReply)))
+        foreach (var (how, text) in JsonDamage.All(PromoReply))
             Add(PromoServer.Path, how, _ => text);
         return cases;
 
@@ -33,7 +34,7 @@ internal sealed class DamagedReply(SavedGame save, string path, string how, Func
             string payload = Envelope(data);
             foreach (var (index, (how, _)) in JsonDamage.Cuts(payload).Index())
                 Add(path, $"token {how}", key => JsonDamage.Cuts(SignedToken.Sign(payload, key)).ElementAt(index).Text);
-            foreach (var (how, text) in JsonDamage.Cuts(payload).Concat(JsonDamage.Members(payload)))
+            foreach (var (how, text) in JsonDamage.All(payload))
                 Add(path, how, key => SignedToken.Sign(text, key));
         }
     }
@@ -41,13 +42,18 @@ internal sealed class DamagedReply(SavedGame save, string path, string how, Func
     protected override void Launch(Sitting sitting)
     {
         bool isDamaged = true;
+        string? latestTable = null;
         sitting.Prepare += game =>
         {
             if (isDamaged)
                 game.StandIns.Servers.BodyOverrides[path] = body(game.Options.Settings.ServerKey);
 
-            // A table that cannot be used is logged with its cause; an escaped exception is never excused.
-            game.ExpectError(entry => isDamaged && entry.Level == LogLevel.Error && !game.Services.ResourceService.IsLoaded);
+            game.StandIns.Servers.RequestReceived += address =>
+                latestTable = address.AbsolutePath == LocalServers.TimePath ? latestTable : address.AbsolutePath;
+
+            // Only the damaged table may be logged as unusable, and an escaped exception is never excused.
+            game.ExpectError(entry =>
+                isDamaged && latestTable == path && entry.Level == LogLevel.Error && !game.Services.ResourceService.IsLoaded);
         };
 
         if (path == LocalServers.TimePath)
@@ -68,7 +74,8 @@ internal sealed class DamagedReply(SavedGame save, string path, string how, Func
         isDamaged = false;
     }
 
-    private static string Envelope(JsonNode? data) => new JsonObject { ["response"] = new JsonObject { ["data"] = data } }.ToJsonString();
+    private static string Envelope(JsonNode? data) =>
+        new JsonObject { ["response"] = new JsonObject { ["data"] = data } }.ToJsonString();
 
     private static void Redeem(GameDriver game)
     {

@@ -6,11 +6,13 @@ namespace Kelm.Tools;
 /// <summary>The ways in which a JSON text can be wrong, each with a name.</summary>
 internal static class JsonDamage
 {
+    public static IEnumerable<(string Name, string Text)> All(string text) => Cuts(text).Concat(Members(text));
+
     public static IEnumerable<(string Name, string Text)> Cuts(string text) =>
         [("empty", ""), ("cut early", text[..1]), ("cut halfway", text[..(text.Length / 2)]), ("cut late", text[..^1])];
 
     /// <summary>Every member at every depth, missing or replaced in turn.</summary>
-    public static IEnumerable<(string Name, string Text)> Members(string text)
+    private static IEnumerable<(string Name, string Text)> Members(string text)
     {
         var root = JsonNode.Parse(text)!;
         foreach (string value in Replacements(root))
@@ -21,7 +23,8 @@ internal static class JsonDamage
             string path = $"{parent.GetPath()}/{place}";
             yield return ($"{path} missing", Changed(root, parent, copy => Remove(copy, place)));
             foreach (string value in Replacements(node))
-                yield return ($"{path} = {Shown(value)}", Changed(root, parent, copy => Set(copy, place, JsonNode.Parse(value))));
+                yield return ($"{path} = {Shown(value)}",
+                    Changed(root, parent, copy => Set(copy, place, JsonNode.Parse(value))));
             if (IsMap(parent) && int.TryParse((string)place, out _))
                 yield return ($"{path} under 9999", Changed(root, parent, copy => Set(copy, "9999", node?.DeepClone())));
             if (parent is JsonArray)

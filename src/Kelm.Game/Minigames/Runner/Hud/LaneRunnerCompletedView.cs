@@ -4,6 +4,7 @@ namespace Kelm.Game.Minigames;
 public sealed class LaneRunnerCompletedView : GameBehaviour
 {
     private bool isClosing;
+    private (double Cash, int Coins) unpaid;
 
     public required Image BackgroundImage { get; init; }
     public required Node ContentParent { get; init; }
@@ -20,10 +21,14 @@ public sealed class LaneRunnerCompletedView : GameBehaviour
         CoinText.Text = $"{coinCount}";
         ContentParent.SetActive(success);
         FailText.Node.SetActive(!success);
-        OkButton.SetListener(() => Close(cashCount, coinCount, success));
+        unpaid = success ? (cashCount, coinCount) : default;
+        OkButton.SetListener(Close);
     }
 
-    private void Close(double cashCount, int coinCount, bool success)
+    // Closing the window in place of this card must not cost the winnings.
+    protected override void OnQuit() => Pay();
+
+    private void Close()
     {
         // The scene takes a few frames to unload, and OK stays under the pointer meanwhile.
         if (isClosing)
@@ -35,10 +40,19 @@ public sealed class LaneRunnerCompletedView : GameBehaviour
             return;
 
         Sounds.PlayOneShot(SoundName.Click);
-        if (success)
-            Player.AddGenerationCompanyCash(cashCount);
-        if (success && coinCount > 0)
-            Player.AddCoins(coinCount, isFree: false);
+        Pay();
         SceneLoader.UnloadAsync(MinigamesContent.RunnerScene);
+    }
+
+    private void Pay()
+    {
+        if (unpaid == default || GameServices.InstanceOrNull is null)
+            return;
+
+        Player.AddGenerationCompanyCash(unpaid.Cash);
+        if (unpaid.Coins > 0)
+            Player.AddCoins(unpaid.Coins, isFree: false);
+        unpaid = default;
+        Services.SaveService.SaveAll();
     }
 }
