@@ -1,10 +1,10 @@
 namespace Kelm.Tools;
 
-/// <summary>Spends coins: on research first, and what that leaves on whatever adds most for its price.</summary>
+/// <summary>Spends coins: on research first, then the bank, and what that leaves on whatever adds most for its price.</summary>
 public sealed class CoinErrand(Seat seat, TileErrand tiles, StaffErrand staff, UpgradeErrand upgrades, BankErrand bank) : IErrand
 {
-    // A bank level outlasts the planet, unlike everything else here.
-    private const double BankWeight = 10;
+    private const double LastSeconds = 240;
+    private const int BankPaybackVisits = 12;
     private const double GoodWorthPerCoin = 0.015;
 
     private TimeSpan nextThought;
@@ -17,10 +17,14 @@ public sealed class CoinErrand(Seat seat, TileErrand tiles, StaffErrand staff, U
         int reserve = Company.NextResearch?.ResearchPrice(Services.PlanetService) ?? 0;
         if (Company.NextResearch is { } next && reserve <= seat.Wallet.Coins && IsDue(next))
             return tiles.Research(next);
-        if (seat.Now < nextThought)
+
+        // In the long first sitting the few coins do more good in research.
+        if (seat.Now < nextThought || (seat.Visit.Number == 0 && seat.SecondsLeft > LastSeconds))
             return false;
 
         nextThought = seat.Now + TimeSpan.FromSeconds(10);
+        if (RaiseBank())
+            return true;
 
         // Small change goes to good small wishes even while the rest is put by for the best one.
         var wishes = Wishes().Where(each => each.Worth > 0).OrderByDescending(each => each.Worth / each.Price).ToList();
@@ -40,16 +44,21 @@ public sealed class CoinErrand(Seat seat, TileErrand tiles, StaffErrand staff, U
         return true;
     }
 
+    // The bank holds one absence's worth, so a level brings its extra profit that many times a visit.
+    private bool RaiseBank()
+    {
+        var (now, levels) = (Services.BankService, Services.ResourceService.BankLevelRepository);
+        return Company.NextPlanet is not null
+            && levels.GetBankLevelData(now.NextLevel) is { } next
+            && next.LevelPriceCoins <= seat.Wallet.Coins
+            && next.LevelPriceCoins <= (next.Profit - (now.LevelData?.Profit ?? 0)) * BankService.Capacity * BankPaybackVisits
+            && Grant(new("bank levels", next.LevelPriceCoins, 0, bank.Raise));
+    }
+
     private IEnumerable<Wish> Wishes()
     {
-        if (Services.ResourceService.BankLevelRepository.GetBankLevelData(Services.BankService.NextLevel) is { } level)
-        {
-            double growth = level.Profit / (Services.BankService.LevelData?.Profit ?? 0.1);
-            yield return new("bank levels", level.LevelPriceCoins, BankWeight * Math.Log(growth), bank.Raise);
-        }
-
         // Who earns most is only clear once the company has been rebuilt.
-        if (Company.IsLeaving || seat.SecondsLeft > 240 || Company.BestVehicle is not { IsAutomatic: true } best)
+        if (Company.IsLeaving || seat.SecondsLeft > LastSeconds || Company.BestVehicle is not { IsAutomatic: true } best)
             yield break;
 
         foreach (var wish in StaffWishes(best).Concat(ShopWishes()))

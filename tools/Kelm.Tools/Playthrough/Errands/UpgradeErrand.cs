@@ -32,8 +32,13 @@ public sealed class UpgradeErrand(Seat seat) : IErrand
         return true;
     }
 
-    public bool BuyForCoins(KelmCoinUpgradeData item) =>
-        seat.Click(Open()?.UseCoinsToggle) && seat.Click(seat.Shown<ShopCoinUpgradeView>(row => row.Data.Id == item.Id)?.BuyButton);
+    public bool BuyForCoins(KelmCoinUpgradeData item)
+    {
+        ShopCoinUpgradeView? Row() => seat.Shown<ShopCoinUpgradeView>(row => row.Data.Id == item.Id);
+
+        // The rows come in one by one.
+        return seat.Click(Open()?.UseCoinsToggle) && seat.WaitFor(() => Row() is not null, 8) && seat.Click(Row()!.BuyButton);
+    }
 
     private UpgradeMainView? Open() => seat.OpenFromMenu<UpgradeMainView>(menu => menu.UpgradeButton);
 

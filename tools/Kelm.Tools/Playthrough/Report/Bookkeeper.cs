@@ -27,10 +27,12 @@ public sealed class Bookkeeper(Seat seat)
         (visit.Planet, visit.Earned, visit.Income) = (seat.Planet, wallet.LifetimeEarningsInPlanet, company.Income);
         var fleets = company.Owned.Select(each => Services.TransportService.GetUnitTotalCount(each.GeneratorId));
         var best = company.Owned.MaxBy(company.IncomeOf);
+        double businesses = company.Owned.Where(each => each.Data.Type == GeneratorType.Planet).Sum(each => company.ShareOf(each.GeneratorId));
         visit.Summary =
             $"securities {wallet.Securities.Value:0.0e0}, coins {wallet.Coins}, bank {Services.BankService.CurrentBankLevel}, "
             + $"status {wallet.StatusLevel}, speed x{Services.GenerationService.Generators.TimeBoostValue:0}, "
-            + $"best {best?.GeneratorId} ({company.ShareOf(best?.GeneratorId ?? 0):0%}), units {string.Join(' ', fleets)}";
+            + $"best {best?.GeneratorId} ({company.ShareOf(best?.GeneratorId ?? 0):0%}), businesses {businesses:0.0%}, "
+            + $"units {string.Join(' ', fleets)}";
 
         Journal.GoodsOwned = Services.ResourceService.PersonalProducts.ProductCollection.Count(good => wallet.IsProductPurchased(good.Id));
         Journal.CoinsEarned = (int)StatsCollector.Instance["coinsAQ"];
