@@ -1,10 +1,9 @@
 namespace Kelm.Tools;
 
-/// <summary>Spends coins: on research first, then the bank, and what that leaves on whatever adds most for its price.</summary>
+/// <summary>Spends coins: on research and the bank, the cheaper first, and the rest on what adds most for its price.</summary>
 public sealed class CoinErrand(Seat seat, TileErrand tiles, StaffErrand staff, UpgradeErrand upgrades, BankErrand bank) : IErrand
 {
     private const double LastSeconds = 240;
-    private const int BankPaybackVisits = 12;
     private const double GoodWorthPerCoin = 0.015;
 
     private TimeSpan nextThought;
@@ -14,17 +13,20 @@ public sealed class CoinErrand(Seat seat, TileErrand tiles, StaffErrand staff, U
 
     public bool Run()
     {
-        int reserve = Company.NextResearch?.ResearchPrice(Services.PlanetService) ?? 0;
-        if (Company.NextResearch is { } next && reserve <= seat.Wallet.Coins && IsDue(next))
+        // In the long first sitting the few coins do more good in research than in a bigger bank.
+        bool isEarly = seat.Visit.Number == 0 && seat.SecondsLeft > LastSeconds && Services.BankService.IsOpened;
+        int? research = Company.NextResearch?.ResearchPrice(Services.PlanetService);
+        int? bankLevel = isEarly ? null : BankLevelPrice();
+        bool isBankFirst = bankLevel <= (research ?? int.MaxValue) || (bankLevel is not null && !Services.BankService.IsOpened);
+        int reserve = (isBankFirst ? bankLevel : research) ?? 0;
+        if (reserve <= seat.Wallet.Coins && isBankFirst)
+            return Grant(new("bank levels", reserve, 0, bank.Raise));
+        if (reserve <= seat.Wallet.Coins && Company.NextResearch is { } next && IsDue(next))
             return tiles.Research(next);
-
-        // In the long first sitting the few coins do more good in research.
-        if (seat.Now < nextThought || (seat.Visit.Number == 0 && seat.SecondsLeft > LastSeconds))
+        if (seat.Now < nextThought)
             return false;
 
         nextThought = seat.Now + TimeSpan.FromSeconds(10);
-        if (RaiseBank())
-            return true;
 
         // Small change goes to good small wishes even while the rest is put by for the best one.
         var wishes = Wishes().Where(each => each.Worth > 0).OrderByDescending(each => each.Worth / each.Price).ToList();
@@ -39,21 +41,16 @@ public sealed class CoinErrand(Seat seat, TileErrand tiles, StaffErrand staff, U
 
     private bool Grant(Wish wish)
     {
-        if (wish.Buy())
+        int coins = seat.Wallet.Coins;
+        if (wish.Buy() && seat.Wallet.Coins < coins)
             seat.Journal.CoinPurchases[wish.Kind] = seat.Journal.CoinPurchases.GetValueOrDefault(wish.Kind) + 1;
         return true;
     }
 
-    // The bank holds one absence's worth, so a level brings its extra profit that many times a visit.
-    private bool RaiseBank()
-    {
-        var (now, levels) = (Services.BankService, Services.ResourceService.BankLevelRepository);
-        return Company.NextPlanet is not null
-            && levels.GetBankLevelData(now.NextLevel) is { } next
-            && next.LevelPriceCoins <= seat.Wallet.Coins
-            && next.LevelPriceCoins <= (next.Profit - (now.LevelData?.Profit ?? 0)) * BankService.Capacity * BankPaybackVisits
-            && Grant(new("bank levels", next.LevelPriceCoins, 0, bank.Raise));
-    }
+    // On the last planet a new level would not repay itself.
+    private int? BankLevelPrice() => Company.NextPlanet is null
+        ? null
+        : Services.ResourceService.BankLevelRepository.GetBankLevelData(Services.BankService.NextLevel)?.LevelPriceCoins;
 
     private IEnumerable<Wish> Wishes()
     {
