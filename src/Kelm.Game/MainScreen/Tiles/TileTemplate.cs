@@ -54,7 +54,7 @@ public static class TileTemplate
     }
 
     public static Node FloatingText() =>
-        Kit.Row(Kit.Label(Fonts.AmountLarge)).Padded(new Insets(28, 0)).Hugging().On(Shapes.Pill).Height(84).Node
+        Kit.Row(Kit.Label(Fonts.Display)).Padded(new Insets(28, 0)).Hugging().On(Shapes.Disc(Palette.Gold)).Height(88).Node
             .With(new CanvasGroup(), new FloatAnimator(), new Vector3Animator());
 
     /// <summary>The tutorial teaches on the rickshaw, so only its controls carry these anchors.</summary>
@@ -162,8 +162,8 @@ public static class TileTemplate
         var manager = Kit.Group(badge).Named("Manager").Box(22, 22, 156, 156)
             .Anchored(id, "buy_manager").Anchored(id, "sec_manager");
         var mega = Kit.Icon("misc/star").Box(14, 14, 56, 56).Inactive().Node;
-        var report = Chore("misc/report", 206);
-        var tool = Chore("misc/wrench", 280);
+        var report = Chore("misc/report", top: 34);
+        var tool = Chore("misc/wrench", top: 114);
         card.Add(Kit.Portrait(bust, 156).Box(22, 22, 156, 156), manager, mega, report, tool);
         return new TileStaff
         {
@@ -175,6 +175,9 @@ public static class TileTemplate
         };
     }
 
-    private static Button Chore(string icon, float left) =>
-        Buttons.Skin(new Button(), Tone.Alert, Kit.Group(Kit.Icon(icon, 48)), round: true).Box(left, 32, 68, 68).Inactive();
+    private static Button Chore(string icon, float top)
+    {
+        var face = Kit.Panel(new Shape(Palette.Paper, Shape.Round), Kit.Icon(icon, 44)).Sized(50);
+        return Buttons.Skin(new Button(), Tone.Alert, Kit.Group(face), round: true).Box(206, top, 72, 72).Inactive();
+    }
 }

@@ -125,6 +125,7 @@ public abstract class JobPanel : GameBehaviour
         Parts.BuyButton.Interactable = !isBusy && Service.IsConditionsForBuyValid(generator);
         Parts.ProgressImage.FillAmount = isBusy ? progress : 1;
         Parts.BuyButtonTextsGroup.Alpha = isBusy ? BusyTextAlpha : 1;
+        Parts.BuyButton.Node.Require<ButtonSkin>().DisabledTone = isBusy ? Tone.Busy : Tone.Disabled;
     }
 
     private void UpdateAdButton(int generatorId)

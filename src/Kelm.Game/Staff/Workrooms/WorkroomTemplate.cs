@@ -11,12 +11,10 @@ internal sealed class WorkroomTemplate
     public WorkroomTemplate()
     {
         var videoText = Kit.Label(Fonts.Tag);
-        var skin = buyJob.Node.Require<ButtonSkin>();
-        skin.DisabledTone = Tone.Busy;
         JobParts = new JobPanelParts
         {
             BuyButton = buyJob.Button,
-            BuyButtonTextsGroup = skin.Content.Attach(new CanvasGroup()),
+            BuyButtonTextsGroup = buyJob.Node.Require<ButtonSkin>().Content.Attach(new CanvasGroup()),
             PriceText = buyJob.Price,
             CountText = buyJob.Caption,
             ProgressImage = progress.Fill,

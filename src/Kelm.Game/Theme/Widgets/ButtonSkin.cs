@@ -7,7 +7,18 @@ public sealed class ButtonSkin : ControlSkin
 
     public required Node Content { get; init; }
     public bool IsRound { get; init; }
-    public Tone DisabledTone { get; set; } = Tone.Disabled;
+
+    public Tone DisabledTone
+    {
+        get;
+        set
+        {
+            bool isNew = field != value;
+            field = value;
+            if (isNew && IsLive)
+                Restyle();
+        }
+    } = Tone.Disabled;
 
     public required Tone Tone
     {
