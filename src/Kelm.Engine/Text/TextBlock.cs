@@ -113,6 +113,10 @@ internal sealed class TextBlock
 
     private void AddLine(int start, int end)
     {
+        // An amount without a suffix ends in a space, which would push it out of line.
+        while (end > start && characters[end - 1].Character == ' ')
+            end--;
+
         float width = 0, size = start == end ? style.Size : 0;
         for (int i = start; i < end; i++)
             (width, size) = (width + Advance(i), MathF.Max(size, SizeAt(i)));

@@ -9,7 +9,7 @@ public static class TileTemplate
     private const float Right = 660;
 
     // Narrows the stretch on which the amounts pop up to the width of the picture.
-    private const float FloatingScale = 0.65f;
+    private const float FloatingScale = 0.6f;
 
     public static UnlockedGeneratorView Build(int id)
     {
@@ -28,7 +28,7 @@ public static class TileTemplate
         var staff = Staff(card, id);
         var x20 = Kit.Label(Fonts.Title, "x20").Tinted(Palette.Gold).Box(500, 24, 140, 70).Inactive().Node;
         var floating = new Node("FloatingCash")
-            .CenteredAt(Anchor.TopLeft, 312, -60 - FloatingCash.Stretch.Min.Y * FloatingScale);
+            .CenteredAt(Anchor.TopLeft, 352, -42 - FloatingCash.Stretch.Min.Y * FloatingScale);
         floating.SetUniformScale(FloatingScale);
         var shine = new ShinyShaderController { Image = round.ProgressImage };
         card.Add(x20, floating).With(shine, new AdditionalGeneratorView

@@ -26,6 +26,11 @@ public static class MiniGamesTemplate
             "minigames_title",
             Kit.Row(casinoTab, raceTab).Spaced(0).On(Shapes.Tray).Height(104),
             Kit.Group(casinoPage, racePage, placeholder).Grow());
+
+        // The list stays drawn behind this window, and would clutter its title under a single dimming.
+        var shade = Windows.Backdrop(sparesHeader: true);
+        window.Root.Add(shade);
+        shade.SiblingIndex = 0;
         window.Card.Add(new Node("ReturnGuard").Fill().With(new ReturnGuard()));
         return window.Root.Named("MiniGamesScreen").With(new LegacyUICounter(), new MiniGamesScreen
         {

@@ -7,8 +7,8 @@ public static class PortraitTemplate
     private static readonly ColorTierShade[] Tiers =
     [
         new("Gold", [Palette.Gold], Palette.Gold, Palette.Ink),
-        new("Sapphire", [Tone.Neutral.Face], Tone.Neutral.Face, Tone.Neutral.Lip),
-        new("Amethyst", [Tone.Coins.Face], Tone.Coins.Face, Tone.Coins.Lip),
+        new("Sapphire", [Tone.Neutral.Face], Tone.Neutral.Face, Color.Lerp(Tone.Neutral.Lip, Palette.Ink, 0.5f)),
+        new("Amethyst", [Tone.Coins.Face], Tone.Coins.Face, Color.Lerp(Tone.Coins.Lip, Palette.Ink, 0.5f)),
     ];
 
     /// <summary>The player's round portrait with the level and the alert, 176 units square.</summary>

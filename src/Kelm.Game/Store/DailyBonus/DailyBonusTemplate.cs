@@ -53,7 +53,7 @@ public static class DailyBonusTemplate
         var box = Kit.Picture().Sized(164).CenteredAt(Anchor.Center, 0, 18);
         var count = Kit.Label(Fonts.Caption.In(Palette.Ink)).AlongBottom(42, 48, 8);
         var status = Kit.Label(Fonts.Caption).AlongBottom(42, 12, 8);
-        var today = Kit.Panel(Shapes.Outlined(Palette.Peach, 28)).Fill();
+        var today = Kit.Panel(Shapes.Outlined(Palette.Sky, 28)).Fill();
         var done = Kit.Icon("misc/done", 72).CenteredAt(Anchor.Center, 64, -16);
         var back = Kit.Panel(Shapes.Row, today, title, box, count, status, done).Named($"day_{day + 1}");
         var cell = back.Node.Attach(new DailyBonusItem
