@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace Kelm.Tests.Data;
 
-/// <summary>Follows the references from the tables, the templates and the code to the shipped texts, pictures and sounds.</summary>
+/// <summary>Follows the references from the tables, the templates and the code to what is shipped.</summary>
 public sealed class ReferenceTests
 {
     private const string MissingText = "not found string with key => ";
@@ -62,11 +62,14 @@ public sealed class ReferenceTests
         ];
         var clips = Enum.GetValues<SoundName>().Select(SoundNames.ClipName).Concat(SourceLiterals.Clips);
 
+        // That view has been removed; only its number is still taken.
+        var views = ViewPaths.Types.Except([ViewType.FirstInvestorView]);
+
         Assert.All(sprites, path => Assert.NotNull(Resources.LoadSprite(path)));
         Assert.All(BadgeTable.Build(), badge => tables.GetSpriteByKey(badge.SpriteId));
         Assert.All(clips, name => Assert.NotNull(Kit.Clip(name)));
         Assert.All(SourceLiterals.Templates, path => Assert.NotNull(Resources.LoadTemplate(path)));
-        Assert.Equal([ViewType.FirstInvestorView], ViewPaths.Types.Where(type => Resources.LoadTemplate(ViewPaths.Of(type)) is null));
+        Assert.All(views, type => Assert.NotNull(Resources.LoadTemplate(ViewPaths.Of(type))));
     }
 
     /// <summary>What is registered, and the templates that only the gallery shows. Nothing is made live.</summary>

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Kelm.Tools;
 
-/// <summary>Writes a picture of every screen. Fails on a logged error, on a fault in a picture and on a screen left out.</summary>
+/// <summary>Writes a picture of every screen. Fails on a logged error, a faulty picture or a screen left out.</summary>
 internal sealed class Gallery(string folder)
 {
     private readonly ConcurrentDictionary<string, bool> faults = new();
@@ -36,7 +36,7 @@ internal sealed class Gallery(string folder)
         return game;
     }
 
-    /// <summary>Lets animations settle, then saves and checks the screen. The file's name is in lower case, with hyphens.</summary>
+    /// <summary>Lets animations settle, then saves and checks the screen. The file is named-like-this.</summary>
     public void Take(GameDriver game, string name, double settleSeconds = 0.6)
     {
         name = JsonNamingPolicy.KebabCaseLower.ConvertName(name.Replace('_', '-'));

@@ -1,6 +1,6 @@
 namespace Kelm.Game.Profile;
 
-/// <summary>Drawers that slide out from the screen's edge and, once read, wait in the cash pill as a medal that covers nothing.</summary>
+/// <summary>Drawers that slide out from the screen's edge and, once read, wait in the cash pill as a medal.</summary>
 public static class ToastTemplates
 {
     private const float SlideSeconds = 0.35f;

@@ -24,7 +24,8 @@ public static class DailyBonusTemplate
 
         var opener = new DailyBonusButton { DailyBonusScreen = calendar };
         var button = StoreKit.HeaderButton("daily_bonus_button", Tone.Cash, Kit.Icon("store/calendar", 80)).OnClick(opener.Click);
-        button.Add(Kit.AlertDot(side: 48).CenteredAt(Anchor.TopRight, -16, -16)).With(opener, new TutorialPositionObject("daily_bonus")).Inactive();
+        button.Add(Kit.AlertDot(side: 48).CenteredAt(Anchor.TopRight, -16, -16))
+            .With(opener, new TutorialPositionObject("daily_bonus")).Inactive();
 
         var opening = BuildOpening(window.Close);
         scene.Windows.Add(calendar.Add(opening));

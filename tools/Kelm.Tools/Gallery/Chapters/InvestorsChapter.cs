@@ -16,7 +16,8 @@ internal sealed class InvestorsChapter : IGalleryChapter
         var bank = game.Services.BankService;
         game.OpenBank();
         gallery.Take(game, "bank-closed");
-        game.GiveCoins(game.Services.ResourceService.BankLevelRepository.BankLevelCollection.Sum(level => level.LevelPriceCoins));
+        var levels = game.Services.ResourceService.BankLevelRepository.BankLevelCollection;
+        game.GiveCoins(levels.Sum(level => level.LevelPriceCoins));
         game.Click(game.Find<BankNoLevelView>().OpenButton);
         game.Click(game.Find<BankOpenedView>().OpenNextLevelButton);
         gallery.Take(game, "bank-empty", settleSeconds: 2);

@@ -22,8 +22,13 @@ internal sealed class ProfileChapter : IGalleryChapter
         ShootPopup(gallery, game, "badge_0", "profile-badge");
         ShootPopup(gallery, game, "lbl_statistics", "profile-statistics");
         game.Click("status_goods");
-        game.Click(nameof(ProductType.Transport));
-        gallery.Take(game, "profile-goods");
+        game.Click("lbl_female");
+        foreach (var kind in Enum.GetValues<ProductType>())
+        {
+            game.Click($"{kind}");
+            gallery.Take(game, $"profile-goods-{kind}");
+        }
+
         game.Click("transfer_tab");
         gallery.Take(game, "profile-transfer");
         game.Press(Key.Escape);

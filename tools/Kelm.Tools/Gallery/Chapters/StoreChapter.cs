@@ -24,6 +24,8 @@ internal sealed class StoreChapter : IGalleryChapter
         var coinTab = new UpgradeViewData { TabName = UpgradeTabName.CoinsUpgrades };
         views.Show(ViewType.UpgradesView, new ViewData { UserData = coinTab });
         gallery.Take(game, "store-coin-shop", 2);
+        game.Wheel(Vector2.Zero, -7);
+        gallery.Take(game, "store-coin-shop-scrolled", 1);
         game.Services.PlayerService.RemoveCoins(game.Coins);
         game.Click(game.Find<ShopCoinUpgradeView>(row => row.Data.Price > game.Coins).BuyButton);
         gallery.Take(game, "store-coins-needed");
