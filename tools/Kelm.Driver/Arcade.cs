@@ -55,7 +55,7 @@ public static class Arcade
         /// <summary>Loads the older car race, which no screen opens.</summary>
         public void OpenCarRace()
         {
-            game.Services.RunCoroutine(game.Find<GameUI>().LoadScene(3, null));
+            game.Services.RunCoroutine(game.Find<GameUI>().LoadScene(SceneIndex.CarRace, null));
             game.WaitUntil(() => game.Services.GameModeService.GameModeName == GameModeName.RaceGame);
             game.Wait(0.4);
         }

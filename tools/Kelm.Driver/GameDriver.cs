@@ -35,7 +35,7 @@ public sealed class GameDriver : IDisposable
 
     /// <summary>In the game scene, with no loading picture left.</summary>
     public bool IsInGame =>
-        Services.GameModeService.GameModeName == GameModeName.Game
+        Services.GameModeService.IsMainScene
         && !IsOpen(ViewType.StartView)
         && !IsOpen(ViewType.LoadingView);
 
@@ -82,7 +82,7 @@ public sealed class GameDriver : IDisposable
     /// <summary>Waits out a reload that has been set off, such as by a sale or a new planet.</summary>
     public void WaitForReload()
     {
-        WaitUntil(() => SceneLoader.Active.BuildIndex == 0);
+        WaitUntil(() => SceneLoader.Active.BuildIndex == SceneIndex.Loading);
         WaitForGame();
     }
 

@@ -4,8 +4,8 @@ public sealed class FoundationContent : AreaContent
 {
     public override IEnumerable<SceneDefinition> Scenes =>
     [
-        new(0, "LoadingScene", BuildLoadingScene),
-        new(5, "Restart", () => [new Node("RestartGame").With(new RestartGame())]),
+        new(SceneIndex.Loading, "LoadingScene", BuildLoadingScene),
+        new(SceneIndex.Restart, "Restart", () => [new Node("RestartGame").With(new RestartGame())]),
     ];
 
     public override void Furnish(GameScene scene)

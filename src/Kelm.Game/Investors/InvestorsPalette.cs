@@ -3,8 +3,6 @@ namespace Kelm.Game.Investors;
 /// <summary>The rich-text colours of the investor, bank and transfer screens.</summary>
 public static class InvestorsPalette
 {
-    public const string Number = "#FFFFFF";
-    public const string Suffix = "#FFE565";
     public const string Required = "#FFE759";
     public const string BankTimer = "#fbef21";
     public const string CoinsWaiting = "#fbef21";
@@ -14,7 +12,4 @@ public static class InvestorsPalette
     public const int NextRateSize = 72;
 
     public static Color Loss { get; } = new(1, 0, 0, 1);
-
-    /// <summary>An amount in the label's own colour, with a golden suffix.</summary>
-    public static string Amount(double value) => KelmUtils.GetCurrencyString(new CurrencyNumber(value), "", Suffix);
 }

@@ -4,7 +4,5 @@ namespace Kelm.Game.MainScreen;
 public static class MainScreenPalette
 {
     public const string QuantitySign = "#F1FF00";
-    public const string BalanceSuffix = "#FFE565";
-    public const string UpgradePriceNumber = "#FFFFFF";
     public const string UpgradePriceSuffix = "#FBEF20";
 }

@@ -22,7 +22,7 @@ public static class KelmGame
     /// <summary>Registers every scene and template with the current runtime, which can then be launched.</summary>
     public static void Install()
     {
-        SceneLoader.Register(new SceneDefinition(1, "GameScene", () => GameScene.Build(Areas)));
+        SceneLoader.Register(new SceneDefinition(SceneIndex.Game, "GameScene", () => GameScene.Build(Areas)));
         foreach (var area in Areas)
         {
             SceneLoader.Register(area.Scenes);

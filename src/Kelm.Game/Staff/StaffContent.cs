@@ -2,7 +2,7 @@ namespace Kelm.Game.Staff;
 
 public sealed class StaffContent : AreaContent
 {
-    public override IEnumerable<SceneDefinition> Scenes => [new(KickbackInfo.SceneIndex, "ManagerSlot", KickbackTemplate.Build)];
+    public override IEnumerable<SceneDefinition> Scenes => [new(SceneIndex.Kickback, "ManagerSlot", KickbackTemplate.Build)];
 
     public override void AddTemplates()
     {

@@ -18,7 +18,7 @@ public static class StoreKit
         Kit.ListRow(
             RowHeight,
             Kit.Thumbnail(picture, 190),
-            Kit.Column(lines).Spaced(4).Aligned(Anchor.Left).Grow(),
+            Kit.Lines(lines),
             button.Width(RowButtonWidth)).Node;
 
     /// <summary>Pictures in front of turning rays on a dark stage.</summary>
@@ -27,8 +27,6 @@ public static class StoreKit
             Kit.Solid(Palette.Chrome).Fill(),
             Kit.Glow(Math.Max(height * 1.3f, 640)).Tinted(Palette.Gold.WithAlpha(0.6f)),
             Kit.Group(content).Fill()).Height(height);
-
-    public static Image Spinner(float side) => Kit.Icon("store/spinner", side).With(new RotateZ { RotationSpeed = -240 });
 
     public static Particles Twinkle(float rate) => new Node("Twinkle").Fill().Floating().Attach(new Particles
     {
@@ -40,8 +38,4 @@ public static class StoreKit
         Lifetime = (0.7f, 1.2f),
         Spin = 90,
     });
-
-    /// <summary>Makes a window one of the old kind, which the scene holds and switches on itself.</summary>
-    public static Node AsSceneWindow(this Window window, string name) =>
-        window.Root.Named(name).Inactive().With(new LegacyUICounter(), new CloseOnBack { Button = window.Close });
 }

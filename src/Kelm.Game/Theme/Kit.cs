@@ -53,6 +53,10 @@ public static class Kit
     public static RowLayout ListRow(float height, params ReadOnlySpan<INodeHolder?> items) =>
         Row(items).Padded(20).On(Shapes.Row).Height(height);
 
+    /// <summary>The lines of text that take up the middle of a list row.</summary>
+    public static ColumnLayout Lines(params ReadOnlySpan<INodeHolder?> lines) =>
+        Column(lines).Spaced(4).Aligned(Anchor.Left).Grow();
+
     /// <summary>A picture on a pale backing, as at the start of a list row.</summary>
     public static Node Thumbnail(INodeHolder picture, float width) => Panel(Shapes.Backing, picture.Fill(10)).Width(width).Node;
 
@@ -77,6 +81,8 @@ public static class Kit
     /// <summary>Slowly turning rays, to put behind a prize.</summary>
     public static Image Glow(float side) => Icon("misc/glow", side).Tinted(Palette.Gold).With(new RotateZ { RotationSpeed = -20 });
 
+    public static Image Spinner(float side) => Icon("store/spinner", side).With(new RotateZ { RotationSpeed = -240 });
+
     /// <summary>A burst of stars for a purchase or a prize; call <see cref="Particles.Play"/>.</summary>
     public static Particles Puff(int count = 12) => new Node("Puff").Floating().Attach(new Particles
     {
@@ -90,7 +96,7 @@ public static class Kit
 
     /// <summary>A dark notice that takes no clicks: a picture, then its lines.</summary>
     public static Node Toast(INodeHolder picture, params ReadOnlySpan<INodeHolder?> lines) =>
-        Row(picture.Sized(128), Column(lines).Spaced(0).Aligned(Anchor.Left).Grow())
+        Row(picture.Sized(128), Lines(lines).Spaced(0))
             .Spaced(Margin).Padded(new Insets(Margin, Gap)).On(Shapes.DarkCard with { Outline = Palette.Gold }).Sized(900, 168).Node;
 
     public static Bar Bar(Tone? tone = null) => new(tone ?? Tone.Confirm);

@@ -43,7 +43,7 @@ internal sealed class TutorialListener(TutorialService tutorial) : GameBehaviour
         Listen(GameEvents.GeneratorUnitsCountChanged, unit =>
         {
             Send(UnitCountChanged, unit);
-            SkipState(Step.BuyTaxi, when: unit is { GeneratorId: TutorialState.Taxi, TotalCount: > 0 });
+            SkipState(Step.BuyTaxi, when: unit is { GeneratorId: KelmConst.TaxiId, TotalCount: > 0 });
         });
         Listen(GameEvents.CompanyCashChanged, (_, cash) =>
         {
@@ -60,13 +60,13 @@ internal sealed class TutorialListener(TutorialService tutorial) : GameBehaviour
         Listen(GameEvents.GeneratorResearched, generator =>
         {
             Send(GeneratorResearched, generator);
-            SkipState(Step.BuyBus, when: generator.GeneratorId == TutorialState.Bus);
-            SkipState(Step.Teleport, when: generator.GeneratorId == TutorialState.Teleporter);
+            SkipState(Step.BuyBus, when: generator.GeneratorId == KelmConst.BusId);
+            SkipState(Step.Teleport, when: generator.GeneratorId == KelmConst.TeleportId);
         });
         Listen(GameEvents.BusinessWasSoldToInvestors, (_, _, _) => Record.isWasSoldToInvestors = true);
         Listen(GameEvents.ProductPurchased, product => Send(PersonalProductPurchased, product));
         Listen(GameEvents.PlanetStateChanged, (_, state, planet) =>
-            SkipState(Step.Mars, when: planet.Id == MarsState.PlanetId && state != PlanetState.Closed));
+            SkipState(Step.Mars, when: planet.Id == KelmConst.MarsId && state != PlanetState.Closed));
         Listen(GameEvents.ShipModuleStateChanged, (_, state, _) =>
             SkipState(Step.SpaceShip, when: state == ShipModuleState.Opened));
     }

@@ -147,7 +147,7 @@ public sealed class TutorialService : SaveableGameBehaviour, ITutorialService
         Record = save;
         foreach (var entry in save.stateSaves?.OfType<TutorialStateSave>() ?? [])
             GetState(entry.stateName)?.Load(entry);
-        Services.ExecuteWhen(ResumeStates, () => GameMode.GameModeName == GameModeName.Game);
+        Services.ExecuteWhen(ResumeStates, () => GameMode.IsMainScene);
         IsLoaded = true;
     }
 

@@ -3,11 +3,6 @@ namespace Kelm.Game.Tutorial;
 /// <summary>One lesson: it waits until it is valid, runs, and is then completed for good.</summary>
 public abstract class TutorialState : GameElement
 {
-    internal const int Rickshaw = 0;
-    internal const int Taxi = 1;
-    internal const int Bus = 2;
-    internal const int Teleporter = 9;
-
     /// <summary>As a finger's time-out: it stays until it is removed.</summary>
     protected const float Never = -1;
 
@@ -24,7 +19,7 @@ public abstract class TutorialState : GameElement
 
     protected static ITutorialService Tutorial => Services.TutorialService;
     protected static IViewService Views => Services.ViewService;
-    protected static bool IsOnMainScene => Services.GameModeService.GameModeName == GameModeName.Game;
+    protected static bool IsOnMainScene => Services.GameModeService.IsMainScene;
 
     /// <summary>True when the player has done already what the step teaches; it then ends silently on entry.</summary>
     protected virtual bool IsLearned => false;

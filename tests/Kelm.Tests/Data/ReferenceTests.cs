@@ -39,7 +39,7 @@ public sealed class ReferenceTests
     public void EveryTemplateAndSceneFindsItsPicturesAndSoundsOnEveryPlanet()
     {
         using var game = GameDriver.NewGame();
-        for (int planet = 0; planet < PlanetService.PlanetCount; planet++)
+        for (int planet = 0; planet < KelmConst.PlanetCount; planet++)
         {
             game.GoToPlanet(planet);
             BuildEverything(game);

@@ -9,7 +9,7 @@ public sealed class JourneyTests : IDisposable
 
     private IPlanetService Planets => game.Services.PlanetService;
     private IShipModuleService Modules => game.Services.Modules;
-    private PlanetInfo Moon => Planets.GetPlanet(PlanetService.MoonId)!;
+    private PlanetInfo Moon => Planets.GetPlanet(KelmConst.MoonId)!;
     private double StartingCash => game.Services.GenerationService.GetGeneratorUnlockPrice(0) + 1;
 
     public void Dispose() => game.Dispose();
@@ -49,7 +49,7 @@ public sealed class JourneyTests : IDisposable
     [Fact]
     public void APlanetCannotBeSkipped()
     {
-        var mars = Planets.GetPlanet(PlanetService.MarsId)!;
+        var mars = Planets.GetPlanet(KelmConst.MarsId)!;
         game.Give(mars.Data!.Prices);
         game.Services.ViewService.Show(ViewType.PlanetsView);
         game.Wait(0.5);
@@ -62,7 +62,7 @@ public sealed class JourneyTests : IDisposable
     public void QuittingDuringTheLaunchDoesNotKeepTheOldCash()
     {
         game.GiveCash(1e9);
-        Planets.ForceSetOpened(PlanetService.MoonId);
+        Planets.ForceSetOpened(KelmConst.MoonId);
         game.Relaunch();
         Assert.Equal(StartingCash, game.CompanyCash);
 
@@ -95,7 +95,7 @@ public sealed class JourneyTests : IDisposable
     public void EachWinStartsAfreshOnEarthAndPaysDouble()
     {
         var defaults = game.Services.ResourceService.Defaults;
-        game.GoToPlanet(PlanetService.MarsId);
+        game.GoToPlanet(KelmConst.MarsId);
         game.Wait(2);
         Assert.True(game.Services.TransportService.HasUnits(11));
 
@@ -111,7 +111,7 @@ public sealed class JourneyTests : IDisposable
             game.WaitForReload();
             game.Wait(2);
 
-            Assert.Equal((PlanetService.EarthId, defaults.startCoins + reward), (Planets.CurrentPlanet.Id, game.Coins));
+            Assert.Equal((KelmConst.EarthId, defaults.startCoins + reward), (Planets.CurrentPlanet.Id, game.Coins));
             Assert.Equal(0, game.Services.TransportService.TotalCountOfGenerators);
             Assert.Equal(GeneratorState.Unlockable, game.Services.GenerationService.GetGetenerator(0).State);
             Assert.All(Modules.Modules,
@@ -122,7 +122,7 @@ public sealed class JourneyTests : IDisposable
     [Fact]
     public void BuyingTheLastModuleLeadsToTheFinalFlight()
     {
-        game.GoToPlanet(PlanetService.TitanId);
+        game.GoToPlanet(KelmConst.TitanId);
         game.GiveCash(Modules.Modules.Sum(module => module.Price));
         Open("modules");
         foreach (var module in Modules.Modules)
@@ -160,8 +160,8 @@ public sealed class JourneyTests : IDisposable
     }
 
     [Theory]
-    [InlineData(PlanetService.EarthId, new[] { 0, 1, 2, 3 })]
-    [InlineData(PlanetService.TitanId, new[] { 4, 5 })]
+    [InlineData(KelmConst.EarthId, new[] { 0, 1, 2, 3 })]
+    [InlineData(KelmConst.TitanId, new[] { 4, 5 })]
     public void TheHeaderShowsThePlanetsAroundTheCurrentOne(int current, int[] shown)
     {
         game.GoToPlanet(current);

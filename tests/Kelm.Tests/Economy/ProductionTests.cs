@@ -93,8 +93,8 @@ public sealed class ProductionTests : IDisposable
     }
 
     [Theory]
-    [InlineData(PlanetService.EarthId, false)]
-    [InlineData(PlanetService.MarsId, true)]
+    [InlineData(KelmConst.EarthId, false)]
+    [InlineData(KelmConst.MarsId, true)]
     public void ManagedUnitsBreakFromMarsOn(int planet, bool breaks)
     {
         game.HoldOffEvents();

@@ -112,7 +112,7 @@ public sealed class TimeAwayTests
         {
             // A round ends in every frame, so also in those in which the tiles go and come.
             game.Services.GenerationService.GetGetenerator(0).SetGenerateTimer(100);
-            hasLeft |= SceneLoader.Active.BuildIndex == 0;
+            hasLeft |= SceneLoader.Active.BuildIndex == SceneIndex.Loading;
             return hasLeft && game.IsInGame;
         });
 

@@ -55,7 +55,7 @@ public sealed class GameModeTests
     {
         using var game = GameDriver.NewGame();
         game.Services.GameModeService.SetGameMode(GameModeName.LaneRunner);
-        SceneLoader.Load(0);
+        SceneLoader.Load(SceneIndex.Loading);
         game.WaitForReload();
         game.Services.GameModeService.SetGameMode(GameModeName.LaneRunner);
         game.Wait(1.5);

@@ -102,9 +102,9 @@ public sealed class InterruptionTests
         Assert.False(game.Services.TransportService.HasUnits(2));
 
         game.GiveCash(1e15);
-        game.Services.PlanetService.ForceSetOpened(PlanetService.MoonId);
+        game.Services.PlanetService.ForceSetOpened(KelmConst.MoonId);
         KillAndRelaunch();
-        Assert.Equal(PlanetService.MoonId, game.Services.PlanetService.CurrentPlanet.Id);
+        Assert.Equal(KelmConst.MoonId, game.Services.PlanetService.CurrentPlanet.Id);
         Assert.Equal(game.Services.GenerationService.GetGeneratorUnlockPrice(0) + 1, game.CompanyCash);
 
         void KillAndRelaunch()

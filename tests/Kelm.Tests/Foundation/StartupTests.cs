@@ -83,7 +83,7 @@ public sealed class StartupTests
         record.Save();
         record.FreeCoinsFB = true;
 
-        SceneLoader.Load(0);
+        SceneLoader.Load(SceneIndex.Loading);
         game.WaitForReload();
         Assert.Same(services, Assert.Single(game.All<GameServices>()));
         Assert.Equal((true, 2), (record.FreeCoinsFB, record.SessionCount));
@@ -99,7 +99,7 @@ public sealed class StartupTests
         game.Services.SoundService.SetMute(true);
         game.BeAway(TimeSpan.FromMinutes(1));
 
-        SceneLoader.Load("Restart");
+        SceneLoader.Load(SceneIndex.Restart);
         game.WaitForReload();
         Assert.Equal(fresh, (game.CompanyCash, game.Coins));
         Assert.Equal((0, 1f), (game.Services.TransportService.GetUnitTotalCount(0), Audio.Volume));

@@ -67,7 +67,7 @@ public sealed class OlderScreenTests
     public void TheSpareControlsWorkWhereverTheyArePut()
     {
         using var game = PinnedGame.Start();
-        game.GoToPlanet(PlanetService.MoonId);
+        game.GoToPlanet(KelmConst.MoonId);
         var (change, patch, restart) = (Spare(), Spare(), Spare());
         var icon = Kit.Picture().With(new GeneratorPlanetIconView { GeneratorId = 2 });
         change.With(new ChangeThePlanetButton());
@@ -86,7 +86,7 @@ public sealed class OlderScreenTests
 
         game.Click(restart.Activate());
         game.WaitForReload();
-        Assert.Equal(PlanetService.EarthId, game.Services.PlanetService.CurrentPlanet.Id);
+        Assert.Equal(KelmConst.EarthId, game.Services.PlanetService.CurrentPlanet.Id);
 
         static Button Spare() => Buttons.Text("btn_ok", Tone.Neutral);
     }

@@ -126,8 +126,8 @@ public sealed class TileTests : IDisposable
     }
 
     [Theory]
-    [InlineData(PlanetService.MarsId, new[] { 10, 11 })]
-    [InlineData(PlanetService.TitanId, new[] { 10, 11, 12, 13, 14, 15 })]
+    [InlineData(KelmConst.MarsId, new[] { 10, 11 })]
+    [InlineData(KelmConst.TitanId, new[] { 10, 11, 12, 13, 14, 15 })]
     public void ThePlanetsLeftBehindRunTheirBusinessesAgainAfterASale(int planet, int[] businesses)
     {
         game.GoToPlanet(planet);

@@ -66,7 +66,7 @@ public sealed class ManagementTests
         using var game = StaffGame.Start();
         var screen = game.OpenManagement(0);
         var views = game.Services.ViewService;
-        views.Show(ViewType.CoinRequiredView, new ViewData { UserData = 100, ViewDepth = views.NextViewDepth });
+        views.ShowOnTop(ViewType.CoinRequiredView, 100);
         game.Wait(0.5);
 
         game.Drag(new(250, 0), new(-250, 0));

@@ -25,7 +25,7 @@ internal sealed class GalleryCoverage
         using var game = GameDriver.NewGame();
         var views = ViewPaths.Types.Where(type => Resources.LoadTemplate(ViewPaths.Of(type)) is not null).Select(View);
         var scenes = SceneLoader.Definitions.Where(scene => scene.Name != BlankScene).Select(scene => Scene(scene.Name));
-        var planets = Enumerable.Range(0, PlanetService.PlanetCount).Select(Planet);
+        var planets = Enumerable.Range(0, KelmConst.PlanetCount).Select(Planet);
         return [.. views.Concat(scenes).Concat(planets).Except(seen.Keys)];
     }
 

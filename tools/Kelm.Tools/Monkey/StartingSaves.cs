@@ -3,14 +3,14 @@ namespace Kelm.Tools;
 /// <summary>Games in progress, with something in every record.</summary>
 internal sealed class StartingSaves
 {
-    public SavedGame Mars { get; } = Build(PlanetService.MarsId, vehicles: 7, modules: 1, hasSold: true, lessonsLeft:
+    public SavedGame Mars { get; } = Build(KelmConst.MarsId, vehicles: 7, modules: 1, hasSold: true, lessonsLeft:
     [
         TutorialStateName.BuyUpgrade, TutorialStateName.Bank, TutorialStateName.Report, TutorialStateName.RunnerLesson,
         TutorialStateName.Teleport, TutorialStateName.Mechanic, TutorialStateName.ShowUpgradeEfficiencyState,
     ]);
 
     /// <summary>On the last planet, one module short of the final flight.</summary>
-    public SavedGame NearTheEnd { get; } = Build(PlanetService.TitanId, vehicles: 10, modules: 5, hasSold: false, lessonsLeft:
+    public SavedGame NearTheEnd { get; } = Build(KelmConst.TitanId, vehicles: 10, modules: 5, hasSold: false, lessonsLeft:
         [TutorialStateName.SpaceShip, TutorialStateName.BuyTaxi, TutorialStateName.Mars]);
 
     private static SavedGame Build(int planet, int vehicles, int modules, bool hasSold, TutorialStateName[] lessonsLeft)

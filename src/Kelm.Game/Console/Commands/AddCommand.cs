@@ -13,7 +13,7 @@ public sealed class AddCommand : Command
         switch (SubWord)
         {
             case "coins":
-                Player.AddCoins(count, isFree: false);
+                Player.AddCoins(count);
                 console.AddOutput($"added {count} coins", ConsoleTextColor.Green);
                 break;
             case "balance":
@@ -28,7 +28,7 @@ public sealed class AddCommand : Command
                 Player.AddCompanyCash(Plenty);
                 Player.AddPlayerCash(new CurrencyNumber(Plenty));
                 Player.AddSecurities(new CurrencyNumber(Plenty));
-                Player.AddCoins(PlentyOfCoins, isFree: false);
+                Player.AddCoins(PlentyOfCoins);
                 break;
             case "module":
                 if (Services.Modules.Modules.FirstOrDefault(each => each.State != ShipModuleState.Opened) is { } module)

@@ -39,7 +39,7 @@ public sealed class ViewCommand : Command
                 break;
             case "waitad":
                 var video = new WaitAdData("test", () => { });
-                Views.Show(ViewType.WaitAdView, new ViewData { UserData = video, ViewDepth = Views.NextViewDepth });
+                Views.ShowOnTop(ViewType.WaitAdView, video);
                 break;
             case "offerbutton":
                 Stage.Find<OfferButtonContainer>()?.SpecialOfferButtonObject.Activate();

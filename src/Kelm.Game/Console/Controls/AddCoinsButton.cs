@@ -2,5 +2,5 @@ namespace Kelm.Game.Console;
 
 public sealed class AddCoinsButton : GameBehaviour
 {
-    protected override void OnEnable() => Node.Get<Button>()?.SetListener(() => Player.AddCoins(1000, isFree: false));
+    protected override void OnEnable() => Node.Get<Button>()?.SetListener(() => Player.AddCoins(1000));
 }

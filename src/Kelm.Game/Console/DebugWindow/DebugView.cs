@@ -21,11 +21,7 @@ public sealed class DebugView : TypedView
     {
         base.Setup(data);
         RunButton.SetListener(Run);
-        CloseButton.SetListener(() =>
-        {
-            ViewService.Remove(ViewType.DebugView);
-            Sounds.PlayOneShot(SoundName.Click);
-        });
+        CloseButton.OnClick(() => ViewService.Remove(ViewType.DebugView));
         CommandInput.Focus();
     }
 

@@ -5,11 +5,7 @@ public sealed class DebugViewButton : GameBehaviour
 {
     protected override void OnStart()
     {
-        Node.Require<Button>().SetListener(() =>
-        {
-            ViewService.Show(ViewType.DebugView);
-            Sounds.PlayOneShot(SoundName.Click);
-        });
+        Node.Require<Button>().OnClick(() => ViewService.Show(ViewType.DebugView));
         Node.SetActive(false);
     }
 }

@@ -5,7 +5,7 @@ internal sealed class TableChecks(IResourceService tables)
 {
     private int VehicleCount => tables.Generators.NormalIds.Length;
 
-    public static bool HasEveryPlanet<T>(List<T> rows) => rows.Count >= PlanetService.PlanetCount;
+    public static bool HasEveryPlanet<T>(List<T> rows) => rows.Count >= KelmConst.PlanetCount;
 
     public static bool HasLevels(List<BankLevelData> rows) =>
         rows.Count > 0 && rows.TrueForAll(row => row is { Profit: > 0, ProfitInterval: > 0 });

@@ -5,8 +5,6 @@ namespace Kelm.Game.Data;
 /// <summary>Builds tables from the balance server's rows. One unreadable cell fails the whole reply.</summary>
 internal static class BalanceReplies
 {
-    private const int FirstPlanetGeneratorId = 10;
-
     public static List<PlanetServerData> Planets(JsonElement data) => Rows(data, (row, id) =>
     {
         Log.Info($"planet json count => {row.GetArrayLength()}".Bold().Colored(ConsoleTextColor.Green));
@@ -50,7 +48,7 @@ internal static class BalanceReplies
     public static List<GeneratorData> PlanetGenerators(JsonElement data) => Rows(data, (row, position) => new GeneratorData(
         new GeneratorJsonData
         {
-            id = FirstPlanetGeneratorId + position,
+            id = KelmConst.FirstPlanetGeneratorId + position,
             baseCost = Double(row[1]),
             incrementFactor = Double(row[2]),
             baseGeneration = Double(row[3]),

@@ -3,7 +3,8 @@ namespace Kelm.Game.Data;
 /// <summary>Creates each sprite container on first use and lets go of those of other planets.</summary>
 public sealed class SpriteContainerManager : ISpriteCache
 {
-    private static readonly string[] PlanetContainers = ["earth", "moon", "mars", "belt", "europe", "titan"];
+    /// <summary>The art folder of each planet, by id.</summary>
+    public static readonly IReadOnlyList<string> PlanetContainers = ["earth", "moon", "mars", "belt", "europe", "titan"];
 
     private Dictionary<string, string> containerPathMap = [];
 
@@ -35,7 +36,7 @@ public sealed class SpriteContainerManager : ISpriteCache
 
     public void RemovePlanetContainersExcept(int planetId)
     {
-        for (var id = 0; id < PlanetContainers.Length; id++)
+        for (var id = 0; id < PlanetContainers.Count; id++)
         {
             if (id != planetId && Containers.Remove(PlanetContainers[id], out var container))
                 container.Node.Destroy();

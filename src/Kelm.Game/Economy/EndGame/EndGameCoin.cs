@@ -36,9 +36,5 @@ public sealed class EndGameCoin : GameBehaviour
         Setup();
     }
 
-    private Vector2 Scatter(Vector2 point)
-    {
-        var (sin, cos) = MathF.SinCos(Rng.Range(0f, MathF.Tau));
-        return point + new Vector2(cos, sin) * Offset;
-    }
+    private Vector2 Scatter(Vector2 point) => point + Maths.Direction(Rng.Range(0f, 360f)) * Offset;
 }

@@ -4,7 +4,7 @@ public static class EndGameTemplate
 {
     public static Node Build()
     {
-        var ship = EconomyArt.FlyingShip(400).CenteredAt(Anchor.Center, 30, 50);
+        var ship = ShipArt.FlyingShip(400).CenteredAt(Anchor.Center, 30, 50);
         ship.Rotation = -32;
         var reward = Kit.Label(Fonts.AmountLarge.In(Palette.Gold));
         var collect = Buttons.Text("btn_win_collect", Tone.Confirm);

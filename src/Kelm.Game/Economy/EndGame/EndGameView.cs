@@ -15,11 +15,10 @@ public sealed class EndGameView : TypedView
         base.Setup(data);
         var reward = data?.UserData as int? ?? 0;
         RewardText.Text = $"{reward}";
-        GetRewardButton.SetListener(() =>
+        GetRewardButton.OnClick(() =>
         {
             GetRewardButton.Interactable = false;
             GameMode.EndWinGame(reward);
-            Sounds.PlayOneShot(SoundName.Click);
             ViewService.Remove(Type, KelmUISettings.ViewCloseDelay);
         });
     }

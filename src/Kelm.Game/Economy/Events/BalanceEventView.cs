@@ -8,7 +8,7 @@ public abstract class BalanceEventView : EventView
     public override void Show(LocalEvent localEvent)
     {
         base.Show(localEvent);
-        LostBalanceView.Text = Services.Currency.CreatePriceString(((OneTimeEvent)localEvent).LostBalance, false, " ", false);
+        LostBalanceView.Text = Services.Currency.CreatePriceString(((OneTimeEvent)localEvent).LostBalance);
     }
 }
 

@@ -12,13 +12,7 @@ public abstract class EventView : GameBehaviour
     protected override void OnEnable()
     {
         foreach (var button in CloseButtons)
-        {
-            button.SetListener(() =>
-            {
-                Sounds.PlayOneShot(SoundName.Click);
-                Hide();
-            });
-        }
+            button.OnClick(Hide);
     }
 }
 

@@ -54,7 +54,7 @@ public sealed class LocalEventManager : GameBehaviour
     protected override void OnFixedUpdate()
     {
         // With no rickshaw the cash is exactly the price of one, and any loss would leave the player stuck.
-        if (Player.LifetimeEarnings <= EventTriggerThreshold || !Services.TransportService.HasUnits(0))
+        if (Player.LifetimeEarnings <= EventTriggerThreshold || !Services.TransportService.HasUnits(KelmConst.RickshawId))
             return;
         if (Clock.LocalNow <= LocalData.NextEventTime)
             return;

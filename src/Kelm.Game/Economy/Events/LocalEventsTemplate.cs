@@ -30,7 +30,7 @@ public static class LocalEventsTemplate
 
     private static LongTermEventEvent LongTerm(string name, string topic, EventView view, float profit, float speed, int minutes)
     {
-        var penalty = string.Format("fmt_event_penalty".GetLocalizedString(), profit * 100, speed * 100, minutes);
+        var penalty = "fmt_event_penalty".GetLocalizedString().Format(profit * 100, speed * 100, minutes);
         var effect = Kit.Amount(Kit.Icon("misc/clock"), Kit.Label(Fonts.AmountSmall, penalty), 88);
         Panel(name, topic, isPositive: false, view, effect);
         return new Node(name).Attach(new LongTermEventEvent
@@ -53,7 +53,6 @@ public static class LocalEventsTemplate
             effect,
             ok).Toned(ToneOf(isPositive));
         view.CloseButtons = [ok, window.Close];
-        window.Root.Named($"{name}Panel").Inactive().With(new LegacyUICounter(), new CloseOnBack { Button = window.Close });
-        return window.Root.Attach(view);
+        return window.AsSceneWindow($"{name}Panel").Attach(view);
     }
 }

@@ -1,5 +1,3 @@
-using R3;
-
 namespace Kelm.Game.Economy;
 
 public sealed class GenerationService : SaveableGameBehaviour, IGenerationService
@@ -7,7 +5,7 @@ public sealed class GenerationService : SaveableGameBehaviour, IGenerationServic
     public const int TeleportId = KelmConst.TeleportId;
 
     private const float StateRefreshSeconds = 0.5f;
-    private static readonly TimeSpan BoostExpiryPeriod = TimeSpan.FromSeconds(2);
+    private const float BoostExpirySeconds = 2;
 
     private readonly UpdateTimer planetGeneratorStatesTimer = new();
     private readonly TimeAway timeAway = new();
@@ -43,12 +41,12 @@ public sealed class GenerationService : SaveableGameBehaviour, IGenerationServic
         {
             if (GameMode.IsGame)
                 UpdatePlanetStateGenerators();
-        }, false);
+        });
 
         if (isInitialized)
             return;
         isInitialized = true;
-        UntilDestroyed(Observable.Interval(BoostExpiryPeriod).Subscribe(_ => DropExpiredBoosts()));
+        UntilDestroyed(Every(BoostExpirySeconds, DropExpiredBoosts));
     }
 
     public GeneratorInfo GetGetenerator(int generatorId) => Generators.GetOrAdd(generatorId);
@@ -249,7 +247,7 @@ public sealed class GenerationService : SaveableGameBehaviour, IGenerationServic
 
     private void DropExpiredBoosts()
     {
-        if (IsLoaded && IsResumed && GameMode.GameModeName == GameModeName.Game)
+        if (IsLoaded && IsResumed && GameMode.IsMainScene)
             Generators.ClearExpiredBoosts(TimeService.UnixTimeInt);
     }
 

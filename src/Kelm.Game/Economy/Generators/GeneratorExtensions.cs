@@ -10,6 +10,10 @@ public static class GeneratorExtensions
             ? generator.LocalData.GetName(generator.PlanetId)?.name.GetLocalizedString() ?? ""
             : generator.Data.Name;
 
+    /// <summary>The generator's name on the current planet; null when it has none there.</summary>
+    public static string? LocalizedName(this GeneratorLocalData localData) =>
+        localData.GetName(GameServices.Instance.PlanetService.CurrentPlanet.Id)?.name.GetLocalizedString();
+
     public static Option<string> ConstructGeneratorName(this GeneratorLocalData localData, int planetId,
         Func<string, string> getString)
     {

@@ -10,7 +10,7 @@ public static class HeaderCards
     {
         var count = Kit.Label(Fonts.AmountSmall.In(Palette.Gold));
         var card = Card("ShipCard", LargeSize, out var trigger).Add(
-            EconomyArt.GrowingShip(count).Box(28, 16, 100, 184),
+            ShipArt.GrowingShip(count).Box(28, 16, 100, 184),
             Kit.Text("lbl_ship", Fonts.AmountSmall).Box(140, 62, 132, 44),
             count.Box(140, 108, 132, 44));
         return WithAlert(card).With(new ModuleHeaderLineView { Trigger = trigger }, new TutorialPositionObject("modules"));
@@ -28,9 +28,9 @@ public static class HeaderCards
         PlanetImagePositionSize Slot(int index, float x, float y, float side) =>
             new(first + new Vector2(x, y), new(side), index);
         PlanetHeaderMenuIconView Icon(int id) =>
-            EconomyArt.Planet(id).Node.Attach(new PlanetHeaderMenuIconView { PlanetId = id });
+            Kit.Picture(WorldArt.Globe(id)).Node.Attach(new PlanetHeaderMenuIconView { PlanetId = id });
 
-        PlanetHeaderMenuIconView[] icons = [.. Enumerable.Range(0, PlanetService.PlanetCount).Select(Icon)];
+        PlanetHeaderMenuIconView[] icons = [.. Enumerable.Range(0, KelmConst.PlanetCount).Select(Icon)];
         var name = Kit.Label(Fonts.AmountSmall);
         var count = Kit.Label(Fonts.AmountSmall.In(Palette.Gold));
         var card = Card("PlanetsCard", LargeSize, out var trigger).Add(

@@ -1,5 +1,3 @@
-using R3;
-
 namespace Kelm.Game.Economy;
 
 /// <summary>Shows its badges while some ship module can be bought.</summary>
@@ -7,7 +5,7 @@ public sealed class ModuleAlert : GameBehaviour
 {
     public required IReadOnlyList<Node> Alerts { get; init; }
 
-    protected override void OnStart() => UntilDestroyed(Observable.Interval(TimeSpan.FromSeconds(1)).Subscribe(_ => Refresh()));
+    protected override void OnStart() => UntilDestroyed(Every(1, Refresh));
 
     private void Refresh()
     {

@@ -24,6 +24,6 @@ public sealed class PlanetIconView : GameBehaviour
         var planet = Planets.CurrentPlanet;
         Image?.OverrideSprite = planet.NameData?.ui_icon.GetSprite();
         NameText?.Text = planet.LocalizedName;
-        CountText?.Text = $"{planet.Id + 1} / {PlanetService.PlanetCount}";
+        CountText?.Text = $"{planet.Id + 1} / {KelmConst.PlanetCount}";
     }
 }

@@ -2,11 +2,10 @@ namespace Kelm.Game.Economy;
 
 public sealed class PlanetService : SaveableGameBehaviour, IPlanetService
 {
-    public const int EarthId = 0;
-    public const int MoonId = 1;
-    public const int MarsId = 2;
-    public const int TitanId = 5;
-    public const int PlanetCount = TitanId + 1;
+    public const int EarthId = KelmConst.EarthId;
+    public const int MoonId = KelmConst.MoonId;
+    public const int MarsId = KelmConst.MarsId;
+    public const int TitanId = KelmConst.TitanId;
 
     private const float TickSeconds = 0.5f;
     private const int FramesBeforeReload = 5;
@@ -22,14 +21,14 @@ public sealed class PlanetService : SaveableGameBehaviour, IPlanetService
     public PlanetInfo CurrentPlanet => planets[currentPlanetId];
     public PlanetId CurrentPlanetId => new(currentPlanetId);
     public int NextPlanetId => currentPlanetId + 1;
-    public bool HasNextPlanet => NextPlanetId < PlanetCount;
+    public bool HasNextPlanet => NextPlanetId < KelmConst.PlanetCount;
     public bool IsMoonOpened => IsOpened(MoonId);
     public bool IsMarsOpened => IsOpened(MarsId);
     public int PlanetOpenCounter { get; private set; }
 
-    public void Setup(object? data) => updatePlanetsTimer.Setup(TickSeconds, UpdatePlanets, false);
+    public void Setup(object? data) => updatePlanetsTimer.Setup(TickSeconds, UpdatePlanets);
 
-    public PlanetInfo? GetPlanet(int id) => id is >= 0 and < PlanetCount ? planets[id] : null;
+    public PlanetInfo? GetPlanet(int id) => id is >= 0 and < KelmConst.PlanetCount ? planets[id] : null;
     public List<PlanetInfo> GetOpenedPlanets() => [.. planets.Where(planet => planet.State == PlanetState.Opened)];
     public bool IsOpened(int id) => currentPlanetId >= id;
 
@@ -126,7 +125,7 @@ public sealed class PlanetService : SaveableGameBehaviour, IPlanetService
         CatchUp();
     }
 
-    private static PlanetInfo[] ClosedPlanets() => [.. Enumerable.Range(0, PlanetCount).Select(id => new PlanetInfo(id))];
+    private static PlanetInfo[] ClosedPlanets() => [.. Enumerable.Range(0, KelmConst.PlanetCount).Select(id => new PlanetInfo(id))];
 
     // The player is at the end of an unbroken row of opened planets. A record that says otherwise would bar the way on.
     private void MendRoute()
@@ -175,12 +174,6 @@ public sealed class PlanetService : SaveableGameBehaviour, IPlanetService
         for (var i = 0; i < FramesBeforeReload; i++)
             yield return Wait.EndOfFrame;
 
-        var load = new LoadSceneData
-        {
-            BuildIndex = 0,
-            Mode = LoadSceneMode.Single,
-            LoadAction = () => ViewService.Remove(ViewType.LoadingView),
-        };
-        ViewService.Show(ViewType.LoadingView, new ViewData { UserData = load });
+        ViewService.ReloadGame(() => ViewService.Remove(ViewType.LoadingView));
     }
 }

@@ -40,7 +40,7 @@ public sealed class PlanetView : GameBehaviour
         context = viewContext;
         NameText.Text = Planet.LocalizedName;
         ActionButton.SetListener(Act);
-        updateTimer.Setup(0.5f, _ => UpdateOpeningFill(), false);
+        updateTimer.Setup(0.5f, _ => UpdateOpeningFill());
         UpdatePlanetView();
     }
 
@@ -80,8 +80,8 @@ public sealed class PlanetView : GameBehaviour
         PriceGroup.ToggleActivity(state == PlanetState.Closed && isExpanded);
         if (PriceGroup.ActiveSelf && Planet.Data is { } data)
         {
-            CashPriceText.Text = PriceText(data.CompanyCashPrice);
-            SecuritiesPriceText.Text = PriceText(data.SecuritiesPrice);
+            CashPriceText.Text = AmountText.InWhite(data.CompanyCashPrice);
+            SecuritiesPriceText.Text = AmountText.InWhite(data.SecuritiesPrice);
         }
     }
 
@@ -93,9 +93,6 @@ public sealed class PlanetView : GameBehaviour
     }
 
     protected override void OnUpdate() => updateTimer.Update();
-
-    private static string PriceText(double price) =>
-        new CurrencyNumber(price).AbbreviationColored(EconomyPalette.PriceNumber, EconomyPalette.PriceSuffix);
 
     private string Status()
     {
@@ -110,7 +107,7 @@ public sealed class PlanetView : GameBehaviour
             _ when Player.IsEnoughCompanyCash(Planet.Data?.CompanyCashPrice ?? 0) => "lbl_planet_no_securities",
             _ => "lbl_planet_no_cash",
         };
-        return string.Format(key.GetLocalizedString(), MissingStop?.LocalizedName);
+        return key.GetLocalizedString().Format(MissingStop?.LocalizedName);
     }
 
     private void OnBalanceChanged(CurrencyNumber oldValue, CurrencyNumber newValue)

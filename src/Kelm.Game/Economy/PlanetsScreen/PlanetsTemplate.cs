@@ -7,7 +7,7 @@ public static class PlanetsTemplate
 
     public static Node Build()
     {
-        PlanetView[] rows = [.. Enumerable.Range(0, PlanetService.PlanetCount).Select(Row)];
+        PlanetView[] rows = [.. Enumerable.Range(0, KelmConst.PlanetCount).Select(Row)];
         var startShip = Buttons.Text("btn_start_ship", Tone.Confirm);
         var window = Windows.Sheet("lbl_planets_title", [.. rows, FinalFlight(startShip).Grow()]);
         return window.Root.With(new PlanetsView
@@ -27,8 +27,8 @@ public static class PlanetsTemplate
         var count = Kit.Label(Fonts.AmountSmall.In(Palette.Gold)).Left();
         var title = Kit.Text("lbl_final_flight", Fonts.Amount).Left();
         var hint = Kit.Text("lbl_final_flight_hint", Fonts.Note).Left();
-        var lines = Kit.Column(title, hint, count).Spaced(0).Aligned(Anchor.Left).Grow();
-        return Kit.Row(EconomyArt.GrowingShip(count).Width(148), lines, startShip.Width(ButtonWidth))
+        var lines = Kit.Lines(title, hint, count).Spaced(0);
+        return Kit.Row(ShipArt.GrowingShip(count).Width(148), lines, startShip.Width(ButtonWidth))
             .Padded(20).On(Shapes.DarkCard).With(new CheckModulesView()).Node;
     }
 
@@ -49,13 +49,13 @@ public static class PlanetsTemplate
         var button = Buttons.Of(Tone.Cash, rocket, video, label, speedUp).Named($"planet_action_{id}").Width(ButtonWidth);
         button.With(new Animator()
             .Once(PlanetView.ClickTrigger, 0.2f, t => button.Node.SetUniformScale(1 + 0.06f * Maths.Wave(t, 2))));
-        if (id is PlanetService.MoonId or PlanetService.MarsId)
-            button.With(new TutorialPositionObject(id == PlanetService.MoonId ? "moon" : "mars_button"));
+        if (id is KelmConst.MoonId or KelmConst.MarsId)
+            button.With(new TutorialPositionObject(id == KelmConst.MoonId ? "moon" : "mars_button"));
 
         var opened = Kit.Panel(Shapes.GoldRow, Kit.Icon("misc/done", 88).CenteredAt(Anchor.Right, -156)).Fill().Floating();
         var closed = Kit.Icon("misc/lock", 56).CenteredAt(Anchor.BottomRight, -22, 24);
-        var picture = Kit.Panel(Shapes.Well, EconomyArt.Planet(id).Fill(8), closed).Sized(148);
-        var lines = Kit.Column(name, status, prices, progress).Spaced(2).Aligned(Anchor.Left).Grow();
+        var picture = Kit.Panel(Shapes.Well, Kit.Picture(WorldArt.Globe(id)).Fill(8), closed).Sized(148);
+        var lines = Kit.Lines(name, status, prices, progress).Spaced(2);
         var row = Kit.ListRow(RowHeight, opened, picture, lines, button).Padded(new Insets(20, 14)).Named($"Planet{id}");
 
         row.With(new Animator().Once(PlanetView.ExpandFlag, 0.2f, t => prices.Node.SetUniformScale(Maths.Overshoot(t))));

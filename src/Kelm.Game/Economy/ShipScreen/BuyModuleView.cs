@@ -35,12 +35,7 @@ public sealed class BuyModuleView : TypedViewWithCloseButton
         if (isSwipeEnabled)
             ShowModule(data?.UserData as int? ?? MinModuleId);
 
-        CloseButton.SetListener(() =>
-        {
-            CloseButton.Interactable = false;
-            ViewService.Remove(Type, CloseSeconds);
-            Sounds.PlayOneShot(SoundName.Click);
-        });
+        CloseButton.SetListener(() => Close(CloseSeconds));
     }
 
     /// <summary>Turns to a module's page. An id without a module leaves the page as it is.</summary>

@@ -5,10 +5,9 @@ public sealed class CompletedModulesView : GameBehaviour
 {
     public required Button FlyButton { get; init; }
 
-    protected override void OnEnable() => FlyButton.SetListener(() =>
+    protected override void OnEnable() => FlyButton.OnClick(() =>
     {
         ViewService.Remove(ViewType.BuyModuleView, KelmUISettings.ViewCloseDelay);
         ViewService.ShowDelayed(ViewType.PlanetsView, KelmUISettings.ViewShowDelay);
-        Sounds.PlayOneShot(SoundName.Click);
     });
 }

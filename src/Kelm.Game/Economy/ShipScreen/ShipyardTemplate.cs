@@ -8,7 +8,7 @@ public static class ShipyardTemplate
 
     public static Node Build()
     {
-        ModuleDot[] dots = [.. Enumerable.Range(0, EconomyArt.ModuleCount).Select(Dot)];
+        ModuleDot[] dots = [.. Enumerable.Range(0, ShipArt.ModuleCount).Select(Dot)];
         var page = Page(Kit.Row(dots).Height(DotsHeight));
         var completed = Completed();
         var window = Windows.Sheet("lbl_shipyard", page.Grow(), completed.Grow().Inactive());
@@ -28,8 +28,8 @@ public static class ShipyardTemplate
 
     private static SingleModuleView Page(INodeHolder dots)
     {
-        ModulePart[] parts = [.. Enumerable.Range(0, EconomyArt.ModuleCount).Select(Part)];
-        var outline = EconomyArt.ShipBlueprint().With(new CanvasGroup { Alpha = 0.22f });
+        ModulePart[] parts = [.. Enumerable.Range(0, ShipArt.ModuleCount).Select(Part)];
+        var outline = ShipArt.ShipBlueprint().With(new CanvasGroup { Alpha = 0.22f });
         var ship = Kit.Group(outline).Add(parts).Sized(ShipHeight * 480 / 900, ShipHeight).At(Anchor.Bottom, 0, 72);
 
         var planet = Kit.Icon(null, 144);
@@ -37,7 +37,7 @@ public static class ShipyardTemplate
         var name = Kit.Label(Fonts.Heading).Left();
         var status = Kit.Label(Fonts.Caption).Left();
         var buy = Buttons.Price(Tone.Cash, "btn_build_module").Named("BuyModule").Sized(320, 144);
-        var details = Kit.ListRow(0, planet, Kit.Column(name, status).Spaced(4).Aligned(Anchor.Left).Grow(), installed, buy);
+        var details = Kit.ListRow(0, planet, Kit.Lines(name, status), installed, buy);
 
         return Kit.Column(Pad(ship), dots, details.Padded(32).Grow()).Node.Attach(new SingleModuleView
         {
@@ -55,9 +55,9 @@ public static class ShipyardTemplate
 
     private static ModulePart Part(int id)
     {
-        var built = EconomyArt.Module(id);
+        var built = ShipArt.Module(id);
         var offStage = new Vector2(760, 0);
-        var node = Kit.Group(EconomyArt.Blueprint(id), built).Fill();
+        var node = Kit.Group(ShipArt.Blueprint(id), built).Fill();
         node.Position = offStage;
         return node.Attach(new ModulePart { ModuleId = id, Image = built, HidedPosition = offStage, VisiblePosition = default });
     }

@@ -25,7 +25,7 @@ public sealed class SingleModuleView : GameBehaviour
         var isForSale = module.State != ShipModuleState.Opened;
         NameText.Text = module.LocalizedName;
         CurrencyIcon.ToggleActivity(isForSale).OverrideSprite = ResourceService.GetCurrencySprite(module.CurrencyType);
-        PriceText.ToggleActivity(isForSale).Text = KelmUtils.GetCurrencyString(module.Cost, "", EconomyPalette.PriceSuffix);
+        PriceText.ToggleActivity(isForSale).Text = AmountText.Of(module.Cost);
         BuyButton.ToggleActivity(isForSale).SetListener(() => Buy(module));
         BuyButton.SetTone(module.CurrencyType == CurrencyType.Coins ? Tone.Coins : Tone.Cash);
         InstalledMark.ToggleActivity(!isForSale);
@@ -35,7 +35,7 @@ public sealed class SingleModuleView : GameBehaviour
             ? ResourceService.GetSpriteByKey(planet.icon)
             : ResourceService.Sprites.FallbackSprite;
 
-        updateTimer.Setup(0.5f, _ => UpdateAvailability(module), true);
+        updateTimer.Setup(0.5f, _ => UpdateAvailability(module), invokeImmediatly: true);
         MoveObject(module);
     }
 

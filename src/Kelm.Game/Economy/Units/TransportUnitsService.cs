@@ -16,7 +16,7 @@ public sealed class TransportUnitsService : SaveableGameBehaviour, ITransportUni
 
     private bool IsPlaying => IsLoaded && ResourceService.IsLoaded && GameMode.IsGame;
 
-    public void Setup(object? data) => updateTimer.Setup(1, UpdateBroke, false);
+    public void Setup(object? data) => updateTimer.Setup(1, UpdateBroke);
 
     public TransportUnitInfo GetUnit(int generatorId) =>
         Find(generatorId) ?? (units[generatorId] = new TransportUnitInfo(generatorId));

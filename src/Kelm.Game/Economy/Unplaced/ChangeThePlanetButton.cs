@@ -3,9 +3,5 @@ namespace Kelm.Game.Economy;
 /// <summary>Makes the button on its node open the planets screen.</summary>
 public sealed class ChangeThePlanetButton : GameBehaviour
 {
-    protected override void OnEnable() => Node.Get<Button>()?.SetListener(() =>
-    {
-        ViewService.Show(ViewType.PlanetsView);
-        Sounds.PlayOneShot(SoundName.Click);
-    });
+    protected override void OnEnable() => Node.Get<Button>()?.OnClick(() => ViewService.Show(ViewType.PlanetsView));
 }

@@ -10,7 +10,7 @@ public static class ModuleCardTemplate
         var buy = Buttons.Price(Tone.Cash, "btn_build_module", "misc/company_cash");
         var check = Kit.Icon("misc/done", 96);
         var puff = Kit.Puff();
-        var lines = Kit.Column(name, requirement).Spaced(4).Aligned(Anchor.Left).Grow();
+        var lines = Kit.Lines(name, requirement);
         return Kit.ListRow(192, Kit.Thumbnail(icon, 152), lines, check, buy.Width(280), puff).Node.With(new ModuleView
         {
             ModuleId = moduleId,

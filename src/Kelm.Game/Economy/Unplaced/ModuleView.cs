@@ -22,11 +22,11 @@ public sealed class ModuleView : GameBehaviour
             return;
 
         var isAllowed = Services.Modules.IsAllowBuyModule(ModuleId, out var status);
-        var numberColor = status == ModuleTransactionState.NotEnoughCurrency ? EconomyPalette.PriceTooHigh : "";
+        var numberColor = status == ModuleTransactionState.NotEnoughCurrency ? ModuleCardPalette.PriceTooHigh : "";
         NameText.Text = module.LocalizedName;
         IconImage.OverrideSprite = module.NameData is { } names ? ResourceService.GetSpriteByKey(names.icon) : null;
         CurrencyIcon.OverrideSprite = ResourceService.GetCurrencySprite(module.CurrencyType);
-        PriceText.Text = KelmUtils.GetCurrencyString(module.Cost, numberColor, EconomyPalette.PriceSuffix);
+        PriceText.Text = AmountText.Of(module.Cost, numberColor);
 
         var isOffSale = status == ModuleTransactionState.NotValidState;
         if (isOffSale && ResourceService.Planets.GetPlanet(module.Data.PlanetId) is null)
@@ -37,7 +37,7 @@ public sealed class ModuleView : GameBehaviour
 
         var isBought = module.State == ShipModuleState.Opened;
         RequirementText.Text = isOffSale && !isBought ? module.RequirementText : "";
-        BuyText.Color = isOffSale ? EconomyPalette.LockedLabel : BuyText.Style.Color;
+        BuyText.Color = isOffSale ? ModuleCardPalette.LockedLabel : BuyText.Style.Color;
         BuyButton.Interactable = isAllowed;
         BuyButton.ToggleActivity(!isBought).SetListener(Buy);
         CheckMark.ToggleActivity(isBought);

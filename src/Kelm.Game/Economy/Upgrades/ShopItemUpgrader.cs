@@ -40,7 +40,7 @@ public sealed class ShopItemUpgrader : GameElement, IShopUpgrader
 
     private static BoostInfo Boost(KelmCoinUpgradeData data, string name, int value)
     {
-        var id = $"{(data.IsPermanent ? "persist" : "temp")}_{name}_{data.Id}_".GuidSuffix(5);
+        var id = $"{(data.IsPermanent ? "persist" : "temp")}_{name}_{data.Id}_".GuidSuffix();
         return BoostInfo.Create(id, value, data.IsPermanent, 0, BoostSourceType.CoinUpgrade);
     }
 

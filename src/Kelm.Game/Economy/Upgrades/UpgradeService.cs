@@ -151,7 +151,7 @@ public sealed class UpgradeService : SaveableGameBehaviour, IUpgradeService
 
     private static void GrantXP(int xp) => GlobalRefs.LevelManager?.AddXP(xp);
 
-    private static BoostInfo TempBoost(string prefix, double value) => BoostInfo.CreateTemp(prefix.GuidSuffix(5), value);
+    private static BoostInfo TempBoost(string prefix, double value) => BoostInfo.CreateTemp(prefix.GuidSuffix(), value);
 
     private static CurrencyType CurrencyOf(CostType type) => type switch
     {

@@ -126,7 +126,7 @@ public sealed class CurrencyInfo : SaveableGameElement, ICurrencyInfo
 
     public override void ResetByInvestors()
     {
-        CompanyCash = Services.GenerationService.CalculatePrice(1, 0, 0);
+        CompanyCash = Services.GenerationService.CalculatePrice(1, 0, KelmConst.RickshawId);
         MaxCompanyCash = Defaults.defaultMaxCurrency;
         IsLoaded = true;
     }

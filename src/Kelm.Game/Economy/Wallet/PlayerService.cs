@@ -308,7 +308,7 @@ public sealed class PlayerService : SaveableGameBehaviour, IPlayerService
         if (newMode != GameModeName.Game || !isNeedResetCashAfterPlanets)
             return;
         isNeedResetCashAfterPlanets = false;
-        SetCompanyCash(GenerationService.CalculatePrice(1, 0, 0) + 1);
+        SetCompanyCash(GenerationService.CalculatePrice(1, 0, KelmConst.RickshawId) + 1);
     }
 
     private void RememberPauseBalance()

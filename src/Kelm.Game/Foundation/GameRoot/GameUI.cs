@@ -3,8 +3,6 @@ namespace Kelm.Game.Foundation;
 /// <summary>The game scene's older UI root: the minigames screen, their scenes, and a back-key stack of its own.</summary>
 public sealed class GameUI : GameBehaviour
 {
-    private const int SlotMachineScene = 2;
-    private const int RacingScene = 3;
     private const float ExitNoticeSeconds = 4;
 
     private readonly Stack<Action> backActions = new();
@@ -38,7 +36,7 @@ public sealed class GameUI : GameBehaviour
         RemoveLastBackAction(HideGames);
     }
 
-    public void PlaySlotMachine(Action? onLoaded = null) => StartRoutine(LoadScene(SlotMachineScene, onLoaded));
+    public void PlaySlotMachine(Action? onLoaded = null) => StartRoutine(LoadScene(SceneIndex.SlotMachine, onLoaded));
 
     public IEnumerable<Wait> LoadScene(int buildIndex, Action? onLoaded)
     {
@@ -49,9 +47,9 @@ public sealed class GameUI : GameBehaviour
         IsSceneLoading = false;
     }
 
-    public void HideSlotManagerGame() => SceneLoader.UnloadAsync(SlotMachineScene);
+    public void HideSlotManagerGame() => SceneLoader.UnloadAsync(SceneIndex.SlotMachine);
 
-    public void HideRaceGame() => SceneLoader.UnloadAsync(RacingScene);
+    public void HideRaceGame() => SceneLoader.UnloadAsync(SceneIndex.CarRace);
 
     public void ShowPressBackToExit() => StartRoutine(ShowExitNotice());
 

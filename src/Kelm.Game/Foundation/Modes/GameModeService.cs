@@ -7,6 +7,7 @@ public sealed class GameModeService : SaveableGameBehaviour, IGameModeService
 
     public GameModeName GameModeName { get; private set; } = GameModeName.Loading;
     public bool IsGame => GameModeName is not (GameModeName.None or GameModeName.Loading);
+    public bool IsMainScene => GameModeName == GameModeName.Game;
     public int ResetCount { get; private set; }
     public int SlotGameWonCount { get; private set; }
     public bool IsFirstTimeLaunch { get; private set; } = true;
@@ -52,10 +53,9 @@ public sealed class GameModeService : SaveableGameBehaviour, IGameModeService
         Services.SaveService.ResetByWinGame();
 
         // Paid after the reset, which would clear it.
-        Player.AddCoins(coinCount, isFree: false);
+        Player.AddCoins(coinCount);
         Services.SaveService.SaveAll();
-        var reload = new LoadSceneData { BuildIndex = 0, Mode = LoadSceneMode.Single };
-        ViewService.Show(ViewType.LoadingView, new ViewData { UserData = reload });
+        ViewService.ReloadGame();
     });
 
     public override object GetSave() => new GameModeServiceSave

@@ -7,6 +7,9 @@ public interface IGameModeService : IGameService
     /// <summary>True in the game scene and in every minigame.</summary>
     bool IsGame { get; }
 
+    /// <summary>True in the game scene while no minigame lies over it.</summary>
+    bool IsMainScene { get; }
+
     bool IsLoaded { get; }
 
     /// <summary>Sales to investors since the last won game.</summary>

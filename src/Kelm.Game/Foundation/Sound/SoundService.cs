@@ -41,9 +41,8 @@ public sealed class SoundService : SaveableGameBehaviour, ISoundService
 
     protected override void OnEnable() => Listen(GameEvents.GameModeChanged, OnGameModeChanged);
 
-    private static FloatAnimationData Fade(AudioSource source, float from, float to, Action onEnd) =>
-        new FloatAnimationData { StartValue = from, EndValue = to, Duration = FadeSeconds, EaseType = EaseType.Linear }
-            .Applying((float volume) => source.Volume = volume, onEnd);
+    private static void Fade(AudioSource source, float from, float to, Action onEnd) =>
+        source.Node.TweenValue(from, to, FadeSeconds, volume => source.Volume = volume, EaseType.Linear, onEnd);
 
     private void OnGameModeChanged(GameModeName previous, GameModeName current)
     {
@@ -61,12 +60,11 @@ public sealed class SoundService : SaveableGameBehaviour, ISoundService
             yield break;
 
         fadingSource = source;
-        var animator = source.Node.GetOrAdd<FloatAnimator>();
-        animator.StartAnimation(Fade(source, 1, 0, onEnd: () =>
+        Fade(source, 1, 0, onEnd: () =>
         {
             source.Clip = ResourceService.Audio.GetObject(track);
             source.Play();
-            animator.StartAnimation(Fade(source, 0, 1, onEnd: () => fadingSource = null));
-        }));
+            Fade(source, 0, 1, onEnd: () => fadingSource = null);
+        });
     }
 }

@@ -3,7 +3,6 @@ namespace Kelm.Game.Foundation;
 /// <summary>Drives the loading bar and opens the game scene once the balance data and the time away are known.</summary>
 public sealed class NavigateToGame : GameBehaviour
 {
-    private const int GameSceneIndex = 1;
     private const float TablesShare = 0.8f;
     private const float SceneReady = 0.9f;
 
@@ -46,7 +45,7 @@ public sealed class NavigateToGame : GameBehaviour
 
     private IEnumerable<Wait> LoadGameImpl()
     {
-        var load = SceneLoader.LoadAsync(GameSceneIndex, LoadSceneMode.Single);
+        var load = SceneLoader.LoadAsync(SceneIndex.Game, LoadSceneMode.Single);
         load.AllowActivation = false;
         var scaling = Maths.Clamp01(SceneReady - progress);
         while (load.Progress < SceneReady)

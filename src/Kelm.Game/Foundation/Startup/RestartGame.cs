@@ -19,6 +19,6 @@ public sealed class RestartGame : Component
         Prefs.DeleteAll();
         Prefs.Flush();
         StatsCollector.Instance.Load();
-        SceneLoader.Load("LoadingScene");
+        SceneLoader.Load(SceneIndex.Loading);
     }
 }

@@ -52,7 +52,7 @@ public static class KelmUtils
         return hash + (hash << 15);
     }
 
-    public static string PrefixedId(string prefix) => prefix.GuidSuffix(5);
+    public static string PrefixedId(string prefix) => prefix.GuidSuffix();
 
     public static double Clamp01(double value) => KelmMath.Clamp01(value);
 

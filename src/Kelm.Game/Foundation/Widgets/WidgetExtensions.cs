@@ -12,11 +12,14 @@ public static class WidgetExtensions
         button.Clicked += action;
     }
 
-    /// <summary>Adds the click sound and then the action, for a handler that plays no sound of its own.</summary>
+    /// <summary>Makes this the button's only action, and plays the click sound before it.</summary>
     public static Button OnClick(this Button button, Action action)
     {
-        button.Clicked += () => GameServices.Instance.SoundService.PlayOneShot(SoundName.Click);
-        button.Clicked += action;
+        button.SetListener(() =>
+        {
+            GameServices.Instance.SoundService.PlayOneShot(SoundName.Click);
+            action();
+        });
         return button;
     }
 

@@ -37,7 +37,7 @@ public sealed class BankService : SaveableGameBehaviour, IBankService
     private int Room => MaxCapacity - CoinsAccumulatedCount;
 
     private bool MayNotify =>
-        IsLoaded && !notifyShowed && GameMode.GameModeName == GameModeName.Game && ViewService.ModalCount == 0;
+        IsLoaded && !notifyShowed && GameMode.IsMainScene && ViewService.ModalCount == 0;
 
     public void Setup(object? data) => timer.Setup(1, seconds =>
     {
@@ -62,7 +62,7 @@ public sealed class BankService : SaveableGameBehaviour, IBankService
     {
         if (CoinsAccumulatedCount < Math.Max(1, count))
             return;
-        Player.AddCoins(count, isFree: false);
+        Player.AddCoins(count);
         SetCoins(CoinsAccumulatedCount - count);
         TimerFromLastCollect = 0;
         notifyShowed = false;

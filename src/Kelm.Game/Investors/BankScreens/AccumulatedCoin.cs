@@ -11,12 +11,8 @@ public sealed class AccumulatedCoin : GameBehaviour
     public required Vector2 End { get; init; }
     public float Interval { get; init; } = 0.7f;
 
-    public void StartMoving(Action<AccumulatedCoin> onComplete) => Node.GetOrAdd<BezierMover>().Setup(
-        Node.GetOrAdd<AnchoredPositionObject>(),
-        [new(Start, 0), PointIn(Control1Min, Control1Max), PointIn(Control2Min, Control2Max), new(End, 0)],
-        Interval,
-        BezierType.Qubic,
-        _ => onComplete(this));
+    public void StartMoving(Action<AccumulatedCoin> onComplete) => Node.FlyAlong(
+        [Start, PointIn(Control1Min, Control1Max), PointIn(Control2Min, Control2Max), End], Interval, _ => onComplete(this));
 
-    private static Vector3 PointIn(Vector2 min, Vector2 max) => new(Rng.Range(min.X, max.X), Rng.Range(min.Y, max.Y), 0);
+    private static Vector2 PointIn(Vector2 min, Vector2 max) => new(Rng.Range(min.X, max.X), Rng.Range(min.Y, max.Y));
 }

@@ -15,7 +15,7 @@ public sealed class BankNotify : TypedViewWithCloseButton
     {
         base.Setup(data);
         var hours = (int)(Services.BankService.TimerFromLastCollect / TimeSpan.SecondsPerHour);
-        TimeText.Text = LocalizationObj.GetString("lbl_bank_full_2").Format(hours);
+        TimeText.Text = "lbl_bank_full_2".GetLocalizedString().Format(hours);
     }
 
     protected override void OnStart()

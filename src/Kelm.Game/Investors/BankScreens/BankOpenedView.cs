@@ -56,7 +56,7 @@ public sealed class BankOpenedView : GameBehaviour
         TimerFromLastCollectText.Text = hasCoins ? Localized("fmt_bank_time_from_last_collect", hours) : "";
         TimeToFollowingCoinText.Text = hasCoins ? "" : Localized("fmt_bank_next_coin", wait);
         TakeButton.SetInteractableWithShader(hasCoins && !isCollecting);
-        TakeButtonText.Text = LocalizationObj.GetString("btn_bank_take")
+        TakeButtonText.Text = "btn_bank_take".GetLocalizedString()
             .Colored(hasCoins ? InvestorsPalette.CoinsWaiting : InvestorsPalette.NoCoins);
         Treasure.SetActive(hasCoins);
         AccumulatedCoinCount.Text = Bank.CoinsAccumulatedCount.ToString();
@@ -131,5 +131,5 @@ public sealed class BankOpenedView : GameBehaviour
         });
     }
 
-    private string Localized(string key, object argument) => LocalizationObj.GetString(key).Format(argument);
+    private string Localized(string key, object argument) => key.GetLocalizedString().Format(argument);
 }

@@ -49,8 +49,7 @@ public static class BankTemplate
         var (nextLabel, nextProfit) = (Kit.Label(Fonts.AmountSmall).Left(), Kit.Label(Fonts.Amount).Left());
         var upgrade = Buttons.Price(Tone.Coins, "btn_bank_upgrade", "misc/coins");
         var next = Kit.Row(
-            Kit.Column(nextLabel, Kit.Row(Kit.Icon("misc/coins", 72), nextProfit.Grow()).Height(100))
-                .Spaced(0).Aligned(Anchor.Left).Grow(),
+            Kit.Lines(nextLabel, Kit.Row(Kit.Icon("misc/coins", 72), nextProfit.Grow()).Height(100)).Spaced(0),
             upgrade.Sized(280, 136));
         var top = Kit.Row(Kit.Icon("misc/crown", 112), Kit.Text("lbl_bank_max_level", Fonts.AmountSmall.In(Palette.Gold)));
         var treasure = Kit.Picture("investors/vault").Fill();

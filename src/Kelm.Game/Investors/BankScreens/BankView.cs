@@ -21,7 +21,7 @@ public sealed class BankView : TypedViewWithCloseButton
     {
         var isEnough = Player.Coins >= price;
         if (!isEnough)
-            ViewService.Show(ViewType.CoinRequiredView, new ViewData { UserData = price, ViewDepth = SortDepth + 1 });
+            ViewService.ShowCoinsRequired(price, SortDepth + 1);
         Sounds.PlayOneShot(isEnough ? SoundName.BuyCoins : SoundName.Click);
         return isEnough;
     }

@@ -54,7 +54,7 @@ public sealed class InvestorView : GameBehaviour
     {
         if (Player.Coins < CoinPrice)
         {
-            ViewService.Show(ViewType.CoinRequiredView, new ViewData { UserData = CoinPrice });
+            ViewService.ShowCoinsRequired(CoinPrice);
             return;
         }
 

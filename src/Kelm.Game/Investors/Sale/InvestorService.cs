@@ -8,7 +8,6 @@ public sealed class InvestorService : SaveableGameBehaviour, IInvestorService
     public const double NextSecuirtiesRatio = 100;
     public const double MinSecuritiesCountForSirstSell = 10000;
 
-    private const int BusId = 2;
     private const int TriesPerStatusLevel = 2;
     private const double EarningsUnit = 1_000_000;
     private const double SecuritiesPerUnit = 150;
@@ -77,7 +76,7 @@ public sealed class InvestorService : SaveableGameBehaviour, IInvestorService
     public double CalcInvestoreByMoney() => SecuritiesPerUnit * Math.Sqrt(Player.LifetimeEarningsInPlanet / EarningsUnit);
 
     public double GetSecuritiesCountFromInvestors() =>
-        Player.LifetimeEarningsInPlanet < EarningsUnit || !Services.TransportService.HasUnits(BusId)
+        Player.LifetimeEarningsInPlanet < EarningsUnit || !Services.TransportService.HasUnits(KelmConst.BusId)
             ? 0
             : Math.Max(0, CalcInvestoreByMoney() - Player.LifeTimeSecurities.Value);
 
@@ -97,13 +96,12 @@ public sealed class InvestorService : SaveableGameBehaviour, IInvestorService
         GenerationService.MakeGeneratorsManual();
         Services.SaveService.ResetByInvestors();
         ChangeTries(-1);
-        GameEvents.OnBusinessWasSoldToInvestors(Planets.CurrentPlanetId.Id, securities, Now - StartTime);
+        GameEvents.OnBusinessWasSoldToInvestors(Planets.CurrentPlanet.Id, securities, Now - StartTime);
         StartTime = Now;
         Player.LegacyPlayerData.Save();
     }
 
-    public void ReloadAfterSold() => ViewService.Show(
-        ViewType.LoadingView, new ViewData { UserData = new LoadSceneData { BuildIndex = 0, Mode = LoadSceneMode.Single } });
+    public void ReloadAfterSold() => ViewService.ReloadGame();
 
     public override object GetSave() => new InvestorServiceSave
     {
@@ -182,7 +180,7 @@ public sealed class InvestorService : SaveableGameBehaviour, IInvestorService
 
     private void NoteFirstPossibleSale()
     {
-        if (IsLoaded && !IsFirstInvestorsScreenShowed && GameMode.GameModeName == GameModeName.Game && IsSellStateOk)
+        if (IsLoaded && !IsFirstInvestorsScreenShowed && GameMode.IsMainScene && IsSellStateOk)
             IsFirstInvestorsScreenShowed = GetSecuritiesCountFromInvestors() > InvestorNeedForBonus;
     }
 
@@ -218,7 +216,6 @@ public sealed class InvestorService : SaveableGameBehaviour, IInvestorService
 
         // The first sale ever is explained by a message box, which reloads the game when it closes.
         IsAlreadySolded = true;
-        var data = new ViewData { UserData = securities, ViewDepth = ViewService.NextViewDepth };
-        ViewService.ShowDelayed(ViewType.InvestorConfirmMessageBox, KelmUISettings.ViewShowDelay, data);
+        ViewService.ShowOnTopDelayed(ViewType.InvestorConfirmMessageBox, securities);
     }
 }

@@ -20,7 +20,7 @@ public sealed class HistoryEntryView : GameBehaviour, IListItemView<HistoryEntry
             PlanetIcon.OverrideSprite = ResourceService.GetSprite(planet.ui_icon);
         }
 
-        CountText.Text = InvestorsPalette.Amount(entry.Securities);
+        CountText.Text = AmountText.Of(entry.Securities);
         Trigger.SetListener(() => Stretch(1, 1.15f, () => Stretch(1.15f, 1)));
     }
 

@@ -25,7 +25,7 @@ public sealed class InvestorConfirmMessageBox : TypedViewWithCloseButton
             Background.Node.TweenScale(1.5f, 1, 0.15f);
         });
         CloseButton.SetListener(Dismiss);
-        PriceText.Text = data?.UserData is double securities ? InvestorsPalette.Amount(securities) : "";
+        PriceText.Text = data?.UserData is double securities ? AmountText.Of(securities) : "";
         Sounds.PlayOneShot(SoundName.RaceWin);
     }
 
@@ -42,5 +42,5 @@ public sealed class InvestorConfirmMessageBox : TypedViewWithCloseButton
     }
 
     private void FadePanel(float from, float to, EaseType ease, Action? onEnd = null) =>
-        Panel.TweenColor(Panel.Color.ChangeAlpha(from), Panel.Color.ChangeAlpha(to), 0.1f, ease, onEnd);
+        Panel.TweenColor(Panel.Color.WithAlpha(from), Panel.Color.WithAlpha(to), 0.1f, ease, onEnd);
 }

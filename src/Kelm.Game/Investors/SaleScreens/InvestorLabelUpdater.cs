@@ -10,7 +10,7 @@ public sealed class InvestorLabelUpdater : GameBehaviour
     protected override void OnStart()
     {
         label = Node.Get<Label>();
-        format = LocalizationObj.GetString("BONUS.INVESTORS");
+        format = "BONUS.INVESTORS".GetLocalizedString();
         OnUpdate();
     }
 

@@ -29,8 +29,8 @@ public sealed class InvestorsAvailableView : GameBehaviour
     private void Refresh()
     {
         var securities = Investors.GetSecuritiesCountFromInvestors();
-        SecuritiesCountText.Text = SellButtonText.Text = InvestorsPalette.Amount(securities);
-        SellAdButtonText.Text = InvestorsPalette.Amount(2 * securities);
+        SecuritiesCountText.Text = SellButtonText.Text = AmountText.Of(securities);
+        SellAdButtonText.Text = AmountText.Of(2 * securities);
 
         var states = Investors.SellState;
         SellButton.Interactable = SellAdButton.Interactable = ViewService.Utils.IsInvestorSellStateOk(states);

@@ -10,7 +10,7 @@ public sealed class InvestorsNotAvailableView : GameBehaviour
 
     protected override void OnEnable()
     {
-        RaiseStatusButton.SetListener(ShowStatusGoods);
+        RaiseStatusButton.OnClick(() => ViewService.ShowOnTopDelayed(ViewType.ProfileView, ProfileViewTab.StatusGoods));
         Refresh();
 
         // A player who comes back with a higher status must not be sent off for it again.
@@ -29,12 +29,5 @@ public sealed class InvestorsNotAvailableView : GameBehaviour
         RequiredCashText.Text = isShort
             ? KelmUtils.GetCurrencyString(new CurrencyNumber(missing), InvestorsPalette.Required, InvestorsPalette.Required)
             : "";
-    }
-
-    private void ShowStatusGoods()
-    {
-        var data = new ViewData { UserData = ProfileViewTab.StatusGoods, ViewDepth = ViewService.NextViewDepth };
-        ViewService.ShowDelayed(ViewType.ProfileView, KelmUISettings.ViewShowDelay, data);
-        Sounds.PlayOneShot(SoundName.Click);
     }
 }

@@ -18,7 +18,7 @@ public sealed class InvestorsView : TypedViewWithCloseButton
         base.Setup(data);
         ChoosePanel();
         CloseButton.SetListener(Close);
-        HistoryButton.SetListener(ShowHistory);
+        HistoryButton.OnClick(() => ViewService.ShowOnTopDelayed(ViewType.HistoryView, Investors.History));
         foreach (var state in Investors.SellState)
             Log.Info($"investor state => {state}");
         Investors.AlertInfo.SetAlertShowedInSession(true);
@@ -37,12 +37,5 @@ public sealed class InvestorsView : TypedViewWithCloseButton
             && Investors.GetSecuritiesCountFromInvestors() >= InvestorService.InvestorNeedForBonus;
         InvestorsAvailableView.ToggleActivity(canSell);
         InvestorsNotAvailableView.ToggleActivity(!canSell);
-    }
-
-    private void ShowHistory()
-    {
-        var data = new ViewData { UserData = Investors.History, ViewDepth = ViewService.NextViewDepth };
-        ViewService.ShowDelayed(ViewType.HistoryView, KelmUISettings.ViewShowDelay, data);
-        Sounds.PlayOneShot(SoundName.Click);
     }
 }

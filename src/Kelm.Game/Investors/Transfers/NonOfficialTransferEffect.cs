@@ -18,7 +18,6 @@ public sealed class NonOfficialTransferEffect : TransferEffect
     private void Warn(double loss)
     {
         Sounds.PlayOneShot(SoundName.SlotFail);
-        var data = new ViewData { UserData = loss, ViewDepth = ViewService.NextViewDepth };
-        ViewService.ShowDelayed(ViewType.TransferWarningView, WarningDelay, data);
+        ViewService.ShowOnTopDelayed(ViewType.TransferWarningView, loss, WarningDelay);
     }
 }

@@ -18,6 +18,6 @@ public sealed class TransferCashInfo
     }
 
     public override string ToString() =>
-        $"TAX: {(int)(TaxPercent * 100)}%, TAX VAL: {InvestorsPalette.Amount(TaxValue)}, "
-        + $"REMAIN VAL: {InvestorsPalette.Amount(RemainValue)}";
+        $"TAX: {(int)(TaxPercent * 100)}%, TAX VAL: {AmountText.Of(TaxValue)}, "
+        + $"REMAIN VAL: {AmountText.Of(RemainValue)}";
 }

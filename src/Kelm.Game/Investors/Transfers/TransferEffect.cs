@@ -48,10 +48,10 @@ public abstract class TransferEffect : GameBehaviour
             note.TweenScale(1, 1.25f, Interval / 2, onEnd: () =>
             {
                 note.TweenScale(1.25f, 1, Interval / 2);
-                note.Require<Image>().TweenColor(Color.White, Color.White.ChangeAlpha(0.2f), Interval / 2);
+                note.Require<Image>().TweenColor(Color.White, Color.White.WithAlpha(0.2f), Interval / 2);
             });
-            note.GetOrAdd<BezierMover>().Setup(AnimUtils.GetBizerQuadData(
-                note.GetOrAdd<AnchoredPositionObject>(), StartObject.Position, EndObject.Position, Interval * FlightFactor,
+            note.Fly(position => AnimUtils.GetBizerQuadData(
+                position, StartObject.Position, EndObject.Position, Interval * FlightFactor,
                 landed => landed.Destroy(), LinerFactor, OrthoFactor));
         }
     }
@@ -73,7 +73,7 @@ public abstract class TransferEffect : GameBehaviour
         label.Text = $"{(isGain ? '+' : '-')}{KelmUtils.GetCurrencyString(new CurrencyNumber(amount))}";
         text.SetUniformScale(2);
         var color = isGain ? label.Color : InvestorsPalette.Loss;
-        label.TweenColor(color, color.ChangeAlpha(0.1f), DriftSeconds, EaseType.EaseOutQuintic);
+        label.TweenColor(color, color.WithAlpha(0.1f), DriftSeconds, EaseType.EaseOutQuintic);
         var drift = new Vector2(0, isGain ? DriftDistance : -DriftDistance);
         text.TweenPosition(text.Position, text.Position + drift, DriftSeconds, EaseType.EaseOutQuintic, text.Destroy);
         onShown?.Invoke();

@@ -28,8 +28,8 @@ public sealed class TransferView : GameBehaviour
     protected override void OnEnable()
     {
         RefreshAmounts();
-        OfficialTermsText.Text = LocalizationObj.GetString("fmt_transfer_official").Format(Terms.OfficialConvertPercent);
-        NonOfficialTermsText.Text = LocalizationObj.GetString("fmt_transfer_unofficial")
+        OfficialTermsText.Text = "fmt_transfer_official".GetLocalizedString().Format(Terms.OfficialConvertPercent);
+        NonOfficialTermsText.Text = "fmt_transfer_unofficial".GetLocalizedString()
             .Format(Terms.UnofficialConvertPercent, Terms.LoosePercent);
         OfficialTransferButton.SetListener(TransferOfficially);
         NonOfficialTransferButton.SetListener(TransferUnofficially);
@@ -50,8 +50,8 @@ public sealed class TransferView : GameBehaviour
     private void RefreshAmounts()
     {
         var cash = Player.CompanyCash.Value;
-        CompanyCashText1.Text = CompanyCashText2.Text = PlayerCashText1.Text = InvestorsPalette.Amount(cash);
-        PlayerCashText2.Text = InvestorsPalette.Amount(Terms.OfficialConvertCashValue(cash));
+        CompanyCashText1.Text = CompanyCashText2.Text = PlayerCashText1.Text = AmountText.Of(cash);
+        PlayerCashText2.Text = AmountText.Of(Terms.OfficialConvertCashValue(cash));
     }
 
     private void RefreshButtons()

@@ -14,13 +14,11 @@ public sealed class TransferWarningView : TypedView
     public override void Setup(ViewData? data)
     {
         base.Setup(data);
-        var loss = new CurrencyNumber(
-            data?.UserData as double? ?? throw new ArgumentException("The loss is missing.", nameof(data)));
-        CostText.Text = loss.AbbreviationColored(InvestorsPalette.Number, InvestorsPalette.Suffix);
+        var loss = data?.UserData as double? ?? throw new ArgumentException("The loss is missing.", nameof(data));
+        CostText.Text = AmountText.InWhite(loss);
         BackgroundTransform.MessageBoxAnimateIn();
-        CloseButton.SetListener(() =>
+        CloseButton.OnClick(() =>
         {
-            Sounds.PlayOneShot(SoundName.Click);
             CloseButton.Interactable = false;
             BackgroundTransform.MessageBoxAnimateOut(() => ViewService.Remove(Type));
         });

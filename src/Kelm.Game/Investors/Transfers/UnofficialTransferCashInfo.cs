@@ -19,6 +19,6 @@ public sealed class UnofficialTransferCashInfo
     }
 
     public override string ToString() =>
-        $"SUCCESS: {IsSuccess}, LOOSE VAL: {InvestorsPalette.Amount(LooseValue)}, "
-        + $"REMAIN VAL: {InvestorsPalette.Amount(RemainValue)}";
+        $"SUCCESS: {IsSuccess}, LOOSE VAL: {AmountText.Of(LooseValue)}, "
+        + $"REMAIN VAL: {AmountText.Of(RemainValue)}";
 }

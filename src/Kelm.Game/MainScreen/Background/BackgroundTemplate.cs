@@ -33,7 +33,7 @@ public static class BackgroundTemplate
         var targets = Targets.Select(Target).ToList();
         var manager = new GeneratorShipTargetManager { Targets = targets, MaxActiveTargets = 2 };
         var fleet = Kit.Group([.. targets]).CenteredAt(Anchor.Top, 0, Screen.Height)
-            .With(manager, new ParallaxObjectPositionFix { PlanetId = 1, FixAnchoredPosition = Vector2.Zero });
+            .With(manager, new ParallaxObjectPositionFix { PlanetId = KelmConst.MoonId, FixAnchoredPosition = Vector2.Zero });
         foreach (float x in (float[])[-370, 370])
         {
             var home = new Node("Home").At(Anchor.Center, x, -130);

@@ -27,8 +27,7 @@ public sealed class CurrencyNumberText : GameBehaviour
         (targetValue, speed, timer) = (newValue, (newValue - currentValue) / Interval, 0);
     }
 
-    public void UpdateText() =>
-        text?.Text = KelmUtils.GetCurrencyString(new CurrencyNumber(currentValue), "", MainScreenPalette.BalanceSuffix);
+    public void UpdateText() => text?.Text = AmountText.Of(currentValue);
 
     protected override void OnUpdate()
     {

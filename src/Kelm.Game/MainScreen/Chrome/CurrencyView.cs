@@ -44,11 +44,6 @@ public sealed class CurrencyView : GameBehaviour
             return;
         }
 
-        button?.SetListener(() =>
-        {
-            var shop = new UpgradeViewData { TabName = UpgradeTabName.Shop, StoreSection = section };
-            ViewService.Show(ViewType.UpgradesView, new ViewData { UserData = shop, ViewDepth = ViewService.NextViewDepth });
-            Sounds.PlayOneShot(SoundName.Click);
-        });
+        button?.OnClick(() => ViewService.ShowShop(section, ViewService.NextViewDepth));
     }
 }

@@ -1,5 +1,3 @@
-using R3;
-
 namespace Kelm.Game.MainScreen;
 
 /// <summary>The footer's bank icon, and the badges of the bank and the minigames.</summary>
@@ -29,7 +27,7 @@ public sealed class FooterBadges : GameBehaviour
         Listen(GameEvents.BankLevelChanged, OnChanged);
         Listen(GameEvents.CasinoTriesChanged, OnChanged);
         Listen(GameEvents.SplitTriesChanged, OnChanged);
-        UntilDisabled(Observable.Interval(TimeSpan.FromSeconds(2)).Subscribe(_ => Refresh()));
+        UntilDisabled(Every(2, Refresh));
         Refresh();
     }
 

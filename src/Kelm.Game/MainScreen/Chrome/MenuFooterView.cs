@@ -27,11 +27,10 @@ public sealed class MenuFooterView : TypedView
     public override void Setup(ViewData? data)
     {
         base.Setup(data);
-        Bind(BankButton, () => ViewService.ShowDelayed(ViewType.BankView, KelmUISettings.ViewShowDelay));
-        Bind(MiniGamesButton, () => Services.LegacyGameUI?.ShowGames());
-        Bind(EmpireButton, () => ViewService.Show(ViewType.MainView));
-        var shop = new UpgradeViewData { TabName = UpgradeTabName.Shop };
-        Bind(ShopButton, () => ViewService.Show(ViewType.UpgradesView, new ViewData { UserData = shop }));
+        BankButton.OnClick(() => ViewService.ShowDelayed(ViewType.BankView, KelmUISettings.ViewShowDelay));
+        MiniGamesButton.OnClick(() => Services.LegacyGameUI?.ShowGames());
+        EmpireButton.OnClick(() => ViewService.Show(ViewType.MainView));
+        ShopButton.OnClick(() => ViewService.ShowShop());
         StartRoutine(UnhideSoon());
         visibilityTimer.Setup(0.5f, _ => CheckVisibility());
     }
@@ -74,12 +73,6 @@ public sealed class MenuFooterView : TypedView
 
     protected override void OnUpdate() => visibilityTimer.Update();
 
-    private void Bind(Button button, Action open) => button.SetListener(() =>
-    {
-        Sounds.PlayOneShot(SoundName.Click);
-        open();
-    });
-
     private void Slide(Vector2 from, Vector2 to, Action arrived)
     {
         isAnimating = true;
@@ -112,7 +105,7 @@ public sealed class MenuFooterView : TypedView
 
     private void CheckVisibility()
     {
-        if (GameMode.GameModeName != GameModeName.Game || isAnimating)
+        if (!GameMode.IsMainScene || isAnimating)
             return;
 
         if (ViewService.IsNoModalAndLegacyViews)

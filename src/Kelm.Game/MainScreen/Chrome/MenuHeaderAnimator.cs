@@ -58,11 +58,7 @@ public sealed class MenuHeaderAnimator : GameBehaviour
     protected override void OnStart()
     {
         DebugButton?.SetListener(() => ViewService.Show(ViewType.DebugView));
-        X2ProfitButton?.SetListener(() =>
-        {
-            Sounds.PlayOneShot(SoundName.Click);
-            ViewService.Show(ViewType.X2ProfitView);
-        });
+        X2ProfitButton?.OnClick(() => ViewService.Show(ViewType.X2ProfitView));
         totalCountActiveGenerators = Math.Max(1, GameScroll.Node.GetAllInChildren<PlanetGeneratorView>().Count);
         startColor = RectangularBackgroundImage.Color;
         updateTimer.Setup(0.4f, _ => CheckScroll(), invokeImmediatly: true);

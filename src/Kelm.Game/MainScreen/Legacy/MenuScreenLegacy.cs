@@ -11,17 +11,9 @@ public sealed class MenuScreenLegacy : GameBehaviour
 
     protected override void OnEnable()
     {
-        InvestorButton.SetListener(() =>
-        {
-            ViewService.ShowDelayed(ViewType.InvestorsView, KelmUISettings.ViewShowDelay);
-            Sounds.PlayOneShot(SoundName.Click);
-        });
-        LeaderboardButton.SetListener(() =>
-        {
-            Services.LegacyGameManager?.Node.Get<LeaderboardMediator>()?.ShowLeaderboardUI_Score();
-            Sounds.PlayOneShot(SoundName.Click);
-        });
-        ShopButton.SetListener(() => Sounds.PlayOneShot(SoundName.Click));
+        InvestorButton.OnClick(() => ViewService.ShowDelayed(ViewType.InvestorsView, KelmUISettings.ViewShowDelay));
+        LeaderboardButton.OnClick(() => Services.LegacyGameManager?.Node.Get<LeaderboardMediator>()?.ShowLeaderboardUI_Score());
+        ShopButton.OnClick(() => { });
         UpgradeButton.RemoveAllListeners();
         ManagersButton.RemoveAllListeners();
     }

@@ -28,6 +28,6 @@ public static class LoadingTemplates
     }
 
     private static List<LoadingScreenSprite> OnEveryPlanet(string name) =>
-        [.. Enumerable.Range(0, PlanetService.PlanetCount)
+        [.. Enumerable.Range(0, KelmConst.PlanetCount)
             .Select(planet => new LoadingScreenSprite(planet, Kit.Sprite(WorldArt.Path(planet, name))))];
 }

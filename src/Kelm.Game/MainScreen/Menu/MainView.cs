@@ -39,28 +39,22 @@ public sealed class MainView : TypedViewWithCloseButton
             Sounds.PlayOneShot(SoundName.Click);
         });
 
-        Bind(CloseButton, () => ViewService.Remove(Type, KelmUISettings.ViewCloseDelay));
-        Bind(AchievmentsButton, () => Stage.Find<StoreAchievement>()?.ShowAchievementUI());
-        Bind(LeaderBoardButton, () => Services.LegacyGameManager?.Node.Get<LeaderboardMediator>()?.ShowLeaderboardUI_Score());
-        Bind(ProfileButton, () => Open(ViewType.ProfileView, ProfileViewTab.Office));
-        Bind(ManagersButton, () => Open(ViewType.ManagersView, 0));
-        Bind(InvestorButton, () => OpenDelayed(ViewType.InvestorsView));
-        Bind(RewardsButton, () => Open(ViewType.RewardsView));
-        Bind(SpaceshipButton, () => OpenDelayed(ViewType.BuyModuleView, 0));
-        Bind(UpgradeButton, () => Open(ViewType.UpgradesView));
-        Bind(ShopButton, () => OpenDelayed(ViewType.UpgradesView, new UpgradeViewData { TabName = UpgradeTabName.Shop }));
-        Bind(SocialButton, () => Open(ViewType.SocialView));
-        Bind(AdButton, () => Open(ViewType.X2ProfitView));
+        CloseButton.OnClick(() => ViewService.Remove(Type, KelmUISettings.ViewCloseDelay));
+        AchievmentsButton.OnClick(() => Stage.Find<StoreAchievement>()?.ShowAchievementUI());
+        LeaderBoardButton.OnClick(() => Services.LegacyGameManager?.Node.Get<LeaderboardMediator>()?.ShowLeaderboardUI_Score());
+        ProfileButton.OnClick(() => Open(ViewType.ProfileView, ProfileViewTab.Office));
+        ManagersButton.OnClick(() => Open(ViewType.ManagersView, 0));
+        InvestorButton.OnClick(() => OpenDelayed(ViewType.InvestorsView));
+        RewardsButton.OnClick(() => Open(ViewType.RewardsView));
+        SpaceshipButton.OnClick(() => OpenDelayed(ViewType.BuyModuleView, 0));
+        UpgradeButton.OnClick(() => Open(ViewType.UpgradesView));
+        ShopButton.OnClick(() => OpenDelayed(ViewType.UpgradesView, new UpgradeViewData { TabName = UpgradeTabName.Shop }));
+        SocialButton.OnClick(() => Open(ViewType.SocialView));
+        AdButton.OnClick(() => Open(ViewType.X2ProfitView));
         rewardButtonTimer.Setup(0.5f, _ => RewardsButton.Interactable = Services.RewardsService.AvailableRewards > 0);
     }
 
     protected override void OnUpdate() => rewardButtonTimer.Update();
-
-    private void Bind(Button button, Action action) => button.SetListener(() =>
-    {
-        action();
-        Sounds.PlayOneShot(SoundName.Click);
-    });
 
     private void Open(ViewType view, object? argument = null) => ViewService.Show(view, Above(argument));
 

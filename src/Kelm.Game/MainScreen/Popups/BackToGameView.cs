@@ -24,11 +24,7 @@ public sealed class BackToGameView : TypedView
         OfflineBalanceText.Text = KelmUtils.GetStandardCurrencyString(away.Cash);
         DoubleBalanceText.Text = KelmUtils.GetStandardCurrencyString(away.Cash * 2);
         OfflineTimeText.Text = ClockText.Of(away.Interval);
-        ContinueButton.SetListener(() =>
-        {
-            Sounds.PlayOneShot(SoundName.Click);
-            Close();
-        });
+        ContinueButton.OnClick(Close);
         WatchAdButton.SetListener(() =>
         {
             Close();

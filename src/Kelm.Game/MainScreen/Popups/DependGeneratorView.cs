@@ -19,16 +19,9 @@ public sealed class DependGeneratorView : TypedView
             return;
 
         var required = GenerationService.GetGetenerator(generator.RequiredGeneratorId);
-        TitleText.Text = string.Format("DEPEND.TITLE".GetLocalizedString(), NameOf(required));
-        DescriptionText.Text = string.Format("DEPEND.DESC".GetLocalizedString(), NameOf(generator), NameOf(required));
-        IconImage.OverrideSprite = WorldArt.Icon(required.LocalData);
-        CloseButton.SetListener(() =>
-        {
-            Sounds.PlayOneShot(SoundName.Click);
-            ViewService.Remove(Type);
-        });
+        TitleText.Text = "DEPEND.TITLE".GetLocalizedString().Format(required.LocalData.LocalizedName());
+        DescriptionText.Text = "DEPEND.DESC".GetLocalizedString().Format(generator.LocalData.LocalizedName(), required.LocalData.LocalizedName());
+        IconImage.OverrideSprite = WorldArt.Icon(required.GeneratorId);
+        CloseButton.OnClick(() => ViewService.Remove(Type));
     }
-
-    private static string? NameOf(GeneratorInfo generator) =>
-        generator.LocalData.GetName(WorldArt.CurrentPlanet)?.name.GetLocalizedString();
 }

@@ -12,8 +12,8 @@ internal sealed record WelcomeBackParts(Node Root, Label Time, Label Earned, Lab
         var watch = Buttons.Of(Tone.Neutral, Kit.Icon("misc/video", 80), Kit.Text("btn_double_to", Fonts.Button), doubled)
             .Named("Double");
         var scene = Kit.Framed(
-            Kit.Picture(WorldArt.Street(2), ImageFit.Tile).Fill(),
-            Kit.Picture(WorldArt.Vehicle(2)).Fill(new Insets(260, 24, 0, 0)),
+            Kit.Picture(WorldArt.Street(KelmConst.BusId), ImageFit.Tile).Fill(),
+            Kit.Picture(WorldArt.Vehicle(KelmConst.BusId)).Fill(new Insets(260, 24, 0, 0)),
             Kit.Amount(Kit.Icon("misc/clock"), time).Hugging().At(Anchor.TopLeft, 12, -12));
         var window = Windows.Popup("lbl_welcome_back",
             scene.Height(308),

@@ -3,23 +3,17 @@ namespace Kelm.Game.MainScreen;
 /// <summary>Shows the slot of a planet's own business once the company has left that planet, and Titan's on Titan.</summary>
 public sealed class PlanetGeneratorViewCollection : GameBehaviour
 {
-    private const int FirstPlanetGeneratorId = 10;
-
     public required IReadOnlyList<PlanetGeneratorView> NormalViews { get; init; }
     public required IReadOnlyList<PlanetGeneratorView> PlanetViews { get; init; }
 
-    public static int GeneratorId2PlanetId(int generatorId) => generatorId - FirstPlanetGeneratorId;
+    public static int GeneratorId2PlanetId(int generatorId) => generatorId - KelmConst.FirstPlanetGeneratorId;
 
-    public static int PlanetId2GeneratorId(int planetId) => planetId + FirstPlanetGeneratorId;
+    public static int PlanetId2GeneratorId(int planetId) => planetId + KelmConst.FirstPlanetGeneratorId;
 
     protected override void OnEnable()
     {
         ShowPlanetSlots();
-        Listen(GameEvents.PlanetStateChanged, (_, state, _) =>
-        {
-            if (state == PlanetState.Opened)
-                ShowPlanetSlots();
-        });
+        ListenToArrivals(ShowPlanetSlots);
     }
 
     protected override void OnStart()
@@ -34,7 +28,7 @@ public sealed class PlanetGeneratorViewCollection : GameBehaviour
         foreach (var slot in PlanetViews)
         {
             int planet = GeneratorId2PlanetId(slot.GeneratorId);
-            slot.Node.SetActive(planet < current || (planet == current && current == PlanetService.TitanId));
+            slot.Node.SetActive(planet < current || (planet == current && current == KelmConst.TitanId));
         }
     }
 }

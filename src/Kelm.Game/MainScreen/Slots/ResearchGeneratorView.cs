@@ -3,8 +3,6 @@ namespace Kelm.Game.MainScreen;
 /// <summary>The tile of a generator that must be researched, for coins, before it can be bought.</summary>
 public sealed class ResearchGeneratorView : WaitingTile
 {
-    private const int BusId = 2;
-
     private int price;
 
     public required Button ResearchButton { get; init; }
@@ -45,7 +43,7 @@ public sealed class ResearchGeneratorView : WaitingTile
 
     private void OnTutorialChanged(TutorialState state)
     {
-        if (Generator?.GeneratorId == BusId)
+        if (Generator?.GeneratorId == KelmConst.BusId)
             ShowButton();
     }
 
@@ -75,13 +73,12 @@ public sealed class ResearchGeneratorView : WaitingTile
         if (!Player.IsEnoughCoins(price))
         {
             Sounds.PlayOneShot(SoundName.Click);
-            ViewService.Show(ViewType.CoinRequiredView, new ViewData { UserData = price });
+            ViewService.ShowCoinsRequired(price);
         }
         else if (Required(generator) is { State: not GeneratorState.Active })
         {
             Sounds.PlayOneShot(SoundName.Click);
-            var data = new ViewData { UserData = generator, ViewDepth = ViewService.NextViewDepth };
-            ViewService.Show(ViewType.DependGeneratorView, data);
+            ViewService.ShowOnTop(ViewType.DependGeneratorView, generator);
         }
         else
         {

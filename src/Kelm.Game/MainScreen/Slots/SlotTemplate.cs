@@ -3,13 +3,12 @@ namespace Kelm.Game.MainScreen;
 /// <summary>The list of generators: a slot for each, with its three tiles.</summary>
 public static class SlotTemplate
 {
-    private const int VehicleCount = 10;
     private const float WaitingHeight = 232;
 
     public static ScrollView List()
     {
-        var vehicles = Enumerable.Range(0, VehicleCount).Select(Slot).ToList();
-        var businesses = Enumerable.Range(0, PlanetService.PlanetCount)
+        var vehicles = Enumerable.Range(0, KelmConst.VehicleCount).Select(Slot).ToList();
+        var businesses = Enumerable.Range(0, KelmConst.PlanetCount)
             .Select(planet => Slot(PlanetGeneratorViewCollection.PlanetId2GeneratorId(planet)).Inactive()).ToList();
         var padding = new Insets(Kit.Margin, HeaderTemplate.CardsHeight, Kit.Margin, FooterTemplate.Height + 72);
         var list = Kit.Scroll(Kit.Column([.. businesses, .. vehicles]).Spaced(Kit.Margin).Padded(padding), thumbOffset: -6);
@@ -26,7 +25,7 @@ public static class SlotTemplate
         var locked = Locked(id, puff).Inactive();
         var research = Research(id, puff).Inactive();
         var slot = Kit.Column(unlocked, locked, research, puff).Named($"Slot{id}").Node;
-        Mark(slot, id switch { 9 => "teleport", 10 => "earth", _ => null });
+        Mark(slot, id switch { KelmConst.TeleportId => "teleport", KelmConst.FirstPlanetGeneratorId => "earth", _ => null });
         return slot.Attach(
             new PlanetGeneratorView { GeneratorId = id, UnlockedView = unlocked, LockedView = locked, ResearchView = research });
     }
@@ -36,7 +35,13 @@ public static class SlotTemplate
         var icon = Kit.Picture().Fill();
         var name = Kit.Label(Fonts.Heading).Left().Wrapping();
         var unlock = Buttons.Price(Tone.Cash, "btn_unlock").Named("Unlock");
-        Mark(unlock.Node, id switch { 0 => "rickshaw_unlock", 1 => "taxi_unlock", 2 => "unlock_bus", _ => null });
+        Mark(unlock.Node, id switch
+        {
+            KelmConst.RickshawId => "rickshaw_unlock",
+            KelmConst.TaxiId => "taxi_unlock",
+            KelmConst.BusId => "unlock_bus",
+            _ => null,
+        });
         var street = Kit.Picture(WorldArt.Street(id), ImageFit.Tile).Fill();
         var card = Card(Shapes.SandCard, Kit.Framed(street, icon), name, Kit.Text("lbl_ready_to_unlock", Fonts.Caption), unlock);
         return card.Named("Locked").Attach(new LockedGeneratorView
@@ -57,7 +62,7 @@ public static class SlotTemplate
         var backdrop = Kit.Picture(fit: ImageFit.Cover).Fill();
         var name = Kit.Label(Fonts.Heading).Left().Wrapping();
         var research = Buttons.Price(Tone.Coins, "btn_research", "misc/coins").Named("Research");
-        Mark(research.Node, id == 2 ? "research_bus" : null);
+        Mark(research.Node, id == KelmConst.BusId ? "research_bus" : null);
         var marsLock = Kit.Amount(Kit.Icon("misc/lock"), Kit.Text("lbl_opens_on_mars", Fonts.AmountSmall), 64)
             .Hugging().At(Anchor.Bottom, 0, 8).Inactive().Node;
         var card = Card(

@@ -12,11 +12,7 @@ public sealed class AdditionalGeneratorView : GameBehaviour
     protected override void OnEnable()
     {
         Listen(GameEvents.X20BoostMultStarted, ShowBoost);
-        Listen(GameEvents.PlanetStateChanged, (_, state, _) =>
-        {
-            if (state == PlanetState.Opened)
-                ShowPlanetBar();
-        });
+        ListenToArrivals(ShowPlanetBar);
     }
 
     protected override void OnStart() => ShowPlanetBar();
@@ -39,7 +35,7 @@ public sealed class AdditionalGeneratorView : GameBehaviour
 
         X20.SetActive(started);
         if (started)
-            X20.TweenScale(1, 1.2f, 0.4f, mode: KelmAnimationMode.PingPong);
+            X20.Throb(1.2f, 0.4f);
         else
             X20.Get<Vector3Animator>()?.Stop();
 

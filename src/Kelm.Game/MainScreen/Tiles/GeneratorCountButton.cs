@@ -33,11 +33,7 @@ public sealed class GeneratorCountButton : GameBehaviour
     public void Setup(int generatorId)
     {
         GeneratorId = generatorId;
-        Button.SetListener(() =>
-        {
-            SetState(NextState, isForceEvent: false);
-            Sounds.PlayOneShot(SoundName.Click);
-        });
+        Button.OnClick(() => SetState(NextState, isForceEvent: false));
         var saved = (GeneratorButtonState)Generator.BuyCountButtonState;
         SetState(Enum.IsDefined(saved) ? saved : GeneratorButtonState.State_1, isForceEvent: true);
     }

@@ -16,6 +16,6 @@ public sealed class TilePicture
         foreach (var each in AnimatedObjects)
             each.AnimatedObject.SetActive(each == animated);
         StaticGeneratorImage.Node.SetActive(animated is null);
-        StaticGeneratorImage.OverrideSprite = WorldArt.Icon(generator.LocalData) ?? StaticGeneratorImage.OverrideSprite;
+        StaticGeneratorImage.OverrideSprite = WorldArt.Icon(generator.GeneratorId) ?? StaticGeneratorImage.OverrideSprite;
     }
 }

@@ -5,7 +5,7 @@ public static class TileTemplate
 {
     public const float Height = 292;
 
-    private const int FirstStationaryId = 9;
+    private const int FirstStationaryId = KelmConst.TeleportId;
     private const float Right = 660;
 
     // Narrows the stretch on which the amounts pop up to the width of the picture.
@@ -61,7 +61,7 @@ public static class TileTemplate
     private static T Anchored<T>(this T item, int id, string anchor)
         where T : INodeHolder
     {
-        if (id == 0)
+        if (id == KelmConst.RickshawId)
             item.Node.With(new TutorialPositionObject(anchor));
         return item;
     }

@@ -31,7 +31,7 @@ public sealed class UnlockedGeneratorView : GameBehaviour
         Picture.Show(shown);
         ViewService.Utils.ApplyGeneratorName(NameText, shown);
         GenerateButton.SetListener(() => Generate(shown));
-        EnhanceButton.SetListener(() => OpenEnhanceWindow(shown));
+        EnhanceButton.OnClick(() => OpenEnhanceWindow(shown));
 
         updateProfitTimer.Setup(0.3f, _ => ShowProfit(), invokeImmediatly: true);
         updateBuyManagerTimer.Setup(1, _ => Staff.ShowBadge(shown), invokeImmediatly: true);
@@ -97,7 +97,6 @@ public sealed class UnlockedGeneratorView : GameBehaviour
             ManagerSprite = Staff.ManagerIcon.OverrideSprite ?? Staff.ManagerIcon.Sprite,
         };
         ViewService.Show(ViewType.EnahnceManagerView, new ViewData { UserData = data });
-        Sounds.PlayOneShot(SoundName.Click);
     }
 
     private void OnAccumulationCompleted(GeneratorInfo finished, ProfitResult profit)

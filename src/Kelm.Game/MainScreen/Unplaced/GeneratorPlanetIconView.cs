@@ -8,16 +8,12 @@ public sealed class GeneratorPlanetIconView : GameBehaviour
     protected override void OnEnable()
     {
         ShowIcon();
-        Listen(GameEvents.PlanetStateChanged, (_, state, _) =>
-        {
-            if (state == PlanetState.Opened)
-                ShowIcon();
-        });
+        ListenToArrivals(ShowIcon);
     }
 
     private void ShowIcon()
     {
-        if (WorldArt.CurrentPlanet > 0 && WorldArt.Icon(ResourceService.GeneratorLocalData.GetLocalData(GeneratorId)) is { } icon)
+        if (WorldArt.CurrentPlanet > 0 && WorldArt.Icon(GeneratorId) is { } icon)
             Node.Require<Image>().OverrideSprite = icon;
     }
 }

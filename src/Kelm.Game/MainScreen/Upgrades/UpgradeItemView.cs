@@ -19,11 +19,11 @@ public sealed class UpgradeItemView : GameBehaviour, IListItemView<UpgradeData>
         data = upgrade;
         NameText.Text = upgrade.Name.GetLocalizedString();
         DescriptionText.Text = DescriptionKey(upgrade.UpgradeType) is { } key
-            ? string.Format(key.GetLocalizedString(), (int)upgrade.Value)
+            ? key.GetLocalizedString().Format((int)upgrade.Value)
             : "";
         string price = KelmUtils.GetCurrencyString(
             Services.UpgradeService.GetPrice(upgrade),
-            MainScreenPalette.UpgradePriceNumber,
+            AmountText.White,
             MainScreenPalette.UpgradePriceSuffix);
         PriceTextShort.Text = upgrade.CurrencyType switch
         {
@@ -35,7 +35,7 @@ public sealed class UpgradeItemView : GameBehaviour, IListItemView<UpgradeData>
         {
             InvestorsId => ResourceService.GetSpriteByKey("investor_icon"),
             < 0 => ResourceService.GetSpriteByKey("level_up"),
-            _ => WorldArt.Icon(ResourceService.GeneratorLocalData.GetLocalData(upgrade.GeneratorId)),
+            _ => WorldArt.Icon(upgrade.GeneratorId),
         };
         BuyButton.SetListener(() =>
         {

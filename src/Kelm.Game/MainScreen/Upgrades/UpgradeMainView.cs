@@ -29,11 +29,7 @@ public sealed class UpgradeMainView : TypedViewWithCloseButton
     public override void Setup(ViewData? data)
     {
         base.Setup(data);
-        CloseButton.SetListener(() =>
-        {
-            ViewService.Remove(Type);
-            Sounds.PlayOneShot(SoundName.Click);
-        });
+        CloseButton.SetListener(CloseAtOnce);
         if (data?.UserData is not (null or UpgradeViewData))
             Log.Exception(new ArgumentException($"{data.UserData.GetType().Name} is no {nameof(UpgradeViewData)}"));
         ActivateTab(GetUpgradeViewData()?.TabName ?? UpgradeTabName.CashUpgrades);

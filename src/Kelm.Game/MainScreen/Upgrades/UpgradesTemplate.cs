@@ -45,7 +45,7 @@ public static class UpgradesTemplate
     internal static Node Row(Image icon, Label name, Label description, PriceButton buy) =>
         Kit.ListRow(192,
             Kit.Thumbnail(icon, 230),
-            Kit.Column(name.Left().Wrapping(), description.Left()).Spaced(4).Aligned(Anchor.Left).Grow(),
+            Kit.Lines(name.Left().Wrapping(), description.Left()),
             buy.Named("BuyUpgrade").Width(268)).Node;
 
     private static Node Row(CurrencyType currency)

@@ -1,5 +1,3 @@
-using R3;
-
 namespace Kelm.Game.MainScreen;
 
 public enum UpgradeTab
@@ -29,7 +27,7 @@ public sealed class UseUpgradesToggle : GameBehaviour
     protected override void OnEnable()
     {
         Listen(GameEvents.UpgradeAdded, _ => Refresh());
-        UntilDisabled(Observable.Interval(TimeSpan.FromSeconds(0.5)).Subscribe(_ => Refresh()));
+        UntilDisabled(Every(0.5, Refresh));
         Refresh();
     }
 

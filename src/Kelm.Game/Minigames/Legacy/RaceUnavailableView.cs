@@ -5,9 +5,5 @@ public sealed class RaceUnavailableView : GameBehaviour
 {
     public required Button ChangePlanetButton { get; init; }
 
-    protected override void OnEnable() => ChangePlanetButton.SetListener(() =>
-    {
-        ViewService.Show(ViewType.PlanetsView);
-        Sounds.PlayOneShot(SoundName.Click);
-    });
+    protected override void OnEnable() => ChangePlanetButton.OnClick(() => ViewService.Show(ViewType.PlanetsView));
 }

@@ -70,7 +70,7 @@ public static class PrizeTemplate
 
     private static Reward Described(Reward reward, string icon, string key, int figure = 0)
     {
-        (reward.Name, reward.Icon) = (string.Format(key.GetLocalizedString(), figure), Kit.Sprite(icon));
+        (reward.Name, reward.Icon) = (key.GetLocalizedString().Format(figure), Kit.Sprite(icon));
         return new Node(key).Attach(reward);
     }
 }

@@ -9,7 +9,6 @@ public static class RunnerTemplate
     private const float LookAhead = 12;
     private const float PitDepth = 40;
 
-    private static readonly string[] Planets = ["earth", "moon", "mars", "asteroid", "europe", "titan"];
     private static readonly Color Pink = Color.FromRgb(0xFF8FDC);
 
     public static IEnumerable<Node> Build()
@@ -31,7 +30,7 @@ public static class RunnerTemplate
         var scenery = new SpaceScenery
         {
             Camera = camera,
-            Planets = Array.ConvertAll(Planets, name => Kit.Sprite($"planets/{name}")),
+            Planets = [.. Enumerable.Range(0, KelmConst.PlanetCount).Select(WorldArt.Globe).Select(Kit.Sprite)],
         };
         var undertow = Kit.Group(Kit.Picture("minigames/undertow", ImageFit.Tile).AlongBottom(260)).CoveringWindow();
         yield return Kit.Layer("LaneRunner", Layers.AddedScene)

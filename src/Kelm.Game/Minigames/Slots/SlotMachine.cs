@@ -60,13 +60,7 @@ public sealed class SlotMachine : GameBehaviour
     protected override void OnStart()
     {
         foreach (var button in ContinueButtons)
-        {
-            button.SetListener(() =>
-            {
-                Sounds.PlayOneShot(SoundName.Click);
-                Continue();
-            });
-        }
+            button.OnClick(Continue);
 
         Pull();
     }

@@ -23,7 +23,7 @@ public abstract class MiniGameTab(MiniGameTabParts parts) : GameBehaviour
     protected void BindButtons(Action play)
     {
         parts.PlayGame.SetListener(play);
-        parts.WatchAd.SetListener(RefillForVideo);
+        parts.WatchAd.OnClick(RefillForVideo);
         parts.BuyCoinsButton.SetListener(() => OpenCoinShop(SoundName.BuyGenerator));
     }
 
@@ -46,14 +46,12 @@ public abstract class MiniGameTab(MiniGameTabParts parts) : GameBehaviour
 
     protected void OpenCoinShop(SoundName sound)
     {
-        var coins = new UpgradeViewData { TabName = UpgradeTabName.Shop, StoreSection = StoreItemSection.Coins };
-        ViewService.Show(ViewType.UpgradesView, new ViewData { UserData = coins });
+        ViewService.ShowShop(StoreItemSection.Coins);
         Sounds.PlayOneShot(sound);
     }
 
     private void RefillForVideo()
     {
-        Sounds.PlayOneShot(SoundName.Click);
         Services.AdService.WatchAd(AdPlacement, () =>
         {
             Refill();

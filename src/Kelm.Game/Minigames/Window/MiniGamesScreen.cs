@@ -33,24 +33,18 @@ public sealed class MiniGamesScreen : GameBehaviour
     protected override void OnEnable()
     {
         ShowRaceIcon();
-        Bind(CasinoPageButton, () =>
+        CasinoPageButton.OnClick(() =>
         {
             RaceUnavailableView.Node.SetActive(false);
             Switch(RaceObjects, CasinoObjects);
         });
-        Bind(RacePageButton, () => Switch(CasinoObjects, RaceObjects));
-        Bind(CloseButton, () => Services.LegacyGameUI?.HideGames());
+        RacePageButton.OnClick(() => Switch(CasinoObjects, RaceObjects));
+        CloseButton.OnClick(() => Services.LegacyGameUI?.HideGames());
         Listen(GameEvents.PlanetStateChanged, (_, _, _) => OnPlanetStateChanged());
         GameEvents.OnTutorialEvent(new TutorialEventData(TutorialEventName.MiniGameOpened));
     }
 
     protected override void OnStart() => GlobalRefs.MiniGamesScreen = this;
-
-    private void Bind(Button button, Action action) => button.SetListener(() =>
-    {
-        action();
-        Sounds.PlayOneShot(SoundName.Click);
-    });
 
     private void Switch(IEnumerable<Node> hidden, IEnumerable<Node> shown)
     {

@@ -52,13 +52,7 @@ public sealed class RaceScreen(MiniGameTabParts parts) : MiniGameTab(parts)
 
         CanPlay = Parts.PlayGame.Interactable = false;
         Sounds.PlayOneShot(SoundName.Click);
-        var load = new LoadSceneData
-        {
-            BuildIndex = MinigamesContent.RunnerScene,
-            Mode = LoadSceneMode.Additive,
-            LoadAction = StartRun,
-        };
-        ViewService.Show(ViewType.LoadingView, new ViewData { UserData = load });
+        ViewService.AddScene(SceneIndex.Runner, StartRun);
     }
 
     private void StartRun()

@@ -9,7 +9,7 @@ public sealed class ReturnGuard : GameBehaviour
 
     protected override void OnUpdate()
     {
-        if (GameMode.GameModeName != GameModeName.Game)
+        if (!GameMode.IsMainScene)
             openAt = Time.UnscaledElapsed + Seconds;
         Node.BlocksPointer = Time.UnscaledElapsed < openAt;
     }

@@ -52,7 +52,7 @@ public static class ToastTemplates
     }
 
     private static ColumnLayout Lines(params ReadOnlySpan<INodeHolder?> lines) =>
-        Kit.Column(lines).Spaced(0).Aligned(Anchor.Left).Grow();
+        Kit.Lines(lines).Spaced(0);
 
     private static Rect Rect(Vector2 centre, Vector2 size) => new(centre - size / 2, centre + size / 2);
 

@@ -3,8 +3,6 @@ namespace Kelm.Game.Profile;
 /// <summary>A goal that is earned once and may bring a reward.</summary>
 public abstract class Badge : GameElement
 {
-    public const int BusinessCount = 10;
-
     /// <summary>The identity in the saved list of earned badges.</summary>
     public int UniqueId { get; private set; }
 
@@ -29,7 +27,7 @@ public abstract class Badge : GameElement
     };
 
     protected static int OwnedGenerators => Services.TransportService.TotalCountOfGenerators;
-    protected static bool OwnsEveryBusiness => OwnedGenerators >= BusinessCount;
+    protected static bool OwnsEveryBusiness => OwnedGenerators >= KelmConst.VehicleCount;
 
     public void SetUniqueId(int uniqueId) => UniqueId = uniqueId;
 

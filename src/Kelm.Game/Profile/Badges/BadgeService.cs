@@ -72,7 +72,7 @@ public sealed class BadgeService : SaveableGameBehaviour, IBadgeService
                 GenerationService.Generators.AddProfitBoost(Boost());
                 break;
             case RewardType.CoinReward:
-                Player.AddCoins(badge.RewardValue, isFree: false);
+                Player.AddCoins(badge.RewardValue);
                 break;
         }
 

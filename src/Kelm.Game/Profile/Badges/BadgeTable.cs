@@ -17,14 +17,14 @@ public static class BadgeTable
             new MinimumGeneratorBadge
             {
                 Id = 0, Name = "Business Afficionado", Description = "Unlock all businesses",
-                MaxGeneratorCount = Badge.BusinessCount, RewardValue = 4,
+                MaxGeneratorCount = KelmConst.VehicleCount, RewardValue = 4,
             },
             OfEach(1, "Entrepreneur", count: 5, speed: 2),
             OfEach(2, "Mr. Worldwide", count: 50, speed: 3),
             new AllManagersBadge
             {
                 Id = 3, Name = "Managers Inc.", Description = "Hire all managers",
-                MaxManagersCount = Badge.BusinessCount, RewardValue = 4,
+                MaxManagersCount = KelmConst.VehicleCount, RewardValue = 4,
             },
             new MinStatBadge
             {

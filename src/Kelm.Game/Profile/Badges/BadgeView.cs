@@ -27,10 +27,6 @@ public sealed class BadgeView : GameBehaviour
         Frame.SetActive(isEarned);
         if (isEarned)
             IconImage.Color = Color.White;
-        Button.SetListener(() =>
-        {
-            Sounds.PlayOneShot(SoundName.Click);
-            ViewService.Show(ViewType.BadgeInfoView, new ViewData { UserData = badge });
-        });
+        Button.OnClick(() => ViewService.Show(ViewType.BadgeInfoView, new ViewData { UserData = badge }));
     }
 }

@@ -27,8 +27,7 @@ public static class GoodsTemplate
         var check = Kit.Row(Kit.Icon("misc/done"), Kit.Text("lbl_good_owned", Fonts.Subheading.In(Tone.Confirm.Lip))).Spaced(8);
         var row = Kit.ListRow(204,
             Kit.Thumbnail(icon, 200),
-            Kit.Column(name, Kit.Row(pointsCount, points).Spaced(8).Aligned(Anchor.Left).Height(52))
-                .Spaced(4).Aligned(Anchor.Left).Grow(),
+            Kit.Lines(name, Kit.Row(pointsCount, points).Spaced(8).Aligned(Anchor.Left).Height(52)),
             buy.Width(272),
             check.Width(272));
         return row.Node.With(new ProductView

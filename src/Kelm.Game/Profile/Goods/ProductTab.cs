@@ -12,9 +12,8 @@ public sealed class ProductTab : GameBehaviour
     {
         foreach (var tab in Tabs)
         {
-            tab.Node.Require<Button>().SetListener(() =>
+            tab.Node.Require<Button>().OnClick(() =>
             {
-                Sounds.PlayOneShot(SoundName.Click);
                 if (tab.ProductType != selectedType)
                     LoadCatgeory(tab.ProductType);
             });

@@ -69,8 +69,8 @@ public sealed class ProductView : GameBehaviour, IListItemView<ProductData>
         particles.SetParent(playerBlock);
         particles.WorldPosition = start;
 
-        particles.GetOrAdd<BezierMover>().Setup(AnimUtils.GetBezierQubicData(
-            particles.GetOrAdd<AnchoredPositionObject>(), particles.Position, target.Position, interval: 1.5f,
+        particles.Fly(position => AnimUtils.GetBezierQubicData(
+            position, particles.Position, target.Position, interval: 1.5f,
             onComplete: arrived => Services.Execute(arrived.Destroy, 0.5f), linearFactor: 0.25f, orthoFactor: 0.25f));
     }
 }

@@ -77,7 +77,7 @@ internal static class StoreAchievementTable
         EachVehicle(id => new GeneratorCountSAI(id, count), "{0} " + rank, $"Grow the {{0}} business to {count}", "vehicle_{0}");
 
     private static IEnumerable<Row> EachVehicle(Func<int, StoreAchievementItem> item, string title, string goal, string sprite) =>
-        from id in Enumerable.Range(0, Badge.BusinessCount)
+        from id in Enumerable.Range(0, KelmConst.VehicleCount)
         let name = GameServices.Instance.ResourceService.Generators.GetGeneratorData(id)?.Name ?? ""
         select new Row(item(id), title.Format(name), goal.Format(name.ToLowerInvariant()), "earth/" + sprite.Format(id));
 

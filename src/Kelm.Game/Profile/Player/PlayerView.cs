@@ -9,11 +9,7 @@ public sealed class PlayerView : GameBehaviour
     protected override void OnEnable()
     {
         ShowAvatar();
-        StatsButton.SetListener(() =>
-        {
-            ViewService.Show(ViewType.StatsView);
-            Sounds.PlayOneShot(SoundName.Click);
-        });
+        StatsButton.OnClick(() => ViewService.Show(ViewType.StatsView));
         Listen(GameEvents.GenderChanged, (oldGender, newGender) =>
         {
             ShowAvatar();

@@ -53,11 +53,7 @@ public sealed class PortraitRenderer : GameBehaviour
             Log.Info($"NEW LEVEL => {level}".Colored(ConsoleTextColor.Yellow).Bold());
             ShowLevel(level);
         });
-        ProfileButton.SetListener(() =>
-        {
-            ViewService.ShowDelayed(ViewType.ProfileView, KelmUISettings.ViewShowDelay);
-            Sounds.PlayOneShot(SoundName.Click);
-        });
+        ProfileButton.OnClick(() => ViewService.ShowDelayed(ViewType.ProfileView, KelmUISettings.ViewShowDelay));
     }
 
     private ColorTierShade Shade(int tier) => ColorTiers[Math.Clamp(tier, 0, ColorTiers.Length - 1)];

@@ -20,7 +20,7 @@ public sealed class StatsView : TypedViewWithCloseButton
         base.Setup(data);
         ShowCash();
         ResetCountText.Text = GameMode.ResetCount.ToString();
-        SecuritiesCountText.Text = NumberMinifier.PrettyAbbreviatedValue(Player.LifeTimeSecurities.Value, false, " ", true);
+        SecuritiesCountText.Text = NumberMinifier.PrettyAbbreviatedValue(Player.LifeTimeSecurities.Value);
         AchievmentCountText.Text = Services.AchievmentService.CompletedAchievmentsCount.ToString();
         RewardUnlockedCountText.Text = RewardsUnlocked.Count.ToString();
         GameWonCountText.Text = GameMode.SlotGameWonCount.ToString();
@@ -36,5 +36,5 @@ public sealed class StatsView : TypedViewWithCloseButton
         LifetimeEarningsText.Text = Price(Player.LifetimeEarnings);
     }
 
-    private string Price(double value) => Services.Currency.CreatePriceString(value, false, " ", false);
+    private string Price(double value) => Services.Currency.CreatePriceString(value);
 }

@@ -25,7 +25,7 @@ public sealed class BuyAuditorButtonView : JobPanel
     protected override string DescribeBatch(int generatorId)
     {
         var balance = ResourceService.SecretaryDataRepository.GetSecretaryData(Planets.CurrentPlanetId);
-        if (balance == null)
+        if (balance is null)
             Log.Info($"ERROR: secretary data for generator: {generatorId} is null");
         var capacity = balance?.ReportCountProcessedPer10Seconds ?? 0;
         var reports = CountItems(generatorId);

@@ -47,8 +47,8 @@ public sealed class ReportsView : CrewPage
         if (reports.ManagerId != Manager?.Id)
             return;
         ReportCountText.Text = reports.ReportCount > 0
-            ? LocalizationObj.GetString("fmt_reports_count").Format($"{reports.ReportCount}".Colored(ConsoleTextColor.Red))
-            : LocalizationObj.GetString("lbl_no_reports");
+            ? "fmt_reports_count".GetLocalizedString().Format($"{reports.ReportCount}".Colored(ConsoleTextColor.Red))
+            : "lbl_no_reports".GetLocalizedString();
     }
 
     private void UpdateManagerEfficiency(ManagerInfo changed)
@@ -57,7 +57,7 @@ public sealed class ReportsView : CrewPage
             return;
         var percent = changed.EfficiencyPercent(Services).ToString();
         ManagerEfficiencyText.Text = changed.IsMaxEfficiency(Services)
-            ? LocalizationObj.GetString("fmt_mgr_eff").Format(percent)
-            : LocalizationObj.GetString("fmt_mgr_eff_drop").Format(percent.Colored(ConsoleTextColor.Red));
+            ? "fmt_mgr_eff".GetLocalizedString().Format(percent)
+            : "fmt_mgr_eff_drop".GetLocalizedString().Format(percent.Colored(ConsoleTextColor.Red));
     }
 }

@@ -20,9 +20,8 @@ public sealed class GarageView : CrewPage
         TempMechanicView.Setup(GenerationService.GetGetenerator(managerId));
         Counter.Setup(managerId);
         UpdateFleet(managerId);
-        SpeedUpRepairx2Text.Text = LocalizationObj.GetString("fmt_speed_up_x2").Format(StaffPalette.Times, StaffPalette.Two);
-        if (ResourceService.GeneratorLocalData.GetLocalData(managerId)?.GetIconData(Planets.CurrentPlanetId.Id) is { } icon)
-            Vehicle.Sprite = ResourceService.GetSpriteByKey(icon.icon_id);
+        SpeedUpRepairx2Text.Text = "fmt_speed_up_x2".GetLocalizedString().Format(StaffPalette.Times, StaffPalette.Two);
+        Vehicle.Sprite = WorldArt.Icon(managerId);
     }
 
     protected override void OnEnable()
@@ -59,8 +58,8 @@ public sealed class GarageView : CrewPage
 
     private void UpdateBrokenedCountText(int broken) =>
         BrokenTransportCountText.Text = broken > 0
-            ? LocalizationObj.GetString("fmt_need_repair_count").Format($"{broken}".Colored(ConsoleTextColor.Red))
-            : LocalizationObj.GetString("all_transport_repaired");
+            ? "fmt_need_repair_count".GetLocalizedString().Format($"{broken}".Colored(ConsoleTextColor.Red))
+            : "all_transport_repaired".GetLocalizedString();
 
     private void UpdateIncomeText(int generatorId, int broken) =>
         IncomeText.Text = LocalizationObj.GetString(broken > 0 ? "fmt_income_drop" : "fmt_your_profit_normal")

@@ -24,7 +24,7 @@ public sealed class TempMechanicView : JobPanel
     protected override IEnumerable<Job> GetJobs(int generatorId) => Services.TempMechanicService.GetMechanics(generatorId).Values;
 
     protected override string DescribeBatch(int generatorId) =>
-        ResourceService.MechanicDataRepository.GetMechanicData(Planets.CurrentPlanetId.Id) != null ? "x10" : "";
+        ResourceService.MechanicDataRepository.GetMechanicData(Planets.CurrentPlanet.Id) is not null ? "x10" : "";
 
     protected override string DescribeVideo(int items) =>
         LocalizationObj.GetString(items > 0 ? "btn_repair_mech_ad" : "btn_no_repair").Format(items);

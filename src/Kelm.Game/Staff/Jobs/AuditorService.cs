@@ -19,9 +19,9 @@ public sealed class AuditorService : JobService<Auditor, AuditorSave>, IAuditorS
     public override object GetSave() =>
         new AuditorServiceSave { auditors = SaveJobs(job => job.GetSave()), speedMults = new(SpeedMults) };
 
-    public override void LoadSave(object? record)
+    public override void LoadSave(object? obj)
     {
-        var save = record as AuditorServiceSave;
+        var save = obj as AuditorServiceSave;
         Load(save?.auditors, save?.speedMults);
     }
 

@@ -132,7 +132,7 @@ public abstract class JobService<TJob, TSave> : StaffService, IJobService
             own.RemoveAt(i);
         }
 
-        if (completed != null)
+        if (completed is not null)
             OnRemoved(completed);
     }
 }

@@ -8,7 +8,7 @@ public sealed class TempMechanicService : JobService<TempMechanicInfo, TempMecha
     protected override KelmError NothingToDo => KelmError.NoBrokenedUnits;
 
     protected override (int, double)? Terms =>
-        ResourceService.MechanicDataRepository.GetMechanicData(Planets.CurrentPlanetId.Id) is { } balance
+        ResourceService.MechanicDataRepository.GetMechanicData(Planets.CurrentPlanet.Id) is { } balance
             ? (balance.ServiceUnitsRestoredPer10Seconds, balance.ServiceCashPrice)
             : null;
 
@@ -19,9 +19,9 @@ public sealed class TempMechanicService : JobService<TempMechanicInfo, TempMecha
     public override object GetSave() =>
         new TempMechanicServiceSave { tempMechanics = SaveJobs(job => job.GetSave()), speedMults = new(SpeedMults) };
 
-    public override void LoadSave(object? record)
+    public override void LoadSave(object? obj)
     {
-        var save = record as TempMechanicServiceSave;
+        var save = obj as TempMechanicServiceSave;
         Load(save?.tempMechanics, save?.speedMults);
     }
 

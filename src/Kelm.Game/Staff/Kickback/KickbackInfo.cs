@@ -3,8 +3,6 @@ namespace Kelm.Game.Staff;
 /// <summary>The latest kickback roll. It is never saved: quitting before the payout loses it and costs nothing.</summary>
 public sealed class KickbackInfo
 {
-    public const int SceneIndex = 4;
-
     private const int PercentStep = 5;
 
     public int ManagerId { get; set; } = -1;

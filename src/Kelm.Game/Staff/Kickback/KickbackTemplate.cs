@@ -2,17 +2,14 @@ namespace Kelm.Game.Staff;
 
 public static class KickbackTemplate
 {
-    private const int ManagerCount = 10;
     private const float ReelStep = 170;
 
-    private static readonly string[] Worlds = ["earth", "moon", "mars", "belt", "europe", "titan"];
     private static readonly int[] ReelFaces = [5, 20, 10, 30, 15, 25];
     private static readonly Vector2 BehindTheMachine = new(0, 395);
 
     public static IEnumerable<Node> Build()
     {
-        var background = Kit.Picture("earth/backdrop", ImageFit.Cover).Blocking();
-        background.Node.CoversWindow = true;
+        var background = Kit.Picture("earth/backdrop", ImageFit.Cover).CoveringWindow().Blocking();
         var title = Kit.Panel(Tone.Neutral.Raised, Kit.Text("staff_kickback_title", Fonts.Hero).Fill(new Insets(24, 8, 24, 20)));
         var manager = Kit.Picture().Sized(400);
         var machine = Kit.Picture("staff/machine");
@@ -49,7 +46,7 @@ public static class KickbackTemplate
                 machine.Box(110, 750, 860, 620), receipt.Box(140, 1366, 800, 304), cash, win)
             .With(sound, new ManagerGameController
             {
-                Screens = Worlds.Select(Screen),
+                Screens = WorldArt.Worlds.Select(Screen),
                 Background = background,
                 RollSprite = machine,
                 ManagerIconImage = manager,
@@ -68,7 +65,7 @@ public static class KickbackTemplate
         planetId,
         Kit.Sprite($"{world}/backdrop"),
         Kit.Sprite(planetId == 0 ? "staff/machine" : $"staff/machine_{world}"),
-        [.. Enumerable.Range(0, ManagerCount).Select(id =>
+        [.. Enumerable.Range(0, KelmConst.VehicleCount).Select(id =>
             new KickbackManagerSpritePositionInfo(id, Kit.Sprite($"{world}/manager_{id}"), BehindTheMachine))]);
 
     private static Node Reel()

@@ -19,7 +19,7 @@ public sealed class ManagerGameController : GameBehaviour
     public void Continue()
     {
         ContinueButton.Interactable = false;
-        SceneLoader.UnloadAsync(KickbackInfo.SceneIndex);
+        SceneLoader.UnloadAsync(SceneIndex.Kickback);
     }
 
     protected override void OnStart()
@@ -31,13 +31,13 @@ public sealed class ManagerGameController : GameBehaviour
 
         var roll = Services.ManagerService.CurrentRollbackInfo;
         var (screen, manager) = ManagerSlotUtil.SelectSpritePositionInfo(Screens, roll.PlanetId, roll.ManagerId);
-        if (screen != null)
+        if (screen is not null)
         {
             Background.OverrideSprite = screen.BackSprite;
             RollSprite.OverrideSprite = screen.RollSprite;
         }
 
-        if (manager != null)
+        if (manager is not null)
         {
             ManagerIconImage.OverrideSprite = manager.ManagerSprite;
             ManagerIconImage.Node.Position = manager.ManagerPosition;
@@ -57,7 +57,7 @@ public sealed class ManagerGameController : GameBehaviour
         ReelSound.Stop();
 
         yield return Wait.Seconds(0.8f);
-        RewardText.Text = Services.Currency.CreatePriceString(Services.ManagerService.FinishRollback(), false, " ", false);
+        RewardText.Text = Services.Currency.CreatePriceString(Services.ManagerService.FinishRollback());
         Particles.SetActive(true);
         Sounds.PlayOneShot(SoundName.BuyGenerator);
 

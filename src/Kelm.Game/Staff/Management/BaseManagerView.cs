@@ -3,8 +3,6 @@ namespace Kelm.Game.Staff;
 /// <summary>The header above the tabs: who the manager is and how well things are going.</summary>
 public sealed class BaseManagerView : GameBehaviour
 {
-    private const int Earth = 0;
-
     private readonly UpdateTimer timer = new();
     private ManagerInfo? manager;
 
@@ -18,7 +16,7 @@ public sealed class BaseManagerView : GameBehaviour
     public void Setup(ManagerInfo shown)
     {
         manager = shown;
-        timer.Setup(1, _ => UpdateResults(), true);
+        timer.Setup(1, _ => UpdateResults(), invokeImmediatly: true);
         UpdateManagerIcon(shown);
         UpdateMegaTextObject(Services.ManagerService.GetManagerEfficiencyRollbackLevel(shown.Id));
         UpdateKickBack();
@@ -38,7 +36,7 @@ public sealed class BaseManagerView : GameBehaviour
 
     private void UpdateResults()
     {
-        if (manager == null)
+        if (manager is null)
             return;
         ProfitText.Text = ProfitRate.Describe(Services, manager.Id);
         EfficiencyValueText.Text = $"{manager.EfficiencyPercent(Services)}%";
@@ -46,8 +44,8 @@ public sealed class BaseManagerView : GameBehaviour
 
     private void UpdateKickBack()
     {
-        if (manager != null)
-            KickBackValueText.Text = LocalizationObj.GetString("fmt_kickback_percent").Format(manager.RollbackPercent);
+        if (manager is not null)
+            KickBackValueText.Text = "fmt_kickback_percent".GetLocalizedString().Format(manager.RollbackPercent);
     }
 
     private void UpdateManagerIcon(ManagerInfo changed)
@@ -56,19 +54,19 @@ public sealed class BaseManagerView : GameBehaviour
             return;
         Log.Info($"update icon for manager => {changed.Id}");
         var icons = ResourceService.ManagerLocalDataRepository;
-        var icon = icons.GetIconData(changed.Id, Planets.CurrentPlanetId.Id, changed.IsHired);
-        if (icon != null)
+        var icon = icons.GetIconData(changed.Id, Planets.CurrentPlanet.Id, changed.IsHired);
+        if (icon is not null)
         {
             Log.Info($"set sprite from sprite data => {icon}".Colored(ConsoleTextColor.Yellow));
         }
         else
         {
             Log.Info("sprite data not found... set fallback");
-            icon = icons.GetIconData(changed.Id, Earth, changed.IsHired);
-            Log.Info(icon != null ? "set earth sprite data..." : "earth sprite is null...");
+            icon = icons.GetIconData(changed.Id, KelmConst.EarthId, changed.IsHired);
+            Log.Info(icon is not null ? "set earth sprite data..." : "earth sprite is null...");
         }
 
-        IconImage.OverrideSprite = icon != null ? ResourceService.GetSprite(icon) : ResourceService.Sprites.FallbackSprite;
+        IconImage.OverrideSprite = icon is not null ? ResourceService.GetSprite(icon) : ResourceService.Sprites.FallbackSprite;
     }
 
     private void UpdateMegaTextObject(ManagerEfficiencyRollbackLevel levels)

@@ -28,7 +28,7 @@ public sealed class ManagementSwipeController : GameBehaviour
 
     public void ActivateController(int id, IManagementView screen)
     {
-        if (container != null)
+        if (container is not null)
             return;
         container = screen;
         managerId = id;
@@ -40,7 +40,7 @@ public sealed class ManagementSwipeController : GameBehaviour
     /// <summary>Returns the manager that was shown, or <see cref="NoManager"/> if the tab was not active.</summary>
     public int DeactivateController()
     {
-        if (container == null)
+        if (container is null)
             return NoManager;
         container = null;
         KeepOnly(null);
@@ -77,14 +77,14 @@ public sealed class ManagementSwipeController : GameBehaviour
         else
         {
             // The detector reports every drag, also those on a popup or a scene above this screen.
-            isDragStarted = Input.NodeUnderPointer?.GetInParent<ManagementView>() != null
+            isDragStarted = Input.NodeUnderPointer?.GetInParent<ManagementView>() is not null
                 && !Services.TutorialService.IsLockedByState(LockName);
         }
     }
 
     private void DragCurrentTransform(IManagementView screen, SwipeDirection direction, float length)
     {
-        if (current == null || direction is SwipeDirection.Up or SwipeDirection.Down)
+        if (current is null || direction is SwipeDirection.Up or SwipeDirection.Down)
             return;
         var toRight = direction == SwipeDirection.Right;
         var position = current.Position + new Vector2((toRight ? length : -length) * screen.DragMult, 0);
@@ -100,9 +100,9 @@ public sealed class ManagementSwipeController : GameBehaviour
         var offset = current?.Position.X ?? 0;
         if (Maths.Approximately(offset, 0))
             return SwipeResultAction.None;
-        if (offset < -screen.TransitionDistance && right != null)
+        if (offset < -screen.TransitionDistance && right is not null)
             return SwipeResultAction.MoveToLeft;
-        if (offset > screen.TransitionDistance && left != null)
+        if (offset > screen.TransitionDistance && left is not null)
             return SwipeResultAction.MoveToRight;
         return SwipeResultAction.ReturnToCenter;
     }
@@ -139,7 +139,7 @@ public sealed class ManagementSwipeController : GameBehaviour
     {
         foreach (var page in (ReadOnlySpan<Node?>)[current, left, right])
         {
-            if (page == null || page == kept)
+            if (page is null || page == kept)
                 continue;
 
             // Destroying waits for the frame's end; until then the page must neither slide nor be found.

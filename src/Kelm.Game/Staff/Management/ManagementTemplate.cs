@@ -26,14 +26,14 @@ public static class ManagementTemplate
         var office = Tab("staff_office", "misc/managers", "office", pages, OfficeTemplate.Build);
         var accounting = Tab("staff_accounting", "misc/report", "account", pages, AccountingTemplate.Build) with
         {
-            FirstPlanet = 1,
+            FirstPlanet = KelmConst.MoonId,
             LockMark = LockMark("planets/moon"),
             Unavailable = noReports,
             OpenedEvent = TutorialEventName.SecretariesOpened,
         };
         var garage = Tab("staff_garage", "misc/wrench", "garage", pages, GarageTemplate.Build) with
         {
-            FirstPlanet = 2,
+            FirstPlanet = KelmConst.MarsId,
             LockMark = LockMark("planets/mars"),
             Unavailable = noGarage,
             OpenedEvent = TutorialEventName.MechanicOpened,

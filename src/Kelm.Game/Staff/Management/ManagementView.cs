@@ -6,7 +6,6 @@ public sealed class ManagementView : TypedViewWithCloseButton, IManagementView
     public const int MinManagerId = 0;
 
     private const float CloseDelay = 0.2f;
-    private const int TeleporterId = 9;
 
     public enum ActiveTab
     {
@@ -50,7 +49,7 @@ public sealed class ManagementView : TypedViewWithCloseButton, IManagementView
 
     public ActiveTab CurrentActiveTab { get; private set; }
 
-    public int MaxManagerId => Planets.IsMarsOpened ? TeleporterId : TeleporterId - 1;
+    public int MaxManagerId => Planets.IsMarsOpened ? KelmConst.TeleportId : KelmConst.TeleportId - 1;
 
     private ManagementTab CurrentTab => Tabs[CurrentActiveTab];
 

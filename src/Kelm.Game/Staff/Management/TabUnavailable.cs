@@ -8,12 +8,8 @@ public abstract class TabUnavailable(string textKey) : GameBehaviour
 
     protected override void OnEnable()
     {
-        FlyToMarsText.Text = LocalizationObj.GetString(textKey);
-        ChangePlanetButton.SetListener(() =>
-        {
-            ViewService.Show(ViewType.PlanetsView);
-            Sounds.PlayOneShot(SoundName.Click);
-        });
+        FlyToMarsText.Text = textKey.GetLocalizedString();
+        ChangePlanetButton.OnClick(() => ViewService.Show(ViewType.PlanetsView));
     }
 }
 

@@ -15,7 +15,7 @@ public sealed class ManagerView : GameBehaviour
 
     public void HireManager()
     {
-        if (man == null)
+        if (man is null)
             return;
         Services.ManagerService.HireManager(man.GeneratorIdToManage);
         BuyButton.Node.Get<Animator>()?.SetTrigger("exit");
@@ -35,7 +35,7 @@ public sealed class ManagerView : GameBehaviour
         }
 
         DescriptionView.Text =
-            $"{LocalizationObj.GetString(generator.Data.Name)} {LocalizationObj.GetString("Manager")}".ToUpperInvariant();
+            $"{generator.Data.Name.GetLocalizedString()} {"Manager".GetLocalizedString()}".ToUpperInvariant();
         ViewService.Utils.ApplyManagerIcon(Icon, generator, true);
         NameView.SetManagerName(generator.GeneratorId);
         PriceView.Text = KelmUtils.GetStandardCurrencyString(man.Cost);
@@ -46,7 +46,7 @@ public sealed class ManagerView : GameBehaviour
     private void UpdateState(CurrencyNumber cash)
     {
         // Cash can change between enabling and the first frame.
-        if (man == null)
+        if (man is null)
             return;
         var id = man.GeneratorIdToManage;
         var isHired = Services.ManagerService.IsHired(id);

@@ -2,11 +2,9 @@ namespace Kelm.Game.Staff;
 
 public static class ManagersTemplate
 {
-    private const int ManagerCount = 10;
-
     public static Node Build()
     {
-        var list = Kit.ScrollList([.. Enumerable.Range(0, ManagerCount).Select(Row)]);
+        var list = Kit.ScrollList([.. Enumerable.Range(0, KelmConst.VehicleCount).Select(Row)]);
         list.With(new ManagerScreen { ManagerScrollContent = list.Content });
         var intro = Kit.Row(Kit.Icon("misc/managers", 128), Kit.Body("staff_managers_hint").Left().Grow()).Spaced(24).Height(136);
         var window = Windows.Sheet("staff_managers_title", intro, list.Grow());
@@ -25,7 +23,7 @@ public static class ManagersTemplate
         return Kit.ListRow(
                 ManagerScreen.RowStep - Kit.Gap,
                 Kit.Portrait(icon, 127),
-                Kit.Column(name, description).Spaced(0).Aligned(Anchor.Left).Grow(),
+                Kit.Lines(name, description).Spaced(0),
                 Kit.Group(checkmark, buy.Fill()).Width(280))
             .Node.With(new ManagerList.Manager { GeneratorIdToManage = id }, new ManagerList.ManagerView
             {

@@ -12,6 +12,6 @@ public sealed class ManagersView : TypedViewWithCloseButton
         base.Setup(data);
         if (data?.UserData is int index and not 0)
             Node.GetInChildren<ManagerScreen>()?.MoveToManager(index);
-        CloseButton.SetListener(() => Close(delay: 0));
+        CloseButton.SetListener(CloseAtOnce);
     }
 }

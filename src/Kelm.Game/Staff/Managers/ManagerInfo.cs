@@ -56,8 +56,8 @@ public sealed class ManagerInfo(ManagerData data, GeneratorData? generatorData) 
     {
         get
         {
-            var planet = Services.ResourceService.Planets.GetPlanet(Services.PlanetService.CurrentPlanetId.Id);
-            return planet != null && Id < planet.ManagersMult.Count ? BaseCost * planet.ManagersMult[Id] : BaseCost;
+            var planet = Services.ResourceService.Planets.GetPlanet(Services.PlanetService.CurrentPlanet.Id);
+            return planet is not null && Id < planet.ManagersMult.Count ? BaseCost * planet.ManagersMult[Id] : BaseCost;
         }
     }
 
@@ -142,7 +142,7 @@ public sealed class ManagerInfo(ManagerData data, GeneratorData? generatorData) 
             return;
 
         var steps = (int)(fatigueValue / step);
-        if (Id == 0)
+        if (Id == KelmConst.RickshawId)
             Trace($"loops => {steps}");
         fatigueValue -= step * steps;
         var drop = new EfficiencyDrop { Value = -step * steps, Manager = this };

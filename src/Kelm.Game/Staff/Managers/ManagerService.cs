@@ -107,7 +107,7 @@ public sealed class ManagerService : StaffService, IManagerService
             ?.FatigueOfEfficiency ?? 0;
         var maxEfficiency = GetManager(managerId).MaxEfficiency;
         var speed = sharePerHour * maxEfficiency / 3600;
-        if (managerId == 0)
+        if (managerId == KelmConst.RickshawId)
         {
             Log.Info($"secretary fatig of manager {sharePerHour}, man max effici: {maxEfficiency}, speed: {speed}"
                 .Attrib(bold: true, italic: true, color: "g"));
@@ -175,13 +175,7 @@ public sealed class ManagerService : StaffService, IManagerService
     public void StartRollback(int managerId, int planetId)
     {
         CurrentRollbackInfo.Setup(managerId, planetId, KickbackInfo.RollShare(GetManager(managerId).MaxRollback));
-        var scene = new LoadSceneData
-        {
-            BuildIndex = KickbackInfo.SceneIndex,
-            Mode = LoadSceneMode.Additive,
-            LoadAction = () => Log.Info("scene 4 loaded".Bold().Colored(ConsoleTextColor.Orange)),
-        };
-        ViewService.Show(ViewType.LoadingView, new ViewData { UserData = scene });
+        ViewService.AddScene(SceneIndex.Kickback, () => Log.Info("scene 4 loaded".Bold().Colored(ConsoleTextColor.Orange)));
     }
 
     public double FinishRollback()
@@ -202,7 +196,7 @@ public sealed class ManagerService : StaffService, IManagerService
         var price = generator.Data.EnhancePrice;
         if (!Player.IsEnoughCoins(price))
         {
-            ViewService.Show(ViewType.CoinRequiredView, new ViewData { UserData = price });
+            ViewService.ShowCoinsRequired(price);
             PlatformServices.Current.CustomEvents.Report($"ENHANCE_WINDOW_{id}_CLICK_NOCOINS");
             return;
         }
@@ -220,9 +214,9 @@ public sealed class ManagerService : StaffService, IManagerService
         efficiencyRollbackImproveLevels = levels.ToDictionary(entry => entry.Key, entry => entry.Value.GetSave()),
     };
 
-    public override void LoadSave(object? record)
+    public override void LoadSave(object? obj)
     {
-        if (record is not ManagerServiceSave { managers: not null } save)
+        if (obj is not ManagerServiceSave { managers: not null } save)
         {
             LoadDefaults();
             return;
@@ -235,7 +229,7 @@ public sealed class ManagerService : StaffService, IManagerService
                 managers[id] = new ManagerInfo(data, ResourceService.Generators.GetGeneratorData(id), manager);
         }
 
-        // Should the generators' record be lost, a hired manager would run nothing and could not be hired again.
+        // Should the generators' obj be lost, a hired manager would run nothing and could not be hired again.
         foreach (var manager in HiredManagers)
             GenerationService.Generators.SetAutomatic(manager.Id, true);
 

@@ -17,7 +17,7 @@ public sealed class MechanicService : StaffService, IMechanicService
     protected override bool CanCatchUp =>
         Services.TimeChangeService.IsLoaded && Services.TransportService is { IsLoaded: true, IsWakeUpCompleted: true };
 
-    private MechanicData? Balance => ResourceService.MechanicDataRepository.GetMechanicData(Planets.CurrentPlanetId.Id);
+    private MechanicData? Balance => ResourceService.MechanicDataRepository.GetMechanicData(Planets.CurrentPlanet.Id);
 
     public MechanicInfo? GetMechanic(int id) => mechanics.GetValueOrDefault(id);
 
@@ -25,7 +25,7 @@ public sealed class MechanicService : StaffService, IMechanicService
 
     public int GetNextMechanicPrice(int generatorId) => Balance is { } balance
         ? balance.PriceForFirstMechanic + GetMechanicCount(generatorId) * balance.PriceIncreasingForNextMechanic
-        : throw new InvalidOperationException($"Planet {Planets.CurrentPlanetId.Id} has no mechanic balance.");
+        : throw new InvalidOperationException($"Planet {Planets.CurrentPlanet.Id} has no mechanic balance.");
 
     public bool IsAllowBuyMechanic(int generatorId, out KelmError error) =>
         CanRecruit(generatorId, GetNextMechanicPrice(generatorId), out error);
@@ -64,10 +64,10 @@ public sealed class MechanicService : StaffService, IMechanicService
         repairedViewCount = ReparedViewCount,
     };
 
-    public override void LoadSave(object? record)
+    public override void LoadSave(object? obj)
     {
         LoadDefaults();
-        if (record is not MechanicServiceSave save)
+        if (obj is not MechanicServiceSave save)
             return;
         foreach (var (generatorId, crew) in save.mechanics ?? [])
             mechanics[generatorId] = new MechanicInfo(crew);

@@ -19,8 +19,8 @@ public sealed class BuyEfficiencyRollbackEffect : GameBehaviour
 
         Node.TweenPosition(Node.Position, Node.Position + new Vector2(0, 250), Seconds);
         LightTransform.TweenRotation(0, 360, 2, EaseType.Linear, mode: KelmAnimationMode.Loop);
-        PercentTextTransform.TweenScale(1, 1.25f, 1, mode: KelmAnimationMode.PingPong);
-        ArrowTransform.TweenScale(1, 1.25f, 0.5f, mode: KelmAnimationMode.PingPong);
+        PercentTextTransform.Throb(1.25f, 1);
+        ArrowTransform.Throb(1.25f, 0.5f);
         StartRoutine(FadeAway());
     }
 

@@ -53,10 +53,10 @@ public sealed class ManagerView : ManagerPage
 
         ManagerNameText.SetManagerName(shown);
         ViewService.Utils.ApplyManagerIcon(Portrait, GenerationService.GetGetenerator(managerId), shown.IsHired);
-        if (ResourceService.PlanetNameRepository.GetPlanetNameData(Planets.CurrentPlanetId.Id) is { } planet)
+        if (Planets.CurrentPlanet.NameData is { } planet)
             WindowView.Sprite = ResourceService.GetSprite(planet.bg_image_path);
         UpdateLevels(managerId);
-        timer.Setup(1, _ => Refresh(shown), true);
+        timer.Setup(1, _ => Refresh(shown), invokeImmediatly: true);
     }
 
     protected override void OnEnable()
@@ -92,7 +92,7 @@ public sealed class ManagerView : ManagerPage
         KickBacksPayedText.Text = Money(shown.KickBacksPayed);
     }
 
-    private string Money(double value) => Services.Currency.CreatePriceString(value, false, " ", false);
+    private string Money(double value) => Services.Currency.CreatePriceString(value);
 
     private void UpdateLevels(int changedId)
     {
@@ -132,7 +132,7 @@ public sealed class ManagerView : ManagerPage
     private bool IsTutorialOn(int stage) =>
         Services.TutorialService.IsStateActiveOnStage(TutorialStateName.ShowUpgradeEfficiencyState, stage);
 
-    private void StartKickBack() => Managers.StartRollback(ManagerId, Planets.CurrentPlanetId.Id);
+    private void StartKickBack() => Managers.StartRollback(ManagerId, Planets.CurrentPlanet.Id);
 
     private void Hire()
     {
@@ -156,7 +156,7 @@ public sealed class ManagerView : ManagerPage
         if (result != ManagerTransactionState.Success)
             return;
         Sounds.PlayOneShot(SoundName.BuyGenerator);
-        CreateBuyEfficiencyRollbackEffect(LocalizationObj.GetString(textKey));
+        CreateBuyEfficiencyRollbackEffect(textKey.GetLocalizedString());
     }
 
     private void CreateBuyEfficiencyRollbackEffect(string text)

@@ -22,7 +22,7 @@ public sealed class SecretaryService : StaffService, ISecretaryService
     protected override bool CanCatchUp => Services.TimeChangeService.IsLoaded && Services.ManagerService.IsWakeUpCompleted;
 
     private SecretaryData Balance => ResourceService.SecretaryDataRepository.GetSecretaryData(Planets.CurrentPlanetId)
-        ?? throw new InvalidOperationException($"Planet {Planets.CurrentPlanetId.Id} has no secretary balance.");
+        ?? throw new InvalidOperationException($"Planet {Planets.CurrentPlanet.Id} has no secretary balance.");
 
     public override void Setup(object? data = null)
     {
@@ -89,10 +89,10 @@ public sealed class SecretaryService : StaffService, ISecretaryService
         handledViewReportsCount = HandledViewReportsCount,
     };
 
-    public override void LoadSave(object? record)
+    public override void LoadSave(object? obj)
     {
         LoadDefaults();
-        if (record is not SecretaryServiceSave save)
+        if (obj is not SecretaryServiceSave save)
             return;
         foreach (var report in save.reports ?? [])
             reports[report.managerId] = new ReportInfo(report);

@@ -48,13 +48,13 @@ public abstract class CrewPage : ManagerPage
         var count = GetCount(changedId);
         CountText.Text = count.ToString();
         PriceText.Text = GetPrice(changedId).ToString();
-        if (count > 0 && figure == null)
+        if (count > 0 && figure is null)
             SetupFigure(figure = FigureTemplate.Instantiate(AnimParent), changedId);
     }
 
     // Short of coins the button still works: it leads to the shop.
     private void UpdateBuyButton() =>
-        BuyButton.Interactable = Manager != null && (IsAllowBuy(Manager.Id, out var error) || error == KelmError.NoEnoughCoins);
+        BuyButton.Interactable = Manager is not null && (IsAllowBuy(Manager.Id, out var error) || error == KelmError.NoEnoughCoins);
 
     private void Buy(int managerId)
     {
@@ -64,8 +64,7 @@ public abstract class CrewPage : ManagerPage
         }
         else if (error == KelmError.NoEnoughCoins)
         {
-            var data = new ViewData { UserData = GetPrice(managerId), ViewDepth = ViewService.NextViewDepth };
-            ViewService.Show(ViewType.CoinRequiredView, data);
+            ViewService.ShowCoinsRequired(GetPrice(managerId), ViewService.NextViewDepth);
             Sounds.PlayOneShot(SoundName.Click);
         }
         else

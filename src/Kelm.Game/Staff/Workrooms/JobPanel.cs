@@ -25,13 +25,13 @@ public abstract class JobPanel : GameBehaviour
         Generator = generator;
         var id = generator.GeneratorId;
         Refresh(id);
-        Parts.SpeedText.Text = LocalizationObj.GetString("lbl_speed_mult_q").Format(Service.GetSpeedMult(id));
+        Parts.SpeedText.Text = "lbl_speed_mult_q".GetLocalizedString().Format(Service.GetSpeedMult(id));
         Parts.BuyButton.SetListener(() => Buy(generator));
         Parts.AdButton.SetListener(() => Services.AdService.WatchAd(VideoPlacement, () => HandleAtOnce(id, CountItems(id))));
         buyStateTimer.Setup(0.167f, _ => UpdateBuyState(generator));
         adTimer.Setup(0.5f, _ => UpdateAdButton(id));
         RemoveAllFigures();
-        missingFigureTimer.Setup(1, _ => AddMissingFigures(id), true);
+        missingFigureTimer.Setup(1, _ => AddMissingFigures(id), invokeImmediatly: true);
     }
 
     public void RemoveFigure(Job job)

@@ -22,10 +22,6 @@ public sealed class CoinRequiredView : TypedViewWithCloseButton
     {
         Sounds.PlayOneShot(SoundName.BuyGenerator);
         ViewService.Remove(Type);
-        ViewService.Show(ViewType.UpgradesView, new ViewData
-        {
-            UserData = new UpgradeViewData { TabName = UpgradeTabName.Shop, StoreSection = StoreItemSection.Coins },
-            ViewDepth = Math.Max(ViewDepth, SortDepth) + 1,
-        });
+        ViewService.ShowShop(StoreItemSection.Coins, Math.Max(ViewDepth, SortDepth) + 1);
     }
 }

@@ -17,10 +17,9 @@ public sealed class ShopCoinUpgradeView : GameBehaviour, IListItemView<KelmCoinU
         Data = data;
         Parent = parent;
         var generator = data.GeneratorId < 0 ? null : ResourceService.GeneratorLocalData.GetLocalData(data.GeneratorId);
-        var name = LocalizationObj.GetString(data.Name);
-        var generatorName = generator?.GetName(Planets.CurrentPlanet.Id)?.name;
-        NameText.Text = generatorName is null ? name : name.Replace("{0}", LocalizationObj.GetString(generatorName));
-        DescriptionText.Text = LocalizationObj.GetString(data.Description);
+        var name = data.Name.GetLocalizedString();
+        NameText.Text = generator?.LocalizedName() is { } vehicle ? name.Replace("{0}", vehicle) : name;
+        DescriptionText.Text = data.Description.GetLocalizedString();
         PriceText.Text = $"{data.Price}";
         IconImage.OverrideSprite = IconOf(data, generator);
         BuyButton.SetListener(() => Buy(data));
@@ -44,8 +43,7 @@ public sealed class ShopCoinUpgradeView : GameBehaviour, IListItemView<KelmCoinU
         else if (state == TransactionState.DontEnoughCurrency)
         {
             // The upgrades screen may itself lie above the popup's own depth.
-            var request = new ViewData { UserData = data.Price, ViewDepth = ViewService.NextViewDepth };
-            ViewService.Show(ViewType.CoinRequiredView, request);
+            ViewService.ShowCoinsRequired(data.Price, ViewService.NextViewDepth);
         }
         Log.Info($"Purchase state => {state}");
     }

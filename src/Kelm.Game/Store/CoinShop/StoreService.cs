@@ -44,9 +44,9 @@ public sealed class StoreService : SaveableGameBehaviour, IStoreService
 
     public override object GetSave() => new StoreServiceSave { purchasedCoinUpgrades = PurchasedCoinUpgrades };
 
-    public override void LoadSave(object? save)
+    public override void LoadSave(object? obj)
     {
-        PurchasedCoinUpgrades = new((save as StoreServiceSave)?.purchasedCoinUpgrades ?? []);
+        PurchasedCoinUpgrades = new((obj as StoreServiceSave)?.purchasedCoinUpgrades ?? []);
         IsLoaded = true;
     }
 

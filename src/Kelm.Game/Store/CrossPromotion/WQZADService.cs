@@ -1,5 +1,3 @@
-using R3;
-
 namespace Kelm.Game.Store;
 
 public sealed class WQZADService : SaveableGameBehaviour, IWQZADService
@@ -40,7 +38,7 @@ public sealed class WQZADService : SaveableGameBehaviour, IWQZADService
         if (isInitialized)
             return;
         isInitialized = true;
-        UntilDestroyed(Observable.Interval(TimeSpan.FromSeconds(20)).Subscribe(_ => RunChecks()));
+        UntilDestroyed(Every(20, RunChecks));
     }
 
     public void OpenWqzPage() => PlatformServices.Current.Device.OpenUrl($"market://details?id={WqzBundleId}");
@@ -54,17 +52,17 @@ public sealed class WQZADService : SaveableGameBehaviour, IWQZADService
         watchedDateTime = WatchedDateTime,
     };
 
-    public override void LoadSave(object? save)
+    public override void LoadSave(object? obj)
     {
-        if (save is not WQZADServiceSave record)
+        if (obj is not WQZADServiceSave save)
         {
             Log.Info("load WQZ error, setup default");
             LoadDefaults();
             return;
         }
-        (IsShow, IsComplete) = (record.isShow, record.isComplete);
-        (IsGetSmallReward, IsGetBigReward) = (record.isGetSmallReward, record.isGetBigReward);
-        WatchedDateTime = record.watchedDateTime;
+        (IsShow, IsComplete) = (save.isShow, save.isComplete);
+        (IsGetSmallReward, IsGetBigReward) = (save.isGetSmallReward, save.isGetBigReward);
+        WatchedDateTime = save.watchedDateTime;
         IsLoaded = true;
     }
 
@@ -87,8 +85,7 @@ public sealed class WQZADService : SaveableGameBehaviour, IWQZADService
     private void ShowInvitation()
     {
         Log.Info("check view modal");
-        var data = new ViewData { ViewDepth = ViewService.NextViewDepth };
-        ViewService.ShowDelayed(ViewType.WQZAdView, KelmUISettings.ViewShowDelay, data);
+        ViewService.ShowOnTopDelayed(ViewType.WQZAdView);
         IsShow = true;
         WatchedDateTime = Clock.LocalNow;
     }
@@ -121,7 +118,7 @@ public sealed class WQZADService : SaveableGameBehaviour, IWQZADService
     private void Reward(int coins)
     {
         CreateRewardView(coins);
-        Player.AddCoins(coins, isFree: false);
+        Player.AddCoins(coins);
     }
 
     private void CreateRewardView(int coins)

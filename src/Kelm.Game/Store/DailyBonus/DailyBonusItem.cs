@@ -54,8 +54,8 @@ public sealed class DailyBonusItem : Component
             _ => ("Claimed", ClaimedColor),
         };
         var alpha = Status == DailyBonusStatus.Future ? OpacityForFuture : 1;
-        DayTitle.Color = DayTitle.Color.ChangeAlpha(alpha);
-        ButtonImage.Color = DayBG.Color = Color.White.ChangeAlpha(alpha);
+        DayTitle.Color = DayTitle.Color.WithAlpha(alpha);
+        ButtonImage.Color = DayBG.Color = Color.White.WithAlpha(alpha);
         Today?.SetActive(Status == DailyBonusStatus.Available);
         Claimed.SetActive(Status == DailyBonusStatus.Claimed);
     }

@@ -17,7 +17,7 @@ public sealed class DailyBonusManager : GameBehaviour
 
     protected override void OnEnable() => Listen(GameEvents.DailyBonusClaimed, Claim);
 
-    protected override void OnStart() => checkTimer.Setup(CheckInterval, _ => CheckDay(), true);
+    protected override void OnStart() => checkTimer.Setup(CheckInterval, _ => CheckDay(), invokeImmediatly: true);
 
     protected override void OnUpdate()
     {

@@ -16,9 +16,9 @@ public sealed class WatchAdView : GameBehaviour
 
     protected override void OnStart()
     {
-        BoostAllprofits.Text = LocalizationObj.GetString("AD.BOOST.DESC");
+        BoostAllprofits.Text = "AD.BOOST.DESC".GetLocalizedString();
         WatchAddButon.SetListener(Watch);
-        updateTimer.Setup(0.5f, _ => Refresh(), true);
+        updateTimer.Setup(0.5f, _ => Refresh(), invokeImmediatly: true);
     }
 
     protected override void OnUpdate() => updateTimer.Update();

@@ -1,5 +1,3 @@
-using R3;
-
 namespace Kelm.Game.Store;
 
 public sealed class X2ProfitService : SaveableGameBehaviour, IX2ProfitService
@@ -19,7 +17,7 @@ public sealed class X2ProfitService : SaveableGameBehaviour, IX2ProfitService
     public int FreeSlotsCount => EndBoostTimes.Count(IsFree);
     public bool HasFreeSlots => FreeSlotsCount > 0;
 
-    public void Setup(object? data) => UntilDestroyed(Observable.Interval(TimeSpan.FromSeconds(1)).Subscribe(_ => UpdateBoost()));
+    public void Setup(object? data) => UntilDestroyed(Every(1, UpdateBoost));
 
     public void SetNewProfit()
     {
@@ -32,9 +30,9 @@ public sealed class X2ProfitService : SaveableGameBehaviour, IX2ProfitService
 
     public override object GetSave() => new X2ProfitServiceSave { endTimes = [.. EndBoostTimes] };
 
-    public override void LoadSave(object? save)
+    public override void LoadSave(object? obj)
     {
-        EndBoostTimes = [.. (save as X2ProfitServiceSave ?? new()).Guard()];
+        EndBoostTimes = [.. (obj as X2ProfitServiceSave ?? new()).Guard()];
         IsLoaded = true;
     }
 
@@ -47,7 +45,7 @@ public sealed class X2ProfitService : SaveableGameBehaviour, IX2ProfitService
     // Written again every second, since the resets remove all temporary boosts.
     private void UpdateBoost()
     {
-        if (IsLoaded && GameMode.GameModeName == GameModeName.Game && GenerationService.IsLoaded)
+        if (IsLoaded && GameMode.IsMainScene && GenerationService.IsLoaded)
             GenerationService.Generators.AddProfitBoost(BoostInfo.CreateTemp(BoostId, ProfitMult));
     }
 }

@@ -8,7 +8,7 @@ public sealed class X2TimeLeft : GameBehaviour
 
     public required Label TimeText { get; init; }
 
-    protected override void OnStart() => updateTimer.Setup(0.25f, _ => Refresh(), true);
+    protected override void OnStart() => updateTimer.Setup(0.25f, _ => Refresh(), invokeImmediatly: true);
 
     protected override void OnUpdate() => updateTimer.Update();
 

@@ -27,7 +27,7 @@ public sealed class FlashSaleManager : GameBehaviour
         // No popup is open yet, whatever was stored when the game last closed.
         Record.CurrentFlashSale?.ActiveOnScreen = false;
         ReplaceExpiredSale();
-        checkTimer.Setup(CheckInterval, _ => Check(), false);
+        checkTimer.Setup(CheckInterval, _ => Check());
     }
 
     protected override void OnUpdate() => checkTimer.Update();

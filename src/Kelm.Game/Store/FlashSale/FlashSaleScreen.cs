@@ -72,7 +72,7 @@ public sealed class FlashSaleScreen : GameBehaviour
         current = sale;
         sale.ActiveOnScreen = true;
         var listing = sale.Listing;
-        CoinText.Text = $"{listing.Coins} {LocalizationObj.GetString("COINS")}";
+        CoinText.Text = $"{listing.Coins} {"COINS".GetLocalizedString()}";
         PriceText.Text = Services.Inap.GetProductByStoreId(listing.StoreIdentifier)
             .Match(() => "", product => product.LocalizedPriceText);
         SaveText.Text = Text("SAVE20", listing.AmountSaved);
@@ -81,7 +81,7 @@ public sealed class FlashSaleScreen : GameBehaviour
         RewardImage.Sprite = sale.Sprite;
     }
 
-    private string Text(string key, params object[] values) => string.Format(LocalizationObj.GetString(key), values);
+    private string Text(string key, params object[] values) => key.GetLocalizedString().Format(values);
 
     private void Report(string action) =>
         PlatformServices.Current.CustomEvents.Report($"FLASH_SALE_{current?.Listing.StoreIdentifier}_{action}");

@@ -10,8 +10,8 @@ public sealed class ShopItem : GameBehaviour
         ?? throw new InvalidOperationException($"There is no coin upgrade {ItemId}.");
 
     public int TargetId => Data.GeneratorId;
-    public string Name => LocalizationObj.GetString(Data.Name);
-    public string Description => LocalizationObj.GetString(Data.Description);
+    public string Name => Data.Name.GetLocalizedString();
+    public string Description => Data.Description.GetLocalizedString();
     public int Price => Data.Price;
     public bool OneTimePurchase => Data.IsOneTime;
     public bool Permanent => Data.IsPermanent;
@@ -25,7 +25,7 @@ public sealed class ShopItem : GameBehaviour
     {
         var state = Services.StoreService.Purchase(Data);
         if (state == TransactionState.DontEnoughCurrency)
-            ViewService.Show(ViewType.CoinRequiredView, new ViewData { UserData = Price });
+            ViewService.ShowCoinsRequired(Price);
         return state;
     }
 }

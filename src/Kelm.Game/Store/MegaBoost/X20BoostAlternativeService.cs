@@ -63,15 +63,15 @@ public sealed class X20BoostAlternativeService : SaveableGameBehaviour, IX20Boos
         firstChargerTimer = FirstChargerTimer,
     };
 
-    public override void LoadSave(object? save)
+    public override void LoadSave(object? obj)
     {
-        if (save is not X20BoostAlternativeSave record)
+        if (obj is not X20BoostAlternativeSave save)
         {
             LoadDefaults();
             return;
         }
-        (State, ActiveTimer) = (record.state, record.activeTimer);
-        (CooldownTimer, FirstChargerTimer) = (record.cooldownTimer, record.firstChargerTimer);
+        (State, ActiveTimer) = (save.state, save.activeTimer);
+        (CooldownTimer, FirstChargerTimer) = (save.cooldownTimer, save.firstChargerTimer);
         FinishLoading();
     }
 

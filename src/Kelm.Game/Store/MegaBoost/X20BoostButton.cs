@@ -24,7 +24,7 @@ public sealed class X20BoostButton : GameBehaviour
         Button.SetListener(Click);
         // The state may have moved on while the button was hidden.
         ShowState();
-        updateTimer.Setup(0.5f, _ => RefreshTimer(), false);
+        updateTimer.Setup(0.5f, _ => RefreshTimer());
     }
 
     protected override void OnUpdate()
@@ -80,7 +80,7 @@ public sealed class X20BoostButton : GameBehaviour
         ProgressBack.Node.SetActive(!isReady);
         ProgressFill.Sprite = isLocked ? GreenSprite : OrangeSprite;
         ReadyToActivateText.Node.SetActive(isReady);
-        ReadyToActivateText.Text = LocalizationObj.GetString("megaboost");
+        ReadyToActivateText.Text = "megaboost".GetLocalizedString();
         ActivateText.Node.SetActive(!isReady);
         ActivateText.Text = LocalizationObj.GetString(isLocked ? "unlocknow" : "boost");
         TimerText.Node.SetActive(!isReady);

@@ -21,7 +21,7 @@ public static class PromoCodeTemplate
     private static PromoCodeResultScreen BuildResult()
     {
         var text = Kit.Body().Height(160);
-        var spinner = StoreKit.Spinner(Buttons.Height);
+        var spinner = Kit.Spinner(Buttons.Height);
         var next = Buttons.Text("promo_continue", Tone.Neutral);
         var window = Windows.Popup(null, Ticket(), text, Kit.Group(spinner, next.Fill()).Height(Buttons.Height)).WithoutClose();
         var result = window.Root.Named("PromoCodeResult").Inactive().Attach(new PromoCodeResultScreen

@@ -27,7 +27,7 @@ public sealed class StoreProductReward
 
     public void Execute(StoreProductData product)
     {
-        Player.AddCoins(product.Coins, isFree: false);
+        Player.AddCoins(product.Coins);
         StatsCollector.Instance["moneySpent"] += product.Price;
         if (product.HasBonus)
             ApplyBonus(product);
@@ -48,7 +48,7 @@ public sealed class StoreProductReward
 
     // Each purchase gets an id of its own, so that two of them multiply.
     private static BoostInfo CreateBoost(StoreProductData product) =>
-        BoostInfo.CreateTemp($"iap_{product.StoreId}_".GuidSuffix(5), product.BonusValue);
+        BoostInfo.CreateTemp($"iap_{product.StoreId}_".GuidSuffix(), product.BonusValue);
 
     private void ApplySpeedUpgrade(StoreProductData product) =>
         services.GenerationService.Generators.AddTimeBoost(CreateBoost(product));

@@ -14,20 +14,14 @@ public sealed class RateAppView : TypedView
     public override void Setup(ViewData? data)
     {
         base.Setup(data);
-        RateButton.SetListener(() =>
+        RateButton.OnClick(() =>
         {
-            Sounds.PlayOneShot(SoundName.Click);
             Services.GetService<IRateService>().Rate();
             ViewService.Remove(Type);
         });
-        SupportButton.SetListener(() =>
+        SupportButton.OnClick(() => PlatformServices.Current.Device.OpenUrl(ResourceService.Defaults.supportLink));
+        CloseButton.OnClick(() =>
         {
-            Sounds.PlayOneShot(SoundName.Click);
-            PlatformServices.Current.Device.OpenUrl(ResourceService.Defaults.supportLink);
-        });
-        CloseButton.SetListener(() =>
-        {
-            Sounds.PlayOneShot(SoundName.Click);
             CloseButton.Interactable = false;
             ViewService.Remove(Type, KelmUISettings.ViewCloseDelay);
         });

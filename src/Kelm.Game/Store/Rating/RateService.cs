@@ -4,7 +4,6 @@ public sealed class RateService : SaveableGameBehaviour, IRateService
 {
     public const int RewardCoins = 10;
     private const int IntervalFromStartGame = 1200;
-    private const int BusId = 2;
 
     private readonly UpdateTimer updateTimer = new();
 
@@ -17,13 +16,13 @@ public sealed class RateService : SaveableGameBehaviour, IRateService
 
     private bool IsPromptDue =>
         IsLoaded && !IsRateCompleted
-        && GameMode.GameModeName == GameModeName.Game
+        && GameMode.IsMainScene
         && !ShowedMap.GetValueOrDefault(Planets.CurrentPlanet.Id)
-        && Services.TransportService.HasUnits(BusId)
+        && Services.TransportService.HasUnits(KelmConst.BusId)
         && ViewService.IsNoModalAndLegacyViews && !ViewService.Exists(ViewType.TutorialDialogView)
         && GameMode.GameStartTime != 0 && TimeService.UnixTimeInt - GameMode.GameStartTime >= IntervalFromStartGame;
 
-    public void Setup(object? data) => updateTimer.Setup(2, _ => PromptIfDue(), false);
+    public void Setup(object? data) => updateTimer.Setup(2, _ => PromptIfDue());
 
     public void Rate()
     {
@@ -36,11 +35,11 @@ public sealed class RateService : SaveableGameBehaviour, IRateService
 
     public override object GetSave() => new RateServiceSave { showedMap = new(ShowedMap), isRateCompleted = IsRateCompleted };
 
-    public override void LoadSave(object? save)
+    public override void LoadSave(object? obj)
     {
-        var record = save as RateServiceSave ?? new();
-        ShowedMap = new(record.Validate());
-        IsRateCompleted = record.isRateCompleted;
+        var save = obj as RateServiceSave ?? new();
+        ShowedMap = new(save.Validate());
+        IsRateCompleted = save.isRateCompleted;
         IsLoaded = true;
     }
 
@@ -55,7 +54,7 @@ public sealed class RateService : SaveableGameBehaviour, IRateService
         if (!IsPromptDue)
             return;
         ShowedMap[Planets.CurrentPlanet.Id] = true;
-        ViewService.Show(ViewType.RateAppView, new ViewData { ViewDepth = ViewService.NextViewDepth });
+        ViewService.ShowOnTop(ViewType.RateAppView);
     }
 }
 

@@ -45,18 +45,15 @@ public static class BoxContents
 
     private static LootboxItem Units(Rarity rarity, int generatorId, int count)
     {
-        var resources = GameServices.Instance.ResourceService;
-        var planetId = GameServices.Instance.PlanetService.CurrentPlanet.Id;
-        var generator = resources.GeneratorLocalData.GetLocalData(generatorId);
-        var nameKey = generator?.GetName(planetId)?.name ?? "";
+        var generator = GameServices.Instance.ResourceService.GeneratorLocalData.GetLocalData(generatorId);
         return new()
         {
             Rarity = rarity,
             RewardType = LootboxRewardType.Generators,
             TargetGenerator = generatorId,
             RewardValue = count,
-            DescText = "box_units".GetLocalizedString().Format(count, nameKey.GetLocalizedString()),
-            Icon = resources.GetSpriteByKey(generator?.GetIconData(planetId)?.icon_id ?? ""),
+            DescText = "box_units".GetLocalizedString().Format(count, generator?.LocalizedName()),
+            Icon = WorldArt.Icon(generatorId),
         };
     }
 

@@ -40,7 +40,7 @@ public sealed class LootboxRewardManager : GameBehaviour
         switch (item.RewardType)
         {
             case LootboxRewardType.Coins:
-                Player.AddCoins((int)item.RewardValue, isFree: false);
+                Player.AddCoins((int)item.RewardValue);
                 break;
             case LootboxRewardType.Generators when HasUnits(item):
                 Services.TransportService.AddLiveUnits(item.TargetGenerator, (int)item.RewardValue);
@@ -65,7 +65,7 @@ public sealed class LootboxRewardManager : GameBehaviour
                 break;
             case LootboxRewardType.CoinsAndBalance:
                 Player.AddGenerationCompanyCash(item.RewardValue);
-                Player.AddCoins((int)item.RewardValue2, isFree: false);
+                Player.AddCoins((int)item.RewardValue2);
                 break;
             case LootboxRewardType.PercentBalance:
                 var cash = Math.Max(MinPercentReward, Player.CompanyCash.Value * item.RewardValue);
@@ -77,7 +77,7 @@ public sealed class LootboxRewardManager : GameBehaviour
 
     private void GiveBoost(LootboxItem item, Action<BoostInfo> toAll, Action<int, BoostInfo> toOne)
     {
-        var id = $"lootbox_{item.RewardType}_".GuidSuffix(5);
+        var id = $"lootbox_{item.RewardType}_".GuidSuffix();
         var boost = BoostInfo.CreateTimed(id, item.RewardValue, TimeService.UnixTimeInt + BoostSeconds);
         if (item.TargetGenerator == LootboxItem.AllGenerators)
             toAll(boost);

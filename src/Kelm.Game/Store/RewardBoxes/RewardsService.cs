@@ -15,9 +15,9 @@ public sealed class RewardsService : SaveableGameBehaviour, IRewardsService
 
     public override object GetSave() => new RewardsServiceSave { availableRewards = AvailableRewards };
 
-    public override void LoadSave(object? save)
+    public override void LoadSave(object? obj)
     {
-        AvailableRewards = (save as RewardsServiceSave)?.availableRewards ?? 0;
+        AvailableRewards = (obj as RewardsServiceSave)?.availableRewards ?? 0;
         IsLoaded = true;
     }
 

@@ -22,9 +22,7 @@ public sealed record RewardFlight(Template Icon, Node Start, Node End, float Min
     private void Launch(Node icon, Vector2 start, Vector2 end)
     {
         var bend = (end - start) / 2 + KelmMath.Orthogonal(end - start) * Rng.Range(MinBend, MaxBend);
-        Vector3[] points = [new(start, 0), new(bend, 0), new(end, 0)];
-        var position = icon.GetOrAdd<AnchoredPositionObject>();
-        icon.GetOrAdd<BezierMover>().Setup(position, points, FlightTime, BezierType.Quadratic, node => node.Destroy());
+        icon.FlyAlong([start, bend, end], FlightTime, landed => landed.Destroy());
         icon.Throb(2, 0.2f);
         icon.TweenRotation(0, 720, FlightTime, EaseType.Linear);
     }

@@ -1,5 +1,3 @@
-using R3;
-
 namespace Kelm.Game.Store;
 
 /// <summary>The main screen's countdown to the end of the offer.</summary>
@@ -11,15 +9,11 @@ public sealed class SpecialOfferButton : GameBehaviour
 
     protected override void OnEnable()
     {
-        var planet = ResourceService.PlanetNameRepository.GetPlanetNameData(Planets.CurrentPlanet.Id);
+        var planet = Planets.CurrentPlanet.NameData;
         IconImage.OverrideSprite = planet?.ui_icon.GetSprite();
-        Button.SetListener(() =>
-        {
-            Sounds.PlayOneShot(SoundName.Click);
-            ViewService.ShowDelayed(ViewType.SpecialOfferView, KelmUISettings.ViewShowDelay);
-        });
+        Button.OnClick(() => ViewService.ShowDelayed(ViewType.SpecialOfferView, KelmUISettings.ViewShowDelay));
         Refresh();
-        UntilDisabled(Observable.Interval(TimeSpan.FromSeconds(1)).Subscribe(_ => Refresh()));
+        UntilDisabled(Every(1, Refresh));
     }
 
     private void Refresh()

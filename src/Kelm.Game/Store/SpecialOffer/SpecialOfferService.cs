@@ -1,5 +1,3 @@
-using R3;
-
 namespace Kelm.Game.Store;
 
 public sealed class SpecialOfferService : SaveableGameBehaviour, ISpecialOfferService
@@ -7,7 +5,6 @@ public sealed class SpecialOfferService : SaveableGameBehaviour, ISpecialOfferSe
     public const int OfferProductId = 31;
     private const int FiveMinutes = 300;
     private const int OfferSeconds = 600;
-    private const int EarthId = 0;
 
     private SpecialOfferState offerState;
     private int expireTime;
@@ -28,13 +25,12 @@ public sealed class SpecialOfferService : SaveableGameBehaviour, ISpecialOfferSe
         .Sum(generator => generator.GetResearchPrice(Planets.CurrentPlanet.Id).Match(() => 0, entry => entry.price));
 
     public bool IsMainScreenViewVisible =>
-        IsLoaded && GameMode.IsLoaded && IsMainScene && IsBeyondEarth && SecondsOnPlanet >= FiveMinutes
+        IsLoaded && GameMode.IsLoaded && GameMode.IsMainScene && IsBeyondEarth && SecondsOnPlanet >= FiveMinutes
         && !IsExpired && !IsCompleted;
 
     private int Now => TimeService.UnixTimeInt;
     private int SecondsOnPlanet => Now - planetStartTime;
-    private bool IsMainScene => GameMode.GameModeName == GameModeName.Game;
-    private bool IsBeyondEarth => Planets.IsLoaded && Planets.CurrentPlanet.Id != EarthId;
+    private bool IsBeyondEarth => Planets.IsLoaded && Planets.CurrentPlanet.Id != KelmConst.EarthId;
 
     private Node? ButtonObject => specialOfferButtonObject is { IsDestroyed: false }
         ? specialOfferButtonObject
@@ -58,20 +54,20 @@ public sealed class SpecialOfferService : SaveableGameBehaviour, ISpecialOfferSe
         offerState = SpecialOfferState.Completed;
         Player.AddPlayerCash(PlayerCashReward.ToCurrencyNumber());
         Player.AddCompanyCash(ComplanyCashReward);
-        Player.AddCoins(CoinsReward, isFree: false);
+        Player.AddCoins(CoinsReward);
     }
 
     public override object GetSave() =>
         new SpecialOfferServiceSave { expireTime = expireTime, planetStartTime = planetStartTime, offerState = offerState };
 
-    public override void LoadSave(object? save)
+    public override void LoadSave(object? obj)
     {
-        if (save is not SpecialOfferServiceSave record)
+        if (obj is not SpecialOfferServiceSave save)
         {
             LoadDefaults();
             return;
         }
-        (expireTime, planetStartTime, offerState) = (record.expireTime, record.planetStartTime, record.offerState);
+        (expireTime, planetStartTime, offerState) = (save.expireTime, save.planetStartTime, save.offerState);
         IsLoaded = true;
     }
 
@@ -89,7 +85,7 @@ public sealed class SpecialOfferService : SaveableGameBehaviour, ISpecialOfferSe
         $"expire time = {expireTime}, current time = {Now}, et-ct = {expireTime - Now}",
         $"planet start time = {planetStartTime}, current time = {Now}, ct - pt = {SecondsOnPlanet}",
         "Main Screen Visible",
-        $"\tis loaded = {IsLoaded}, game mode loaded = {GameMode.IsLoaded}, game mode is Game = {IsMainScene}",
+        $"\tis loaded = {IsLoaded}, game mode loaded = {GameMode.IsLoaded}, game mode is Game = {GameMode.IsMainScene}",
         $"\tPlanets loaded = {Planets.IsLoaded}, current planet not EARTH = {IsBeyondEarth}",
         $"\tplanet start time > 5min = {SecondsOnPlanet >= FiveMinutes}",
         $"\tnot expired = {!IsExpired}, not completed = {!IsCompleted}",
@@ -106,13 +102,13 @@ public sealed class SpecialOfferService : SaveableGameBehaviour, ISpecialOfferSe
 
     protected override void OnStart()
     {
-        UntilDestroyed(Observable.Interval(TimeSpan.FromSeconds(5)).Subscribe(_ => ToggleMainScreenButton()));
-        UntilDestroyed(Observable.Interval(TimeSpan.FromSeconds(1)).Subscribe(_ => UpdateOfferState()));
+        UntilDestroyed(Every(5, ToggleMainScreenButton));
+        UntilDestroyed(Every(1, UpdateOfferState));
     }
 
     private void OnPlanetStateChanged(PlanetState oldState, PlanetState newState, PlanetInfo planet)
     {
-        if (!IsLoaded || newState != PlanetState.Opened || planet.Id == EarthId)
+        if (!IsLoaded || newState != PlanetState.Opened || planet.Id == KelmConst.EarthId)
             return;
         planetStartTime = Now;
         offerState = SpecialOfferState.NotStarted;
@@ -134,7 +130,7 @@ public sealed class SpecialOfferService : SaveableGameBehaviour, ISpecialOfferSe
         expireTime = Now + OfferSeconds;
         Services.ExecuteWhen(
             () => ViewService.Show(ViewType.SpecialOfferView),
-            () => IsMainScene && ViewService.IsNoModalAndLegacyViews);
+            () => GameMode.IsMainScene && ViewService.IsNoModalAndLegacyViews);
     }
 
     private void HideMainScreenButton()

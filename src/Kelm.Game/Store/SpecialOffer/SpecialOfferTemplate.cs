@@ -2,8 +2,6 @@ namespace Kelm.Game.Store;
 
 public static class SpecialOfferTemplate
 {
-    private static readonly string[] Worlds = ["earth", "moon", "mars", "belt", "europe", "titan"];
-
     public static Node BuildButton()
     {
         var icon = Kit.Icon(null, 68);
@@ -14,7 +12,7 @@ public static class SpecialOfferTemplate
 
     public static Node Build()
     {
-        var skins = Worlds.Select((world, id) => new SwitchContent(id, Skin(world))).ToList();
+        var skins = WorldArt.Worlds.Select((world, id) => new SwitchContent(id, Skin(world))).ToList();
         var welcome = Kit.Label(Fonts.Title);
         var twinkle = StoreKit.Twinkle(6);
         var banner = Kit.Framed([.. skins.Select(skin => skin.Content), twinkle, welcome.AlongTop(96, 16, 24)]).Height(400);
@@ -78,7 +76,7 @@ public static class SpecialOfferTemplate
             Picture = Kit.Picture(sprite).Sized(170, 142);
             var plus = Kit.Icon("misc/but_plus").Node;
             Plus = plus.Attach(new Animator().Once("scale", 0.3f, t => plus.Scale = new(1 + 0.4f * MathF.Sin(t * MathF.PI))));
-            var lines = Kit.Column(Kit.Text(nameKey, Fonts.Note).Left(), Amount, Note).Spaced(0).Aligned(Anchor.Left).Grow();
+            var lines = Kit.Lines(Kit.Text(nameKey, Fonts.Note).Left(), Amount, Note).Spaced(0);
             Row = Kit.Row(plus, Picture, lines).Spaced(Kit.Margin).Padded(new Insets(32, 0))
                 .On(Shapes.Well with { Fill = Palette.Chrome }).Height(192).Node;
         }

@@ -52,7 +52,7 @@ public sealed class SpecialOfferView : TypedViewWithCloseButton
             return;
         isRunning = true;
         StartRoutine(PulsePlusSigns());
-        UntilDestroyed(Observable.Interval(TimeSpan.FromSeconds(1)).Subscribe(_ => Refresh()));
+        UntilDestroyed(Every(1, Refresh));
         UntilDestroyed(GameEvents.StoreProductPurchasedObservable
             .Where(product => product.Id == SpecialOfferService.OfferProductId)
             .Subscribe(_ => FlyRewards()));
@@ -63,7 +63,7 @@ public sealed class SpecialOfferView : TypedViewWithCloseButton
         PlayerCashRewardCountText.Text = "$" + KelmUtils.GetCurrencyString(Offer.PlayerCashReward.ToCurrencyNumber());
         CompanyCashRewardText.Text = "$" + KelmUtils.GetCurrencyString(Offer.ComplanyCashReward.ToCurrencyNumber());
         var factor = $"{Offer.MaxBalanceBonus}".Size(StorePalette.OfferFactorSize).Colored(StorePalette.OfferFactor);
-        PlayerCashMaxBalanceText.Text = $"x{factor} {LocalizationObj.GetString("lbl_max_balance")}";
+        PlayerCashMaxBalanceText.Text = $"x{factor} {"lbl_max_balance".GetLocalizedString()}";
         CompanyCashMaxBalanceText.Text = PlayerCashMaxBalanceText.Text;
         CoinsRewardText.Text = "fmt_coins_2".GetLocalizedString().Format(Offer.CoinsReward);
     }

@@ -39,7 +39,7 @@ public sealed class AdService : SaveableGameBehaviour, IAdService, IRewardedVide
         if (!Videos.IsLoaded)
         {
             var request = new WaitAdData(contentType, action);
-            ViewService.Show(ViewType.WaitAdView, new ViewData { UserData = request, ViewDepth = ViewService.NextViewDepth });
+            ViewService.ShowOnTop(ViewType.WaitAdView, request);
             return;
         }
 
@@ -72,9 +72,9 @@ public sealed class AdService : SaveableGameBehaviour, IAdService, IRewardedVide
 
     public override object GetSave() => new AdServiceSave { totalAdWatched = TotalAdsWatched };
 
-    public override void LoadSave(object? save)
+    public override void LoadSave(object? obj)
     {
-        TotalAdsWatched = (save as AdServiceSave)?.totalAdWatched ?? 0;
+        TotalAdsWatched = (obj as AdServiceSave)?.totalAdWatched ?? 0;
         IsLoaded = true;
     }
 

@@ -17,12 +17,8 @@ public sealed class WaitAdView : TypedView
     {
         base.Setup(data);
         Data = data?.UserData as WaitAdData;
-        pollTimer.Setup(0.3f, _ => Poll(), false);
-        CloseButton.SetListener(() =>
-        {
-            Sounds.PlayOneShot(SoundName.Click);
-            ViewService.Remove(Type);
-        });
+        pollTimer.Setup(0.3f, _ => Poll());
+        CloseButton.OnClick(() => ViewService.Remove(Type));
     }
 
     protected override void OnUpdate() => pollTimer.Update();

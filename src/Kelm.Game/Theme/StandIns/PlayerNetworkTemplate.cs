@@ -57,6 +57,5 @@ internal static class PlayerNetworkTemplate
     }
 
     private static ColumnLayout Lines(string first, string second) =>
-        Kit.Column(Kit.Label(Fonts.Subheading, first).Left(), Kit.Label(Fonts.Caption, second).Left())
-            .Spaced(0).Aligned(Anchor.Left).Grow();
+        Kit.Lines(Kit.Label(Fonts.Subheading, first).Left(), Kit.Label(Fonts.Caption, second).Left()).Spaced(0);
 }

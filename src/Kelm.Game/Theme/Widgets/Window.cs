@@ -45,4 +45,8 @@ public sealed class Window
         ribbon.Shape = tone.Raised;
         return this;
     }
+
+    /// <summary>Makes it a window of the older kind, which the scene holds and switches on itself.</summary>
+    public Node AsSceneWindow(string name) =>
+        Root.Named(name).Inactive().With(new LegacyUICounter(), new CloseOnBack { Button = Close });
 }

@@ -4,8 +4,7 @@ public static class TutorialDialogTemplate
 {
     public static Node Build()
     {
-        var back = Kit.Solid(Palette.Well).Blocking();
-        back.Node.CoversWindow = true;
+        var back = Kit.Solid(Palette.Well).CoveringWindow().Blocking();
 
         // The picture ends at her hips, behind the top edge of the bubble.
         var presenter = Kit.Group(Kit.Picture("misc/presenter").Sized(504, 768).At(Anchor.Center, 90, 170));

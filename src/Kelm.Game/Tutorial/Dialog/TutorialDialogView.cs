@@ -36,7 +36,7 @@ public sealed class TutorialDialogView : TypedView
     {
         base.Setup(data);
         NextButton.SetListener(() => ShowPage(currentTextIndex + 1));
-        OkButton.SetListener(Confirm);
+        OkButton.OnClick(Confirm);
         ShowPage(0);
         StopAllRoutines();
         Node.Get<FloatAnimator>()?.Stop();
@@ -54,7 +54,6 @@ public sealed class TutorialDialogView : TypedView
     private void Confirm()
     {
         ViewService.Remove(Type);
-        Sounds.PlayOneShot(SoundName.Click);
         Data.OnOk?.Invoke();
     }
 

@@ -6,7 +6,7 @@ public sealed class ClickGenerateRickshawState : TutorialState
 
     public override TutorialStateName Name => TutorialStateName.ClickGenerateRickshaw;
 
-    protected override bool IsLearned => GenerationSrv.GetGetenerator(Rickshaw).IsAutomatic;
+    protected override bool IsLearned => GenerationSrv.GetGetenerator(KelmConst.RickshawId).IsAutomatic;
 
     public override bool IsValid() => IsDone(TutorialStateName.HintBuyRickshaw);
 
@@ -18,7 +18,7 @@ public sealed class ClickGenerateRickshawState : TutorialState
 
     protected override void OnEvent(TutorialEventData data)
     {
-        if (!data.Is(TutorialEventName.GenerationButtonClicked, Rickshaw))
+        if (!data.Is(TutorialEventName.GenerationButtonClicked, KelmConst.RickshawId))
             return;
         RemoveFinger(Vehicle);
         CompleteAfter(0.3f);

@@ -6,7 +6,7 @@ public sealed class HintBuyRickshawState : TutorialState
 
     public override TutorialStateName Name => TutorialStateName.HintBuyRickshaw;
 
-    protected override bool IsLearned => Services.TransportService.HasUnits(Rickshaw);
+    protected override bool IsLearned => Services.TransportService.HasUnits(KelmConst.RickshawId);
 
     public override bool IsValid() => IsDone(TutorialStateName.HelloText) && !Tutorial.IsPaused;
 

@@ -6,11 +6,11 @@ public sealed class WaitForCashOnSecondRickshawState : TutorialState
 
     public override TutorialStateName Name => TutorialStateName.WaitForCashOnSecondRickshaw;
 
-    protected override bool IsLearned => Owned > 1 || Services.ManagerService.IsHired(Rickshaw);
+    protected override bool IsLearned => Owned > 1 || Services.ManagerService.IsHired(KelmConst.RickshawId);
 
-    private static int Owned => Services.TransportService.GetUnitTotalCount(Rickshaw);
+    private static int Owned => Services.TransportService.GetUnitTotalCount(KelmConst.RickshawId);
 
-    private static double Price => GenerationSrv.CalculatePrice(1, Owned, GenerationSrv.GetGetenerator(Rickshaw));
+    private static double Price => GenerationSrv.CalculatePrice(1, Owned, GenerationSrv.GetGetenerator(KelmConst.RickshawId));
 
     public override bool IsValid() => IsDone(TutorialStateName.ClickGenerateRickshaw);
 
@@ -21,7 +21,7 @@ public sealed class WaitForCashOnSecondRickshawState : TutorialState
             IsDialogShowed = true;
             ShowDialogNow(() => Finger(BuyButton), "lbl_tut_3");
         }
-        else if (data.ChangedUnitsOf(Rickshaw) is { TotalCount: > 1 })
+        else if (data.ChangedUnitsOf(KelmConst.RickshawId) is { TotalCount: > 1 })
         {
             RemoveFinger(BuyButton);
             CompleteAfter(0.3f);

@@ -6,7 +6,7 @@ public sealed class BuyTaxiState : TutorialState
 
     public override TutorialStateName Name => TutorialStateName.BuyTaxi;
 
-    protected override bool IsLearned => Services.TransportService.GetUnitTotalCount(Taxi) > 0;
+    protected override bool IsLearned => Services.TransportService.GetUnitTotalCount(KelmConst.TaxiId) > 0;
 
     public override bool IsValid() => IsDone(TutorialStateName.ShowUpgradeEfficiencyState) && IsDone(TutorialStateName.SpaceShip);
 
@@ -14,7 +14,7 @@ public sealed class BuyTaxiState : TutorialState
 
     protected override void OnEvent(TutorialEventData data)
     {
-        if (data.ChangedUnitsOf(Taxi) is null)
+        if (data.ChangedUnitsOf(KelmConst.TaxiId) is null)
             return;
         RemoveFinger(UnlockButton);
         CompleteSelf();
@@ -24,7 +24,7 @@ public sealed class BuyTaxiState : TutorialState
     {
         if (IsDialogShowed || !IsOnMainScene || Views.ModalCount > 0)
             return;
-        if (Services.PlayerService.CompanyCash.Value < GenerationSrv.GetGeneratorUnlockPrice(Taxi))
+        if (Services.PlayerService.CompanyCash.Value < GenerationSrv.GetGeneratorUnlockPrice(KelmConst.TaxiId))
             return;
         IsDialogShowed = true;
         ShowTutorialDialog(() => Finger(UnlockButton, tooltip: new("lbl_tut_10", -533, -95, 1.18f)), "lbl_tut_9");

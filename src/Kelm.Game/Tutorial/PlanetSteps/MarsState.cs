@@ -2,15 +2,13 @@ namespace Kelm.Game.Tutorial;
 
 public sealed class MarsState : TutorialState
 {
-    internal const int PlanetId = 2;
-
     private const string PlanetsButton = "planets";
     private const string MarsButton = "mars_button";
 
     public override TutorialStateName Name => TutorialStateName.Mars;
 
     public override bool IsValid() =>
-        Services.ResourceService.Planets.GetPlanet(PlanetId) is { } mars
+        Services.ResourceService.Planets.GetPlanet(KelmConst.MarsId) is { } mars
         && Services.PlayerService.IsEnoughCurrencies(mars.Prices);
 
     protected override void OnEnter()
@@ -28,7 +26,7 @@ public sealed class MarsState : TutorialState
             RemoveFinger(PlanetsButton);
             Finger(MarsButton, 10);
         }
-        else if (data.Is(TutorialEventName.OpenPlanetClicked, PlanetId))
+        else if (data.Is(TutorialEventName.OpenPlanetClicked, KelmConst.MarsId))
         {
             RemoveFinger(MarsButton);
             CompleteSelf();

@@ -2,8 +2,6 @@ namespace Kelm.Game.Tutorial;
 
 public sealed class MoonState : TutorialState
 {
-    internal const int PlanetId = 1;
-
     private const string PlanetsButton = "planets";
     private const string MoonButton = "moon";
 
@@ -12,10 +10,10 @@ public sealed class MoonState : TutorialState
     protected override bool IsLearned => Services.PlanetService.IsMoonOpened || IsMoonOpening;
 
     private static bool IsMoonOpening =>
-        Services.PlanetService.GetPlanet(PlanetId)?.State is PlanetState.Opening or PlanetState.ReadyToOpen;
+        Services.PlanetService.GetPlanet(KelmConst.MoonId)?.State is PlanetState.Opening or PlanetState.ReadyToOpen;
 
     public override bool IsValid() =>
-        Services.ResourceService.Planets.GetPlanet(PlanetId) is { } moon
+        Services.ResourceService.Planets.GetPlanet(KelmConst.MoonId) is { } moon
         && Services.PlayerService.IsEnoughCurrencies(moon.Prices);
 
     protected override void OnEnter()
@@ -23,7 +21,7 @@ public sealed class MoonState : TutorialState
         ShowTutorialDialog(PointAtPlanets, "lbl_tut_35");
         Every(1, () =>
         {
-            if (Services.PlanetService.IsOpened(PlanetId))
+            if (Services.PlanetService.IsOpened(KelmConst.MoonId))
                 CompleteSelf();
         });
     }
@@ -35,7 +33,7 @@ public sealed class MoonState : TutorialState
             RemoveFinger(PlanetsButton);
             ForceTutorialDialog(() => Finger(MoonButton, 10), "lbl_tut_37");
         }
-        else if (data.Is(TutorialEventName.OpenPlanetClicked, PlanetId))
+        else if (data.Is(TutorialEventName.OpenPlanetClicked, KelmConst.MoonId))
         {
             RemoveFinger(MoonButton);
             CompleteSelf();

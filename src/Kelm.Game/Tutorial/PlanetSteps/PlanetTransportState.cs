@@ -7,7 +7,7 @@ public sealed class PlanetTransportState : TutorialState
 
     public override TutorialStateName Name => TutorialStateName.PlanetTransport;
 
-    public override bool IsValid() => IsDone(TutorialStateName.Moon) && Services.PlanetService.IsOpened(MoonState.PlanetId);
+    public override bool IsValid() => IsDone(TutorialStateName.Moon) && Services.PlanetService.IsOpened(KelmConst.MoonId);
 
     protected override void OnEnter() => Services.Execute(() => ShowTutorialDialog(PointAtEarth, "lbl_tut_38"), 5);
 

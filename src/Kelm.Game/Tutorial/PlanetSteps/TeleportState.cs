@@ -6,7 +6,7 @@ public sealed class TeleportState : TutorialState
 
     public override TutorialStateName Name => TutorialStateName.Teleport;
 
-    public override bool IsValid() => IsDone(TutorialStateName.RunnerLesson) && !GenerationSrv.IsResearched(Teleporter);
+    public override bool IsValid() => IsDone(TutorialStateName.RunnerLesson) && !GenerationSrv.IsResearched(KelmConst.TeleportId);
 
     protected override void OnEnter() => FingerDelayed("teleport", PointingTime, new("lbl_tut_46", -620, 314, 1.34f, 400), () =>
     {

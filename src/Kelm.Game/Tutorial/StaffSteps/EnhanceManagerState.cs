@@ -7,14 +7,14 @@ public sealed class EnhanceManagerState : TutorialState
     public override TutorialStateName Name => TutorialStateName.EnhanceManager;
 
     public override bool IsValid() =>
-        Services.PlayerService.Coins >= Services.ResourceService.Generators.GetGeneratorData(Rickshaw)?.EnhancePrice;
+        Services.PlayerService.Coins >= Services.ResourceService.Generators.GetGeneratorData(KelmConst.RickshawId)?.EnhancePrice;
 
     protected override void OnEnter()
     {
         ShowTutorialDialog(() => Finger(EnhanceButton, 10, new("lbl_tut_31", 88, -55, 1.34f)), "lbl_tut_30");
         Every(1, () =>
         {
-            if (GenerationSrv.IsEnhanced(Rickshaw))
+            if (GenerationSrv.IsEnhanced(KelmConst.RickshawId))
                 CompleteSelf();
         });
     }

@@ -45,7 +45,7 @@ public sealed class MakeRollbackState : TutorialState
     {
         if (IsDialogShowed || IsLearned || !Views.Exists(ViewType.ManagementView))
             return;
-        if (!Services.ManagerService.IsHired(Rickshaw) || !Tutorial.IsHasTutorialPositionObject(KickbackButton))
+        if (!Services.ManagerService.IsHired(KelmConst.RickshawId) || !Tutorial.IsHasTutorialPositionObject(KickbackButton))
             return;
         IsDialogShowed = true;
         ShowDialogNow(() => Finger(KickbackButton, tooltip: new("lbl_tut_8", -250, 147)), "lbl_tut_7");

@@ -7,7 +7,7 @@ public sealed class ReportState : TutorialState
 
     public override TutorialStateName Name => TutorialStateName.Report;
 
-    public override bool IsValid() => Services.SecretaryService.GetReportCount(Rickshaw) > 0;
+    public override bool IsValid() => Services.SecretaryService.GetReportCount(KelmConst.RickshawId) > 0;
 
     protected override void OnEnter() =>
         ShowTutorialDialog(() => Finger(Portrait, 10, new("lbl_tut_41", 67, -82, 1.34f)), "lbl_tut_39", "lbl_tut_40");

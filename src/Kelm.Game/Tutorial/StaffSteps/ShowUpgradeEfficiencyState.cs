@@ -32,9 +32,9 @@ public sealed class ShowUpgradeEfficiencyState : TutorialState
 
     public override bool IsValid() =>
         IsDone(TutorialStateName.MakeRollbackState)
-        && Managers.IsHired(Rickshaw)
+        && Managers.IsHired(KelmConst.RickshawId)
         && Views.FindView<ManagementView>(ViewType.ManagementView) is
-        { CurrentActiveTab: ManagementView.ActiveTab.Office, ManagerId: Rickshaw, ShownManagerId: Rickshaw };
+        { CurrentActiveTab: ManagementView.ActiveTab.Office, ManagerId: KelmConst.RickshawId, ShownManagerId: KelmConst.RickshawId };
 
     protected internal override void OnRollbackLevelChanged()
     {
@@ -68,11 +68,11 @@ public sealed class ShowUpgradeEfficiencyState : TutorialState
                 break;
             case FingerOnUpgradeRollbackButton:
                 Offer(0.5f, RollbackButton, RollbackHighlightParams,
-                    () => Improvements.GetRollbackImproveData(Managers.GetNextRollbackLevel(Rickshaw))?.CoinsPrice ?? 0);
+                    () => Improvements.GetRollbackImproveData(Managers.GetNextRollbackLevel(KelmConst.RickshawId))?.CoinsPrice ?? 0);
                 break;
             case FingerOnUpgradeEfficiencyButton:
                 Offer(1, EfficiencyButton, EfficiencyHighlightParams,
-                    () => Improvements.GetEfficiencyImproveData(Managers.GetNextEfficiencyLevel(Rickshaw))?.CoinsPrice ?? 0);
+                    () => Improvements.GetEfficiencyImproveData(Managers.GetNextEfficiencyLevel(KelmConst.RickshawId))?.CoinsPrice ?? 0);
                 break;
             case EndDialog:
                 RemovePointers();
@@ -102,7 +102,7 @@ public sealed class ShowUpgradeEfficiencyState : TutorialState
                     Finger(button, 20);
                 }
 
-                Services.PlayerService.AddCoins(price(), isFree: false);
+                Services.PlayerService.AddCoins(price());
             },
             delay);
     }

@@ -7,7 +7,7 @@ public sealed class TutorialMechanicState : TutorialState
 
     public override TutorialStateName Name => TutorialStateName.Mechanic;
 
-    public override bool IsValid() => Services.TransportService.GetUnitBrokenedCount(Rickshaw) > 0;
+    public override bool IsValid() => Services.TransportService.GetUnitBrokenedCount(KelmConst.RickshawId) > 0;
 
     protected override void OnEnter() =>
         ShowTutorialDialog(() => Finger(Portrait, 20, new("lbl_tut_49", 67, -69, 1.34f)), "lbl_tut_47", "lbl_tut_48");

@@ -7,9 +7,9 @@ public sealed class WaitCashForFirstManagerState : TutorialState
 
     public override TutorialStateName Name => TutorialStateName.WaitCashForFirstManager;
 
-    protected override bool IsLearned => Services.ManagerService.IsHired(Rickshaw);
+    protected override bool IsLearned => Services.ManagerService.IsHired(KelmConst.RickshawId);
 
-    private static bool CanPay => Services.PlayerService.CompanyCash.Value >= Services.ManagerService.GetManagerPrice(Rickshaw);
+    private static bool CanPay => Services.PlayerService.CompanyCash.Value >= Services.ManagerService.GetManagerPrice(KelmConst.RickshawId);
 
     public override bool IsValid() => IsDone(TutorialStateName.WaitForCashOnSecondRickshaw);
 
@@ -44,7 +44,7 @@ public sealed class WaitCashForFirstManagerState : TutorialState
     private void OnOfficeOpened(int managerId)
     {
         Log.Info($"management view opened => {managerId}");
-        if (managerId != Rickshaw || IsLearned || !IsDialogShowed || !CanPay)
+        if (managerId != KelmConst.RickshawId || IsLearned || !IsDialogShowed || !CanPay)
             return;
         Log.Info($"try show finger => {HireButton}");
         Finger(HireButton, tooltip: new("lbl_tut_6", -250, 135));

@@ -14,17 +14,13 @@ public sealed class FirstTimeView : TypedView
     {
         base.Setup(data);
         GameMode.SetIsFirstLaunchGame(false);
-        SkipButton.SetListener(Close);
-        ShowTutorialButton.SetListener(() =>
+        SkipButton.OnClick(Close);
+        ShowTutorialButton.OnClick(() =>
         {
             Close();
             ViewService.Show(ViewType.HelpView);
         });
     }
 
-    private void Close()
-    {
-        ViewService.Remove(Type);
-        Sounds.PlayOneShot(SoundName.Click);
-    }
+    private void Close() => ViewService.Remove(Type);
 }

@@ -10,10 +10,6 @@ public sealed class HelpView : TypedViewWithCloseButton
     public override void Setup(ViewData? data)
     {
         base.Setup(data);
-        CloseButton.SetListener(() =>
-        {
-            ViewService.Remove(Type);
-            Sounds.PlayOneShot(SoundName.Click);
-        });
+        CloseButton.SetListener(CloseAtOnce);
     }
 }

@@ -223,7 +223,7 @@ public sealed class ViewService : GameBehaviour, IViewService
     private void ShowLoading()
     {
         if (GameMode.GameModeName == GameModeName.Loading)
-            StartRoutine(ShowOnce(ViewType.StartView, () => SceneLoader.Active.Name == "LoadingScene"));
+            StartRoutine(ShowOnce(ViewType.StartView, () => SceneLoader.Active.BuildIndex == SceneIndex.Loading));
     }
 
     private void RemoveAllViews()
@@ -261,7 +261,7 @@ public sealed class ViewService : GameBehaviour, IViewService
 
     private void OnViewHided(ViewType type)
     {
-        if (GameMode.GameModeName == GameModeName.Game && ModalCount == 0)
+        if (GameMode.IsMainScene && ModalCount == 0)
             canvases.DrawGenerators(true);
     }
 }

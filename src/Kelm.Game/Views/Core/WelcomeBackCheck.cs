@@ -36,7 +36,7 @@ internal sealed class WelcomeBackCheck : GameElement
         var earnings = new BackToGameData { Interval = interval, Cash = balance };
         views.Show(
             ViewType.BackToGameView,
-            () => views.IsNoModalAndLegacyViews && Services.GameModeService.GameModeName == GameModeName.Game,
+            () => views.IsNoModalAndLegacyViews && Services.GameModeService.IsMainScene,
             data: new ViewData { UserData = earnings, ViewDepth = views.NextViewDepth });
         Log.Info($"show back to game: sleep interval => {interval}, total balance => {balance}"
             .Colored(ConsoleTextColor.Fuchsia).BoldItalic());

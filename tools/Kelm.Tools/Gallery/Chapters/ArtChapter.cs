@@ -3,16 +3,14 @@ namespace Kelm.Tools;
 /// <summary>Each world's vehicles on their streets, caught in motion.</summary>
 internal sealed class ArtChapter : IGalleryChapter
 {
-    private const int Vehicles = 10;
-
     public void Shoot(Gallery gallery)
     {
         using var game = Gallery.NewGame();
-        foreach (string world in (string[])["earth", "moon", "mars", "belt", "europe", "titan"])
+        foreach (string world in WorldArt.Worlds)
         {
             var backdrop = new Image { Sprite = Resources.LoadSprite($"{world}/backdrop"), Fit = ImageFit.Cover };
             var page = Kit.Layer(world, Layers.OverScenes).Add(new Node("Backdrop").With(backdrop).Fill());
-            for (int id = 0; id < Vehicles; id++)
+            for (int id = 0; id < KelmConst.VehicleCount; id++)
                 page.Add(Tile(world, id));
             Stage.Add(page);
             gallery.Take(game, $"vehicles-{world}");

@@ -28,8 +28,8 @@ internal sealed class EconomyChapter : IGalleryChapter
 
     private static void ShootPlanets(Gallery gallery, GameDriver game)
     {
-        game.GoToPlanet(PlanetService.MoonId);
-        var mars = game.Services.PlanetService.GetPlanet(PlanetService.MarsId)!;
+        game.GoToPlanet(KelmConst.MoonId);
+        var mars = game.Services.PlanetService.GetPlanet(KelmConst.MarsId)!;
         game.Services.ViewService.Show(ViewType.PlanetsView);
         game.Wait(0.5);
         game.Click("mars_button");
@@ -72,7 +72,7 @@ internal sealed class EconomyChapter : IGalleryChapter
         game.Click("ModuleDot3");
         gallery.Take(game, "shipyard-locked", 1);
 
-        for (var id = 0; id < EconomyArt.ModuleCount; id++)
+        for (var id = 0; id < ShipArt.ModuleCount; id++)
             game.BuildModule(id);
         gallery.Take(game, "shipyard-complete");
         game.Click("btn_ship_fly");

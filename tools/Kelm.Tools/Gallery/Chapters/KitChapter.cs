@@ -24,8 +24,7 @@ internal sealed class KitChapter : IGalleryChapter
         price.Button.Interactable = id < 3;
         return Kit.ListRow(192,
             Kit.Thumbnail(Kit.Picture($"earth/vehicle_{id}"), 220),
-            Kit.Column(Kit.Label(Fonts.Subheading, "Greased axles").Left(), Kit.Label(Fonts.Caption, "Profit x3").Left())
-                .Spaced(4).Aligned(Anchor.Left).Grow(),
+            Kit.Lines(Kit.Label(Fonts.Subheading, "Greased axles").Left(), Kit.Label(Fonts.Caption, "Profit x3").Left()),
             price.Width(240));
     }
 }

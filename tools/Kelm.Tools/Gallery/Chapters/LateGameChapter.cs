@@ -8,7 +8,7 @@ internal sealed class LateGameChapter : IGalleryChapter
     public void Shoot(Gallery gallery)
     {
         using var game = Gallery.NewGame();
-        game.GoToPlanet(PlanetService.PlanetCount - 1);
+        game.GoToPlanet(KelmConst.PlanetCount - 1);
         game.Services.PlayerService.AddLevel(887);
         for (int id = 0; id < 9; id++)
         {

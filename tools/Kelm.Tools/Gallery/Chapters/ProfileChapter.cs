@@ -6,7 +6,7 @@ internal sealed class ProfileChapter : IGalleryChapter
     {
         using var game = Gallery.NewGame();
         var views = game.Services.ViewService;
-        for (var id = 0; id < Badge.BusinessCount; id++)
+        for (var id = 0; id < KelmConst.VehicleCount; id++)
             game.Own(id, id == 0 ? 25 : 5);
         GameEvents.OnGeneratorLevelUpdated(0);
         gallery.Take(game, "profile-toasts", settleSeconds: 2);

@@ -6,7 +6,7 @@ internal sealed class WorldsChapter : IGalleryChapter
     public void Shoot(Gallery gallery)
     {
         using var game = Gallery.NewGame();
-        for (int planet = 0; planet < PlanetService.PlanetCount; planet++)
+        for (int planet = 0; planet < KelmConst.PlanetCount; planet++)
         {
             if (planet > 0)
                 Arrive(gallery, game, planet);
@@ -22,7 +22,7 @@ internal sealed class WorldsChapter : IGalleryChapter
                 Currency.CreateSecurities(Math.Pow(10, planet * 4) * 888.8),
                 Currency.CreatePlayerCash(Math.Pow(10, planet * 5) * 888.8));
             game.GiveCoins(planet * 700);
-            if (planet >= PlanetService.MarsId)
+            if (planet >= KelmConst.MarsId)
             {
                 game.Services.SecretaryService.ForceAddReports(7, 12);
                 game.Services.TransportService.ForceBroke(7, 3);

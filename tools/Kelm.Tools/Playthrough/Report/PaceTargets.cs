@@ -16,7 +16,7 @@ public static class PaceTargets
         yield return new("longest wait in the first 30 minutes", "under 60 s", $"{wait:0} s", wait < 60);
         yield return Day("first sale", run.Sales.Count > 0 ? run.Sales[0].Time : null, 1, 1);
         yield return Day(PlanetNames[1], At(run.Arrivals, 1), 1, 2);
-        for (int planet = 2; planet < PlanetService.PlanetCount; planet++)
+        for (int planet = 2; planet < KelmConst.PlanetCount; planet++)
         {
             double? days = (At(run.Arrivals, planet) - At(run.Arrivals, planet - 1))?.TotalDays;
             yield return new(PlanetNames[planet], "2 to 5 days later", days is null ? "never" : $"{days:0.0} days", days is >= 2 and <= 5);
@@ -32,7 +32,7 @@ public static class PaceTargets
         yield return new("sales by planet", "at least 1 each", string.Join(' ', sales), sales.Min() > 0);
 
         // Eight vehicles need research on each planet, less the teleporter before Mars.
-        int research = 8 * PlanetService.PlanetCount - PlanetService.MarsId;
+        int research = 8 * KelmConst.PlanetCount - KelmConst.MarsId;
         yield return All("research paid with free coins", run.Researched.Count(each => each.Generator < Vehicles), research);
         yield return new("largest amount", "finite", $"{run.LargestAmount:0.0e0}", run.LargestAmount < CurrencyInfo.MaxValue);
         yield return new("tutorial steps left", "none", $"{run.LessonsLeft.Count}", run.LessonsLeft.Count == 0);

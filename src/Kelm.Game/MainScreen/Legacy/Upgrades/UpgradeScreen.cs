@@ -33,7 +33,7 @@ public sealed class UpgradeScreen : GameBehaviour
 
         if (!Player.IsEnoughCoins(QuickBuyPrice))
         {
-            ViewService.Show(ViewType.CoinRequiredView, new ViewData { UserData = QuickBuyPrice });
+            ViewService.ShowCoinsRequired(QuickBuyPrice);
             return;
         }
 

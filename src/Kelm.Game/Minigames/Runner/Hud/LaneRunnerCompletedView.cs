@@ -17,7 +17,7 @@ public sealed class LaneRunnerCompletedView : GameBehaviour
     public void Setup(double cashCount, int coinCount, bool success)
     {
         CanvasGroup.TweenAlpha(0, 1, 0.3f, EaseType.Linear);
-        CashText.Text = KelmUtils.GetCurrencyString(new CurrencyNumber(cashCount), "", "#FFE565");
+        CashText.Text = AmountText.Of(cashCount);
         CoinText.Text = $"{coinCount}";
         ContentParent.SetActive(success);
         FailText.Node.SetActive(!success);
@@ -41,7 +41,7 @@ public sealed class LaneRunnerCompletedView : GameBehaviour
 
         Sounds.PlayOneShot(SoundName.Click);
         Pay();
-        SceneLoader.UnloadAsync(MinigamesContent.RunnerScene);
+        SceneLoader.UnloadAsync(SceneIndex.Runner);
     }
 
     private void Pay()
@@ -51,7 +51,7 @@ public sealed class LaneRunnerCompletedView : GameBehaviour
 
         Player.AddGenerationCompanyCash(unpaid.Cash);
         if (unpaid.Coins > 0)
-            Player.AddCoins(unpaid.Coins, isFree: false);
+            Player.AddCoins(unpaid.Coins);
         unpaid = default;
         Services.SaveService.SaveAll();
     }

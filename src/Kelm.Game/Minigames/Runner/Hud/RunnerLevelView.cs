@@ -21,6 +21,6 @@ public sealed class RunnerLevelView : Component
         if (shownLevel >= 0)
             Banner.SetTrigger("show");
         shownLevel = level;
-        LevelText.Text = string.Format("runner_level".GetLocalizedString(), level);
+        LevelText.Text = "runner_level".GetLocalizedString().Format(level);
     }
 }

@@ -49,7 +49,7 @@ public static class AchievementsPageTemplate
         return Kit.ListRow(184,
             view.CompletionBorder,
             Kit.Thumbnail(view.Icon, 220),
-            Kit.Column(view.Name, view.Requirement).Spaced(4).Aligned(Anchor.Left).Grow(),
+            Kit.Lines(view.Name, view.Requirement),
             Kit.Icon("misc/trophy"),
             view.AchiPoints).Node.With(achievement, view);
     }

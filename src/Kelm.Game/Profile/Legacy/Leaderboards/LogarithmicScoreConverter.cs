@@ -6,5 +6,5 @@ public sealed class LogarithmicScoreConverter : IValueConverter
     public int ConvertTo(double value, int multiplier) => (int)(multiplier * Math.Log10(value));
 
     public string ConvertFrom(long value, int multiplier) =>
-        NumberMinifier.PrettyAbbreviatedValue(Math.Pow(10, value / multiplier), false, " ", true);
+        NumberMinifier.PrettyAbbreviatedValue(Math.Pow(10, value / multiplier));
 }

@@ -35,11 +35,7 @@ public sealed class ProfilePageUI : GameBehaviour
     protected override void OnEnable()
     {
         ShowCounters();
-        StatsButton.SetListener(() =>
-        {
-            ViewService.Show(ViewType.StatsView);
-            Sounds.PlayOneShot(SoundName.Click);
-        });
+        StatsButton.OnClick(() => ViewService.Show(ViewType.StatsView));
     }
 
     private void Choose(Gender gender)

@@ -1,13 +1,9 @@
 namespace Kelm.Game.Economy;
 
-/// <summary>Pictures that several of the economy's templates share.</summary>
-public static class EconomyArt
+/// <summary>The ship, as the shipyard, the header, the planets screen and the final flight show it.</summary>
+public static class ShipArt
 {
     public const int ModuleCount = BuyModuleView.MaxModuleId + 1;
-
-    private static readonly string[] PlanetNames = ["earth", "moon", "mars", "asteroid", "europe", "titan"];
-
-    public static Image Planet(int id) => Kit.Picture($"planets/{PlanetNames[id]}");
 
     // Every module is drawn on the frame of the whole ship, so they line up when stacked.
     public static Image Module(int id) => Kit.Picture($"misc/ship_module_{id}").Fill();

@@ -1,4 +1,4 @@
-namespace Kelm.Game.Store;
+namespace Kelm.Game.Views;
 
 /// <summary>Writes a time left as hh:mm:ss, building the text only when the second changes.</summary>
 public sealed class Countdown

@@ -1,4 +1,4 @@
-namespace Kelm.Game.Store;
+namespace Kelm.Game.Views;
 
 /// <summary>Switches off a control that its node covers, so that the back key cannot press it either.</summary>
 public sealed class DisablesWhileShown : Component

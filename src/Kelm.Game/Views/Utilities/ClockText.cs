@@ -1,4 +1,4 @@
-namespace Kelm.Game.MainScreen;
+namespace Kelm.Game.Views;
 
 public static class ClockText
 {

@@ -1,4 +1,4 @@
-namespace Kelm.Game.Store;
+namespace Kelm.Game.Views;
 
 /// <summary>Gives the back key to a window that the view service does not manage.</summary>
 public sealed class CloseOnBack : GameBehaviour
