@@ -35,10 +35,7 @@ internal sealed unsafe class GameLoop : IDisposable
             TakeEvents();
             var seconds = pacer.Lap();
             if ((secondsUnfocused += seconds) >= FocusLossDelaySeconds)
-            {
-                secondsUnfocused = null;
-                host.LoseFocus();
-            }
+                ReportFocusLoss();
             host.Frame(seconds);
             mixer?.Paused = host.Game.IsPaused;
 
@@ -62,6 +59,12 @@ internal sealed unsafe class GameLoop : IDisposable
     private PosixSignalRegistration CloseOn(PosixSignal signal) =>
         PosixSignalRegistration.Create(signal, context => context.Cancel = isClosing = true);
 
+    private void ReportFocusLoss()
+    {
+        secondsUnfocused = null;
+        host.LoseFocus();
+    }
+
     private void TakeEvents()
     {
         host.SetWindowSize(window.PixelSize);
@@ -84,6 +87,10 @@ internal sealed unsafe class GameLoop : IDisposable
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST when !host.IsMinimised:
                     secondsUnfocused = 0;
+                    break;
+                // A pause drops the pointer's events, so it cannot wait until after the click that brings the focus back.
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED when secondsUnfocused is not null:
+                    ReportFocusLoss();
                     break;
                 default:
                     if (InputTranslator.Translate(next, window) is { } input)

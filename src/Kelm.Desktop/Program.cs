@@ -35,6 +35,8 @@ internal static class Program
         var settings = folder.ReadSettings();
         settings.Developer |= options.Developer;
         using var log = new LogFile(folder.File("game.log"));
+        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
+            log.Write(new LogEntry(LogLevel.Exception, $"crashed => {crash.ExceptionObject}"));
         using var window = GameWindow.Open();
         using var speaker = Speaker.TryOpen();
 

@@ -43,7 +43,9 @@ internal sealed class DataFolder(string path, FileStream? claim) : IDisposable
         }
         catch (Exception problem) when (problem is InvalidDataException or InvalidOperationException or IOException)
         {
-            throw new StartupException($"the settings cannot be read. {problem.Message}");
+            // Only the innermost error of a broken file says which line is at fault.
+            var reason = problem is InvalidDataException ? problem.GetBaseException() : problem;
+            throw new StartupException($"the settings of {path} cannot be read. {reason.Message}");
         }
     }
 

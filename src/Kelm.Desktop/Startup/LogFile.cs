@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.RegularExpressions;
 
 namespace Kelm.Desktop;
@@ -8,7 +9,7 @@ internal sealed partial class LogFile(string path) : IDisposable
     private const long FullBytes = 1 << 20;
 
     private readonly Lock gate = new();
-    private StreamWriter? writer;
+    private FileStream? file;
 
     public void Write(LogEntry entry)
     {
@@ -17,30 +18,30 @@ internal sealed partial class LogFile(string path) : IDisposable
         {
             try
             {
-                Writer().WriteLine(line);
+                Open().Write(Encoding.UTF8.GetBytes(line + Environment.NewLine));
             }
             catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
             {
-                writer = null;
                 if (entry.Level != LogLevel.Info)
                     Console.Error.WriteLine(line);
             }
         }
     }
 
-    public void Dispose() => writer?.Dispose();
+    public void Dispose() => file?.Dispose();
 
     [GeneratedRegex("</?(color|size|b|i)(=[^>]*)?>")]
     private static partial Regex RichTextTag();
 
-    private StreamWriter Writer()
+    private FileStream Open()
     {
-        if (writer?.BaseStream.Position >= FullBytes)
+        if (file?.Position >= FullBytes)
         {
-            writer.Dispose();
-            writer = null;
+            file.Dispose();
+            file = null;
             File.Move(path, path + ".old", overwrite: true);
         }
-        return writer ??= new StreamWriter(path, append: true) { AutoFlush = true };
+        // Unbuffered, so that a crash loses no line and a full disk leaves nothing to fail again on closing.
+        return file ??= new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
     }
 }

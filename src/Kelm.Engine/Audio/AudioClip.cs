@@ -18,7 +18,7 @@ public sealed class AudioClip(string name, Func<float[]> synthesise)
     public Task<float[]> Samples => samples.Value;
 
     internal static AudioClip? FromScoreFile(string file) =>
-        File.Exists(file) ? loaded.GetOrAdd(file, Create) : null;
+        loaded.GetValueOrDefault(file) ?? (File.Exists(file) ? loaded.GetOrAdd(file, Create) : null);
 
     private static AudioClip Create(string file) =>
         new(Path.GetFileNameWithoutExtension(file), () => Synthesiser.Render(ScoreReader.Read(File.ReadLines(file))));
