@@ -36,7 +36,7 @@ public sealed class CommandTests : IDisposable
     [InlineData("net impr", "<color=orange>")]
     [InlineData("net manimpr", "<color=yellow>")]
     [InlineData("test sound", "<color=fuchsia>playing sound => buyCoins</color>")]
-    public void Commands_answer_in_the_log(string line, string start)
+    public void CommandsAnswerInTheLog(string line, string start)
     {
         var output = Run(line);
         Assert.StartsWith(start, output[0]);
@@ -60,7 +60,7 @@ public sealed class CommandTests : IDisposable
     [InlineData("time", null)]
     [InlineData("write 5", null)]
     [InlineData("transform cash", null)]
-    public void Bad_or_idle_lines_change_nothing(string line, string? complaint)
+    public void BadOrIdleLinesChangeNothing(string line, string? complaint)
     {
         string[] Stored()
         {
@@ -75,7 +75,7 @@ public sealed class CommandTests : IDisposable
     }
 
     [Fact]
-    public void Cheats_reach_the_wallet_the_units_and_the_staff()
+    public void CheatsReachTheWalletTheUnitsAndTheStaff()
     {
         game.Hire(0);
         Player.SetCompanyCash(500);
@@ -94,7 +94,7 @@ public sealed class CommandTests : IDisposable
     }
 
     [Fact]
-    public void The_price_commands_pay_for_what_they_name()
+    public void ThePriceCommandsPayForWhatTheyName()
     {
         var services = game.Services;
         Run("add nextplanet");
@@ -116,7 +116,7 @@ public sealed class CommandTests : IDisposable
     [InlineData("view rateapp", ViewType.RateAppView)]
     [InlineData("view waitad", ViewType.WaitAdView)]
     [InlineData("set end", ViewType.EndGameView)]
-    public void Views_open_with_made_up_data(string line, ViewType view)
+    public void ViewsOpenWithMadeUpData(string line, ViewType view)
     {
         var shown = new List<ViewType>();
         GameEvents.ViewShowed.Subscribe(shown.Add);
@@ -124,8 +124,55 @@ public sealed class CommandTests : IDisposable
         Assert.Contains(view, shown);
     }
 
+    [Theory]
+    [InlineData("get profitstats 0", "<color=fuchsia>")]
+    [InlineData("print gendiff", "ref equals => True")]
+    [InlineData("set planetprofitmult 2.5", "set planetprofitmult => 2.5")]
+    [InlineData("spawn achievment 7 Trailblazer", "Trailblazer")]
+    public void SomeCommandsAnswerInTheEngineLogOnly(string line, string answer)
+    {
+        Assert.Empty(Run(line, frames: 0));
+        Assert.Contains(answer, game.Log.Last().Message);
+    }
+
     [Fact]
-    public void Typed_boosts_are_all_taken_off_again()
+    public void AddingEverythingSurvivesARelaunch()
+    {
+        var (coins, boxes) = (game.Coins, game.Services.RewardsService.AvailableRewards);
+        Run("add all", frames: 0);
+        Run("add rewards 3", frames: 0);
+        game.Relaunch();
+
+        Assert.All([Player.CompanyCash, Player.PlayerCash, Player.Securities], money => Assert.Equal(1e40, money.Value));
+        Assert.Equal((coins + 1_000_000, boxes + 3), (game.Coins, game.Services.RewardsService.AvailableRewards));
+    }
+
+    [Fact]
+    public void SubShortensARunningBoostAndCanEndIt()
+    {
+        var boost = game.Services.GetService<IX20BoostService>();
+        game.Own(0);
+        game.WaitUntil(() => boost.State == BoostState.ReadyToActivate, timeout: 600);
+        boost.Activate();
+        var left = boost.ActiveTimer;
+
+        Run("sub X20Timer 5", frames: 0);
+        Assert.Equal(left - 5, boost.ActiveTimer);
+        Run("sub x20timer 9999");
+        Assert.NotEqual(BoostState.Active, boost.State);
+    }
+
+    [Fact]
+    public void TheFingerAndTheOfferButtonCanBeCalledUp()
+    {
+        Run("view finger");
+        Assert.Single(game.All<TutorialFinger>());
+        Run("view offerbutton", frames: 0);
+        Assert.True(game.Find<OfferButtonContainer>().SpecialOfferButtonObject!.IsActive);
+    }
+
+    [Fact]
+    public void TypedBoostsAreAllTakenOffAgain()
     {
         game.Own(0);
         game.Wait(1);
@@ -136,7 +183,7 @@ public sealed class CommandTests : IDisposable
     }
 
     [Fact]
-    public void Starting_a_tutorial_step_tops_up_the_cash_for_a_status_good()
+    public void StartingATutorialStepTopsUpTheCashForAStatusGood()
     {
         Run("tut start 25", frames: 0);
         Assert.True(Player.ProductNotifier.TargetCash >= Player.ProductNotifier.NotPurchasedMinPriceProduct!.Price);
@@ -144,7 +191,7 @@ public sealed class CommandTests : IDisposable
     }
 
     [Fact]
-    public void A_top_up_that_cannot_succeed_gives_up()
+    public void ATopUpThatCannotSucceedGivesUp()
     {
         static void TaxEverything(GameDriver _)
         {
@@ -160,7 +207,7 @@ public sealed class CommandTests : IDisposable
     }
 
     [Fact]
-    public void Skipping_the_tutorial_and_forcing_the_next_planet_loads_the_moon()
+    public void SkippingTheTutorialAndForcingTheNextPlanetLoadsTheMoon()
     {
         Run("skip tutorial");
         Run("set nextplanet", frames: 0);

@@ -9,7 +9,7 @@ public sealed class OverlayTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void The_debug_window_opens_the_console_which_blocks_the_game_until_it_is_closed()
+    public void TheDebugWindowOpensTheConsoleWhichBlocksTheGameUntilItIsClosed()
     {
         var window = OpenWindow("set debug 1");
         Assert.True(Console.IsVisible);
@@ -25,7 +25,7 @@ public sealed class OverlayTests : IDisposable
     }
 
     [Fact]
-    public void Return_runs_the_line_once_and_the_back_quote_closes_without_being_typed()
+    public void ReturnRunsTheLineOnceAndTheBackQuoteClosesWithoutBeingTyped()
     {
         var coins = game.Coins;
         Show(page: -1);
@@ -47,7 +47,7 @@ public sealed class OverlayTests : IDisposable
     [InlineData(Key.D3, "unit live 1 8", "(1), live count => 8, broken count => 0, total count => 8")]
     [InlineData(Key.D4, "", "Tries count: ")]
     [InlineData(Key.D6, "set offer", "Started")]
-    public void Digit_keys_flip_to_pages_with_live_values(Key key, string command, string text)
+    public void DigitKeysFlipToPagesWithLiveValues(Key key, string command, string text)
     {
         Show(page: -1);
         game.Press(key);
@@ -59,7 +59,7 @@ public sealed class OverlayTests : IDisposable
     }
 
     [Fact]
-    public void The_log_keeps_its_newest_lines_in_view_yet_can_be_scrolled_and_hidden()
+    public void TheLogKeepsItsNewestLinesInViewYetCanBeScrolledAndHidden()
     {
         Show(StatPages.Log);
         for (var i = 1; i <= 201; i++)
@@ -78,7 +78,7 @@ public sealed class OverlayTests : IDisposable
     }
 
     [Fact]
-    public void Notices_show_one_after_the_other()
+    public void NoticesShowOneAfterTheOther()
     {
         Console.IsOnScreenTextEnabled = true;
         Console.AddOnScreenText("notice one");
@@ -91,7 +91,7 @@ public sealed class OverlayTests : IDisposable
     }
 
     [Fact]
-    public void A_panel_name_opens_its_panel_and_the_window_shows_errors_only()
+    public void APanelNameOpensItsPanelAndTheWindowShowsErrorsOnly()
     {
         var window = OpenWindow("  TimeBoost ");
         game.Click(game.Find<TimeBoostToggle>().Toggle);
@@ -105,8 +105,47 @@ public sealed class OverlayTests : IDisposable
         Assert.Equal("flat tyre\n", window.LogText.Text);
     }
 
+    [Theory]
+    [InlineData("coins", null, "btn_debug_coins", 0, 1000)]
+    [InlineData("money", "12.5", "btn_debug_add", 12.5, 0)]
+    [InlineData("money", "NaN", "btn_debug_add", 0, 0)]
+    [InlineData("cheats", "40", "btn_debug_add", 40, 0)]
+    [InlineData("cheats", "abc", "btn_debug_add", 0, 0)]
+    [InlineData("cheats", null, "btn_debug_10m", 1e7, 0)]
+    public void ThePanelsPayWhatTheyPromise(string panel, string? amount, string button, double cash, int coins)
+    {
+        var expected = (game.CompanyCash + cash, game.Coins + coins);
+        var window = OpenWindow(panel);
+        if (amount is not null)
+        {
+            game.Click(game.Find<TextField>(field => field != window.CommandInput));
+            game.Type(amount);
+        }
+        game.Click(button);
+
+        Assert.Equal(expected, (game.CompanyCash, game.Coins));
+    }
+
     [Fact]
-    public void Wipe_and_quit_leaves_no_record_behind()
+    public void TheNextPlanetPanelLoadsTheMoon()
+    {
+        OpenWindow("nextplanet");
+        game.Click("btn_debug_next_planet");
+        game.WaitForReload();
+
+        Assert.Equal(KelmConst.MoonId, game.Services.PlanetService.CurrentPlanet.Id);
+    }
+
+    [Fact]
+    public void TheFlightPanelSendsACoinForTheKeyA()
+    {
+        OpenWindow("flight");
+        game.Press(Key.A);
+        Assert.Single(game.All<EndGameCoin>());
+    }
+
+    [Fact]
+    public void WipeAndQuitLeavesNoRecordBehind()
     {
         game.GiveCoins(500);
         game.BeAway(TimeSpan.FromSeconds(10));
@@ -121,7 +160,7 @@ public sealed class OverlayTests : IDisposable
     }
 
     [Fact]
-    public void The_save_probe_finds_its_values_after_a_relaunch()
+    public void TheSaveProbeFindsItsValuesAfterARelaunch()
     {
         Stage.Add(new Node().With(new SaveTest()));
         game.Frames(2);

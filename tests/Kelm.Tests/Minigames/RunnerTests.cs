@@ -97,6 +97,37 @@ public sealed class RunnerTests
         Assert.Equal((1000, 1), (game.CompanyCash, Time.Scale));
     }
 
+    [Fact]
+    public void ARunLeftMinimisedForAnHourGoesOnAndStillPays()
+    {
+        using var game = NewGame();
+        var rocket = game.StartRunner().Node;
+        Collect(game);
+        game.BeAway(TimeSpan.FromHours(1));
+        Assert.True(rocket.IsActive);
+
+        Finish(game);
+        Assert.Equal(1050, game.CompanyCash, precision: 3);
+        Assert.Equal(1, Time.Scale);
+    }
+
+    [Fact]
+    public void TheSceneStartsAndEndsByItselfWithoutTheServices()
+    {
+        using var runtime = new Runtime();
+        SceneLoader.Register(new SceneDefinition(0, "LaneRunner", RunnerTemplate.Build));
+        runtime.Launch();
+        runtime.Frame(0.1);
+        LaneRunnerGameManager.OnYellowBlockHitted();
+        for (var frame = 0; frame < 300; frame++)
+            runtime.Frame(0.1);
+
+        var result = Assert.Single(Stage.FindAll<LaneRunnerCompletedView>());
+        result.OkButton.Press();
+        Assert.False(result.BackgroundImage.IsLive);
+        Assert.DoesNotContain(runtime.Log.Recent, entry => entry.Level != LogLevel.Info);
+    }
+
     private static GameDriver NewGame(string coinChances = "[0]")
     {
         var game = GameDriver.NewGame(new() { BeforeLaunch = _ => Resources.ReplaceText("Data/rocket_prob", coinChances) });

@@ -14,13 +14,13 @@ public sealed class Cheats : GameBehaviour
         set => NoPrefSaveSlot.Value = value;
     }
 
-    public required TextField MoneyInput { get; init; }
+    public required TextField TbMoney { get; init; }
 
     public void Add10Mil() => Player.AddGenerationCompanyCash(10_000_000);
 
     public void AddCustom()
     {
-        if (decimal.TryParse(MoneyInput.Text, CultureInfo.InvariantCulture, out var amount))
+        if (decimal.TryParse(TbMoney.Text, CultureInfo.InvariantCulture, out var amount))
             Player.AddGenerationCompanyCash((double)amount);
     }
 

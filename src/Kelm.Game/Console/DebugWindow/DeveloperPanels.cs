@@ -42,9 +42,9 @@ public static class DeveloperPanels
 
     private static Node CheatPanel()
     {
-        var cheats = new Cheats { MoneyInput = Kit.TextField("lbl_debug_amount") };
+        var cheats = new Cheats { TbMoney = Kit.TextField("lbl_debug_amount") };
         return Panel(
-            Kit.Row(cheats.MoneyInput.Grow(), Bound("btn_debug_add", Tone.Cash, cheats.AddCustom)),
+            Kit.Row(cheats.TbMoney.Grow(), Bound("btn_debug_add", Tone.Cash, cheats.AddCustom)),
             Kit.Row(
                 Bound("btn_debug_10m", Tone.Cash, cheats.Add10Mil),
                 Bound("btn_debug_event", Tone.Neutral, cheats.NextEvent100Perc)),

@@ -89,7 +89,9 @@ public static class WidgetExtensions
 
     public static Color ChangeAlpha(this Color color, float newAlpha) => color with { A = newAlpha };
 
-    public static string GetLocalizedString(this string key) => GameServices.Instance.ResourceService.Localization.GetString(key);
+    /// <summary>A scene that runs on its own, without the services, shows the key.</summary>
+    public static string GetLocalizedString(this string key) =>
+        GameServices.InstanceOrNull?.ResourceService.Localization.GetString(key) ?? key;
 
     public static void SetStringForKey(this Label label, string key) => label.Text = key.GetLocalizedString();
 

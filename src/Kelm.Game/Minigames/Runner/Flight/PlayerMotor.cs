@@ -147,7 +147,7 @@ public sealed class PlayerMotor : GameBehaviour
         PlayerTrail.Seconds = LongestTrail * Maths.Clamp01(VerticalVelocity / Speed);
 
         // A line a frame would push everything else out of a player's log.
-        if (PlatformServices.Current.Settings.Developer)
+        if (Runtime.Current.TryGet<PlatformServices>() is { Settings.Developer: true })
             Log.Info($"{VerticalVelocity}");
     }
 

@@ -21,7 +21,7 @@ public sealed class WhenCollision : Component
 
         isHandled = true;
         var (type, motor) = (Node.Require<LaneRunnerCollider>().ColliderType, Spawner.Motor);
-        Log.Info($"trigger enter with collider type => {type}");
+        Log.Info($"trigger enter with collider type => {type.ToString().ToLowerInvariant()}");
         switch (type)
         {
             case LaneRunnerColliderType.Red1 or LaneRunnerColliderType.Red2 or LaneRunnerColliderType.Red3:
