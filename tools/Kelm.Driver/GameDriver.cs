@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Kelm.Driver;
 
 /// <summary>
@@ -25,13 +27,17 @@ public sealed class GameDriver : IDisposable
     public PlatformHost Host => host ?? throw new DriverException("The game is not running.");
     public StandIns StandIns => Host.StandIns;
     public IKelmServiceCollection Services => GameServices.Instance;
+    public IPlayerService Player => Services.PlayerService;
+    public IViewService Views => Services.ViewService;
+    public IResourceService Tables => Services.ResourceService;
+    public GeneratorInfoCollection Generators => Services.GenerationService.Generators;
     public IReadOnlyCollection<LogEntry> Log => Host.Game.Log.Recent;
 
     /// <summary>The warnings and errors of all launches.</summary>
     public List<LogEntry> Problems { get; } = [];
 
-    public double CompanyCash => Services.PlayerService.CompanyCash.Value;
-    public int Coins => Services.PlayerService.Coins;
+    public double CompanyCash => Player.CompanyCash.Value;
+    public int Coins => Player.Coins;
 
     /// <summary>In the game scene, with no loading picture left.</summary>
     public bool IsInGame =>
@@ -46,7 +52,7 @@ public sealed class GameDriver : IDisposable
         return game;
     }
 
-    public bool IsOpen(ViewType view) => Services.ViewService.Exists(view);
+    public bool IsOpen(ViewType view) => Views.Exists(view);
 
     /// <summary>Lets errors that contain the text pass from now on.</summary>
     public void ExpectError(string part) => ExpectError(entry => entry.Message.Contains(part));
@@ -69,7 +75,7 @@ public sealed class GameDriver : IDisposable
     public void Wait(double seconds) => Frames((int)Math.Ceiling(seconds / FrameSeconds - 1e-6));
 
     public void WaitUntil(
-        Func<bool> condition, double timeout = 30, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+        Func<bool> condition, double timeout = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (double waited = 0; !condition(); waited += FrameSeconds)
         {

@@ -34,6 +34,17 @@ public static class Hands
             game.Wait(0.4);
         }
 
+        /// <summary>Clicks, and presses again before any scene has had the time to load or unload.</summary>
+        public void DoubleClick(Button button)
+        {
+            game.Click(button);
+            button.Press();
+        }
+
+        /// <summary>Waits until the pointer can reach a control of that name, such as one that is sliding in.</summary>
+        public void WaitToClick(string name) =>
+            game.WaitUntil(() => game.Nodes(name).Exists(node => game.CanClick(node)), what: name);
+
         public bool CanClick(INodeHolder control) => Aim(game, control.Node).Obstacle is null;
 
         public void ClickAt(Vector2 point)

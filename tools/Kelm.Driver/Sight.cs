@@ -26,8 +26,12 @@ public static class Sight
             return [.. Stage.ActiveNodes().Where(node => node.Name == name || node.Get<TutorialPositionObject>()?.TutorialPositionName == name)];
         }
 
+        /// <summary>A part of a generator's tile, such as "Buy" or "Generate".</summary>
+        public Node OnTile(int generatorId, string name) =>
+            game.Nodes($"Slot{generatorId}").Single().Find(name) ?? throw new DriverException($"A tile has no {name}.");
+
         /// <summary>The texts of all active labels, without their tags.</summary>
-        public List<string> Texts() => [.. game.All<Label>().Select(label => RichTextReader.Strip(label.Text)).Where(text => text.Length > 0)];
+        public List<string> Texts() => [.. game.All<Label>().Select(label => label.PlainText).Where(text => text.Length > 0)];
 
         public bool Shows(string text) => game.Texts().Exists(shown => shown.Contains(text));
 
@@ -45,5 +49,11 @@ public static class Sight
             using var png = image.Encode();
             File.WriteAllBytes(path, png.ToArray());
         }
+    }
+
+    extension(Label label)
+    {
+        /// <summary>The text without its tags.</summary>
+        public string PlainText => RichTextReader.Strip(label.Text);
     }
 }

@@ -7,7 +7,7 @@ public sealed class CommandTests : IDisposable
     private readonly GameDriver game = GameDriver.NewGame();
 
     private ConsoleService Console => (ConsoleService)game.Services.GetService<IConsoleService>();
-    private IPlayerService Player => game.Services.PlayerService;
+    private IPlayerService Player => game.Player;
 
     public void Dispose() => game.Dispose();
 
@@ -176,7 +176,7 @@ public sealed class CommandTests : IDisposable
     {
         game.Own(0);
         game.Wait(1);
-        var count = 6 + 6 * game.Services.GenerationService.Generators.ActiveGenerators.Count;
+        var count = 6 + 6 * game.Generators.ActiveGenerators.Count;
         var output = Run("test typedboost", frames: 100);
         Assert.Contains($"<color=yellow>boosts added: {count}</color>", output);
         Assert.Contains($"<color=yellow>boosts removed: {count}</color>", output);
@@ -193,12 +193,9 @@ public sealed class CommandTests : IDisposable
     [Fact]
     public void ATopUpThatCannotSucceedGivesUp()
     {
-        static void TaxEverything(GameDriver _)
-        {
-            var table = JsonNode.Parse(Resources.LoadText("Data/personal_improvements")!)!;
-            table["convertData"]!["officialPercent"] = 1;
-            Resources.ReplaceText("Data/personal_improvements", table.ToJsonString());
-        }
+        static void TaxEverything(GameDriver _) =>
+            Pinning.Pin("personal_improvements", (_, table) => table["convertData"]!["officialPercent"] = 1);
+
 
         using var taxed = GameDriver.NewGame(new() { BeforeLaunch = TaxEverything });
         taxed.Find<ConsoleService>().RunCommand("tut start 25");

@@ -183,7 +183,7 @@ public sealed class OverlayTests : IDisposable
 
     private DebugView OpenWindow(string command)
     {
-        game.Services.ViewService.Show(ViewType.DebugView);
+        game.Views.Show(ViewType.DebugView);
         game.Wait(0.5);
         game.Type(command);
         game.Press(Key.Return);

@@ -81,7 +81,7 @@ public sealed class LoadingTests
 
         Assert.Equal(777, game.Services.GenerationService.GetGetenerator(1).Data.BaseCost);
         Assert.True(game.Shows("777"));
-        Assert.Empty(game.Services.ResourceService.Planets.GetPlanet(0)!.ManagersMult);
+        Assert.Empty(game.Tables.Planets.GetPlanet(0)!.ManagersMult);
     }
 
     [Fact]
@@ -97,7 +97,7 @@ public sealed class LoadingTests
                 data["/get_managers_prices"] = JsonNode.Parse("[[42, 0.5], [43], [44, 1]]");
             },
         });
-        var tables = game.Services.ResourceService;
+        var tables = game.Tables;
 
         var rickshaw = tables.Generators.GetGeneratorData(0)!;
         Assert.Equal(0, rickshaw.BaseCost);
@@ -140,7 +140,7 @@ public sealed class LoadingTests
                 GameEvents.NetResourceLoaded.Subscribe(announced.Add);
             },
         });
-        for (var i = 0; i < 6000 && !(game.Services.ResourceService.IsLoaded && game.Services.TimeService.IsValid); i++)
+        for (var i = 0; i < 6000 && !(game.Tables.IsLoaded && game.Services.TimeService.IsValid); i++)
         {
             game.Step(0.001);
             Thread.Sleep(5);
@@ -148,7 +148,7 @@ public sealed class LoadingTests
 
         Assert.Equal(ServerTableNames, announced);
         Assert.True(game.Services.TimeService.IsValid);
-        Assert.Equal(4.5, game.Services.ResourceService.Generators.Generators[0].BaseCost);
+        Assert.Equal(4.5, game.Tables.Generators.Generators[0].BaseCost);
     }
 
     private static void Serve(TcpListener listener, LocalServers servers)
@@ -196,8 +196,8 @@ public sealed class LoadingTests
                 arrange(game);
             },
         });
-        var tables = game.Services.ResourceService;
-        var (six, ten) = (Enumerable.Range(0, 6), Enumerable.Range(0, 10));
+        var tables = game.Tables;
+        var (planets, vehicles) = (Enumerable.Range(0, KelmConst.PlanetCount), Enumerable.Range(0, KelmConst.VehicleCount));
         var balance = Json.Write(new object?[]
         {
             // The server sends no names for the planet generators.
@@ -205,10 +205,10 @@ public sealed class LoadingTests
                 each.BaseGeneration, each.TimeToGenerate, each.EnhancePrice, each.ProfitIncrementFactor).ToString()),
             tables.Managers.ManagerCollections,
             tables.Planets.PlanetCollection,
-            six.Select(tables.ShipModuleRepository.GetModule),
-            six.Select(tables.MechanicDataRepository.GetMechanicData),
-            six.Select(id => tables.SecretaryDataRepository.GetSecretaryData(new PlanetId(id))),
-            ten.Select(tables.UnitStrengthDataRepository.GetStrengthData),
+            planets.Select(tables.ShipModuleRepository.GetModule),
+            planets.Select(tables.MechanicDataRepository.GetMechanicData),
+            planets.Select(id => tables.SecretaryDataRepository.GetSecretaryData(new PlanetId(id))),
+            vehicles.Select(tables.UnitStrengthDataRepository.GetStrengthData),
             tables.BankLevelRepository.BankLevelCollection,
             ((ManagerImprovementRepository)tables.ManagerImprovements).Improvements,
         });

@@ -52,7 +52,7 @@ public sealed class ReferenceTests
     public void EveryPictureSoundAndTemplateThatTheCodeNamesExists()
     {
         using var game = GameDriver.NewGame();
-        var tables = game.Services.ResourceService;
+        var tables = game.Tables;
         string[] sprites =
         [
             .. SourceLiterals.Sprites,
@@ -84,7 +84,7 @@ public sealed class ReferenceTests
             .Where(method => method.GetParameters() is [] && method.ReturnType.IsAssignableTo(typeof(INodeHolder)));
         foreach (var builder in builders)
             builder.Invoke(null, null);
-        game.Services.ResourceService.Products.Products.ToList().ForEach(product => ProductLabels.Title(product));
+        game.Tables.Products.Products.ToList().ForEach(product => ProductLabels.Title(product));
     }
 
     private static JsonNode Table(string file) => JsonNode.Parse(File.ReadAllText(Path.Combine(Resources.Root, file)))!;

@@ -9,7 +9,7 @@ public sealed class ShippedDataTests : IDisposable
 
     private readonly GameDriver game = GameDriver.NewGame();
 
-    private IResourceService Tables => game.Services.ResourceService;
+    private IResourceService Tables => game.Tables;
 
     public void Dispose() => game.Dispose();
 

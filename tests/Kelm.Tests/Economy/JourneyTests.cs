@@ -17,7 +17,7 @@ public sealed class JourneyTests : IDisposable
     [Fact]
     public void TheMoonIsPaidForSpedUpAndLaunchedTo()
     {
-        var player = game.Services.PlayerService;
+        var player = game.Player;
         game.Hire(8);
         player.SetCompanyCash(Moon.Data!.CompanyCashPrice);
         Open("planets");
@@ -51,7 +51,7 @@ public sealed class JourneyTests : IDisposable
     {
         var mars = Planets.GetPlanet(KelmConst.MarsId)!;
         game.Give(mars.Data!.Prices);
-        game.Services.ViewService.Show(ViewType.PlanetsView);
+        game.Views.Show(ViewType.PlanetsView);
         game.Wait(0.5);
         game.Click("mars_button");
         game.Click("mars_button");
@@ -94,7 +94,7 @@ public sealed class JourneyTests : IDisposable
     [Fact]
     public void EachWinStartsAfreshOnEarthAndPaysDouble()
     {
-        var defaults = game.Services.ResourceService.Defaults;
+        var defaults = game.Tables.Defaults;
         game.GoToPlanet(KelmConst.MarsId);
         game.Wait(2);
         Assert.True(game.Services.TransportService.HasUnits(11));

@@ -17,7 +17,7 @@ public sealed class LocalEventTests : IDisposable
         game.Give(Currency.CreateCompanyCash(1_000_000));
         Assert.False(HasDrawn);
 
-        game.Services.PlayerService.AddCompanyCash(1);
+        game.Player.AddCompanyCash(1);
         game.Services.SaveService.ResetByInvestors();
         game.Wait(1);
         Assert.False(HasDrawn);
@@ -33,8 +33,8 @@ public sealed class LocalEventTests : IDisposable
     public void AOneTimeEventStrikesAtOnceButItsPanelWaitsForModalViews(bool isPositive, double cash)
     {
         var strike = Manager.Events.First(each => each is OneTimeEvent && each.IsPositive == isPositive);
-        game.Services.PlayerService.SetCompanyCash(1000);
-        game.Services.ViewService.Show(ViewType.PlanetsView);
+        game.Player.SetCompanyCash(1000);
+        game.Views.Show(ViewType.PlanetsView);
 
         strike.EventEnter();
         game.Wait(1);

@@ -4,7 +4,7 @@ public sealed class PlayerTests : IDisposable
 {
     private readonly GameDriver game = PinnedGame.Start();
 
-    private IPlayerService Player => game.Services.PlayerService;
+    private IPlayerService Player => game.Player;
 
     public void Dispose() => game.Dispose();
 
@@ -52,7 +52,7 @@ public sealed class PlayerTests : IDisposable
     [InlineData(null)]
     public void TransfersMoveTheCashOnTheirTerms(bool? unofficialOutcome)
     {
-        var terms = game.Services.ResourceService.PersonalImprovements.ConvertData;
+        var terms = game.Tables.PersonalImprovements.ConvertData;
         Player.SetCompanyCash(1000);
 
         if (unofficialOutcome is null)
@@ -72,7 +72,7 @@ public sealed class PlayerTests : IDisposable
     [Fact]
     public void AStatusGoodIsSoldOnce()
     {
-        var good = game.Services.ResourceService.PersonalProducts.ProductCollection.First();
+        var good = game.Tables.PersonalProducts.ProductCollection.First();
         Assert.Equal(TransactionState.DontEnoughCurrency, Player.PurchaseProduct(good));
         Player.AddPlayerCash(new CurrencyNumber(good.Price * 2));
 

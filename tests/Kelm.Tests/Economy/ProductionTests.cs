@@ -22,7 +22,7 @@ public sealed class ProductionTests : IDisposable
 
         generator.SetAutomatic(true);
         generator.Update(0, context);
-        Assert.Equal(game.Services.ResourceService.Defaults.minManualGeneratorInterval, generator.AccumulateInterval);
+        Assert.Equal(game.Tables.Defaults.minManualGeneratorInterval, generator.AccumulateInterval);
         Assert.Equal(rate, generator.ProfitResult.ValuePerSecond, 3);
     }
 
@@ -63,7 +63,7 @@ public sealed class ProductionTests : IDisposable
         var cash = game.CompanyCash;
         Assert.Equal(0, Generation.BuyGenerator(generator, 100));
         Assert.Equal((cash, 1, 0),
-            (game.CompanyCash, game.Services.TransportService.GetUnitTotalCount(0), game.Services.PlayerService.CurrentXP));
+            (game.CompanyCash, game.Services.TransportService.GetUnitTotalCount(0), game.Player.CurrentXP));
     }
 
     [Fact]
@@ -100,8 +100,7 @@ public sealed class ProductionTests : IDisposable
         game.HoldOffEvents();
         game.GoToPlanet(planet);
         game.Own(0, 500);
-        game.Own(1, 500);
-        game.Hire(1);
+        game.Hire(1, 500);
 
         game.BeAway(TimeSpan.FromHours(10));
 

@@ -24,7 +24,7 @@ public sealed class TimeAwayTests
         game.Host.LoseFocus();
         game.Wait(1);
 
-        var paid = Math.Round(game.Services.PlayerService.LifetimeEarnings / round.ValuePerRound, 3);
+        var paid = Math.Round(game.Player.LifetimeEarnings / round.ValuePerRound, 3);
         Assert.Equal((how, Math.Floor(TwoHours.TotalSeconds / round.GenerationInterval)), (how, paid));
     }
 
@@ -40,7 +40,7 @@ public sealed class TimeAwayTests
         game.Host.LoseFocus();
         game.BeAway(TimeSpan.FromSeconds(1));
 
-        var paid = game.Services.PlayerService.LifetimeEarnings / round.ValuePerRound;
+        var paid = game.Player.LifetimeEarnings / round.ValuePerRound;
         Assert.Equal(TwoHours.TotalSeconds / round.GenerationInterval, paid, 0.02);
     }
 
@@ -63,7 +63,7 @@ public sealed class TimeAwayTests
         game.WaitForGame();
 
         var generator = game.Services.GenerationService.GetGetenerator(Airliner);
-        var earned = game.Services.PlayerService.LifetimeEarnings + generator.AccumulatedCash;
+        var earned = game.Player.LifetimeEarnings + generator.AccumulatedCash;
         Assert.InRange(earned / round.ValuePerSecond, 3 * 3600 * 0.95, 3 * 3600 + 20);
         Assert.Equal(30_000 - 3 * 3600, game.Services.PlanetService.GetPlanet(1)!.UnlockTimer, 20f);
     }
@@ -79,7 +79,7 @@ public sealed class TimeAwayTests
         game.Relaunch();
         game.WaitForGame();
 
-        Assert.InRange(game.Services.PlayerService.LifetimeEarnings / round.ValuePerSecond,
+        Assert.InRange(game.Player.LifetimeEarnings / round.ValuePerSecond,
             7200 - round.GenerationInterval, 7220);
     }
 
@@ -94,7 +94,7 @@ public sealed class TimeAwayTests
         game.Relaunch(TimeSpan.FromSeconds(round.GenerationInterval * 2.4));
 
         Assert.Equal(2, game.Services.GenerationService.TotalOfflineBalance / round.ValuePerRound, 3);
-        Assert.Equal(3.1, game.Services.PlayerService.LifetimeEarnings / round.ValuePerRound, 0.03);
+        Assert.Equal(3.1, game.Player.LifetimeEarnings / round.ValuePerRound, 0.03);
     }
 
     [Fact]
@@ -103,10 +103,10 @@ public sealed class TimeAwayTests
         using var game = NewGame();
         game.Hire(0);
         var finished = 0.0;
-        var before = game.Services.PlayerService.LifetimeEarnings;
+        var before = game.Player.LifetimeEarnings;
         using var listening = GameEvents.AccumulationCompleted.Subscribe((each, _) => finished += each.AccumulatedCash);
 
-        game.Services.ViewService.Show(ViewType.LoadingView, new ViewData { UserData = new LoadSceneData() });
+        game.Views.Show(ViewType.LoadingView, new ViewData { UserData = new LoadSceneData() });
         var hasLeft = false;
         game.WaitUntil(() =>
         {
@@ -116,7 +116,7 @@ public sealed class TimeAwayTests
             return hasLeft && game.IsInGame;
         });
 
-        Assert.Equal(finished, game.Services.PlayerService.LifetimeEarnings - before, 6);
+        Assert.Equal(finished, game.Player.LifetimeEarnings - before, 6);
     }
 
     [Theory]
@@ -128,13 +128,13 @@ public sealed class TimeAwayTests
         var generator = game.Own(5);
         var round = RoundOf(game, generator);
         game.FrameSeconds = 0.25;
-        game.Click(game.Nodes("Slot5").Single().Find("Generate")!);
+        game.Click(game.OnTile(5, "Generate"));
         game.Wait(round.GenerationInterval * 0.3);
 
         game.Relaunch(TimeSpan.FromSeconds(round.GenerationInterval * roundsAway));
         game.Wait(round.GenerationInterval * 1.5);
 
-        Assert.Equal(1, game.Services.PlayerService.LifetimeEarnings / round.ValuePerRound, 0.02);
+        Assert.Equal(1, game.Player.LifetimeEarnings / round.ValuePerRound, 0.02);
     }
 
     [Fact]
@@ -160,5 +160,5 @@ public sealed class TimeAwayTests
     }
 
     private static ProfitResult RoundOf(GameDriver game, GeneratorInfo generator) =>
-        generator.ConstructProfitResult(game.Services.GenerationService.Generators);
+        generator.ConstructProfitResult(game.Generators);
 }

@@ -5,8 +5,8 @@ public sealed class UpgradeTests : IDisposable
     private readonly GameDriver game = PinnedGame.Start(new DriverOptions { BeforeLaunch = _ => UseSmallTables() });
 
     private IUpgradeService Upgrades => game.Services.UpgradeService;
-    private IPlayerService Player => game.Services.PlayerService;
-    private GeneratorInfoCollection Generators => game.Services.GenerationService.Generators;
+    private IPlayerService Player => game.Player;
+    private GeneratorInfoCollection Generators => game.Generators;
 
     public void Dispose() => game.Dispose();
 
@@ -43,7 +43,7 @@ public sealed class UpgradeTests : IDisposable
     [Fact]
     public void OnlyFreeUnitsSpendSecurities()
     {
-        var table = game.Services.ResourceService.SecuritiesUpgrades.UpgradeList;
+        var table = game.Tables.SecuritiesUpgrades.UpgradeList;
         Player.SetSecurities(100);
 
         Upgrades.BuyUpgrade(table[0]);
@@ -81,5 +81,5 @@ public sealed class UpgradeTests : IDisposable
             $"[{Row(0, -1, 80, "Profit", 3, "Securities")}, {Row(1, 1, 80, "FreeGenerators", 7, "Securities")}]");
     }
 
-    private UpgradeData Cash(int id) => game.Services.ResourceService.CashUpgrades.UpgradeList[id];
+    private UpgradeData Cash(int id) => game.Tables.CashUpgrades.UpgradeList[id];
 }

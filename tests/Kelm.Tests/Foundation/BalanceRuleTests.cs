@@ -18,9 +18,9 @@ public sealed class BalanceRuleTests
     public void ThePreviewedYieldOfAnOfficialTransferIsWhatItCredits()
     {
         using var game = GameDriver.NewGame();
-        var player = game.Services.PlayerService;
+        var player = game.Player;
         player.SetCompanyCash(1000);
-        var preview = game.Services.ResourceService.PersonalImprovements.ConvertData.OfficialConvertCashValue(1000);
+        var preview = game.Tables.PersonalImprovements.ConvertData.OfficialConvertCashValue(1000);
         player.StartTransferCashOfficially();
         Assert.Equal(player.PlayerCash.Value, preview, precision: 3);
         Assert.Equal(750, new PersonalConvertData(OfficialConvertPercent: 0.25f, 0, 0).OfficialConvertCashValue(1000));

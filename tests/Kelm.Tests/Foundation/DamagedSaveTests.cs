@@ -7,7 +7,7 @@ public sealed class DamagedSaveTests
     public void BalancesLoadAsNumbersNoLessThanZero()
     {
         using var game = Launch("currency_info", """{"companyCash":"NaN","coins":-1,"securities":-1,"playerCash":12}""");
-        var player = game.Services.PlayerService;
+        var player = game.Player;
 
         Assert.Equal((0, 0, 0, 12), (game.CompanyCash, game.Coins, player.Securities.Value, player.PlayerCash.Value));
     }
@@ -40,7 +40,7 @@ public sealed class DamagedSaveTests
         using var game = Launch("ship_module_service", """{"modules":[{"id":9999}]}""");
 
         var ids = game.Services.Modules.Modules.Select(module => module.Id);
-        Assert.Equal(game.Services.ResourceService.Defaults.moduleIds, ids);
+        Assert.Equal(game.Tables.Defaults.moduleIds, ids);
     }
 
     [Fact]
@@ -48,7 +48,7 @@ public sealed class DamagedSaveTests
     {
         using var game = Launch("manager_service", """{"managers":{"0":{"isHired":true}}}""");
 
-        Assert.True(game.Services.GenerationService.Generators.IsAutomatic(0));
+        Assert.True(game.Generators.IsAutomatic(0));
     }
 
     [Fact]
@@ -66,7 +66,7 @@ public sealed class DamagedSaveTests
     {
         using var game = Launch(PlayerData.Key, """{"SessionCount":9,"CurrentPromotionIndex":-1}""");
 
-        Assert.NotNull(game.Services.PlayerService.LegacyPlayerData.CurrentFlashSale);
+        Assert.NotNull(game.Player.LegacyPlayerData.CurrentFlashSale);
     }
 
     private static GameDriver Launch(string key, string record)

@@ -31,7 +31,7 @@ public sealed class GameModeTests
         var mode = game.Find<GameModeService>();
         mode.LoadSave(new GameModeServiceSave { winCount = 40 });
         game.GiveCoins(5);
-        game.Services.PlayerService.AddCoins(mode.NextWinCoinReward);
+        game.Player.AddCoins(mode.NextWinCoinReward);
         Assert.Equal((int.MaxValue, int.MaxValue), (mode.NextWinCoinReward, game.Coins));
     }
 

@@ -73,7 +73,7 @@ public sealed class InterruptionTests
         game.GiveCoins(1000);
         game.Services.BankService.OpenBank();
         game.Services.BankService.Accumulate(8);
-        game.Services.ViewService.Show(ViewType.BankView);
+        game.Views.Show(ViewType.BankView);
         game.Wait(1.5);
         var total = Total();
 
@@ -96,9 +96,9 @@ public sealed class InterruptionTests
         game.Own(2);
         game.Give(Currency.CreateCompanyCash(1e12));
         game.Services.InvestorService.SellToInvestors(1);
-        var securities = game.Services.PlayerService.Securities.Value;
+        var securities = game.Player.Securities.Value;
         KillAndRelaunch();
-        Assert.Equal(securities, game.Services.PlayerService.Securities.Value);
+        Assert.Equal(securities, game.Player.Securities.Value);
         Assert.False(game.Services.TransportService.HasUnits(2));
 
         game.GiveCash(1e15);

@@ -42,7 +42,7 @@ public sealed class MigrationTests
                 StoreOnFirstLaunch(text);
             },
         });
-        Assert.Equal(game.Services.ResourceService.Defaults.startCoins, game.Coins);
+        Assert.Equal(game.Tables.Defaults.startCoins, game.Coins);
         Assert.Equal(isDone, game.Services.VersionUpdateService.UpdateFlags.ContainsKey("UPDATE_1_KEY"));
     }
 

@@ -44,14 +44,14 @@ public sealed class StartupTests
     {
         using var game = GameDriver.NewGame();
         game.Own(0, count: 3);
-        game.Services.PlayerService.SetCoins(777);
+        game.Player.SetCoins(777);
         game.Quit();
         Tamper(game, () => Prefs.SetString(key, "{\"broken"));
 
         game.ExpectError("LineNumber");
         game.Relaunch();
         Assert.Single(game.Problems, entry => entry.Level == LogLevel.Error);
-        Assert.Equal(key == "currency_info" ? game.Services.ResourceService.Defaults.startCoins : 777, game.Coins);
+        Assert.Equal(key == "currency_info" ? game.Tables.Defaults.startCoins : 777, game.Coins);
         Assert.Equal(key == "transport_units_service" ? 0 : 3, game.Services.TransportService.GetUnitTotalCount(0));
     }
 
@@ -62,12 +62,12 @@ public sealed class StartupTests
         using var game = GameDriver.NewGame(
             new() { WaitsForGame = false, BeforeLaunch = launch => launch.StandIns.Servers.FailingPaths.UnionWith(failing) });
         game.WaitForGame();
-        game.Services.PlayerService.SetCoins(777);
+        game.Player.SetCoins(777);
 
         failing = [LocalServers.TimePath];
         game.Relaunch();
         game.Wait(2);
-        Assert.False(game.Services.PlayerService.IsLoaded);
+        Assert.False(game.Player.IsLoaded);
 
         failing = [];
         game.Relaunch();
@@ -79,7 +79,7 @@ public sealed class StartupTests
     public void AReloadKeepsTheContainerAndTheUnsavedPlayerRecord()
     {
         using var game = GameDriver.NewGame();
-        var (services, record) = (game.Services, game.Services.PlayerService.LegacyPlayerData);
+        var (services, record) = (game.Services, game.Player.LegacyPlayerData);
         record.Save();
         record.FreeCoinsFB = true;
 
@@ -103,7 +103,7 @@ public sealed class StartupTests
         game.WaitForReload();
         Assert.Equal(fresh, (game.CompanyCash, game.Coins));
         Assert.Equal((0, 1f), (game.Services.TransportService.GetUnitTotalCount(0), Audio.Volume));
-        Assert.Equal((1, 0d), (game.Services.PlayerService.LegacyPlayerData.SessionCount, StatsCollector.Instance["coinsAQ"]));
+        Assert.Equal((1, 0d), (game.Player.LegacyPlayerData.SessionCount, StatsCollector.Instance["coinsAQ"]));
         Assert.Equal(0, game.Services.SleepService.SleepInterval);
         Assert.Single(game.All<GameServices>());
     }

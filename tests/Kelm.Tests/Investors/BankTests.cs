@@ -17,18 +17,18 @@ public sealed class BankTests : IDisposable
     [Fact]
     public void LevelsAreBoughtWithCoinsUpToTheLast()
     {
-        game.Services.PlayerService.SetCoins(99);
+        game.Player.SetCoins(99);
         game.OpenBank();
         var closed = game.Find<BankNoLevelView>();
         Assert.Equal(("5", "per 2 hours"), (closed.CountText.Text, closed.TimeText.Text));
         game.Click(closed.OpenButton);
         Assert.False(Bank.IsOpened);
-        Assert.True(game.Services.ViewService.Remove(ViewType.CoinRequiredView));
+        Assert.True(game.Views.Remove(ViewType.CoinRequiredView));
 
         game.GiveCoins(300 - game.Coins);
         game.Click(closed.OpenButton);
         var opened = game.Find<BankOpenedView>();
-        Assert.Equal("2 per hour", RichTextReader.Strip(opened.NextLevelProfit.Text));
+        Assert.Equal("2 per hour", opened.NextLevelProfit.PlainText);
         Bank.Accumulate(3);
         game.Wait(5);
         game.Click(opened.OpenNextLevelButton);

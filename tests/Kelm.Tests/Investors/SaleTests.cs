@@ -8,7 +8,7 @@ public sealed class SaleTests : IDisposable
 
     private IInvestorService Investors => game.Services.InvestorService;
 
-    private IPlayerService Player => game.Services.PlayerService;
+    private IPlayerService Player => game.Player;
 
     public void Dispose() => game.Dispose();
 
@@ -16,8 +16,8 @@ public sealed class SaleTests : IDisposable
     public void TheFirstSaleShowsOneBoxReloadsOnceAndRaisesProfit()
     {
         var offer = game.OpenFirstOffer();
-        Assert.Equal("15.0 K", Plain(offer.SellButtonText));
-        Assert.Equal("30.0 K", Plain(offer.SellAdButtonText));
+        Assert.Equal("15.0 K", offer.SellButtonText.PlainText);
+        Assert.Equal("30.0 K", offer.SellAdButtonText.PlainText);
         var reloads = 0;
         GameEvents.ViewShowed.Subscribe(view => reloads += view == ViewType.LoadingView ? 1 : 0);
 
@@ -26,7 +26,7 @@ public sealed class SaleTests : IDisposable
         Assert.Equal(0, reloads);
         Assert.False(game.IsOpen(ViewType.InvestorsView));
         var box = Assert.Single(game.All<InvestorConfirmMessageBox>());
-        Assert.Equal("15.0 K", Plain(box.PriceText));
+        Assert.Equal("15.0 K", box.PriceText.PlainText);
         game.Click(box.CloseButton, times: 2);
         game.WaitForReload();
         Assert.Equal(1, reloads);
@@ -40,7 +40,7 @@ public sealed class SaleTests : IDisposable
         game.OpenInvestors();
         game.Click("btn_investor_history");
         game.Wait(0.5);
-        Assert.Equal("15.0 K", Plain(Assert.Single(game.All<HistoryEntryView>()).CountText));
+        Assert.Equal("15.0 K", Assert.Single(game.All<HistoryEntryView>()).CountText.PlainText);
     }
 
     [Fact]
@@ -101,7 +101,7 @@ public sealed class SaleTests : IDisposable
         game.Click(game.Find<ProfileView>().CloseButton);
         game.Wait(0.6);
         Assert.False(locked.RaiseStatusButton.Node.IsActive);
-        Assert.Equal("3.4 B", Plain(locked.RequiredCashText));
+        Assert.Equal("3.4 B", locked.RequiredCashText.PlainText);
 
         Earn(4e9);
         game.RaiseStatusTo(5);
@@ -115,7 +115,7 @@ public sealed class SaleTests : IDisposable
         game.Own(2);
         Earn(1e10);
         game.GiveCoins(20);
-        Stage.Add(Kit.Layer("OlderInvestors", Layers.OverScenes).Add(InvestorPanelTemplate.Build()));
+        game.Overlay(InvestorPanelTemplate.Build());
         game.Wait(0.5);
         var panel = game.Find<InvestorView>();
         Assert.False(panel.ClaimButton.Node.IsActive);
@@ -129,8 +129,6 @@ public sealed class SaleTests : IDisposable
         game.FinishVideo();
         Assert.Equal(15000, Assert.Single(Investors.History).Securities);
     }
-
-    private static string Plain(Label label) => RichTextReader.Strip(label.Text);
 
     private void Earn(double cash) => game.Give(Currency.CreateCompanyCash(cash));
 }

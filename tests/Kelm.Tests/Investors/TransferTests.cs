@@ -7,7 +7,7 @@ public sealed class TransferTests
     {
         using var game = OpenTab(failureChance: 0);
         var tab = game.Find<TransferView>();
-        Assert.Equal("750.0 K", RichTextReader.Strip(tab.PlayerCashText2.Text));
+        Assert.Equal("750.0 K", tab.PlayerCashText2.PlainText);
 
         game.Click("legal");
         game.Wait(1.2);
@@ -46,7 +46,7 @@ public sealed class TransferTests
         if (!warns)
             return;
         var warning = game.Find<TransferWarningView>();
-        Assert.Equal("400.0 K", RichTextReader.Strip(warning.CostText.Text));
+        Assert.Equal("400.0 K", warning.CostText.PlainText);
         game.Click(warning.CloseButton);
         game.Wait(0.5);
         Assert.False(game.IsOpen(ViewType.TransferWarningView));
@@ -83,7 +83,7 @@ public sealed class TransferTests
     }
 
     private static (int Company, int Pocket) Balances(GameDriver game) =>
-        ((int)Math.Round(game.CompanyCash), (int)Math.Round(game.Services.PlayerService.PlayerCash.Value));
+        ((int)Math.Round(game.CompanyCash), (int)Math.Round(game.Player.PlayerCash.Value));
 
     private static GameDriver OpenTab(int failureChance)
     {

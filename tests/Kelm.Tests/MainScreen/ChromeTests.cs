@@ -1,5 +1,3 @@
-using Kelm.Tests.Economy;
-
 namespace Kelm.Tests.MainScreen;
 
 public sealed class ChromeTests : IDisposable
@@ -9,8 +7,7 @@ public sealed class ChromeTests : IDisposable
     public ChromeTests()
     {
         game.HoldOffEvents();
-        game.Own(0, 10);
-        game.Hire(0);
+        game.Hire(0, 10);
         game.Wait(1.5);
     }
 
@@ -41,7 +38,7 @@ public sealed class ChromeTests : IDisposable
     public void EscapeStillClosesAScreenAfterADialogAndAKickbackHaveComeAndGone()
     {
         game.OpenManagement(0);
-        game.Services.ViewService.Show(ViewType.TutorialDialogView, new ViewData { UserData = new TutorialDialogData(["Hi"]) });
+        game.Views.Show(ViewType.TutorialDialogView, new ViewData { UserData = new TutorialDialogData(["Hi"]) });
         game.ReadDialog();
         game.Wait(1);
         game.Click(game.Find<ManagerView>().KickBackButton);
@@ -76,7 +73,7 @@ public sealed class ChromeTests : IDisposable
         game.Click(button);
         game.Wait(0.6);
 
-        Assert.Equal((view, false), (game.Services.ViewService.GetCurrentViewType(), game.CanClick(close)));
+        Assert.Equal((view, false), (game.Views.GetCurrentViewType(), game.CanClick(close)));
     }
 
     [Theory]
@@ -95,7 +92,7 @@ public sealed class ChromeTests : IDisposable
     [Fact]
     public void TheCoinWarningShowsAboveAShopOpenedFromAPlusButton()
     {
-        game.Services.PlayerService.SetCoins(0);
+        game.Player.SetCoins(0);
         game.Click("AddCoins");
         game.Wait(0.5);
         game.Click("tab_coins");

@@ -1,5 +1,3 @@
-using Kelm.Tests.Economy;
-
 namespace Kelm.Tests.MainScreen;
 
 public sealed class OlderScreenTests
@@ -9,7 +7,7 @@ public sealed class OlderScreenTests
     {
         using var game = PinnedGame.Start();
         game.Own(0);
-        game.Services.PlayerService.SetCoins(UpgradeScreen.QuickBuyPrice + 1);
+        game.Player.SetCoins(UpgradeScreen.QuickBuyPrice + 1);
         Show(game, OlderScreenTemplates.Upgrades());
         game.Click("ResearchQuickBuy");
         Assert.Equal(1, game.Coins);
@@ -93,7 +91,7 @@ public sealed class OlderScreenTests
 
     private static void Show(GameDriver game, Node screen)
     {
-        Stage.Add(Kit.Layer("Older", Layers.OverScenes).Add(screen));
+        game.Overlay(screen);
         game.Wait(0.5);
     }
 }

@@ -1,5 +1,3 @@
-using Kelm.Tests.Economy;
-
 namespace Kelm.Tests.MainScreen;
 
 public sealed class TileTests : IDisposable
@@ -29,7 +27,7 @@ public sealed class TileTests : IDisposable
         Assert.InRange(game.CompanyCash - before, round.ValuePerRound * 0.99, round.ValuePerRound * 1.1);
         Assert.Equal(
             RichTextReader.Strip(KelmUtils.GetCurrencyString(new CurrencyNumber(game.CompanyCash))).Trim(),
-            RichTextReader.Strip(game.Find<CurrencyView>().CompanyCashText!.Text).Trim());
+            game.Find<CurrencyView>().CompanyCashText!.PlainText.Trim());
     }
 
     [Fact]
@@ -40,7 +38,7 @@ public sealed class TileTests : IDisposable
         for (int i = 0; i < 7; i++)
         {
             game.Click(Rickshaw.Purchase.GeneratorCountButton);
-            shown.Add(RichTextReader.Strip(Rickshaw.Purchase.GeneratorCountButton.ButtonText.Text));
+            shown.Add(Rickshaw.Purchase.GeneratorCountButton.ButtonText.PlainText);
         }
 
         Assert.Equal(["x10", "x100", "xMAX", "x1", "x10", "x100", "xMAX"], shown);
@@ -101,8 +99,7 @@ public sealed class TileTests : IDisposable
     [Fact]
     public void ARoundTooQuickToFollowShowsAsAFullBarAndARate()
     {
-        game.Own(0, 5);
-        game.Hire(0).AddTimeBoost(BoostInfo.CreateTemp("quick", 1000));
+        game.Hire(0, 5).AddTimeBoost(BoostInfo.CreateTemp("quick", 1000));
         game.Wait(1);
 
         Assert.Equal((1, ""), (Rickshaw.Round.ProgressImage.FillAmount, Rickshaw.Round.TimerText.Text));
@@ -119,7 +116,7 @@ public sealed class TileTests : IDisposable
 
         game.Click(game.Find<UnlockedGeneratorView>().Purchase.BuyGeneratorButton);
 
-        double paid = game.Services.PlayerService.LifetimeEarnings;
+        double paid = game.Player.LifetimeEarnings;
         Assert.InRange(paid, earned, earned * 1.05);
         Assert.Equal(paid, game.Services.ManagerService.GetManager(2).CashOnHand);
         Assert.InRange(bus.GenerateTimer, 0, 0.1);
@@ -138,7 +135,7 @@ public sealed class TileTests : IDisposable
         Assert.All(game.All<UnlockedGeneratorView>(), tile => Assert.Equal(tile.NameText.Text, tile.GeneratorName));
         Assert.All(businesses, id => Assert.Equal(
             (1, true),
-            (game.Services.TransportService.GetUnitTotalCount(id), game.Services.GenerationService.Generators.IsAutomatic(id))));
+            (game.Services.TransportService.GetUnitTotalCount(id), game.Generators.IsAutomatic(id))));
     }
 
     private ResearchGeneratorView Research(int id) =>

@@ -131,7 +131,7 @@ public sealed class RunnerTests
     private static GameDriver NewGame(string coinChances = "[0]")
     {
         var game = GameDriver.NewGame(new() { BeforeLaunch = _ => Resources.ReplaceText("Data/rocket_prob", coinChances) });
-        game.Services.PlayerService.SetCompanyCash(1000);
+        game.Player.SetCompanyCash(1000);
         game.OpenGames();
         game.FrameSeconds = 1.0 / 60;
         return game;

@@ -11,7 +11,7 @@ public sealed class SlotMachineTests : IDisposable
     [Fact]
     public void ADoubleClickPlaysOnceAWinPaysOnceAndTheGameComesBack()
     {
-        game.Services.PlayerService.SetCompanyCash(1000);
+        game.Player.SetCompanyCash(1000);
         var window = game.OpenGames();
         game.DoubleClick(window.CasinoScreen.Parts.PlayGame);
         var machine = AwaitMachine(winChance: 1);
@@ -45,7 +45,7 @@ public sealed class SlotMachineTests : IDisposable
         var coinSpin = game.OpenGames().CasinoScreen.PlayWithCoinsButton!;
         var tries = game.Services.SlotsService;
         tries.RemoveTries(tries.TriesCount);
-        game.Services.PlayerService.RemoveCoins(game.Coins);
+        game.Player.RemoveCoins(game.Coins);
         game.GiveCoins(14);
 
         foreach (int left in (int[])[9, 4])
@@ -106,7 +106,7 @@ public sealed class SlotMachineTests : IDisposable
     {
         var generator = game.Own(0);
         var (coins, profit, time) = (game.Coins, Boosts().Profit, Boosts().Time);
-        game.Services.PlayerService.SetCompanyCash(150);
+        game.Player.SetCompanyCash(150);
         Reward[] prizes =
         [
             PrizeTemplate.CashShare(10), PrizeTemplate.Cash(30), PrizeTemplate.Coins(3), PrizeTemplate.Profit(3),
@@ -127,8 +127,8 @@ public sealed class SlotMachineTests : IDisposable
         Assert.Equal(profit, Boosts().Profit);
 
         (double Profit, double Time) Boosts() =>
-            (game.Services.GenerationService.Generators.ProfitBoosts.Value,
-                game.Services.GenerationService.Generators.TimeBoosts.Value);
+            (game.Generators.ProfitBoosts.Value,
+                game.Generators.TimeBoosts.Value);
     }
 
     [Theory]

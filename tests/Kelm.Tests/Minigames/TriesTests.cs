@@ -8,7 +8,7 @@ public sealed class TriesTests
     public void TriesComeBackByVideoAndByWaiting(MiniGameType type)
     {
         using var game = GameDriver.NewGame();
-        var defaults = game.Services.ResourceService.Defaults;
+        var defaults = game.Tables.Defaults;
         defaults.slots_cooldown = defaults.runner_cooldown = 3907;
         var window = game.OpenGames();
         bool isCasino = type == MiniGameType.Casino;

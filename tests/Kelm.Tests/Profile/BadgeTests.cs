@@ -26,10 +26,7 @@ public sealed class BadgeTests : IDisposable
         Assert.False(game.Shows("x4 Speed"));
         Assert.Equal(round / 4, RoundSeconds(), precision: 4);
 
-        game.Click(game.OpenFirstOffer().SellButton);
-        game.Wait(1);
-        game.Press(Key.Escape);
-        game.WaitForReload();
+        game.MakeFirstSale();
         game.Relaunch();
         game.Own(0);
         game.Wait(1);
@@ -41,7 +38,7 @@ public sealed class BadgeTests : IDisposable
         Assert.True(game.Shows("Business Afficionado"));
 
         game.GoToPlanet(1);
-        Assert.Equal(4, game.Services.GenerationService.Generators.TimeBoosts.Value);
+        Assert.Equal(4, game.Generators.TimeBoosts.Value);
     }
 
     [Fact]
@@ -71,7 +68,7 @@ public sealed class BadgeTests : IDisposable
     }
 
     private double RoundSeconds() =>
-        game.Services.GenerationService.GetGetenerator(0).RealTime(game.Services.GenerationService.Generators);
+        game.Services.GenerationService.GetGetenerator(0).RealTime(game.Generators);
 
     private void OwnBusinesses(int count, int units)
     {

@@ -18,7 +18,7 @@ public sealed class MilestoneTests : IDisposable
         Assert.False(Toast.NotificationContainer.IsActive);
 
         game.GiveCash(1e9);
-        game.Click(game.Nodes("Slot0").Single().Find("Buy")!);
+        game.Click(game.OnTile(0, "Buy"));
         game.Wait(0.6);
         Assert.Equal(round / 2, RoundSeconds(), precision: 4);
         Assert.True(game.Shows("Rickshaw Level Up") && game.Shows("Speed x2"));
@@ -106,7 +106,7 @@ public sealed class MilestoneTests : IDisposable
     private static void Announce(params string[] names) => GameEvents.OnGeneratorAchievmentsReceived(
         -1, [.. names.Select(name => new ExtendedAchievmentInfo(-1, name, null, 5, RewardType.None, 0))]);
 
-    private double RoundSeconds() => Rickshaw.RealTime(game.Services.GenerationService.Generators);
+    private double RoundSeconds() => Rickshaw.RealTime(game.Generators);
 
     private void Buy(int total)
     {

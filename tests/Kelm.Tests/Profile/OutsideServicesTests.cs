@@ -31,7 +31,7 @@ public sealed class OutsideServicesTests
     {
         using var game = GameDriver.NewGame();
         game.FrameSeconds = 0.3;
-        game.Services.PlayerService.AddLevel(6);
+        game.Player.AddLevel(6);
         game.Wait(65);
         game.BeAway(TimeSpan.FromSeconds(1));
         game.Wait(65);
@@ -108,7 +108,7 @@ public sealed class OutsideServicesTests
     public void BuyingEveryUpgradeMeetsTheUpgradeAchievements()
     {
         using var game = GameDriver.NewGame();
-        var (tables, upgrades) = (game.Services.ResourceService, game.Services.UpgradeService);
+        var (tables, upgrades) = (game.Tables, game.Services.UpgradeService);
         var perfections = StoreAchievementDB.StoreAchievements.OfType<AllUpgradesOwnedSAI>().ToList();
         foreach (var upgrade in tables.CashUpgrades.UpgradeList)
             upgrades.AddCashUpgrade(upgrade);

@@ -4,8 +4,8 @@ public sealed class ProfileWindowTests : IDisposable
 {
     private readonly GameDriver game = GameDriver.NewGame();
 
-    private IPlayerService Player => game.Services.PlayerService;
-    private IReadOnlyList<ProductData> Goods => game.Services.ResourceService.PersonalProducts.ProductCollection;
+    private IPlayerService Player => game.Player;
+    private IReadOnlyList<ProductData> Goods => game.Tables.PersonalProducts.ProductCollection;
 
     public void Dispose() => game.Dispose();
 
@@ -86,7 +86,7 @@ public sealed class ProfileWindowTests : IDisposable
     [Fact]
     public void TheStatusBarCatchesUpWithQuickGainsAndANewLevelGivesInvestorTries()
     {
-        var table = game.Services.ResourceService.PersonalImprovements;
+        var table = game.Tables.PersonalImprovements;
         var step = table.GetPointsForStatusLevel(Player.StatusLevel + 1) / 4;
         var tries = game.Services.InvestorService.TriesCount;
         OpenProfile();

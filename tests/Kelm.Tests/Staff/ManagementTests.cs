@@ -55,7 +55,7 @@ public sealed class ManagementTests
         using var game = StaffGame.Start();
         var screen = game.OpenManagement(0);
 
-        game.Services.ViewService.Show(ViewType.ManagementView, new ViewData { UserData = 3 });
+        game.Views.Show(ViewType.ManagementView, new ViewData { UserData = 3 });
 
         Assert.Equal((3, 3), (screen.ShownManagerId, Assert.Single(game.All<ManagerView>()).ManagerId));
     }
@@ -65,7 +65,7 @@ public sealed class ManagementTests
     {
         using var game = StaffGame.Start();
         var screen = game.OpenManagement(0);
-        var views = game.Services.ViewService;
+        var views = game.Views;
         views.ShowOnTop(ViewType.CoinRequiredView, 100);
         game.Wait(0.5);
 
@@ -99,7 +99,7 @@ public sealed class ManagementTests
     {
         using var game = StaffGame.Start(planet);
         var services = game.Services;
-        var generator = game.Staffed(1, 40);
+        var generator = game.Hire(1, 40);
         double fullProfit = game.ProfitOf(generator);
         AddWork(30);
         game.GiveCash(1e100);
@@ -151,7 +151,7 @@ public sealed class ManagementTests
     public void AnAuditorWhoseJobEndsInMidLeapDoesNotStayInTheRoom()
     {
         using var game = StaffGame.Start(planet: 1);
-        game.Staffed(1, 5);
+        game.Hire(1, 5);
         game.GiveCash(1e100);
         game.Services.SecretaryService.ForceAddReports(1, 3);
         game.OpenManagement(1);

@@ -6,12 +6,12 @@ public sealed class ManagerTests
     public void AnEfficiencyLevelOnEarthRaisesThePercentAndTheProfitAlike()
     {
         using var game = StaffGame.Start();
-        var generator = game.Staffed(0, 5);
+        var generator = game.Hire(0, 5);
         var manager = game.Services.ManagerService.GetManager(0);
         game.GiveCoins(1_000_000);
         game.OpenManagement(0);
         double profitPerEfficiency = game.ProfitOf(generator) / manager.MaxEfficiency;
-        var table = game.Services.ResourceService.ManagerImprovements;
+        var table = game.Tables.ManagerImprovements;
         double expected = manager.MaxEfficiency;
 
         for (int level = 1; level <= table.MaxLevel; level++)
@@ -35,7 +35,7 @@ public sealed class ManagerTests
     {
         using var game = StaffGame.Start();
         var managers = game.Services.ManagerService;
-        game.Services.PlayerService.RemoveCoins(game.Coins);
+        game.Player.RemoveCoins(game.Coins);
         Assert.Equal(ManagerTransactionState.ManagerIsNotHired, managers.BuyRollbackLevel(1));
         managers.Hire(1);
         Assert.Equal(ManagerTransactionState.DontEnoughCoins, managers.BuyRollbackLevel(1));
@@ -46,15 +46,8 @@ public sealed class ManagerTests
     public void AWinIsSavedWithoutTheHiredManagers()
     {
         using var game = StaffGame.Start();
-        game.Staffed(1, 1);
-        foreach (var module in game.Services.Modules.Modules)
-            game.BuildModule(module.Data.Id);
-        game.Click("planets");
-        game.Wait(0.6);
-        game.Click("btn_start_ship");
-        game.Wait(0.5);
-
-        game.Click(game.Find<EndGameView>().GetRewardButton);
+        game.Hire(1, 1);
+        game.WinGame();
         game.WaitUntil(() => game.IsOpen(ViewType.LoadingView));
         game.Kill();
         game.Relaunch();
@@ -71,7 +64,7 @@ public sealed class ManagerTests
         managers.LoadSave(Json.Read<ManagerServiceSave>("""{"managers":{"99":{"isHired":true},"1":{"isHired":true}}}"""));
 
         var manager = Assert.Single(managers.HiredManagers);
-        var balance = game.Services.ResourceService.Managers.GetManagerData(1);
+        var balance = game.Tables.Managers.GetManagerData(1);
         Assert.Equal((balance?.Coef, balance?.KickBackCoef), (manager.MaxEfficiency, manager.MaxRollback));
     }
 
@@ -79,7 +72,7 @@ public sealed class ManagerTests
     public void ASaleAndARelaunchKeepLevelsAndStaffButANewPlanetDoesNot()
     {
         using var game = StaffGame.Start(planet: 2);
-        game.Staffed(1, 10);
+        game.Hire(1, 10);
         game.GiveCoins(1_000_000);
         game.Services.ManagerService.BuyEfficiencyLevel(1);
         game.Services.ManagerService.BuyRollbackLevel(1);
@@ -89,10 +82,7 @@ public sealed class ManagerTests
         game.Services.ManagerService.GetManager(1).KickBack(0.1, out _);
         var improved = Staff();
 
-        game.Click(game.OpenFirstOffer().SellButton);
-        game.Wait(1);
-        game.Click(game.Find<InvestorConfirmMessageBox>().CloseButton);
-        game.WaitForReload();
+        game.MakeFirstSale();
         game.Relaunch();
         Assert.Equal(improved, Staff());
         Assert.False(game.Services.ManagerService.IsHired(1));
@@ -100,7 +90,7 @@ public sealed class ManagerTests
         Assert.Equal(improved.Item1, game.Hire(1).GetProfitBoostValue("manager_1"));
 
         game.GoToPlanet(3);
-        var balance = game.Services.ResourceService.Managers.GetManagerData(1)!;
+        var balance = game.Tables.Managers.GetManagerData(1)!;
         Assert.Equal((balance.Coef, balance.KickBackCoef, 1, 0, 0, DateTime.MinValue), Staff());
         Assert.True(game.Services.ManagerService.GetManager(1).HasKickBacks);
 
@@ -127,10 +117,10 @@ public sealed class ManagerTests
     public void EnhancingTakesThePriceAndMakesRoundsTenTimesShorter()
     {
         using var game = StaffGame.Start();
-        var generator = game.Staffed(4, 1);
-        var context = game.Services.GenerationService.Generators;
+        var generator = game.Hire(4, 1);
+        var context = game.Generators;
         double round = generator.TimeOfRound(context);
-        game.Services.PlayerService.RemoveCoins(game.Coins);
+        game.Player.RemoveCoins(game.Coins);
         game.GiveCoins(generator.Data.EnhancePrice - 1);
         var window = game.OpenEnhance(4);
         Assert.False(game.CanClick(window.EnhanceButton));
@@ -149,8 +139,8 @@ public sealed class ManagerTests
     {
         using var game = StaffGame.Start();
         var generator = game.Own(1);
-        game.Services.ViewService.Show(ViewType.ManagersView);
-        game.Services.PlayerService.SetCompanyCash(game.Services.ManagerService.GetManagerPrice(1));
+        game.Views.Show(ViewType.ManagersView);
+        game.Player.SetCompanyCash(game.Services.ManagerService.GetManagerPrice(1));
         game.Wait(0.3);
 
         Assert.Empty(game.Nodes("HireManager9"));

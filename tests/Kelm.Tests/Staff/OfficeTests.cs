@@ -8,7 +8,7 @@ public sealed class OfficeTests
         using var game = StaffGame.Start();
         var generator = game.Own(1);
         var manager = game.Services.ManagerService.GetManager(1);
-        game.Services.PlayerService.SetCompanyCash(manager.Cost - 1);
+        game.Player.SetCompanyCash(manager.Cost - 1);
         game.OpenManagement(1);
         Assert.False(game.CanClick(game.Find<ManagerView>().HireManager));
 

@@ -11,7 +11,7 @@ public sealed class StaffTimeAwayTests
     public void ManagersTireFromTheMoonOn(int planet, int seconds, int reports)
     {
         using var game = StaffGame.Start(planet, tired: true);
-        var generator = game.Staffed(1, Units);
+        var generator = game.Hire(1, Units);
         var manager = game.Services.ManagerService.GetManager(1);
         manager.AddMaxEfficiency(1 - manager.MaxEfficiency);
 
@@ -29,8 +29,8 @@ public sealed class StaffTimeAwayTests
     {
         using var game = StaffGame.Start(planet: 2, tired: true);
         var services = game.Services;
-        game.Staffed(1, Units);
-        game.Staffed(2, Units);
+        game.Hire(1, Units);
+        game.Hire(2, Units);
         game.GiveCoins(100);
         services.SecretaryService.BuySecretary(1);
         services.MechanicService.BuyMechanic(1);
@@ -55,7 +55,7 @@ public sealed class StaffTimeAwayTests
         var store = new MemoryPreferenceStore();
         using (var first = StaffGame.Start(planet: 2, store: store))
         {
-            first.Staffed(1, Units);
+            first.Hire(1, Units);
             first.GiveCoins(100);
             first.Services.SecretaryService.BuySecretary(1);
             first.Services.MechanicService.BuyMechanic(1);
@@ -79,7 +79,7 @@ public sealed class StaffTimeAwayTests
     public void AJobRunningAtQuitIsDoneOnce()
     {
         using var game = StaffGame.Start(planet: 2);
-        var generator = game.Staffed(1, Units);
+        var generator = game.Hire(1, Units);
         game.GiveCash(1e100);
         game.Services.SecretaryService.ForceAddReports(1, 50);
         game.Services.TransportService.ForceBroke(1, 50);

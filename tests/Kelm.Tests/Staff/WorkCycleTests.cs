@@ -45,15 +45,15 @@ public sealed class WorkCycleTests
     public void AJobCostsItsShareOfTheLastUnitsBought(int units, int broken, int pricedAbove, int batch)
     {
         using var game = StaffGame.Start(planet: 2);
-        var generator = game.Staffed(1, units);
+        var generator = game.Hire(1, units);
         var jobs = game.Services.TempMechanicService;
         Assert.Equal(KelmError.NoBrokenedUnits, jobs.Buy(generator));
         game.Services.TransportService.ForceBroke(1, broken);
         double price = game.Services.GenerationService.CalculatePrice(8, pricedAbove, generator) / StaffGame.JobCapacity * batch;
 
-        game.Services.PlayerService.SetCompanyCash(price * 0.999);
+        game.Player.SetCompanyCash(price * 0.999);
         Assert.Equal(KelmError.NotEnoughCompanyCash, jobs.Buy(generator));
-        game.Services.PlayerService.SetCompanyCash(price);
+        game.Player.SetCompanyCash(price);
         Assert.Equal(KelmError.Ok, jobs.Buy(generator));
 
         Assert.Equal(0, game.CompanyCash);

@@ -27,7 +27,7 @@ public sealed class CoinShopTests
         Assert.Equal([0], game.All<ShopCoinUpgradeView>().Select(row => row.Data.Id));
 
         game.Relaunch();
-        var booster = game.Services.ResourceService.CoinUpgrades.GetData(1)!;
+        var booster = game.Tables.CoinUpgrades.GetData(1)!;
         game.Services.SaveService.ResetByInvestors();
         Assert.Equal(TransactionState.AlreadyPurchased, game.Services.StoreService.Purchase(booster));
         game.Services.SaveService.ResetByWinGame();

@@ -70,6 +70,6 @@ public sealed class DailyBonusTests
         Assert.Equal(boxes, game.Services.RewardsService.AvailableRewards);
         game.Tap("box_continue");
         game.Press(Key.Escape);
-        Assert.Equal(0, game.Services.ViewService.LegacyCount);
+        Assert.Equal(0, game.Views.LegacyCount);
     }
 }

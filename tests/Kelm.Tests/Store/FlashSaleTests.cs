@@ -78,5 +78,5 @@ public sealed class FlashSaleTests
     private static FlashSaleItem Sale(GameDriver game) => game.Player.LegacyPlayerData.CurrentFlashSale!;
 
     private static StoreProductData Promotion(GameDriver game, int index) =>
-        game.Services.ResourceService.Products.Promotions[index];
+        game.Tables.Products.Promotions[index];
 }

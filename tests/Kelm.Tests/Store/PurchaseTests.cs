@@ -56,7 +56,7 @@ public sealed class PurchaseTests
             (pack.UseCash ? game.Player.CompanyCash : pack.UseSecurities ? game.Player.Securities : game.Player.PlayerCash).Value;
         var before = Balance();
         game.OpenStore();
-        var shown = RichTextReader.Strip(game.Find<StoreItemView>(row => row.ProductId == pack.Id).DescriptionText!.Text);
+        var shown = game.Find<StoreItemView>(row => row.ProductId == pack.Id).DescriptionText!.PlainText;
 
         game.Click(pack.StoreId);
         game.ConfirmDialog();

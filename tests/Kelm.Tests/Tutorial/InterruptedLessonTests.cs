@@ -9,12 +9,10 @@ public sealed class InterruptedLessonTests : LessonTest
     {
         LeaveOnly(DailyBonus, Bank);
         Game.ReadDialog();
-        Game.Click(Game.OpenFirstOffer().SellButton);
-        Game.Wait(1);
-        Game.Click(Game.Find<InvestorConfirmMessageBox>().CloseButton);
-        Game.WaitForReload();
+        Game.MakeFirstSale();
         Game.GoToPlanet(1);
-        Win();
+        Game.WinGame();
+        Game.WaitForReload();
         Game.Relaunch();
 
         Assert.True(Tutorial.IsWasSoldToInvestors);
@@ -64,18 +62,5 @@ public sealed class InterruptedLessonTests : LessonTest
         Game.Wait(8);
         Game.Click(Game.Nodes("Close").Single(node => Game.CanClick(node)));
         Game.WaitUntil(() => Game.Finger?.Data.Id == "teleport");
-    }
-
-    private void Win()
-    {
-        for (int id = 0; id < Game.Services.Modules.Modules.Count; id++)
-            Game.BuildModule(id);
-        Game.Wait(1);
-        Game.Click("planets");
-        Game.Wait(1);
-        Game.Click(Game.Find<PlanetsView>().StartShipButton);
-        Game.Wait(0.5);
-        Game.Click(Game.Find<EndGameView>().GetRewardButton);
-        Game.WaitForReload();
     }
 }

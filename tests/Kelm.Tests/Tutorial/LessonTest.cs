@@ -7,7 +7,7 @@ public abstract class LessonTest : IDisposable
 
     protected GameDriver Game { get; } = GameDriver.NewGame();
     protected ITutorialService Tutorial => Game.Services.TutorialService;
-    protected IViewService Views => Game.Services.ViewService;
+    protected IViewService Views => Game.Views;
 
     public void Dispose()
     {

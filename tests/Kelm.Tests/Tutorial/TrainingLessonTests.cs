@@ -9,7 +9,7 @@ public sealed class TrainingLessonTests : LessonTest
     public TrainingLessonTests()
     {
         Game.Own(0);
-        Game.Services.PlayerService.SetCoins(0);
+        Game.Player.SetCoins(0);
         LeaveOnly(Name);
     }
 

@@ -10,7 +10,7 @@ public sealed class TransferLessonTests : LessonTest
     {
         LeaveOnly(Name);
         Game.Own(0);
-        Game.GiveCash(100 * Game.Services.PlayerService.ProductNotifier.NotPurchasedMinPriceProduct!.Price);
+        Game.GiveCash(100 * Game.Player.ProductNotifier.NotPurchasedMinPriceProduct!.Price);
     }
 
     public static TheoryData<int> Stages =>

@@ -7,11 +7,11 @@ public sealed class AlertTests
     {
         using var game = GameDriver.NewGame();
         var alert = new Node();
-        int cheapest = game.Services.ResourceService.CoinUpgrades.UpgradeList.Min(upgrade => upgrade.Price);
+        int cheapest = game.Tables.CoinUpgrades.UpgradeList.Min(upgrade => upgrade.Price);
         foreach (int coins in new[] { cheapest - 1, cheapest })
         {
-            game.Services.PlayerService.SetCoins(coins);
-            game.Services.ViewService.Utils.UpdateShopAlert(alert);
+            game.Player.SetCoins(coins);
+            game.Views.Utils.UpdateShopAlert(alert);
             Assert.Equal(coins == cheapest, alert.ActiveSelf);
         }
     }
@@ -20,9 +20,9 @@ public sealed class AlertTests
     public void AfterAVisitTheInvestorsBadgeWaitsForTheSecuritiesToReachTheMark()
     {
         using var game = GameDriver.NewGame();
-        var utils = game.Services.ViewService.Utils;
+        var utils = game.Views.Utils;
         var visit = game.Services.InvestorService.AlertInfo;
-        visit.SetCountOfSecuritiesToShowNextAlert(game.Services.PlayerService.Securities.Value + 100);
+        visit.SetCountOfSecuritiesToShowNextAlert(game.Player.Securities.Value + 100);
         Assert.True(utils.IsInvestorAlertNotBlockedWithSecurities());
 
         visit.SetAlertShowedInSession(true);
@@ -41,7 +41,7 @@ public sealed class AlertTests
         game.OpenInvestors();
         Assert.Contains(InvestorSellState.NoTries, game.Services.InvestorService.SellState);
         game.BeAway(TimeSpan.FromSeconds(seconds));
-        game.Services.ViewService.Utils.UpdateInvestorAlert(alert);
+        game.Views.Utils.UpdateInvestorAlert(alert);
         Assert.Equal(isShown, alert.ActiveSelf);
     }
 }

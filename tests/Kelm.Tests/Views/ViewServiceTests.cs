@@ -4,7 +4,7 @@ public sealed class ViewServiceTests : IDisposable
 {
     private readonly GameDriver game = GameDriver.NewGame();
 
-    private IViewService Views => game.Services.ViewService;
+    private IViewService Views => game.Views;
 
     private static bool AreGeneratorsDrawn => Stage.Find<GameCanvas>()!.Node.Require<Canvas>().Enabled;
 

@@ -16,7 +16,7 @@ internal sealed class GalleryCoverage
         var scenes = SceneLoader.Loaded.Select(scene => Scene(scene.Name));
         foreach (string subject in views.Concat(scenes))
             seen[subject] = true;
-        if (game.IsInGame && game.Services.ViewService.IsNoModalAndLegacyViews)
+        if (game.IsInGame && game.Views.IsNoModalAndLegacyViews)
             seen[Planet(WorldArt.CurrentPlanet)] = true;
     }
 

@@ -34,7 +34,7 @@ internal sealed class ConsoleChapter : IGalleryChapter
 
     private static void ShootWindow(Gallery gallery, GameDriver game)
     {
-        game.Services.ViewService.Show(ViewType.DebugView);
+        game.Views.Show(ViewType.DebugView);
         gallery.Take(game, "debug");
 
         var window = game.Find<DebugView>();

@@ -30,7 +30,7 @@ internal sealed class EconomyChapter : IGalleryChapter
     {
         game.GoToPlanet(KelmConst.MoonId);
         var mars = game.Services.PlanetService.GetPlanet(KelmConst.MarsId)!;
-        game.Services.ViewService.Show(ViewType.PlanetsView);
+        game.Views.Show(ViewType.PlanetsView);
         game.Wait(0.5);
         game.Click("mars_button");
         gallery.Take(game, "planets-price");
@@ -56,8 +56,7 @@ internal sealed class EconomyChapter : IGalleryChapter
             ExperienceTemplate.Bar(),
             .. Enumerable.Range(1, 5).Select(ModuleCardTemplate.Build),
         ]);
-        var layer = Kit.Layer("Cards", Layers.OverScenes).Add(sheet.Root);
-        Stage.Add(layer);
+        var layer = game.Overlay(sheet.Root);
         gallery.Take(game, "ship-cards");
         layer.Destroy();
     }
@@ -65,7 +64,7 @@ internal sealed class EconomyChapter : IGalleryChapter
     private static void ShootShip(Gallery gallery, GameDriver game)
     {
         game.Give(game.Services.Modules.GetModule(2)!.Cost);
-        game.Services.ViewService.Show(ViewType.BuyModuleView);
+        game.Views.Show(ViewType.BuyModuleView);
         gallery.Take(game, "shipyard-built", 2.5);
         game.Click("ModuleDot2");
         gallery.Take(game, "shipyard-for-sale", 1);

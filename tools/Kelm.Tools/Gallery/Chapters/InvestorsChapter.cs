@@ -16,7 +16,7 @@ internal sealed class InvestorsChapter : IGalleryChapter
         var bank = game.Services.BankService;
         game.OpenBank();
         gallery.Take(game, "bank-closed");
-        var levels = game.Services.ResourceService.BankLevelRepository.BankLevelCollection;
+        var levels = game.Tables.BankLevelRepository.BankLevelCollection;
         game.GiveCoins(levels.Sum(level => level.LevelPriceCoins));
         game.Click(game.Find<BankNoLevelView>().OpenButton);
         game.Click(game.Find<BankOpenedView>().OpenNextLevelButton);
@@ -41,12 +41,12 @@ internal sealed class InvestorsChapter : IGalleryChapter
     {
         game.Own(0);
         game.GiveCash(482_000);
-        game.Services.ViewService.Show(ViewType.ProfileView, new ViewData { UserData = ProfileViewTab.MoneyTransfer });
+        game.Views.Show(ViewType.ProfileView, new ViewData { UserData = ProfileViewTab.MoneyTransfer });
         gallery.Take(game, "transfer");
         game.Click("legal");
         gallery.Take(game, "transfer-official", settleSeconds: 1.1);
         game.GiveCash(96_000);
-        game.Services.PlayerService.TransferIlegally(false);
+        game.Player.TransferIlegally(false);
         game.Wait(1.6);
         gallery.Take(game, "transfer-warning");
         game.Click(game.Find<TransferWarningView>().CloseButton);
@@ -56,7 +56,7 @@ internal sealed class InvestorsChapter : IGalleryChapter
 
     private static void ShootSale(Gallery gallery, GameDriver game)
     {
-        game.Services.ViewService.Show(ViewType.InvestorsView);
+        game.Views.Show(ViewType.InvestorsView);
         gallery.Take(game, "investors-no-status");
         game.Click("btn_investor_history");
         gallery.Take(game, "investors-history-empty");
@@ -66,10 +66,9 @@ internal sealed class InvestorsChapter : IGalleryChapter
 
         game.Own(2);
         game.Give(Currency.CreateCompanyCash(2 * game.Services.InvestorService.GetCompanyCashRequiredToSellInvestors()));
-        game.Services.ViewService.Show(ViewType.InvestorsView);
+        game.Views.Show(ViewType.InvestorsView);
         gallery.Take(game, "investors-offer");
-        var older = Kit.Layer("OlderInvestors", Layers.OverScenes).Add(InvestorPanelTemplate.Build());
-        Stage.Add(older);
+        var older = game.Overlay(InvestorPanelTemplate.Build());
         gallery.Take(game, "legacy-investors");
         older.Destroy();
         game.Frames();
@@ -80,7 +79,7 @@ internal sealed class InvestorsChapter : IGalleryChapter
         game.WaitForReload();
         List<HistoryEntry> sales =
             [.. game.Services.InvestorService.History, new(0, 6.3e6, 1), new(1, 5.7e4, 2), new(2, 3.6e12, 3), new(3, 2e16, 4)];
-        game.Services.ViewService.Show(ViewType.HistoryView, new ViewData { UserData = sales });
+        game.Views.Show(ViewType.HistoryView, new ViewData { UserData = sales });
         gallery.Take(game, "investors-history");
     }
 }

@@ -13,7 +13,7 @@ internal sealed class KitChapter : IGalleryChapter
             Kit.Row(Buttons.Text("btn_ok", Tone.Confirm).Grow(), Buttons.Video("btn_next").Grow(), Buttons.Switch()),
             Kit.Row(Kit.Amount(Kit.Icon("misc/coins"), Kit.Label(Fonts.Amount, "35")), bar.Grow()),
             Kit.ScrollList([.. Enumerable.Range(0, 8).Select(SampleRow)]).Grow());
-        Stage.Add(Kit.Layer("Kit", Layers.OverScenes).Add(sheet.Root));
+        game.Overlay(sheet.Root);
         gallery.Take(game, "kit");
     }
 

@@ -9,17 +9,16 @@ internal sealed class LateGameChapter : IGalleryChapter
     {
         using var game = Gallery.NewGame();
         game.GoToPlanet(KelmConst.PlanetCount - 1);
-        game.Services.PlayerService.AddLevel(887);
+        game.Player.AddLevel(887);
         for (int id = 0; id < 9; id++)
         {
-            game.Own(id, 1088);
-            game.Hire(id);
+            game.Hire(id, 1088);
         }
 
         game.Give(
             Currency.CreateCompanyCash(Fortune), Currency.CreateSecurities(888.88e21),
             Currency.CreatePlayerCash(888.88e45), Currency.CreateCoins(88_888));
-        game.RaiseStatusTo(game.Services.ResourceService.PersonalImprovements.MaxStatusLevel - 1);
+        game.RaiseStatusTo(game.Tables.PersonalImprovements.MaxStatusLevel - 1);
         game.Wait(30);
         ShootStaff(gallery, game);
         ShootWindows(gallery, game);
@@ -33,7 +32,7 @@ internal sealed class LateGameChapter : IGalleryChapter
         game.Services.TransportService.ForceBroke(Id, 888);
         game.Services.ManagerService.AddCashOnHand(Id, Fortune);
         game.Wheel(Vector2.Zero, -40);
-        game.Click(game.Nodes($"Slot{Id}").Single().Find("Quantity")!, times: 3);
+        game.Click(game.OnTile(Id, "Quantity"), times: 3);
         gallery.Take(game, "late-main", settleSeconds: 2);
         game.OpenManagement(Id);
         foreach (string room in (string[])["office", "accounting", "garage"])
@@ -55,7 +54,7 @@ internal sealed class LateGameChapter : IGalleryChapter
 
         void Show(ViewType view, string name, params string[] tabs)
         {
-            game.Services.ViewService.Show(view);
+            game.Views.Show(view);
             gallery.Take(game, $"late-{name}", settleSeconds: 2);
             foreach (string tab in tabs)
             {
@@ -71,10 +70,10 @@ internal sealed class LateGameChapter : IGalleryChapter
     {
         game.BeAway(TimeSpan.FromHours(123));
         game.WaitUntil(() => game.IsOpen(ViewType.BackToGameView));
-        game.Services.ViewService.Remove(ViewType.SpecialOfferView);
+        game.Views.Remove(ViewType.SpecialOfferView);
         gallery.Take(game, "late-welcome-back");
         game.CloseViews();
-        game.Services.ViewService.Show(ViewType.SpecialOfferView);
+        game.Views.Show(ViewType.SpecialOfferView);
         gallery.Take(game, "late-special-offer");
     }
 }

@@ -42,7 +42,7 @@ internal sealed class MainScreenChapter : IGalleryChapter
         game.BeAway(TimeSpan.FromHours(7.3));
         gallery.Take(game, "welcome-back");
         game.Click("btn_continue");
-        game.Services.ViewService.Show(ViewType.ReconnectView);
+        game.Views.Show(ViewType.ReconnectView);
         gallery.Take(game, "reconnect");
     }
 }

@@ -10,7 +10,7 @@ internal sealed class PlatformChapter : IGalleryChapter
         gallery.Take(game, "platform-video", settleSeconds: 2);
         game.CloseVideo();
 
-        game.Services.Inap.PurchaseProduct(game.Services.ResourceService.Products.GetProduct(4));
+        game.Services.Inap.PurchaseProduct(game.Tables.Products.GetProduct(4));
         gallery.Take(game, "platform-purchase");
         game.CancelDialog();
 
@@ -20,7 +20,7 @@ internal sealed class PlatformChapter : IGalleryChapter
 
         game.Hire(0);
         game.Own(1, 100);
-        game.Services.PlayerService.AddLevel(23);
+        game.Player.AddLevel(23);
         game.Wait(30);
         game.Find<LeaderboardMediator>().ShowLeaderboardUI_Score();
         gallery.Take(game, "platform-leaderboards");

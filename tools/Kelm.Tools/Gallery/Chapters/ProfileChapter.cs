@@ -5,18 +5,18 @@ internal sealed class ProfileChapter : IGalleryChapter
     public void Shoot(Gallery gallery)
     {
         using var game = Gallery.NewGame();
-        var views = game.Services.ViewService;
+        var views = game.Views;
         for (var id = 0; id < KelmConst.VehicleCount; id++)
             game.Own(id, id == 0 ? 25 : 5);
         GameEvents.OnGeneratorLevelUpdated(0);
         gallery.Take(game, "profile-toasts", settleSeconds: 2);
         gallery.Take(game, "profile-toasts-read", settleSeconds: 7);
 
-        var goods = game.Services.ResourceService.PersonalProducts.GetProducts(ProductType.Transport);
+        var goods = game.Tables.PersonalProducts.GetProducts(ProductType.Transport);
         game.GiveCash(48_210);
         game.Give(Currency.CreatePlayerCash(goods[0].Price + goods[1].Price));
-        game.Services.PlayerService.PurchaseProduct(goods[0]);
-        game.Services.PlayerService.AddStatusPoints(goods[0].StatusPoints);
+        game.Player.PurchaseProduct(goods[0]);
+        game.Player.AddStatusPoints(goods[0].StatusPoints);
         views.Show(ViewType.ProfileView);
         gallery.Take(game, "profile-office", settleSeconds: 2);
         ShootPopup(gallery, game, "badge_0", "profile-badge");
@@ -48,7 +48,7 @@ internal sealed class ProfileChapter : IGalleryChapter
 
     private static void ShootOlderPage(Gallery gallery, GameDriver game, Node page, string name, string? click = null)
     {
-        var layer = Stage.Add(Kit.Layer(name, Layers.OverScenes).Add(page));
+        var layer = game.Overlay(page);
         game.Wait(1);
         if (click is not null)
             game.Click(click);

@@ -48,7 +48,7 @@ internal sealed class StaffChapter : IGalleryChapter
     {
         game.Own(1);
         game.GiveCash(game.Services.ManagerService.GetManagerPrice(1));
-        game.Services.ViewService.Show(ViewType.ManagersView);
+        game.Views.Show(ViewType.ManagersView);
         gallery.Take(game, "staff-manager-list");
         game.Press(Key.Escape);
 
@@ -63,8 +63,7 @@ internal sealed class StaffChapter : IGalleryChapter
         const int Id = 1;
         var services = game.Services;
         game.GoToPlanet(2);
-        game.Own(Id, 60);
-        game.Hire(Id);
+        game.Hire(Id, 60);
         game.GiveCash(4.82e24);
         services.SecretaryService.ForceAddReports(Id, 42);
         services.TransportService.ForceBroke(Id, 17);

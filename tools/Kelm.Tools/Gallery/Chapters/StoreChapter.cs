@@ -20,13 +20,13 @@ internal sealed class StoreChapter : IGalleryChapter
 
     private static void Shops(Gallery gallery, GameDriver game)
     {
-        var views = game.Services.ViewService;
+        var views = game.Views;
         var coinTab = new UpgradeViewData { TabName = UpgradeTabName.CoinsUpgrades };
         views.Show(ViewType.UpgradesView, new ViewData { UserData = coinTab });
         gallery.Take(game, "store-coin-shop", 2);
         game.Wheel(Vector2.Zero, -7);
         gallery.Take(game, "store-coin-shop-scrolled", 1);
-        game.Services.PlayerService.RemoveCoins(game.Coins);
+        game.Player.RemoveCoins(game.Coins);
         game.Click(game.Find<ShopCoinUpgradeView>(row => row.Data.Price > game.Coins).BuyButton);
         gallery.Take(game, "store-coins-needed");
         game.Click(game.Find<CoinRequiredView>().BuyCoinsButton);
@@ -60,13 +60,13 @@ internal sealed class StoreChapter : IGalleryChapter
     private static void Boxes(Gallery gallery, GameDriver game)
     {
         game.Services.RewardsService.AddAvailableRewards(2);
-        game.Services.ViewService.Show(ViewType.RewardsView);
+        game.Views.Show(ViewType.RewardsView);
         gallery.Take(game, "store-box-closed");
         game.Click("open_box");
         gallery.Take(game, "store-box-open", 1.5);
         game.Click("box_continue");
 
-        game.Services.PlayerService.LegacyPlayerData.ConsecutiveDaysEntered = 5;
+        game.Player.LegacyPlayerData.ConsecutiveDaysEntered = 5;
         game.Wait(11);
         game.Click("daily_bonus");
         gallery.Take(game, "store-daily");
@@ -83,9 +83,9 @@ internal sealed class StoreChapter : IGalleryChapter
         Show(gallery, game, ViewType.IAPLoadingView, "store-purchase-wait");
         Show(gallery, game, ViewType.RateAppView, "store-rate");
         Show(gallery, game, ViewType.WQZAdView, "store-sibling");
-        game.Services.ViewService.Show(ViewType.WaitAdView).Require<WaitAdView>().Enabled = false;
+        game.Views.Show(ViewType.WaitAdView).Require<WaitAdView>().Enabled = false;
         Show(gallery, game, ViewType.WaitAdView, "store-video-wait");
-        var canvas = game.Services.ViewService.GetCanvasTransform(CanvasType.UI);
+        var canvas = game.Views.GetCanvasTransform(CanvasType.UI);
         Resources.LoadTemplate(WQZADService.RewardTemplatePath)!.Instantiate<WQZRewardView>(canvas).Coin.Text = "5";
         gallery.Take(game, "store-sibling-reward");
         game.Wait(2);
@@ -108,7 +108,7 @@ internal sealed class StoreChapter : IGalleryChapter
 
     private static void Offers(Gallery gallery, GameDriver game)
     {
-        game.Services.PlayerService.LegacyPlayerData.SessionCount = 5;
+        game.Player.LegacyPlayerData.SessionCount = 5;
         game.GoToPlanet(1);
         game.Wait(2);
         game.Click("flash_sale");
@@ -123,8 +123,8 @@ internal sealed class StoreChapter : IGalleryChapter
 
     private static void Show(Gallery gallery, GameDriver game, ViewType view, string name)
     {
-        game.Services.ViewService.Show(view);
+        game.Views.Show(view);
         gallery.Take(game, name);
-        game.Services.ViewService.Remove(view);
+        game.Views.Remove(view);
     }
 }

@@ -10,7 +10,7 @@ internal sealed class TutorialChapter : IGalleryChapter
         new TutorialTour(game, sight => gallery.Take(game, $"tutorial-{++count:00}-{sight}", 0)).Play();
 
         game.CloseViews();
-        game.Services.ViewService.Show(ViewType.FirstTimeView);
+        game.Views.Show(ViewType.FirstTimeView);
         gallery.Take(game, "tutorial-first-time");
         game.Click(game.Find<FirstTimeView>().ShowTutorialButton);
         gallery.Take(game, "tutorial-help");

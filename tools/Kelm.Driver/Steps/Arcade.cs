@@ -1,25 +1,10 @@
 namespace Kelm.Driver;
 
-/// <summary>Getting into the minigames, and flying the runner.</summary>
+/// <summary>Flying the runner, and getting into the car race.</summary>
 public static class Arcade
 {
     extension(GameDriver game)
     {
-        /// <summary>Clicks, and presses again before any scene has had the time to load or unload.</summary>
-        public void DoubleClick(Button button)
-        {
-            game.Click(button);
-            button.Press();
-        }
-
-        public MiniGamesScreen OpenGames()
-        {
-            game.WaitUntil(() => game.Nodes("mini_games").Exists(node => game.CanClick(node)));
-            game.Click("mini_games");
-            game.Wait(0.4);
-            return game.Find<MiniGamesScreen>();
-        }
-
         /// <summary>From the open minigames window to the moment at which the rocket obeys.</summary>
         public PlayerMotor StartRunner()
         {

@@ -143,8 +143,7 @@ public sealed class TutorialTour(GameDriver game, Action<string> look)
     {
         if (lesson == Mechanic)
             game.GoToPlanet(2);
-        game.Own(0, 30);
-        game.Hire(0);
+        game.Hire(0, 30);
         game.BeAway(TimeSpan.FromMinutes(25));
     }
 

@@ -11,7 +11,7 @@ public static class Shortcuts
         /// <summary>Adds company cash that does not count as earned, so it draws no investors and no random events.</summary>
         public void GiveCash(double amount)
         {
-            game.Services.PlayerService.SetCompanyCash(game.CompanyCash + amount);
+            game.Player.SetCompanyCash(game.CompanyCash + amount);
             game.Wait(SettleSeconds);
         }
 
@@ -20,7 +20,7 @@ public static class Shortcuts
         /// <summary>Adds prices or rewards in any currency. Company cash added this way counts as earned.</summary>
         public void Give(params Currency[] amounts)
         {
-            game.Services.PlayerService.AddCurrencies(amounts);
+            game.Player.AddCurrencies(amounts);
             game.Wait(SettleSeconds);
         }
 
@@ -34,10 +34,10 @@ public static class Shortcuts
             return game.Services.GenerationService.GetGetenerator(id);
         }
 
-        /// <summary>Hires a generator's manager for free, with one unit to run if there is none.</summary>
-        public GeneratorInfo Hire(int id)
+        /// <summary>Hires a generator's manager for free, and tops its fleet up to the count.</summary>
+        public GeneratorInfo Hire(int id, int count = 1)
         {
-            var generator = game.Own(id);
+            var generator = game.Own(id, count);
             game.Services.ManagerService.HireManagerFree(id);
             game.Frames();
             return generator;
@@ -52,6 +52,10 @@ public static class Shortcuts
                 game.WaitForReload();
             }
         }
+
+        /// <summary>Adds the status points missing for that level. Each level gained brings tries at a sale.</summary>
+        public void RaiseStatusTo(int level) => game.Player.AddStatusPoints(
+            game.Tables.PersonalImprovements.GetPointsForStatusLevel(level) - game.Player.StatusPoints);
 
         /// <summary>Builds a ship module for free, wherever it is sold.</summary>
         public void BuildModule(int id) => game.Services.Modules.GetModule(id)!.SetState(ShipModuleState.Opened);
@@ -75,11 +79,14 @@ public static class Shortcuts
             game.Find<WQZADService>().LoadSave(new WQZADServiceSave { isComplete = true });
         }
 
+        /// <summary>Lays a tree that no scene holds over the game, and returns the layer to destroy afterwards.</summary>
+        public Node Overlay(INodeHolder screen) => Stage.Add(Kit.Layer("Overlay", Layers.OverScenes).Add(screen));
+
         /// <summary>Removes every open screen and popup, leaving the main screen.</summary>
         public void CloseViews()
         {
             foreach (var view in ViewPaths.Types.Except([ViewType.MenuFooterView]))
-                game.Services.ViewService.Remove(view);
+                game.Views.Remove(view);
             game.Frames();
         }
     }

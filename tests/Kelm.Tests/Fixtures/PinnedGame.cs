@@ -1,6 +1,6 @@
-using System.Text.Json.Nodes;
+using static Kelm.Tests.Pinning;
 
-namespace Kelm.Tests.Economy;
+namespace Kelm.Tests;
 
 /// <summary>A game whose prices and round times are fixed here, so that tuning the balance breaks no test of the rules.</summary>
 internal static class PinnedGame
@@ -43,16 +43,4 @@ internal static class PinnedGame
         });
         Pin("ship_modules", (id, row) => (row["planetLevel"], row["currencyType"], row["price"]) = (id + 1, "CompanyCash", 1000));
     }
-
-    private static void Pin(string table, Action<int, JsonObject> change)
-    {
-        var path = $"Data/{table}";
-        var root = JsonNode.Parse(Resources.LoadText(path)!)!;
-        foreach (var (index, row) in Rows(root).Index())
-            change(index, row);
-        Resources.ReplaceText(path, root.ToJsonString());
-    }
-
-    private static IEnumerable<JsonObject> Rows(JsonNode? table) =>
-        table is JsonObject only ? [only] : table?.AsArray().OfType<JsonObject>() ?? [];
 }

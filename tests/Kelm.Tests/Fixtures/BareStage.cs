@@ -1,4 +1,4 @@
-namespace Kelm.Tests.Views;
+namespace Kelm.Tests;
 
 /// <summary>A running engine with one empty canvas and no game.</summary>
 public abstract class BareStage : IDisposable
