@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using SkiaSharp;
 
 namespace Kelm.Desktop;
 
@@ -16,10 +15,11 @@ internal sealed unsafe class GameLoop : IDisposable
     private readonly PlatformHost host;
     private readonly GameWindow window;
     private readonly Mixer? mixer;
-    private readonly Renderer renderer = new();
+    private readonly Renderer renderer = new() { DefersPictures = true };
     private readonly FramePacer pacer = new();
     private readonly PosixSignalRegistration[] signals;
     private double? secondsUnfocused;
+    private bool isExposed;
     private volatile bool isClosing;
 
     public GameLoop(PlatformHost host, GameWindow window, Mixer? mixer)
@@ -28,26 +28,44 @@ internal sealed unsafe class GameLoop : IDisposable
         signals = [CloseOn(PosixSignal.SIGTERM), CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGHUP)];
     }
 
+    public bool IsClosing => isClosing || host.Game.WantsToQuit;
+
     public void Run()
     {
-        while (!isClosing && !host.Game.WantsToQuit)
+        while (!IsClosing)
         {
-            TakeEvents();
-            var seconds = pacer.Lap();
-            if ((secondsUnfocused += seconds) >= FocusLossDelaySeconds)
-                ReportFocusLoss();
-            host.Frame(seconds);
-            mixer?.Paused = host.Game.IsPaused;
-
-            if (host.IsMinimised)
-            {
-                SDL_WaitEventTimeout(null, MinimisedWaitMilliseconds);
-                continue;
-            }
+            Update();
             Draw();
-            pacer.WaitForNextFrame(window.HasFocus ? FocusedFramesPerSecond : UnfocusedFramesPerSecond);
+            Rest();
         }
         host.Quit();
+    }
+
+    public void Update()
+    {
+        TakeEvents();
+        var seconds = pacer.Lap();
+        if ((secondsUnfocused += seconds) >= FocusLossDelaySeconds)
+            ReportFocusLoss();
+        host.Frame(seconds);
+        mixer?.Paused = host.Game.IsPaused;
+    }
+
+    public void Draw()
+    {
+        if (host.IsMinimised)
+            return;
+        var canvas = window.Surface.BeginFrame((int)Screen.PixelSize.X, (int)Screen.PixelSize.Y);
+        window.Surface.Present(host.Draw(renderer, canvas, holdsLastFrame: window.Surface.KeepsPixels && !isExposed));
+        isExposed = false;
+    }
+
+    public void Rest()
+    {
+        if (host.IsMinimised)
+            SDL_WaitEventTimeout(null, MinimisedWaitMilliseconds);
+        else
+            pacer.WaitForNextFrame(window.HasFocus ? FocusedFramesPerSecond : UnfocusedFramesPerSecond);
     }
 
     public void Dispose()
@@ -77,6 +95,9 @@ internal sealed unsafe class GameLoop : IDisposable
                 case SDL_EventType.SDL_EVENT_QUIT:
                     isClosing = true;
                     break;
+                case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                    isExposed = true;
+                    break;
                 case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                     secondsUnfocused = null;
                     host.SetMinimised(true);
@@ -100,13 +121,5 @@ internal sealed unsafe class GameLoop : IDisposable
         }
         window.ShowHand(Input.IsOverControl);
         window.AcceptText(Input.Selected is TextField);
-    }
-
-    private void Draw()
-    {
-        var canvas = window.Surface.BeginFrame((int)Screen.PixelSize.X, (int)Screen.PixelSize.Y);
-        canvas.Clear(SKColors.Black);
-        host.Draw(renderer, canvas);
-        window.Surface.Present();
     }
 }

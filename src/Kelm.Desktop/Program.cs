@@ -1,6 +1,3 @@
-using Kelm.Game.Scenes;
-using Kelm.Game.Theme;
-
 namespace Kelm.Desktop;
 
 internal static class Program
@@ -31,29 +28,7 @@ internal static class Program
 
     private static void Play(Options options)
     {
-        using var folder = DataFolder.Open(options.DataDirectory);
-        var settings = folder.ReadSettings();
-        settings.Developer |= options.Developer;
-        using var log = new LogFile(folder.File("game.log"));
-        AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
-            log.Write(new LogEntry(LogLevel.Exception, $"crashed => {crash.ExceptionObject}"));
-        using var window = GameWindow.Open();
-        using var speaker = Speaker.TryOpen();
-
-        var preferences = new FilePreferenceStore(folder.File("preferences.json"), log.Write);
-        var game = new Runtime(seed: Random.Shared.Next(), store: preferences);
-        game.Log.Written += log.Write;
-        Log.Info($"{Title} {Version}, drawing => {window.Surface.Name}, sound => {(speaker is null ? "none" : "on")}");
-        Audio.Output = speaker?.Mixer;
-
-        var profile = new FilePreferenceStore(folder.File("platform.json"), log.Write);
-        using var host = new PlatformHost(game, settings, profile, new DesktopShell(window), new PlatformScreens());
-        window.SetIcon(Resources.LoadSprite("misc/app_icon"));
-        host.SetWindowSize(window.PixelSize);
-        KelmGame.Install();
-        game.Launch();
-
-        using var loop = new GameLoop(host, window, speaker?.Mixer);
-        loop.Run();
+        using var game = new DesktopGame(options, TimeProvider.System);
+        game.Loop.Run();
     }
 }

@@ -41,7 +41,6 @@ public static class Sight
             var size = Screen.PixelSize;
             using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
             using var renderer = new Renderer();
-            surface.Canvas.Clear(SKColors.Black);
             game.Host.Draw(renderer, surface.Canvas);
 
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

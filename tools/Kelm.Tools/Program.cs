@@ -2,6 +2,7 @@ using Kelm.Tools;
 
 return args switch
 {
+    ["bench", .. var rest] => Bench.Run(rest),
     ["gallery", _, ..] => Gallery.Run(args[1..]),
     ["monkey", .. var rest] => MonkeyCommand.Run(rest),
     ["sheet", .. var rest] => ContactSheet.Run(rest),
@@ -13,6 +14,7 @@ static int Usage()
 {
     Console.Error.WriteLine("""
         Commands:
+          bench                                 how fast and light the game is, in a window
           gallery DIR [chapter ...]             a picture of every screen
           monkey [--actions N] [--seed N]       random play, then damaged saves and replies
           sheet OUT.png FOLDER [name prefix]    a contact sheet of sprites

@@ -7,7 +7,10 @@ internal interface IWindowSurface : IDisposable
 {
     string Name { get; }
 
+    /// <summary>Whether a frame begins with the pixels of the one before.</summary>
+    bool KeepsPixels { get; }
+
     SKCanvas BeginFrame(int width, int height);
 
-    void Present();
+    void Present(params ReadOnlySpan<SKRectI> changed);
 }

@@ -22,6 +22,8 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
     public string Name => "OpenGL";
 
+    public bool KeepsPixels => false;
+
     /// <summary>Must be called before the window is created.</summary>
     public static void RequestFormat()
     {
@@ -59,7 +61,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         return surface.Canvas;
     }
 
-    public void Present()
+    public void Present(params ReadOnlySpan<SKRectI> changed)
     {
         graphics.Flush();
         SDL_GL_SwapWindow(window);

@@ -10,6 +10,8 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
 
     public string Name => "software";
 
+    public bool KeepsPixels => true;
+
     public SKCanvas BeginFrame(int width, int height)
     {
         if (surface is null || pixels->w != width || pixels->h != height)
@@ -22,10 +24,17 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
         return surface.Canvas;
     }
 
-    public void Present()
+    public void Present(params ReadOnlySpan<SKRectI> changed)
     {
-        if (SDL_BlitSurface(pixels, null, SDL_GetWindowSurface(window), null))
-            SDL_UpdateWindowSurface(window);
+        var shown = SDL_GetWindowSurface(window);
+        var areas = stackalloc SDL_Rect[changed.Length];
+        for (int i = 0; i < changed.Length; i++)
+        {
+            areas[i] = new SDL_Rect { x = changed[i].Left, y = changed[i].Top, w = changed[i].Width, h = changed[i].Height };
+            SDL_BlitSurface(pixels, &areas[i], shown, &areas[i]);
+        }
+        if (shown is not null && changed.Length > 0)
+            SDL_UpdateWindowSurfaceRects(window, areas, changed.Length);
     }
 
     public void Dispose()

@@ -3,21 +3,17 @@ using SkiaSharp;
 namespace Kelm.Engine;
 
 /// <summary>What a <see cref="Graphic"/> draws with. Everything is in the node's own space, y up.</summary>
-public sealed class Painter : IDisposable
+public sealed class Painter
 {
     private const int LargestRaster = 4096;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-    private static readonly SKSamplingOptions Exact = new(SKFilterMode.Nearest);
     private static readonly Matrix3x2 FlipY = Matrix3x2.CreateScale(1, -1);
 
-    private readonly RasterCache rasters = new();
-    private readonly BrushFilters filters = new();
-    private readonly SKPaint imagePaint = new();
-    private readonly SKPaint vectorPaint = new() { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
-    private readonly SKRoundRect roundRect = new();
-    private SKCanvas? canvas;
+    private readonly RasterCache rasters;
+    private DrawList list;
     private float pixelsPerUnit;
+
+    internal Painter(RasterCache rasters, DrawList list) => (this.rasters, this.list) = (rasters, list);
 
     /// <summary>From the space being drawn in to window pixels. Multiply it to draw a part that is moved or turned.</summary>
     public Matrix3x2 Transform { get; set; }
@@ -25,7 +21,8 @@ public sealed class Painter : IDisposable
     /// <summary>The fade of the groups above the node.</summary>
     public float Alpha { get; internal set; }
 
-    private SKCanvas Target => canvas ?? throw new InvalidOperationException("Nothing is being drawn.");
+    /// <summary>The node's space with y down, as the canvas has it.</summary>
+    private Matrix3x2 LocalSpace => FlipY * Transform;
 
     private bool IsUpright => Transform is { M12: 0, M21: 0, M11: > 0, M22: < 0 };
 
@@ -42,21 +39,17 @@ public sealed class Painter : IDisposable
 
     public void DrawSprite(Sprite sprite, Rect rect, Brush brush, bool crop = false)
     {
-        if (Pixels(rect.Size * Density) is not ( > 0, > 0) size)
-            return;
-
-        var image = rasters.Of(sprite, size.Width, size.Height, crop);
-        Blit(image, SKRect.Create(size.Width, size.Height), rect, brush);
+        if (rasters.Of(Recipe(sprite, rect.Size, brush, Density) with { Crops = crop }) is { } raster)
+            Blit(raster, SKRectI.Create(raster.Size), rect, brush);
     }
 
     /// <summary>Repeats a sprite sideways, slid left by <paramref name="offset"/> of its own width.</summary>
     public void DrawTiled(Sprite sprite, Rect rect, Brush brush, float offset)
     {
         float tile = rect.Height * sprite.Size.X / sprite.Size.Y;
-        if (Pixels(new Vector2(tile, rect.Height) * Density) is not ( > 0, > 0) size)
+        if (rasters.Of(Recipe(sprite, new Vector2(tile, rect.Height), brush, Density)) is not { Size: var size } raster)
             return;
 
-        var image = rasters.Of(sprite, size.Width, size.Height, crop: false);
         int total = (int)MathF.Round(rect.Width * Density), from = (int)(Maths.Repeat(offset, 1) * size.Width) % size.Width;
         for (int x = 0; x < total; x += size.Width - from, from = 0)
         {
@@ -64,7 +57,7 @@ public sealed class Painter : IDisposable
             var part = new Rect(
                 rect.Min with { X = rect.Min.X + rect.Width * x / total },
                 rect.Max with { X = rect.Min.X + rect.Width * (x + count) / total });
-            Blit(image, SKRect.Create(from, 0, count, size.Height), part, brush);
+            Blit(raster, SKRectI.Create(from, 0, count, size.Height), part, brush);
         }
     }
 
@@ -72,95 +65,69 @@ public sealed class Painter : IDisposable
     {
         if (shape.IsPlain)
         {
-            Prepare((brush.IsFlat ? Color.White : shape.Fill) * brush.Tint, default).IsAntialias = !IsUpright;
-            Target.DrawRect(Local(rect), vectorPaint);
+            var color = (brush.IsFlat ? Color.White : shape.Fill) * brush.Tint;
+            list.Add(Vector(DrawKind.Rect, Local(rect), color) with { IsSmooth = !IsUpright }, solid: Local(rect));
             return;
         }
-
-        float density = Density;
-        if (Pixels(rect.Size * density) is not ( > 0, > 0) size)
-            return;
 
         // Only the corners and a sliver between them are rasterised; the sliver is stretched.
-        int corner = (int)MathF.Ceiling(shape.Corner(rect.Size) * density);
-        int width = Math.Min(size.Width, 2 * corner + 2), height = Math.Min(size.Height, 2 * corner + 2);
-        var image = rasters.Of(shape, width, height, shape.RadiusAt(rect.Size), density);
-        var outer = SKRect.Create(size.Width, size.Height + image.Height - height);
-        SetPixelSpace(rect, size.Width, size.Height);
-        if (width == size.Width && height == size.Height)
-        {
-            Target.DrawImage(image, outer, Smooth, Use(brush));
+        var whole = Recipe(shape, rect.Size, brush, Density) with { Radius = MathF.Round(shape.RadiusAt(rect.Size)) };
+        int corner = (int)MathF.Ceiling(shape.Corner(rect.Size) * whole.Density);
+        int width = Math.Min(whole.Width, 2 * corner + 2), height = Math.Min(whole.Height, 2 * corner + 2);
+        if (rasters.Of(whole with { Width = width, Height = height }) is not { } raster)
             return;
-        }
 
-        var middle = new SKRectI(
-            width < size.Width ? corner : 0,
-            height < size.Height ? corner : 0,
-            width < size.Width ? corner + 2 : width,
-            height < size.Height ? corner + 2 : image.Height);
-        Target.DrawImageNinePatch(image, middle, outer, IsPixelExact(rect, size.Width, size.Height) ? SKFilterMode.Nearest : SKFilterMode.Linear, Use(brush));
+        var command = Placed(raster, new SKSizeI(whole.Width, whole.Height), rect, brush) with
+        {
+            Area = SKRect.Create(whole.Width, whole.Height + raster.Size.Height - height),
+            Part = SKRectI.Create(raster.Size),
+            Middle = new SKPointI(width / 2, height / 2),
+        };
+
+        // A round corner cuts in by under a third of its radius.
+        float inset = shape.OutlineWidth * whole.Density + whole.Radius * whole.Density / 3 + 1;
+        bool isOpaque = shape.Fill.A == 1 && (shape.LipHeight == 0 || shape.Lip.A == 1);
+        list.Add(command, isOpaque ? new SKRect(inset, inset, whole.Width - inset, whole.Height - inset) : default);
     }
 
     public void DrawCircle(Vector2 center, float radius, Color color) =>
-        Target.DrawCircle(center.X, -center.Y, radius, Prepare(color, default));
+        list.Add(Vector(DrawKind.Circle, Local(Rect.Around(center, new Vector2(2 * radius))), color));
 
     public void DrawLine(Vector2 from, Vector2 to, float width, Color color) =>
-        Target.DrawLine(from.X, -from.Y, to.X, -to.Y, Prepare(color, width));
+        list.Add(Vector(DrawKind.Line, new SKRect(from.X, -from.Y, to.X, -to.Y), color) with { Stroke = width });
 
     /// <summary>Lays a gradient over the rectangle. With <paramref name="flood"/> its edge colours run on over all else.</summary>
-    public void DrawGradient(Gradient gradient, Rect rect, float alpha = 1, bool flood = false)
-    {
-        Prepare(Color.White.WithAlpha(alpha), default).Shader = gradient.Shader;
-        SetMatrix(Matrix3x2.CreateScale(rect.Size) * Matrix3x2.CreateTranslation(rect.Min) * Transform);
-        if (flood)
-            Target.DrawPaint(vectorPaint);
-        else
-            Target.DrawRect(0, 0, 1, 1, vectorPaint);
-        vectorPaint.Shader = null;
-    }
-
-    public void PushClip(Rect rect, float radius = 0)
-    {
-        Target.Save();
-        SetLocalSpace();
-        if (radius > 0)
+    public void DrawGradient(Gradient gradient, Rect rect, float alpha = 1, bool flood = false) =>
+        list.Add(Vector(flood ? DrawKind.Flood : DrawKind.Gradient, SKRect.Create(1, 1), Color.White.WithAlpha(alpha)) with
         {
-            radius = MathF.Min(radius, MathF.Min(rect.Width, rect.Height) / 2);
-            roundRect.SetRect(Local(rect), radius, radius);
-            Target.ClipRoundRect(roundRect, antialias: true);
-        }
-        else
+            Matrix = Matrix3x2.CreateScale(rect.Size) * Matrix3x2.CreateTranslation(rect.Min) * Transform,
+            Source = gradient.Shader,
+        });
+
+    public void PushClip(Rect rect, float radius = 0) =>
+        list.PushClip(new Clip(LocalSpace, Local(rect), MathF.Min(radius, MathF.Min(rect.Width, rect.Height) / 2)));
+
+    public void PopClip() => list.PopClip();
+
+    internal void Begin(DrawList target, float scale) => (list, pixelsPerUnit) = (target, scale);
+
+    /// <param name="outline">Above 0, draws the outline that reaches this far, and not the letters.</param>
+    internal void DrawText(TextRun run, Vector2 origin, Color color, float outline = 0)
+    {
+        if (IsUpright && MathF.Abs(Transform.M11 / pixelsPerUnit - 1) < 0.0001f)
         {
-            Target.ClipRect(Local(rect));
+            var matrix = FlipY * Matrix3x2.CreateTranslation(origin) * Transform;
+            list.Add(Vector(DrawKind.Text, run.Area, color) with { Matrix = matrix, Source = run.Blob, Stroke = outline * 2 });
+            return;
         }
+
+        // Glyphs are rasterised anew for every size and angle, so text that zooms or turns is drawn from one picture of it.
+        var area = SKRect.Inflate(run.Area, outline, outline);
+        var recipe = Recipe(run, new Vector2(area.Width, area.Height), color, MathF.Max(Density, pixelsPerUnit));
+        var (corner, size) = (origin + new Vector2(area.Left, -area.Top), new Vector2(recipe.Width, recipe.Height) / recipe.Density);
+        if (rasters.Of(recipe with { Radius = outline }) is { } raster)
+            Blit(raster, SKRectI.Create(raster.Size), Rect.Around(corner + size * new Vector2(0.5f, -0.5f), size), color);
     }
-
-    public void PopClip() => Target.Restore();
-
-    public void Dispose()
-    {
-        rasters.Dispose();
-        filters.Dispose();
-        imagePaint.Dispose();
-        vectorPaint.Dispose();
-        roundRect.Dispose();
-    }
-
-    internal void Begin(SKCanvas target, float scale)
-    {
-        if (scale != pixelsPerUnit)
-            rasters.Dispose();
-        (canvas, pixelsPerUnit) = (target, scale);
-    }
-
-    internal void End()
-    {
-        rasters.EndFrame();
-        canvas = null;
-    }
-
-    internal void DrawText(SKTextBlob text, Vector2 origin, Color color, float stroke = 0) =>
-        Target.DrawText(text, origin.X, -origin.Y, Prepare(color, stroke));
 
     /// <summary>Clips to a slanted band that crosses the rectangle as <paramref name="position"/> goes from 0 to 1.</summary>
     internal void PushBand(Rect rect, float position)
@@ -172,60 +139,31 @@ public sealed class Painter : IDisposable
         Transform = upright;
     }
 
-    internal void PushSector(Rect rect, float share)
-    {
-        using var builder = new SKPathBuilder();
-        builder.MoveTo(rect.Center.X, -rect.Center.Y);
-        builder.ArcTo(Local(Rect.Around(rect.Center, rect.Size * 2)), -90, 360 * share, forceMoveTo: false);
-        using var path = builder.Detach();
-        Target.Save();
-        SetLocalSpace();
-        Target.ClipPath(path, antialias: true);
-    }
-
-    private static (int Width, int Height) Pixels(Vector2 size) =>
-        (Math.Min((int)MathF.Round(size.X), LargestRaster), Math.Min((int)MathF.Round(size.Y), LargestRaster));
+    internal void PushSector(Rect rect, float share) => list.PushClip(new Clip(LocalSpace, Local(rect), Sector: share));
 
     private static SKRect Local(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 
-    private void Blit(SKImage image, SKRect source, Rect rect, Brush brush)
+    private static RasterRecipe Recipe(object source, Vector2 size, Brush brush, float density)
     {
-        var sampling = SetPixelSpace(rect, source.Width, source.Height) ? Exact : Smooth;
-        Target.DrawImage(image, source, SKRect.Create(source.Size), sampling, Use(brush));
+        var pixels = Vector2.Min(Vector2.Round(size * density), new Vector2(LargestRaster));
+        return new RasterRecipe(source, (int)pixels.X, (int)pixels.Y, brush with { Tint = brush.Tint.WithAlpha(1) }, density);
     }
 
-    private bool IsPixelExact(Rect rect, float width, float height) =>
-        IsUpright && MathF.Abs(rect.Width * Transform.M11 - width) <= 0.51f && MathF.Abs(rect.Height * Transform.M22 + height) <= 0.51f;
+    private DrawCommand Vector(DrawKind kind, SKRect area, Color color) =>
+        new(kind, LocalSpace, area, color.ToSkia(Alpha)) { IsSmooth = true };
 
-    /// <summary>Maps a raster onto the rectangle; true when it lands pixel on pixel, which is sharp and quick.</summary>
-    private bool SetPixelSpace(Rect rect, float width, float height)
+    private void Blit(Raster raster, SKRectI part, Rect rect, Brush brush) => list.Add(Placed(raster, part.Size, rect, brush) with { Part = part });
+
+    /// <summary>Maps that many pixels onto the rectangle; pixel on pixel where they fit, which is sharp and quick.</summary>
+    private DrawCommand Placed(Raster raster, SKSizeI size, Rect rect, Brush brush)
     {
         var topLeft = new Vector2(rect.Min.X, rect.Max.Y);
-        bool exact = IsPixelExact(rect, width, height);
-        SetMatrix(exact
+        bool isExact = IsUpright
+            && MathF.Abs(rect.Width * Transform.M11 - size.Width) <= 0.51f
+            && MathF.Abs(rect.Height * Transform.M22 + size.Height) <= 0.51f;
+        var matrix = isExact
             ? Matrix3x2.CreateTranslation(Vector2.Round(Vector2.Transform(topLeft, Transform) + new Vector2(0.01f)))
-            : Matrix3x2.CreateScale(rect.Width / width, -rect.Height / height) * Matrix3x2.CreateTranslation(topLeft) * Transform);
-        return exact;
-    }
-
-    private void SetLocalSpace() => SetMatrix(FlipY * Transform);
-
-    private void SetMatrix(Matrix3x2 m) => Target.SetMatrix(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-
-    private SKPaint Use(Brush brush)
-    {
-        imagePaint.Color = Color.White.ToSkia(brush.Tint.A * Alpha);
-        imagePaint.ColorFilter = filters.For(brush);
-        return imagePaint;
-    }
-
-    private SKPaint Prepare(Color color, float stroke)
-    {
-        SetLocalSpace();
-        vectorPaint.Color = color.ToSkia(Alpha);
-        vectorPaint.IsAntialias = true;
-        vectorPaint.IsStroke = stroke > 0;
-        vectorPaint.StrokeWidth = stroke;
-        return vectorPaint;
+            : (Matrix3x2.CreateScale(rect.Width / size.Width, -rect.Height / size.Height) with { Translation = topLeft }) * Transform;
+        return new(DrawKind.Picture, matrix, SKRect.Create(size), Color.White.ToSkia(brush.Tint.A * Alpha), raster) { IsSmooth = !isExact };
     }
 }

@@ -2,25 +2,67 @@ using SkiaSharp;
 
 namespace Kelm.Engine;
 
-/// <summary>Draws a runtime's canvases, for a window and for pictures taken without one alike.</summary>
+/// <summary>Draws the canvases of runtimes, for a window and for pictures taken without one alike.</summary>
 public sealed class Renderer : IDisposable
 {
     // Badges and shadows stick out of their rows a little.
     private static readonly Vector2 CullMargin = new(80);
 
-    private readonly Painter painter = new();
+    private readonly RasterCache rasters = new();
+    private readonly Damage damage = new();
+    private readonly Blitter blitter = new();
+    private readonly Painter painter;
+    private DrawList current = new();
+    private DrawList previous = new();
     private Matrix3x2 view;
     private Node? layerRoot;
     private int maskDepth;
 
-    /// <summary>Draws over what the canvas already holds, at the runtime's <see cref="Screen.PixelSize"/>.</summary>
-    public void Draw(Runtime runtime, SKCanvas target)
+    public Renderer() => painter = new Painter(rasters, current);
+
+    /// <summary>For a window: a picture that takes long to prepare appears a few frames late, and no frame waits for it.</summary>
+    public bool DefersPictures { get; init; }
+
+    /// <summary>Draws the runtimes, back to front, at the first one's <see cref="Screen.PixelSize"/>.</summary>
+    /// <param name="holdsLastFrame">Whether the target still shows what this renderer drew last, so that only changes are drawn.</param>
+    /// <returns>The areas that were drawn; valid until the next call.</returns>
+    public ReadOnlySpan<SKRectI> Draw(SKCanvas target, bool holdsLastFrame, params ReadOnlySpan<Runtime> runtimes)
+    {
+        using var scope = runtimes[0].Enter();
+        (current, previous) = (previous, current);
+        current.Restart(SKRectI.Create((int)Screen.PixelSize.X, (int)Screen.PixelSize.Y));
+        bool isResized = current.Window != previous.Window;
+        if (isResized)
+            rasters.Dispose();
+        rasters.BeginFrame(mayDefer: DefersPictures && !isResized);
+        foreach (var runtime in runtimes)
+            Record(runtime);
+
+        damage.Clear();
+        if (holdsLastFrame && !isResized)
+            current.Compare(previous, damage);
+        else
+            damage.Add(current.Window);
+        blitter.Aim(target);
+        foreach (var area in damage.Areas)
+            current.Draw(target, blitter, area);
+        return damage.Areas;
+    }
+
+    public void Dispose()
+    {
+        rasters.Dispose();
+        blitter.Dispose();
+        current.Dispose();
+        previous.Dispose();
+    }
+
+    private void Record(Runtime runtime)
     {
         using var scope = runtime.Enter();
         Layout.Flush();
         view = Matrix3x2.CreateScale(Screen.PixelsPerUnit, -Screen.PixelsPerUnit) * Matrix3x2.CreateTranslation(Screen.PixelSize / 2);
-        painter.Begin(target, Screen.PixelsPerUnit);
-        int saved = target.Save();
+        painter.Begin(current, Screen.PixelsPerUnit);
         ClipToCanvas();
         foreach (var layer in Canvas.Layers)
         {
@@ -32,12 +74,9 @@ public sealed class Renderer : IDisposable
             DrawNode(layerRoot, parent?.Rect ?? Screen.CanvasRect, parent?.ToWorld ?? Matrix3x2.Identity, alpha, Screen.CanvasRect);
         }
 
-        target.RestoreToCount(saved);
-        painter.End();
+        painter.PopClip();
         layerRoot = null;
     }
-
-    public void Dispose() => painter.Dispose();
 
     private void ClipToCanvas()
     {
@@ -74,8 +113,8 @@ public sealed class Renderer : IDisposable
             return;
 
         Mask? mask = null;
-        var components = node.Components;
-        for (int i = 0; i < components.Count; i++)
+        var components = node.ComponentSpan;
+        for (int i = 0; i < components.Length; i++)
         {
             if (components[i] is Canvas { DrawsWithParent: false } && node != layerRoot)
                 return;
@@ -94,7 +133,7 @@ public sealed class Renderer : IDisposable
             maskDepth++;
         }
 
-        for (int i = 0; i < components.Count; i++)
+        for (int i = 0; i < components.Length; i++)
         {
             if (components[i] is Graphic { IsLive: true } graphic && (inView || graphic.IsUnbounded))
             {
@@ -103,8 +142,8 @@ public sealed class Renderer : IDisposable
             }
         }
 
-        for (int i = 0; i < node.Children.Count; i++)
-            DrawNode(node.Children[i], rect, toWorld, alpha, visible);
+        foreach (var child in node.ChildSpan)
+            DrawNode(child, rect, toWorld, alpha, visible);
 
         if (mask is not null)
         {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kelm.Engine;
 
 /// <summary>A rectangle in the tree that carries components. A tree is inert until it is put on the <see cref="Stage"/>.</summary>
@@ -91,6 +93,10 @@ public sealed class Node(string name = "") : INodeHolder
 
     /// <summary>The scene of a root on the stage.</summary>
     internal Scene? Scene { get; set; }
+
+    // For drawing, which visits every node each frame and changes none.
+    internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(children);
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
 
     internal Vector2? LayoutSize { get; set; }
     internal bool IsDoomed { get; set; }

@@ -10,7 +10,7 @@ internal sealed class TextBlock
 
     private readonly List<(char Character, Markup Markup)> characters = [];
     private readonly List<(int Start, int End, float Width, float Size)> lines = [];
-    private readonly List<(SKTextBlob Blob, Color? Color)> runs = [];
+    private readonly List<TextRun> runs = [];
     private TextStyle style = new(0, default, default);
 
     public bool HasMissingGlyphs => characters.Exists(each => !char.IsControl(each.Character) && Look(each).Glyph == 0);
@@ -86,11 +86,11 @@ internal sealed class TextBlock
             // The outline shows through fading letters and muddies them, so it fades sooner.
             float fade = color.A * color.A * painter.Alpha;
             foreach (var run in runs)
-                painter.DrawText(run.Blob, origin, style.Outline.WithAlpha(style.Outline.A * fade), outline * 2);
+                painter.DrawText(run, origin, style.Outline.WithAlpha(style.Outline.A * fade), outline);
         }
 
         foreach (var run in runs)
-            painter.DrawText(run.Blob, origin, run.Color?.WithAlpha(run.Color.Value.A * color.A) ?? color);
+            painter.DrawText(run, origin, run.Color?.WithAlpha(run.Color.Value.A * color.A) ?? color);
     }
 
     public void Release()
@@ -126,8 +126,9 @@ internal sealed class TextBlock
     private float AddRun(int from, int to, Vector2 pen, float scale)
     {
         var markup = characters[from].Markup;
+        float size = MathF.Round(SizeAt(from) * scale), left = pen.X;
         builder ??= new SKTextBlobBuilder();
-        var run = builder.AllocateRawHorizontalRun(FontOf(markup).At(MathF.Round(SizeAt(from) * scale), markup.Italic), to - from, pen.Y);
+        var run = builder.AllocateRawHorizontalRun(FontOf(markup).At(size, markup.Italic), to - from, pen.Y);
         for (int i = from; i < to; i++)
         {
             run.Glyphs[i - from] = Look(characters[i]).Glyph;
@@ -135,8 +136,10 @@ internal sealed class TextBlock
             pen.X += Advance(i) * scale;
         }
 
+        // Accents, tails and slanted letters reach this far beyond the pen.
+        var area = new SKRect(left - 0.15f * size, pen.Y - size, pen.X + 0.25f * size, pen.Y + 0.3f * size);
         if (builder.Build() is { } blob)
-            runs.Add((blob, markup.Color));
+            runs.Add(new TextRun(blob, area, markup.Color));
         return pen.X;
     }
 }

@@ -90,12 +90,9 @@ public sealed class PlatformHost : IDisposable
             Screen.PixelSize = pixels;
     }
 
-    public void Draw(Renderer renderer, SKCanvas canvas)
-    {
-        renderer.Draw(Game, canvas);
-        if (Layer.IsOpen)
-            renderer.Draw(Layer.Runtime, canvas);
-    }
+    /// <inheritdoc cref="Renderer.Draw"/>
+    public ReadOnlySpan<SKRectI> Draw(Renderer renderer, SKCanvas canvas, bool holdsLastFrame = false) =>
+        Layer.IsOpen ? renderer.Draw(canvas, holdsLastFrame, Game, Layer.Runtime) : renderer.Draw(canvas, holdsLastFrame, Game);
 
     public void SetMinimised(bool minimised)
     {

@@ -4,6 +4,8 @@ namespace Kelm.Tests.Engine;
 
 public sealed class RendererTests
 {
+    private static readonly SKImageInfo Window = new(540, 960, SKColorType.Bgra8888);
+
     [Fact]
     public void InAWideWindowOnlyABackdropReachesTheSpareRoomAndMasksAndOrderHold()
     {
@@ -16,11 +18,82 @@ public sealed class RendererTests
         using var bitmap = new SKBitmap(400, 192);
         using var canvas = new SKCanvas(bitmap);
         using var renderer = new Renderer();
-        renderer.Draw(runtime, canvas);
+        renderer.Draw(canvas, holdsLastFrame: false, runtime);
 
         Assert.Equal(SKColors.Red, bitmap.GetPixel(200, 96));
         Assert.Equal(SKColors.Blue, bitmap.GetPixel(20, 96));
         Assert.Equal(SKColors.Lime, bitmap.GetPixel(200, 10));
         Assert.Equal(SKColors.Blue, bitmap.GetPixel(200, 30));
+    }
+
+    [Fact]
+    public void RedrawingOnlyWhatChangedLeavesThePixelsOfAWholeFrame()
+    {
+        using var game = BusyGame();
+        using var kept = SKSurface.Create(Window);
+        using var fresh = SKSurface.Create(Window);
+        using var partial = new Renderer();
+        using var whole = new Renderer();
+        long redrawn = 0;
+        Watch(frames: 20);
+        Assert.InRange(redrawn, Window.Width * Window.Height, 10L * Window.Width * Window.Height);
+
+        game.Wheel(Vector2.Zero, -2);
+        Watch(frames: 20);
+        game.Click("empire_button");
+        Watch(frames: 12);
+        game.Press(Key.Escape);
+        Watch(frames: 12);
+
+        void Watch(int frames)
+        {
+            for (int i = 0; i < frames; i++, game.Frames())
+            {
+                foreach (var area in game.Host.Draw(partial, kept.Canvas, holdsLastFrame: true))
+                    redrawn += area.Width * area.Height;
+                game.Host.Draw(whole, fresh.Canvas);
+                Assert.Equal(0, Differences(kept.PeekPixels(), fresh.PeekPixels(), tolerance: 24));
+            }
+        }
+    }
+
+    [Fact]
+    public void DrawingStraightIntoMemoryLooksLikeDrawingThroughTheCanvas()
+    {
+        using var game = BusyGame();
+        using var direct = SKSurface.Create(Window);
+        using var bitmap = new SKBitmap(Window);
+        using var canvas = new SKCanvas(bitmap);
+        using var renderer = new Renderer();
+        Compare();
+        game.Click("empire_button");
+        game.Frames(3);
+        Compare();
+
+        void Compare()
+        {
+            game.Host.Draw(renderer, direct.Canvas);
+            game.Host.Draw(renderer, canvas);
+            Assert.InRange(Differences(direct.PeekPixels(), bitmap.PeekPixels(), tolerance: 48), 0, 1000);
+        }
+    }
+
+    private static GameDriver BusyGame()
+    {
+        var game = GameDriver.NewGame();
+        game.HoldOffEvents();
+        for (int id = 0; id < 5; id++)
+            game.Hire(id);
+        game.Wait(2);
+        return game;
+    }
+
+    private static int Differences(SKPixmap first, SKPixmap second, int tolerance)
+    {
+        ReadOnlySpan<byte> these = first.GetPixelSpan(), those = second.GetPixelSpan();
+        int count = 0;
+        for (int at = 0; (at += these[at..].CommonPrefixLength(those[at..])) < these.Length; at++)
+            count += Math.Abs(these[at] - those[at]) > tolerance ? 1 : 0;
+        return count;
     }
 }

@@ -80,7 +80,7 @@ public sealed class SpriteTests : IDisposable
         using var bitmap = new SKBitmap(540, 960);
         using var canvas = new SKCanvas(bitmap);
         using var renderer = new Renderer();
-        renderer.Draw(runtime, canvas);
+        renderer.Draw(canvas, holdsLastFrame: false, runtime);
         return (bitmap.GetPixel(270, 380) == SKColors.Red, bitmap.GetPixel(270, 580) == SKColors.Red);
     }
 

@@ -1,0 +1,86 @@
+using SkiaSharp;
+
+namespace Kelm.Engine;
+
+/// <summary>
+/// Draws pictures and plain rectangles straight into a canvas that lies in memory. They are nearly all of a frame, and the
+/// canvas's general code takes three to ten times as long over them.
+/// </summary>
+internal sealed unsafe class Blitter : IDisposable
+{
+    private readonly SKPixmap pixmap = new();
+    private byte* address;
+    private int rowBytes;
+    private uint[] scratch = [];
+
+    /// <summary>Until the next call, draws into this canvas; or nothing at all, if its pixels are out of reach.</summary>
+    public void Aim(SKCanvas canvas)
+    {
+        bool isInReach = canvas.Surface?.PeekPixels(pixmap) is true && pixmap.ColorType == SKColorType.Bgra8888;
+        address = isInReach ? (byte*)pixmap.GetPixels() : null;
+        rowBytes = pixmap.RowBytes;
+        if (scratch.Length < 2 * pixmap.Width + PixelRows.Lanes)
+            scratch = new uint[2 * pixmap.Width + PixelRows.Lanes];
+    }
+
+    public bool CanDraw(in DrawCommand command) =>
+        address is not null && (command.Kind == DrawKind.Picture || command is { Kind: DrawKind.Rect, IsSmooth: false });
+
+    /// <param name="area">The pixels to draw, all within the command's bounds.</param>
+    /// <param name="mask">A rectangle whose corners are rounded off by the radius.</param>
+    public void Draw(in DrawCommand command, SKRectI area, SKRect mask, float radius)
+    {
+        if (!Matrix3x2.Invert(command.Matrix, out var inverse))
+            return;
+
+        var raster = command.Source as Raster;
+        uint weight = command.Color.Alpha + (uint)command.Color.Alpha / 128;
+        Span<uint> row = scratch.AsSpan(0, area.Width), rounded = scratch.AsSpan(^area.Width);
+        if (raster is null)
+            row.Fill((uint)command.Color.WithAlpha(255));
+
+        var source = row;
+        int lastLine = -1;
+        for (int y = area.Top; y < area.Bottom; y++)
+        {
+            var start = new Vector2(area.Left + 0.5f, y + 0.5f);
+            var point = Vector2.Transform(start, inverse);
+            if (raster is not null && command.IsSmooth)
+            {
+                PixelRows.Sample(command, raster, point, new Vector2(inverse.M11, inverse.M12), scratch.AsSpan(0, row.Length + (-row.Length & PixelRows.Lanes - 1)));
+            }
+            else if (raster is not null)
+            {
+                int line = (int)point.Y - Math.Clamp((int)point.Y - command.Middle.Y, 0, (int)command.Area.Height - command.Part.Height);
+                source = line == lastLine ? source : Line(command, raster, (int)point.X, lastLine = line, row);
+            }
+
+            bool isRounded = radius > 0 && (start.Y < mask.Top + radius || start.Y > mask.Bottom - radius);
+            if (isRounded)
+            {
+                source.CopyTo(rounded);
+                PixelRows.Round(rounded, start, mask, radius);
+            }
+
+            PixelRows.Blend(isRounded ? rounded : source, new Span<uint>((uint*)(address + y * rowBytes) + area.Left, area.Width), weight);
+        }
+    }
+
+    public void Dispose() => pixmap.Dispose();
+
+    /// <summary>A line of a picture from x on. Where its middle is stretched, it is put together in the row.</summary>
+    private static Span<uint> Line(scoped in DrawCommand command, Raster raster, int x, int y, Span<uint> row)
+    {
+        var part = command.Part;
+        var line = raster.Pixels.Slice((part.Top + y) * raster.Size.Width + part.Left, part.Width);
+        int stretch = (int)command.Area.Width - part.Width, middle = command.Middle.X;
+        if (stretch == 0)
+            return line.Slice(x, row.Length);
+
+        int left = Math.Clamp(middle - x, 0, row.Length), right = Math.Clamp(middle + stretch - x, 0, row.Length);
+        line.Slice(Math.Min(x, middle), left).CopyTo(row);
+        row[left..right].Fill(line[middle]);
+        line.Slice(Math.Max(x - stretch, middle), row.Length - right).CopyTo(row[right..]);
+        return row;
+    }
+}

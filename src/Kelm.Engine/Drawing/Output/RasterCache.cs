@@ -1,0 +1,94 @@
+using System.Diagnostics;
+
+namespace Kelm.Engine;
+
+/// <summary>Pictures and panels rasterised once per size, since replaying vectors costs ten times as much.</summary>
+internal sealed class RasterCache : IDisposable
+{
+    private const long Budget = 24 << 20;
+    private const int LargePixels = 40_000;
+
+    private static readonly TimeSpan TimePerFrame = TimeSpan.FromMilliseconds(1);
+
+    private readonly Dictionary<RasterRecipe, Raster> rasters = [];
+    private readonly Dictionary<RasterRecipe, Task<Raster>> underway = [];
+    private readonly Dictionary<Sprite, Raster> latest = [];
+    private TimeSpan spent;
+    private bool mayDefer;
+    private long frame;
+    private long bytes;
+
+    /// <summary>While a sprite is deferred, gives it in the size or colour it last had, or null.</summary>
+    public Raster? Of(in RasterRecipe recipe)
+    {
+        if (recipe is not { Width: > 0, Height: > 0 })
+            return null;
+
+        var raster = rasters.GetValueOrDefault(recipe) ?? Make(recipe) ?? latest.GetValueOrDefault((Sprite)recipe.Source);
+        raster?.Used = frame;
+        return raster;
+    }
+
+    /// <summary>Takes in what was deferred; while over budget, drops what was drawn longest ago and is off the screen.</summary>
+    /// <param name="mayDefer">Lets a sprite that would hold the frame up be made on another thread.</param>
+    public void BeginFrame(bool mayDefer)
+    {
+        foreach (var (recipe, task) in underway)
+        {
+            if (task.IsCompleted && underway.Remove(recipe))
+                Keep(recipe, task.Result);
+        }
+
+        if (bytes > Budget && frame % 16 == 0)
+            Drop(downTo: Budget * 3 / 4, usedBefore: frame);
+        (frame, spent, this.mayDefer) = (frame + 1, default, mayDefer);
+    }
+
+    public void Dispose()
+    {
+        Drop(downTo: 0, usedBefore: long.MaxValue);
+        underway.Clear();
+    }
+
+    // With a charge for the bookkeeping, so that small ones cannot pile up by the ten thousand.
+    private static int CostOf(Raster raster) => raster.Pixels.Length * sizeof(uint) + 4096;
+
+    private Raster? Make(RasterRecipe recipe)
+    {
+        if (underway.ContainsKey(recipe))
+            return null;
+        if (mayDefer && recipe.Source is Sprite && (spent > TimePerFrame || recipe.Width * recipe.Height > LargePixels))
+        {
+            underway[recipe] = Task.Run(recipe.Make);
+            return null;
+        }
+
+        long start = Stopwatch.GetTimestamp();
+        var raster = Keep(recipe, recipe.Make());
+        spent += Stopwatch.GetElapsedTime(start);
+        return raster;
+    }
+
+    private Raster Keep(RasterRecipe recipe, Raster raster)
+    {
+        (rasters[recipe], raster.Used) = (raster, frame);
+        if (recipe.Source is Sprite sprite)
+            latest[sprite] = raster;
+        bytes += CostOf(raster);
+        return raster;
+    }
+
+    private void Drop(long downTo, long usedBefore)
+    {
+        foreach (var (recipe, raster) in rasters.OrderBy(pair => pair.Value.Used).ToList())
+        {
+            if (bytes <= downTo || raster.Used >= usedBefore)
+                break;
+            if (recipe.Source is Sprite sprite && latest.GetValueOrDefault(sprite) == raster)
+                latest.Remove(sprite);
+            bytes -= CostOf(raster);
+            raster.Dispose();
+            rasters.Remove(recipe);
+        }
+    }
+}

@@ -1,0 +1,46 @@
+using SkiaSharp;
+
+namespace Kelm.Engine;
+
+/// <summary>A sprite, a shape or a run of text at one size and in one colouring.</summary>
+/// <param name="Source">A <see cref="Sprite"/>, <see cref="Shape"/> or <see cref="TextRun"/>.</param>
+/// <param name="Brush">Applied once here, since tinting while drawing is thirty times slower than copying.</param>
+/// <param name="Density">Pixels per unit.</param>
+internal readonly record struct RasterRecipe(object Source, int Width, int Height, Brush Brush, float Density)
+{
+    /// <summary>A shape's corner, or how far a text's outline reaches.</summary>
+    public float Radius { get; init; }
+
+    /// <summary>Keeps a sprite's proportions and cuts off what sticks out.</summary>
+    public bool Crops { get; init; }
+
+    /// <summary>Safe on any thread for a sprite.</summary>
+    public Raster Make()
+    {
+        var size = new Vector2(Width, Height);
+        int shadow = Source is Shape panel ? (int)MathF.Ceiling(panel.ShadowDrop * Density) : 0;
+        var raster = new Raster(Width, Height + shadow);
+        using var canvas = raster.OpenCanvas();
+        switch (Source)
+        {
+            case Sprite sprite:
+                var scale = size / sprite.Size;
+                scale = Crops ? new Vector2(MathF.Max(scale.X, scale.Y)) : scale;
+                canvas.SetMatrix((Matrix3x2.CreateScale(scale) with { Translation = (size - sprite.Size * scale) / 2 }).ToSkia());
+                canvas.DrawPicture(sprite.Picture);
+                break;
+            case Shape shape:
+                canvas.Scale(Density);
+                shape.Paint(canvas, size / Density, Radius);
+                break;
+            case TextRun run:
+                canvas.Scale(Density);
+                run.Paint(canvas, Brush.Tint, Radius);
+                return raster;
+        }
+
+        if (Brush != Color.White)
+            Brush.Recolour(raster.Pixels);
+        return raster;
+    }
+}

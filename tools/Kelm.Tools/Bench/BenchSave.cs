@@ -1,0 +1,35 @@
+namespace Kelm.Tools;
+
+/// <summary>A saved game with ten automatic generators and cash to spend, of which every trial gets a copy.</summary>
+internal sealed class BenchSave : IDisposable
+{
+    public const int Generators = 10;
+
+    private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("kelm-bench");
+    private int copies;
+
+    public BenchSave()
+    {
+        var store = new FilePreferenceStore(Path.Combine(root.FullName, "preferences.json"), entry => Console.Error.WriteLine(entry));
+        using var game = GameDriver.NewGame(new DriverOptions { Store = store, Start = DateTimeOffset.UtcNow.AddHours(-1) });
+        game.HoldOffEvents();
+        for (int id = 0; id < Generators; id++)
+        {
+            game.Own(id, 30);
+            game.Hire(id);
+        }
+        game.GiveCash(1e60);
+        game.GiveCoins(1000);
+        game.Quit();
+    }
+
+    public string Copy()
+    {
+        var folder = root.CreateSubdirectory($"{++copies}");
+        foreach (var file in root.EnumerateFiles())
+            file.CopyTo(Path.Combine(folder.FullName, file.Name));
+        return folder.FullName;
+    }
+
+    public void Dispose() => root.Delete(recursive: true);
+}

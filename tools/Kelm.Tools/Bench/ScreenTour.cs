@@ -1,0 +1,89 @@
+namespace Kelm.Tools;
+
+/// <summary>Opens every screen for the first time. Its cost is the longest frame from the click until it stands still.</summary>
+internal static class ScreenTour
+{
+    public const string Prefix = "screen ";
+
+    private const double OpeningSeconds = 0.7;
+
+    // The controls to click, by node name or tutorial anchor, starting from the main screen. The last click is the one timed.
+    private static readonly string[] Routes =
+    [
+        "empire_button",
+        "empire_button menu_upgrades",
+        "empire_button menu_upgrades tab_investors",
+        "empire_button menu_managers",
+        "empire_button menu_investors",
+        "empire_button menu_ad_boost",
+        "empire_button menu_ship",
+        "empire_button menu_social",
+        "profile",
+        "profile status_goods",
+        "profile transfer_tab",
+        "Shop",
+        "bank",
+        "Manager",
+        "Manager staff_accounting",
+        "Manager staff_garage",
+        "Enhance",
+        "daily_bonus",
+        "mini_games",
+        "mini_games runner_tab",
+    ];
+
+    // The screens that open by themselves, or only later in the game.
+    private static readonly ViewType[] Views =
+    [
+        ViewType.PlanetsView, ViewType.StatsView, ViewType.HelpView, ViewType.SpecialOfferView, ViewType.RateAppView,
+        ViewType.RewardsView, ViewType.BankNotify, ViewType.ReconnectView,
+    ];
+
+    public static void Measure(TimedGame game)
+    {
+        var openings = Walk(game);
+        foreach (var (name, costs) in openings)
+            Readings.Report(Prefix + name, costs.Max(cost => cost.Whole));
+        Readings.Report("tour floor", openings.SelectMany(opening => opening.Costs).Median(cost => cost.Floor));
+    }
+
+    public static List<(string Name, List<FrameCost> Costs)> Walk(TimedGame game)
+    {
+        var openings = new List<(string, List<FrameCost>)>();
+        Stage.Find<UnlockedGeneratorView>()!.Node.GetInParent<ScrollView>()!.Offset = 0;
+        foreach (string route in Routes)
+            Leave(route.Split(' ')[^1], Follow(game, route));
+
+        foreach (var view in Views)
+            Leave($"{view}", [game.Frame(() => TimedGame.Services.ViewService.Show(view)), .. game.Frames(OpeningSeconds)]);
+        return openings;
+
+        void Leave(string name, List<FrameCost> costs)
+        {
+            openings.Add((name, costs));
+            game.WaitForMainScreen();
+        }
+    }
+
+    private static List<FrameCost> Follow(TimedGame game, string route, int tries = 3)
+    {
+        List<FrameCost> costs = [];
+        foreach (string step in route.Split(' '))
+        {
+            if (Stage.ActiveNodes().FirstOrDefault(node => IsNamed(node, step) && TimedGame.CanClick(node)) is not { } control)
+            {
+                // An offer may have popped up.
+                game.WaitForMainScreen();
+                return tries > 1 ? Follow(game, route, tries - 1) : throw new DriverException($"Cannot click {step}.");
+            }
+
+            TimedGame.Click(control);
+            costs = game.Frames(OpeningSeconds);
+        }
+
+        return costs;
+    }
+
+    private static bool IsNamed(Node node, string name) =>
+        node.Name == name || node.Get<TutorialPositionObject>()?.TutorialPositionName == name;
+}
