@@ -1,16 +1,5 @@
 namespace Kelm.Engine;
 
-public enum MotionKind
-{
-    Spin,
-    Swing,
-    Bob,
-    Pulse,
-
-    /// <summary>A rotor seen edge-on: its width comes and goes.</summary>
-    Whirl,
-}
-
 /// <summary>How a part moves around its resting place.</summary>
 /// <param name="Rate">Cycles per second.</param>
 /// <param name="Amount">Degrees of a swing, units of a bob, or the share by which a pulse grows.</param>
@@ -30,4 +19,15 @@ public sealed record PartMotion(MotionKind Kind, float Rate = 1, float Amount = 
             _ => (0, 0, new Vector2(0.6f + 0.4f * MathF.Cos(cycle * MathF.Tau), 1)),
         };
     }
+}
+
+public enum MotionKind
+{
+    Spin,
+    Swing,
+    Bob,
+    Pulse,
+
+    /// <summary>A rotor seen edge-on: its width comes and goes.</summary>
+    Whirl,
 }

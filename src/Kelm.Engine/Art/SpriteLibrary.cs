@@ -5,7 +5,7 @@ namespace Kelm.Engine;
 /// <summary>The sprites under one folder: each SVG file, and each recipe of the JSON files. Safe on any thread.</summary>
 public sealed class SpriteLibrary
 {
-    private static readonly Lazy<SpriteLibrary> shipped = new(() => new(Path.Combine(Resources.Root, "Art")));
+    private static readonly Lazy<SpriteLibrary> LazyShipped = new(() => new(Path.Combine(Resources.Root, "Art")));
 
     private readonly Dictionary<string, Func<Recolouring, ISpriteSource>> sources = [];
     private readonly ConcurrentDictionary<(string Path, string Look), Sprite> sprites = new();
@@ -28,7 +28,7 @@ public sealed class SpriteLibrary
         }
     }
 
-    public static SpriteLibrary Shipped => shipped.Value;
+    public static SpriteLibrary Shipped => LazyShipped.Value;
 
     public IEnumerable<string> Paths => sources.Keys;
 

@@ -8,7 +8,7 @@ public sealed class AudioClip(string name, Func<float[]> synthesise)
     public const int SampleRate = 44100;
     public const int Channels = 2;
 
-    private static readonly ConcurrentDictionary<string, AudioClip> loaded = new();
+    private static readonly ConcurrentDictionary<string, AudioClip> Loaded = new();
 
     private readonly Lazy<Task<float[]>> samples = new(() => Task.Run(synthesise));
 
@@ -18,7 +18,7 @@ public sealed class AudioClip(string name, Func<float[]> synthesise)
     public Task<float[]> Samples => samples.Value;
 
     internal static AudioClip? FromScoreFile(string file) =>
-        loaded.GetValueOrDefault(file) ?? (File.Exists(file) ? loaded.GetOrAdd(file, Create) : null);
+        Loaded.GetValueOrDefault(file) ?? (File.Exists(file) ? Loaded.GetOrAdd(file, Create) : null);
 
     private static AudioClip Create(string file) =>
         new(Path.GetFileNameWithoutExtension(file), () => Synthesiser.Render(ScoreReader.Read(File.ReadLines(file))));

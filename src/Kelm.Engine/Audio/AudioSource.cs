@@ -21,13 +21,13 @@ public sealed class AudioSource : Component
         if (Clip is null || !IsLive)
             return;
         IsPlaying = true;
-        Audio.Start(Clip, this, Loop);
+        Audio.Output?.Play(Clip, this, Loop);
     }
 
     public void PlayOneShot(AudioClip? clip)
     {
         if (clip is not null && IsLive)
-            Audio.Start(clip, this, loop: false);
+            Audio.Output?.Play(clip, this, loop: false);
     }
 
     public void Stop()

@@ -1,6 +1,6 @@
 namespace Kelm.Engine;
 
-/// <summary>Moves its content by drag and wheel along one axis. The content hangs from the view's top (or left) edge.</summary>
+/// <summary>Moves its content by drag and wheel up and down. The content hangs from the view's top edge.</summary>
 public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 {
     private const float UnitsPerNotch = 170;
@@ -11,21 +11,18 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
     private float wheelDebt;
     private float draggedThisFrame;
 
-    public event Action? Scrolled;
-
     public required Node Content { get; init; }
-    public bool IsHorizontal { get; init; }
     public bool IsDragging { get; private set; }
 
     /// <summary>How fast <see cref="Offset"/> is growing, in units a second.</summary>
     public float Velocity { get; private set; }
 
-    public float MaxOffset => MathF.Max(0, Along(Content.Rect.Size) - Along(Node.Rect.Size));
+    public float MaxOffset => MathF.Max(0, Content.Rect.Height - Node.Rect.Height);
 
     /// <summary>How far the view is from the start of its content.</summary>
     public float Offset
     {
-        get => IsHorizontal ? -Content.Position.X : Content.Position.Y;
+        get => Content.Position.Y;
         set
         {
             Layout.Flush();
@@ -53,12 +50,12 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
         Layout.Flush();
         Matrix3x2.Invert(Node.ToWorld, out var toLocal);
         var (view, rect) = (Node.Rect, item.WorldRect.Transform(toLocal));
-        float before = IsHorizontal ? view.Min.X - rect.Min.X : rect.Max.Y - view.Max.Y;
-        float after = IsHorizontal ? rect.Max.X - view.Max.X : view.Min.Y - rect.Min.Y;
+        float before = rect.Max.Y - view.Max.Y;
+        float after = view.Min.Y - rect.Min.Y;
         Offset += before + margin > 0 ? -before - margin : MathF.Max(0, after + margin);
     }
 
-    bool IDragHandler.AcceptsDrag(Vector2 movement) => MathF.Abs(movement.X) > MathF.Abs(movement.Y) == IsHorizontal;
+    bool IDragHandler.AcceptsDrag(Vector2 movement) => MathF.Abs(movement.Y) >= MathF.Abs(movement.X);
 
     void IDragHandler.OnBeginDrag(PointerEvent pointer)
     {
@@ -68,7 +65,7 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 
     void IDragHandler.OnDrag(PointerEvent pointer)
     {
-        float step = IsHorizontal ? -pointer.Delta.X : pointer.Delta.Y;
+        float step = pointer.Delta.Y;
         draggedThisFrame += step;
         MoveTo(Offset + step);
     }
@@ -107,16 +104,13 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
             Velocity = 0;
     }
 
-    private float Along(Vector2 size) => IsHorizontal ? size.X : size.Y;
-
     private bool MoveTo(float offset)
     {
         offset = Math.Clamp(offset, 0, MaxOffset);
         if (offset == Offset)
             return false;
 
-        Content.Position = IsHorizontal ? Content.Position with { X = -offset } : Content.Position with { Y = offset };
-        Scrolled?.Invoke();
+        Content.Position = Content.Position with { Y = offset };
         return true;
     }
 }

@@ -1,13 +1,5 @@
 namespace Kelm.Engine;
 
-public enum ControlState
-{
-    Normal,
-    Hovered,
-    Pressed,
-    Disabled,
-}
-
 /// <summary>A control. It has no look of its own: a skin follows <see cref="StateChanged"/>.</summary>
 public abstract class Selectable : Component, IPointerHandler
 {
@@ -70,4 +62,12 @@ public abstract class Selectable : Component, IPointerHandler
         flag = value;
         NotifyStateChanged();
     }
+}
+
+public enum ControlState
+{
+    Normal,
+    Hovered,
+    Pressed,
+    Disabled,
 }

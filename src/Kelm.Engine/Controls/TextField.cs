@@ -8,7 +8,6 @@ public sealed class TextField : Selectable
     private string text = "";
     private (string Text, bool Focused, bool Caret)? shown;
 
-    public event Action<string>? Changed;
     public event Action<string>? Submitted;
 
     public required Label Label { get; init; }
@@ -19,15 +18,7 @@ public sealed class TextField : Selectable
     public string Text
     {
         get => text;
-        set
-        {
-            value = value[..Math.Min(value.Length, MaxLength)];
-            if (text == value)
-                return;
-
-            text = value;
-            Changed?.Invoke(value);
-        }
+        set => text = value[..Math.Min(value.Length, MaxLength)];
     }
 
     public void Focus() => Input.Selected = this;

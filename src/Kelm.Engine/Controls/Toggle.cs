@@ -30,7 +30,7 @@ public sealed class Toggle : Selectable
 
     protected override void OnPressed()
     {
-        if (!isOn || Group is null or { AllowsSwitchOff: true })
+        if (!isOn || Group is null)
             IsOn = !isOn;
     }
 

@@ -6,8 +6,6 @@ public static class Rng
     /// <summary>From 0 up to 1.</summary>
     public static float Value => Source.NextSingle();
 
-    public static Vector2 InUnitCircle => Maths.Direction(Range(0f, 360f)) * MathF.Sqrt(Value);
-
     private static Random Source => Runtime.Current.Random;
 
     public static float Range(float min, float max) => min + (max - min) * Value;

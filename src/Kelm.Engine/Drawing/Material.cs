@@ -40,8 +40,6 @@ public sealed class Material(MaterialEffect effect = MaterialEffect.None)
 
     public void SetFloat(string name, float value) => values[name] = new Vector4(value);
 
-    public void SetVector(string name, Vector4 value) => values[name] = value;
-
     public Color GetColor(string name) => values.TryGetValue(name, out var v) ? new Color(v.X, v.Y, v.Z, v.W) : Color.White;
 
     public void SetColor(string name, Color color) => values[name] = new Vector4(color.R, color.G, color.B, color.A);

@@ -7,17 +7,12 @@ public sealed class Animator : Component
 {
     private readonly Dictionary<string, Clip> clips = [];
     private readonly Dictionary<string, bool> flags = [];
-    private readonly Dictionary<string, (string WhenSet, string? WhenClear)> flagStates = [];
     private readonly Dictionary<string, float> layerWeights = [];
     private Clip? playing;
     private float elapsed;
 
     /// <summary>The state played each time the node is enabled.</summary>
     public string? DefaultState { get; init; }
-
-    public string? CurrentState { get; private set; }
-    public float Speed { get; set; } = 1;
-    public bool IsPlaying => playing is not null;
 
     /// <summary>Defines a state that plays once and then holds its last pose, or goes on to <paramref name="next"/>.</summary>
     public Animator Once(string state, float seconds, Action<float> pose, string? next = null, Action? finished = null)
@@ -32,37 +27,25 @@ public sealed class Animator : Component
         return this;
     }
 
-    /// <summary>Names the states that a change of a flag plays; without this, setting one plays the state of its name.</summary>
-    public Animator Flag(string name, string whenSet, string? whenClear = null)
-    {
-        flagStates[name] = (whenSet, whenClear);
-        return this;
-    }
-
-    public bool HasState(string state) => clips.ContainsKey(state);
-
     /// <summary>Starts a state from its beginning. A name that the template does not define does nothing.</summary>
     public void Play(string state)
     {
         if (!clips.TryGetValue(state, out var clip))
             return;
 
-        (CurrentState, playing, elapsed) = (state, clip, 0);
+        (playing, elapsed) = (clip, 0);
         clip.Pose(0);
     }
 
     public void SetTrigger(string name) => Play(name);
 
-    public bool GetBool(string name) => flags.GetValueOrDefault(name);
-
+    /// <summary>Setting a flag plays the state of its name; clearing it goes back to the default state.</summary>
     public void SetBool(string name, bool value)
     {
-        if (GetBool(name) == value)
+        if (flags.GetValueOrDefault(name) == value)
             return;
-
         flags[name] = value;
-        var states = flagStates.GetValueOrDefault(name, (name, DefaultState));
-        if ((value ? states.Item1 : states.Item2) is { } state)
+        if ((value ? name : DefaultState) is { } state)
             Play(state);
     }
 
@@ -70,8 +53,6 @@ public sealed class Animator : Component
     public float GetLayerWeight(string layer) => layerWeights.GetValueOrDefault(layer);
 
     public void SetLayerWeight(string layer, float weight) => layerWeights[layer] = weight;
-
-    public void Stop() => playing = null;
 
     protected override void OnEnable()
     {
@@ -84,7 +65,7 @@ public sealed class Animator : Component
         if (playing is not { } clip)
             return;
 
-        elapsed += Time.Delta * Speed;
+        elapsed += Time.Delta;
         if (clip.Loops)
             elapsed = Maths.Repeat(elapsed, clip.Seconds);
         if (elapsed < clip.Seconds || clip.Loops)

@@ -8,7 +8,6 @@ public sealed class Trail : Graphic
     public required Node Target { get; init; }
     public float Width { get; set; } = 24;
     public float Seconds { get; set; } = 0.4f;
-    public bool IsEmitting { get; set; } = true;
 
     protected internal override bool IsUnbounded => true;
 
@@ -30,7 +29,7 @@ public sealed class Trail : Graphic
     {
         while (points.Count > 0 && Time.Elapsed - points[0].Time > Seconds)
             points.RemoveAt(0);
-        if (IsEmitting && Target.IsActive)
+        if (Target.IsActive)
             points.Add((Node.WorldToLocal(Target.WorldPosition), Time.Elapsed));
     }
 }

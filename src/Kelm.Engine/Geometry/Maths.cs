@@ -15,9 +15,6 @@ public static class Maths
     public static float MoveTowards(float from, float to, float step) =>
         MathF.Abs(to - from) <= step ? to : from + MathF.CopySign(step, to - from);
 
-    public static Vector2 MoveTowards(Vector2 from, Vector2 to, float step) =>
-        Vector2.Distance(from, to) <= step ? to : from + Vector2.Normalize(to - from) * step;
-
     public static float Repeat(double value, float length) => (float)(value - Math.Floor(value / length) * length);
 
     public static float PingPong(double value, float length) => length - MathF.Abs(Repeat(value, length * 2) - length);

@@ -1,5 +1,8 @@
 namespace Kelm.Engine;
 
+/// <summary>The pointer while its button is down, in canvas units.</summary>
+public readonly record struct Touch(TouchPhase Phase, Vector2 Position, Vector2 Delta);
+
 public enum TouchPhase
 {
     Began,
@@ -8,6 +11,3 @@ public enum TouchPhase
     Ended,
     Canceled,
 }
-
-/// <summary>The pointer while its button is down, in canvas units.</summary>
-public readonly record struct Touch(TouchPhase Phase, Vector2 Position, Vector2 Delta);

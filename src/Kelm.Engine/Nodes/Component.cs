@@ -36,8 +36,6 @@ public abstract class Component : INodeHolder
         return Runtime.Current.Routines.Start(this, steps);
     }
 
-    public void StopRoutine(Routine? routine) => routine?.Stop();
-
     public void StopAllRoutines()
     {
         if (startedRoutines)

@@ -9,7 +9,7 @@ namespace Kelm.Engine;
 /// </summary>
 public sealed class FilePreferenceStore(string path, Action<LogEntry> log) : IPreferenceStore
 {
-    private static readonly JsonSerializerOptions format = new()
+    private static readonly JsonSerializerOptions Format = new()
     {
         WriteIndented = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
@@ -80,7 +80,7 @@ public sealed class FilePreferenceStore(string path, Action<LogEntry> log) : IPr
             SetUnreadableFilesAside();
             using (var stream = File.Create(draft))
             {
-                JsonSerializer.Serialize(stream, snapshot, format);
+                JsonSerializer.Serialize(stream, snapshot, Format);
                 stream.Flush(flushToDisk: true);
             }
             if (File.Exists(path))

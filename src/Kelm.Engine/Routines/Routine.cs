@@ -66,7 +66,6 @@ public sealed class Routine
         return wait.Kind switch
         {
             WaitKind.Seconds => clock.Elapsed >= due,
-            WaitKind.RealSeconds => clock.UnscaledElapsed >= due,
             WaitKind.Until => ((Func<bool>)wait.Subject!)(),
             _ => true,
         };
@@ -91,7 +90,7 @@ public sealed class Routine
             }
             else if (wait.Kind != WaitKind.Until || !((Func<bool>)wait.Subject!)())
             {
-                due = wait.Duration + (wait.Kind == WaitKind.Seconds ? clock.Elapsed : clock.UnscaledElapsed);
+                due = wait.Duration + clock.Elapsed;
                 frame = clock.Frame;
                 waitedAtEndOfFrame = endOfFrame;
                 return;

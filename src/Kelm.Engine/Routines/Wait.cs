@@ -14,16 +14,11 @@ public readonly struct Wait
 
     public static Wait Seconds(double seconds) => new(WaitKind.Seconds, seconds);
 
-    /// <summary>Frame time that ignores <see cref="Time.Scale"/>.</summary>
-    public static Wait RealSeconds(double seconds) => new(WaitKind.RealSeconds, seconds);
-
     /// <summary>Goes on at once when the condition already holds.</summary>
     public static Wait Until(Func<bool> condition) => new(WaitKind.Until, subject: condition);
 
     /// <summary>Runs the steps as part of this routine.</summary>
     public static Wait For(IEnumerable<Wait> steps) => new(WaitKind.Nested, subject: steps);
-
-    public static Wait For(Routine routine) => Until(() => routine.IsDone);
 
     public static Wait For(SceneOperation operation) => Until(() => operation.IsDone);
 }
@@ -33,7 +28,6 @@ internal enum WaitKind
     NextFrame,
     EndOfFrame,
     Seconds,
-    RealSeconds,
     Until,
     Nested,
 }

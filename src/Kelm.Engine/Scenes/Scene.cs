@@ -6,9 +6,6 @@ public sealed class Scene(string name, int buildIndex)
     public string Name => name;
     public int BuildIndex => buildIndex;
 
-    /// <summary>The value of <see cref="Time.Elapsed"/> when the scene entered.</summary>
-    public double LoadedAt { get; internal set; }
-
     internal List<Node> Roots { get; } = [];
 
     internal void Adopt(Node root)

@@ -19,19 +19,12 @@ public static class SceneLoader
 
     public static Scene? Find(int buildIndex) => State.Loaded.Find(scene => scene.BuildIndex == buildIndex);
 
-    public static Scene? Find(string name) => State.Loaded.Find(scene => scene.Name == name);
-
     /// <summary>Loads at the start of the next frame.</summary>
     public static void Load(int buildIndex, LoadSceneMode mode = LoadSceneMode.Single) => LoadAsync(buildIndex, mode).SkipPreparation();
 
-    public static void Load(string name, LoadSceneMode mode = LoadSceneMode.Single) => LoadAsync(name, mode).SkipPreparation();
-
     /// <summary>An added scene does not become the active one until <see cref="SetActive"/> says so.</summary>
     public static SceneOperation LoadAsync(int buildIndex, LoadSceneMode mode = LoadSceneMode.Single) =>
-        State.Load(State.Definition(scene => scene.BuildIndex == buildIndex, buildIndex), mode);
-
-    public static SceneOperation LoadAsync(string name, LoadSceneMode mode = LoadSceneMode.Single) =>
-        State.Load(State.Definition(scene => scene.Name == name, name), mode);
+        State.Load(State.Definition(buildIndex), mode);
 
     /// <summary>Unloading the active scene makes the first loaded one active again.</summary>
     public static SceneOperation UnloadAsync(int buildIndex) => State.Unload(buildIndex);

@@ -9,8 +9,6 @@ public sealed class SceneOperation
 
     internal SceneOperation(Action finish) => this.finish = finish;
 
-    public event Action? Completed;
-
     /// <summary>Stops at 0.9 while <see cref="AllowActivation"/> is off.</summary>
     public float Progress { get; private set; }
 
@@ -32,6 +30,5 @@ public sealed class SceneOperation
 
         Callbacks.Invoke(finish);
         (Progress, IsDone) = (1, true);
-        Callbacks.Invoke(Completed);
     }
 }

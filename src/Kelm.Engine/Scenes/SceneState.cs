@@ -15,12 +15,13 @@ internal sealed class SceneState
     public Scene Active { get; private set; } = new("", -1);
     public IEnumerable<Node> Roots => kept.Roots.Concat(Loaded.SelectMany(scene => scene.Roots));
 
-    public SceneDefinition Definition(Predicate<SceneDefinition> match, object key) =>
-        Definitions.Find(match) ?? throw new InvalidOperationException($"There is no scene {key}.");
+    public SceneDefinition Definition(int buildIndex) =>
+        Definitions.Find(scene => scene.BuildIndex == buildIndex)
+        ?? throw new InvalidOperationException($"There is no scene {buildIndex}.");
 
     public void Launch(int buildIndex)
     {
-        var scene = Enter(Definition(each => each.BuildIndex == buildIndex, buildIndex), LoadSceneMode.Single);
+        var scene = Enter(Definition(buildIndex), LoadSceneMode.Single);
         Announce(new Scene("", -1), scene);
         Runtime.Current.Stage.Broadcast(Runtime.SendResume);
     }
@@ -86,7 +87,7 @@ internal sealed class SceneState
 
     private Scene Enter(SceneDefinition definition, LoadSceneMode mode)
     {
-        var scene = new Scene(definition.Name, definition.BuildIndex) { LoadedAt = Time.Elapsed };
+        var scene = new Scene(definition.Name, definition.BuildIndex);
         if (mode == LoadSceneMode.Single)
         {
             Loaded.ToList().ForEach(Leave);

@@ -1,8 +1,5 @@
 namespace Kelm.Engine;
 
-/// <summary>What the tags around a character make of it. Null keeps the label's own value.</summary>
-internal readonly record struct Markup(Color? Color = null, float? Size = null, bool Bold = false, bool Italic = false);
-
 /// <summary>Reads nested color, size, b and i tags. Anything else in angle brackets is text.</summary>
 public static class RichTextReader
 {
@@ -53,3 +50,6 @@ public static class RichTextReader
 
     private static bool Is(ReadOnlySpan<char> name, string expected) => name.Equals(expected, StringComparison.OrdinalIgnoreCase);
 }
+
+/// <summary>What the tags around a character make of it. Null keeps the label's own value.</summary>
+internal readonly record struct Markup(Color? Color = null, float? Size = null, bool Bold = false, bool Italic = false);

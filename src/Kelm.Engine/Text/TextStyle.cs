@@ -1,12 +1,5 @@
 namespace Kelm.Engine;
 
-public enum FontWeight
-{
-    SemiBold,
-    Bold,
-    ExtraBold,
-}
-
 public sealed record TextStyle(float Size, FontWeight Weight, Color Color)
 {
     public Color Outline { get; init; }
@@ -18,4 +11,11 @@ public sealed record TextStyle(float Size, FontWeight Weight, Color Color)
     public float MinSize { get; init; } = 28;
 
     public TextStyle In(Color color) => this with { Color = color };
+}
+
+public enum FontWeight
+{
+    SemiBold,
+    Bold,
+    ExtraBold,
 }

@@ -6,7 +6,7 @@ public sealed class LocalSocialNetwork(string name, PlatformLayer layer, Callbac
     public const string FirstName = "Friendport";
     public const string SecondName = "Honk";
 
-    private static readonly SocialError cancelled = new(1, "The player cancelled the log-in");
+    private static readonly SocialError Cancelled = new(1, "The player cancelled the log-in");
 
     internal event Action? Initialized;
 
@@ -23,7 +23,7 @@ public sealed class LocalSocialNetwork(string name, PlatformLayer layer, Callbac
             if (confirmed)
                 succeeded(Login = new SocialLogin("local-player", readPermissions));
             else
-                failed(cancelled);
+                failed(Cancelled);
         }
     }
 }

@@ -155,27 +155,41 @@ public sealed class LoadingTests
     {
         try
         {
-            while (true)
-            {
-                using var client = listener.AcceptTcpClient();
-                using var reader = new StreamReader(client.GetStream());
-                var target = reader.ReadLine()!.Split(' ')[1];
-                string? login = null;
-                for (var line = reader.ReadLine(); !string.IsNullOrEmpty(line); line = reader.ReadLine())
-                {
-                    if (line.StartsWith("authorization: ", StringComparison.OrdinalIgnoreCase))
-                        login = line.Split(' ', 2)[1];
-                }
+            // A client may open a connection and leave it idle, so none waits for another.
+            while (listener.AcceptTcpClient() is var client)
+                new Thread(() => Answer(client, servers)) { IsBackground = true }.Start();
+        }
+        catch (Exception stopped) when (stopped is SocketException or InvalidOperationException)
+        {
+            // The test is over.
+        }
+    }
 
+    private static void Answer(TcpClient client, LocalServers servers)
+    {
+        using var connection = client;
+        using var reader = new StreamReader(client.GetStream());
+        try
+        {
+            if (reader.ReadLine()?.Split(' ') is not [_, var target, ..])
+                return;
+            string? login = null;
+            for (var line = reader.ReadLine(); !string.IsNullOrEmpty(line); line = reader.ReadLine())
+            {
+                if (line.StartsWith("authorization: ", StringComparison.OrdinalIgnoreCase))
+                    login = line.Split(' ', 2)[1];
+            }
+
+            lock (servers)
+            {
                 var (status, body) = servers.Answer(new Uri($"http://localhost{target}"), login);
                 client.GetStream().Write(Encoding.ASCII.GetBytes(
                     $"HTTP/1.1 {(int)status} {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n{body}"));
             }
         }
-        catch (Exception stopped) when (
-            stopped is SocketException or IOException or InvalidOperationException or NullReferenceException)
+        catch (IOException)
         {
-            // The test is over.
+            // The client has hung up.
         }
     }
 

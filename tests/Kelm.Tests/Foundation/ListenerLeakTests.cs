@@ -6,9 +6,9 @@ namespace Kelm.Tests.Foundation;
 public sealed class ListenerLeakTests
 {
     [Theory]
-    [InlineData("LoadingScene")]
-    [InlineData("Restart")]
-    public void ComingBackThroughASceneLeavesTheListenersOfAFirstLaunch(string scene)
+    [InlineData(SceneIndex.Loading)]
+    [InlineData(SceneIndex.Restart)]
+    public void ComingBackThroughASceneLeavesTheListenersOfAFirstLaunch(int scene)
     {
         using var game = GameDriver.NewGame();
         var atFirst = ListenerCounts();

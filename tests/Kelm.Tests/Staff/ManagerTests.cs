@@ -120,8 +120,7 @@ public sealed class ManagerTests
         var generator = game.Hire(4, 1);
         var context = game.Generators;
         double round = generator.TimeOfRound(context);
-        game.Player.RemoveCoins(game.Coins);
-        game.GiveCoins(generator.Data.EnhancePrice - 1);
+        game.Player.SetCoins(generator.Data.EnhancePrice - 1);
         var window = game.OpenEnhance(4);
         Assert.False(game.CanClick(window.EnhanceButton));
 

@@ -90,7 +90,7 @@ internal sealed class TimedGame : IDisposable
     /// <summary>Goes through the loading scene and back, drawing every frame but not waiting for the clock.</summary>
     public void Reload()
     {
-        SceneLoader.Load("LoadingScene");
+        SceneLoader.Load(SceneIndex.Loading);
         for (int settled = 0; settled < 5; settled = IsInGame ? settled + 1 : 0)
         {
             Host.Frame(0.25);

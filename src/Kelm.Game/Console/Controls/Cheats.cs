@@ -24,7 +24,7 @@ public sealed class Cheats : GameBehaviour
             Player.AddGenerationCompanyCash((double)amount);
     }
 
-    /// <summary>Adds nothing, despite its name.</summary>
+    /// <summary>Adds nothing.</summary>
     public void Add5kCoins() { }
 
     public void ExitWithCleanPrefs()

@@ -1,11 +1,5 @@
 namespace Kelm.Game.Economy;
 
-public enum ModulePartState
-{
-    Visible = 0,
-    Hided = 1,
-}
-
 /// <summary>A piece of the ship's picture. It is a blueprint until its module is bought, and then fills with colour.</summary>
 public sealed class ModulePart : GameBehaviour
 {
@@ -75,4 +69,10 @@ public sealed class ModulePart : GameBehaviour
             State = goal;
         });
     }
+}
+
+public enum ModulePartState
+{
+    Visible = 0,
+    Hided = 1,
 }

@@ -3,18 +3,18 @@ namespace Kelm.Game.Foundation;
 /// <summary>Counts each start of the game scene, and keeps the player record and the statistics saved.</summary>
 public sealed class GameInitializer : GameBehaviour
 {
-    private ILegacyGameService clock = null!;
-    private ILeaderboardManager leaderboardManager = null!;
+    private static ILegacyGameService GameClock => ServiceLocator.Instance.Resolve<ILegacyGameService>();
+    private static ILeaderboardManager Leaderboards => ServiceLocator.Instance.Resolve<ILeaderboardManager>();
 
     /// <summary>Reports the level and the time played to the leaderboards.</summary>
     public void SubmitAll()
     {
-        var played = clock.GetServerDateTime() - TransientData.AppStarted;
-        leaderboardManager.SubmitLevel();
+        var played = GameClock.GetServerDateTime() - TransientData.AppStarted;
+        Leaderboards.SubmitLevel();
 
         // The device's clock can be set back.
         StatsCollector.Instance[BaseLeaderboardManager.TimePlayedStatistic] += Math.Max(0, played.TotalMilliseconds);
-        leaderboardManager.SubmitTimeSpent(played);
+        Leaderboards.SubmitTimeSpent(played);
     }
 
     protected override void OnCreate()
@@ -22,8 +22,6 @@ public sealed class GameInitializer : GameBehaviour
         var platform = PlatformServices.Current;
         platform.CustomEvents.Report("GAME_START");
         StatsCollector.Instance.Load();
-        clock = ServiceLocator.Instance.Resolve<ILegacyGameService>();
-        leaderboardManager = ServiceLocator.Instance.Resolve<ILeaderboardManager>();
 
         // Loading again after a reload would roll back whatever was not saved yet.
         var record = Player.LegacyPlayerData;
@@ -32,7 +30,7 @@ public sealed class GameInitializer : GameBehaviour
         record.SessionCount++;
 
         StoreAchievementDB.Load();
-        TransientData.AppStarted = clock.GetServerDateTime();
+        TransientData.AppStarted = GameClock.GetServerDateTime();
         if (GameMode.IsFirstTimeLaunch)
             LocalData.FirstOpenDate = Clock.LocalNow;
         LocalData.SessionStart = Clock.LocalNow;

@@ -41,8 +41,7 @@ public static class KelmExtensions
     /// <summary>The analytics bucket of a duration in seconds.</summary>
     public static string ToTextMark(this int seconds) => Array.Find(DurationMarks, mark => seconds < mark.Below).Label ?? ">1 w";
 
-    public static bool Approximately(this float a, float b) =>
-        Math.Abs(b - a) < Math.Max(1e-6f * Math.Max(Math.Abs(a), Math.Abs(b)), float.Epsilon * 8);
+    public static bool Approximately(this float a, float b) => Maths.Approximately(a, b);
 
     public static bool Approximately(this double a, double b) => MathUtils.Approximately(a, b);
 

@@ -1,11 +1,5 @@
 namespace Kelm.Game.MainScreen;
 
-public enum HeaderState
-{
-    Expanded,
-    Collapsed,
-}
-
 /// <summary>Folds the header's cards away while the list is scrolled down, and brings them back near the top.</summary>
 public sealed class MenuHeaderAnimator : GameBehaviour
 {
@@ -89,4 +83,10 @@ public sealed class MenuHeaderAnimator : GameBehaviour
         background.GetOrAdd<Vector2Animator>().StartAnimation(
             move.Applying((Vector2 position) => background.Position = position, () => (State, isAnimating) = (state, false)));
     }
+}
+
+public enum HeaderState
+{
+    Expanded,
+    Collapsed,
 }

@@ -27,7 +27,7 @@ public sealed class FloatingCash : GameElement
         if (textPull.UseAtPosition(position) is not { } text)
             return;
 
-        text.GetInChildren<Label>()!.Text = new CurrencyNumber(amount).PrefixedAbbreviation("$");
+        text.GetInChildren<Label>()?.Text = new CurrencyNumber(amount).PrefixedAbbreviation("$");
         float seconds = 1 + Rng.Range(-0.2f, 0.2f);
         text.TweenPosition(position, position - new Vector2(0, 5), seconds, onEnd: () => textPull.Free(text));
         text.Require<FloatAnimator>().Stop();

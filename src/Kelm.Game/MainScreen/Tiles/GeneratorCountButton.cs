@@ -1,14 +1,5 @@
 namespace Kelm.Game.MainScreen;
 
-/// <summary>The value is the number of units bought, except for <see cref="MAX"/>.</summary>
-public enum GeneratorButtonState
-{
-    MAX = 0,
-    State_1 = 1,
-    State_10 = 10,
-    State_100 = 100,
-}
-
 /// <summary>Chooses how many units a tile's buy button buys.</summary>
 public sealed class GeneratorCountButton : GameBehaviour
 {
@@ -59,4 +50,13 @@ public sealed class GeneratorCountButton : GameBehaviour
         double price = GenerationService.CalculatePrice(Math.Max(1, count), owned, Generator);
         return new BuyInfo(Math.Max(1, count), price, isMax ? count >= 1 : cash >= price);
     }
+}
+
+/// <summary>The value is the number of units bought, except for <see cref="MAX"/>.</summary>
+public enum GeneratorButtonState
+{
+    MAX = 0,
+    State_1 = 1,
+    State_10 = 10,
+    State_100 = 100,
 }

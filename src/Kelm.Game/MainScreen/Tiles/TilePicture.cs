@@ -1,8 +1,5 @@
 namespace Kelm.Game.MainScreen;
 
-/// <summary>The moving picture of a generator on one planet.</summary>
-public sealed record AnimatedGeneratorObject(int PlanetId, Node AnimatedObject);
-
 /// <summary>A tile's picture: the moving one for the current planet where there is one, else a still.</summary>
 public sealed class TilePicture
 {
@@ -19,3 +16,6 @@ public sealed class TilePicture
         StaticGeneratorImage.OverrideSprite = WorldArt.Icon(generator.GeneratorId) ?? StaticGeneratorImage.OverrideSprite;
     }
 }
+
+/// <summary>The moving picture of a generator on one planet.</summary>
+public sealed record AnimatedGeneratorObject(int PlanetId, Node AnimatedObject);

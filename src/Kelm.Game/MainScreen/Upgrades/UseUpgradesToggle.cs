@@ -1,12 +1,5 @@
 namespace Kelm.Game.MainScreen;
 
-public enum UpgradeTab
-{
-    Cash,
-    Securities,
-    Coins,
-}
-
 /// <summary>The badge on a tab that has something to buy.</summary>
 public sealed class UseUpgradesToggle : GameBehaviour
 {
@@ -32,4 +25,11 @@ public sealed class UseUpgradesToggle : GameBehaviour
     }
 
     private void Refresh() => Alert.SetActive(HasUpgrades);
+}
+
+public enum UpgradeTab
+{
+    Cash,
+    Securities,
+    Coins,
 }

@@ -1,7 +1,5 @@
 namespace Kelm.Game.Minigames;
 
-public sealed record RewardWithChance(int Chance, Reward Reward);
-
 /// <summary>Draws each prize as often as its chance says.</summary>
 public sealed class RewardManager2 : RewardManagerBase
 {
@@ -21,3 +19,5 @@ public sealed class RewardManager2 : RewardManagerBase
         }
     }
 }
+
+public sealed record RewardWithChance(int Chance, Reward Reward);

@@ -3,9 +3,9 @@ namespace Kelm.Game.Profile;
 /// <summary>The ladder of milestones. Positions are saved, so its order is fixed.</summary>
 public static class LevelDb
 {
-    private static readonly RunLocal<List<Level>> levels = new(() => []);
+    private static readonly RunLocal<List<Level>> LevelsSlot = new(() => []);
 
-    public static IReadOnlyList<Level> Levels => levels.Value;
+    public static IReadOnlyList<Level> Levels => LevelsSlot.Value;
 
     public static int Count => Levels.Count;
 
@@ -34,7 +34,7 @@ public static class LevelDb
             .. Profit(3, [9000, 9100, 9200, 9300, 9400, 9500, 9600, 9700, 9800, 9999]),
             .. Profit(5, [10000]),
         ];
-        levels.Value = [.. ladder.Select((level, position) => level with { Id = position })];
+        LevelsSlot.Value = [.. ladder.Select((level, position) => level with { Id = position })];
     }
 
     public static Level? GetLevel(int id) => id >= 0 && id < Count ? Levels[id] : null;

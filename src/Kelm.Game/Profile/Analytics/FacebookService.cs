@@ -118,9 +118,3 @@ public sealed class FacebookService : SaveableGameBehaviour, IFacebookService
             Send("module_open_counter", counter);
     }
 }
-
-public sealed class FacebookServiceSave
-{
-    public int totalAdCount;
-    public Dictionary<string, bool>? firstAdWatchedByType;
-}

@@ -79,8 +79,3 @@ public sealed class BadgeService : SaveableGameBehaviour, IBadgeService
         BoostInfo Boost() => BoostInfo.CreatePersist($"badge_{badge.Id}_".GuidSuffix(), badge.RewardValue);
     }
 }
-
-public sealed class BadgeServiceSave
-{
-    public List<int>? badges;
-}

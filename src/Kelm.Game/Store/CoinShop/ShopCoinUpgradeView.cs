@@ -3,18 +3,20 @@ namespace Kelm.Game.Store;
 /// <summary>One row of the coin shop.</summary>
 public sealed class ShopCoinUpgradeView : GameBehaviour, IListItemView<KelmCoinUpgradeData>
 {
+    private KelmCoinUpgradeData? upgrade;
+
     public required Label NameText { get; init; }
     public required Label DescriptionText { get; init; }
     public required Label PriceText { get; init; }
     public required Image IconImage { get; init; }
     public required Button BuyButton { get; init; }
 
-    public KelmCoinUpgradeData Data { get; private set; } = null!;
+    public KelmCoinUpgradeData Data => upgrade ?? throw new InvalidOperationException("The row is not set up.");
     public KelmItemList<KelmCoinUpgradeData, ShopCoinUpgradeView>? Parent { get; private set; }
 
     public void Setup(KelmCoinUpgradeData data, KelmItemList<KelmCoinUpgradeData, ShopCoinUpgradeView> parent)
     {
-        Data = data;
+        upgrade = data;
         Parent = parent;
         var generator = data.GeneratorId < 0 ? null : ResourceService.GeneratorLocalData.GetLocalData(data.GeneratorId);
         var name = data.Name.GetLocalizedString();
@@ -50,7 +52,7 @@ public sealed class ShopCoinUpgradeView : GameBehaviour, IListItemView<KelmCoinU
 
     private void OnShopItemPurchased(IShopItem item)
     {
-        if (item.ItemId != Data?.Id)
+        if (item.ItemId != upgrade?.Id)
             return;
         CoinBurst.Play(BuyButton.Node, Node.GetInParent<BaseView>()?.Node ?? Node);
         Sounds.PlayOneShot(SoundName.BuyGenerator);

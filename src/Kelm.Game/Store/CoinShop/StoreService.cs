@@ -58,8 +58,3 @@ public sealed class StoreService : SaveableGameBehaviour, IStoreService
 
     private bool IsSoldOut(KelmCoinUpgradeData data) => data.IsOneTime && IsCoinUpgradePurchased(data);
 }
-
-public sealed class StoreServiceSave
-{
-    public Dictionary<int, int>? purchasedCoinUpgrades;
-}

@@ -1,12 +1,5 @@
 namespace Kelm.Game.Store;
 
-public enum DailyBonusStatus
-{
-    Claimed = 0,
-    Available = 1,
-    Future = 2,
-}
-
 /// <summary>One day of the seven-day streak.</summary>
 public sealed class DailyBonusItem : Component
 {
@@ -59,4 +52,11 @@ public sealed class DailyBonusItem : Component
         Today?.SetActive(Status == DailyBonusStatus.Available);
         Claimed.SetActive(Status == DailyBonusStatus.Claimed);
     }
+}
+
+public enum DailyBonusStatus
+{
+    Claimed = 0,
+    Available = 1,
+    Future = 2,
 }

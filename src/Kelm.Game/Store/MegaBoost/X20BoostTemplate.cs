@@ -15,7 +15,7 @@ public static class X20BoostTemplate
         var timer = Kit.Label(Fonts.ButtonSmall).Sized(130, 44).CenteredAt(Anchor.Center, 0, -48);
         var button = Buttons.Bare(Kit.Icon("store/boost_face", 210).Add(back, mark, video, ready, action, timer));
         var charging = Kit.Sprite("store/boost_face_charging");
-        button.StateChanged += () => button.Image!.OverrideSprite = button.Interactable ? null : charging;
+        button.StateChanged += () => button.Image?.OverrideSprite = button.Interactable ? null : charging;
         return button.Node.Named("x20_boost").With(new TutorialPositionObject("mega_boost"), new X20BoostButton
         {
             ProgressFill = fill,

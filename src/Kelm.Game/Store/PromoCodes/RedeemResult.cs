@@ -3,16 +3,6 @@ using System.Text.Json.Serialization;
 
 namespace Kelm.Game.Store;
 
-[JsonConverter(typeof(JsonStringEnumConverter<RedeemStatus>))]
-public enum RedeemStatus
-{
-    OK = 0,
-    AlreadyUsed = 1,
-    Expired = 2,
-    FailUnknown = 3,
-    NotFound = 4,
-}
-
 /// <summary>The promo server's reply.</summary>
 public sealed class RedeemResult
 {
@@ -35,4 +25,14 @@ public sealed class RedeemResult
             return null;
         }
     }
+}
+
+[JsonConverter(typeof(JsonStringEnumConverter<RedeemStatus>))]
+public enum RedeemStatus
+{
+    OK = 0,
+    AlreadyUsed = 1,
+    Expired = 2,
+    FailUnknown = 3,
+    NotFound = 4,
 }

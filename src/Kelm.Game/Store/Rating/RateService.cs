@@ -57,12 +57,3 @@ public sealed class RateService : SaveableGameBehaviour, IRateService
         ViewService.ShowOnTop(ViewType.RateAppView);
     }
 }
-
-public sealed class RateServiceSave
-{
-    public Dictionary<int, bool>? showedMap;
-    public bool isRateCompleted;
-
-    /// <summary>The map, or an empty one in place of a missing one.</summary>
-    public Dictionary<int, bool> Validate() => showedMap ?? [];
-}

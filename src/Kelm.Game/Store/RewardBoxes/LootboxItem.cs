@@ -1,18 +1,5 @@
 namespace Kelm.Game.Store;
 
-public enum LootboxRewardType
-{
-    Coins = 0,
-    Generators = 1,
-    ProfitUpgrade = 2,
-    SpeedUpgrade = 3,
-    Manager = 4,
-    Investors = 5,
-    Balance = 6,
-    CoinsAndBalance = 7,
-    PercentBalance = 8,
-}
-
 /// <summary>Something that a box may hold.</summary>
 public sealed class LootboxItem
 {
@@ -29,4 +16,17 @@ public sealed class LootboxItem
     public double RewardValue2 { get; init; }
 
     public LootboxItem Copy() => (LootboxItem)MemberwiseClone();
+}
+
+public enum LootboxRewardType
+{
+    Coins = 0,
+    Generators = 1,
+    ProfitUpgrade = 2,
+    SpeedUpgrade = 3,
+    Manager = 4,
+    Investors = 5,
+    Balance = 6,
+    CoinsAndBalance = 7,
+    PercentBalance = 8,
 }

@@ -1,13 +1,5 @@
 namespace Kelm.Game.Store;
 
-public enum Rarity
-{
-    Common = 0,
-    Rare = 1,
-    Epic = 2,
-    Legendary = 3,
-}
-
 public static class RarityHelper
 {
     // Thresholds on one roll, so the chances are 1 % legendary, 8 % epic, 1 % rare.

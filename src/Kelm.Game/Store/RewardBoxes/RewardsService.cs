@@ -35,8 +35,3 @@ public sealed class RewardsService : SaveableGameBehaviour, IRewardsService
             GameEvents.OnAvailableRewardsChanged(oldCount, count);
     }
 }
-
-public sealed class RewardsServiceSave
-{
-    public int availableRewards;
-}

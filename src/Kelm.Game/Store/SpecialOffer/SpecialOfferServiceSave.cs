@@ -2,14 +2,6 @@ using System.Text.Json.Serialization;
 
 namespace Kelm.Game.Store;
 
-public enum SpecialOfferState
-{
-    NotStarted = 0,
-    Started = 1,
-    Expired = 2,
-    Completed = 3,
-}
-
 public sealed class SpecialOfferServiceSave
 {
     /// <summary>Always null; it is part of the stored format.</summary>

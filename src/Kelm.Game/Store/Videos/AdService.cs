@@ -93,8 +93,3 @@ public sealed class AdService : SaveableGameBehaviour, IAdService, IRewardedVide
         GameEvents.OnRewardedVideoFinished(TotalAdsWatched);
     }
 }
-
-public sealed class AdServiceSave
-{
-    public int totalAdWatched;
-}

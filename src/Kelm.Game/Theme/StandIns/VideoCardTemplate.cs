@@ -3,7 +3,7 @@ namespace Kelm.Game.Theme;
 internal static class VideoCardTemplate
 {
     // By vehicle id.
-    private static readonly string[] slogans =
+    private static readonly string[] Slogans =
     [
         "Kelm Rickshaws: powered by breakfast.",
         "Kelm Taxis: we know a short cut.",
@@ -15,7 +15,7 @@ internal static class VideoCardTemplate
 
     public static Node Build(VideoPlayback playback)
     {
-        var vehicle = Rng.Range(0, slogans.Length);
+        var vehicle = Rng.Range(0, Slogans.Length);
         var road = Kit.Picture($"earth/street_{vehicle}", ImageFit.Tile).Fill();
         var rig = new Node("Vehicle").Sized(706, 400)
             .With(new Rig { Sprite = Kit.Sprite($"earth/vehicle_{vehicle}"), Playing = true });
@@ -23,7 +23,7 @@ internal static class VideoCardTemplate
         var bar = Kit.Bar().Showing(countdown).Height(72);
         var window = Windows.Popup(null,
             Kit.Framed(road, rig).Height(406),
-            Kit.Label(Fonts.Subheading, slogans[vehicle]).Wrapping(),
+            Kit.Label(Fonts.Subheading, Slogans[vehicle]).Wrapping(),
             bar,
             Kit.Label(Fonts.Caption, "A stand-in for a video. Stay for the reward.").Wrapping());
         return PlatformScreens.Show("A short break", window, _ => playback.Close())

@@ -23,7 +23,7 @@ public sealed class PriceButton : INodeHolder
     public PriceButton Large()
     {
         (Caption.Style, Price.Style) = (Fonts.Tag, Fonts.Title);
-        Icon.Sized(64).Node.Parent!.Height(70);
+        Icon.Sized(64).Node.Parent?.Height(70);
         return this.Height(160);
     }
 }

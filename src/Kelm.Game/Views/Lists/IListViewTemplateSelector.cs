@@ -7,10 +7,3 @@ public interface IListViewTemplateSelector
 }
 
 public sealed record TypeTemplateMapping(string TypeName, Template Template);
-
-/// <summary>Picks the template that is named after the entry's class.</summary>
-public sealed class DefaultListViewTemplateSelector : IListViewTemplateSelector
-{
-    public TypeTemplateMapping? SelectTemplateCore(IReadOnlyList<TypeTemplateMapping> availableTemplates, object dataItem) =>
-        availableTemplates.FirstOrDefault(mapping => mapping.TypeName == dataItem.GetType().Name);
-}

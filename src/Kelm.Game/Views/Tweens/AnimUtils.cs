@@ -1,7 +1,5 @@
 namespace Kelm.Game.Views;
 
-public delegate float EaseFunc(float startValue, float endValue, float timer01);
-
 /// <summary>The ease table, and builders of the tweens and curves that many views need.</summary>
 public static class AnimUtils
 {
@@ -102,3 +100,5 @@ public static class AnimUtils
         ? In(start, (start + end) / 2, 2 * time, power)
         : Out((start + end) / 2, end, 2 * time - 1, power);
 }
+
+public delegate float EaseFunc(float startValue, float endValue, float timer01);

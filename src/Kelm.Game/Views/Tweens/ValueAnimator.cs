@@ -12,7 +12,7 @@ public abstract class ValueAnimator<T> : Component where T : struct
 
     public bool IsStarted => Array.Exists(entries, static entry => entry.IsRunning);
 
-    /// <summary>True while the runner is idle, despite the name.</summary>
+    /// <summary>True while the runner is idle.</summary>
     public bool IsBusy => !IsStarted;
 
     public bool IsPaused { get; set; }

@@ -1,5 +1,11 @@
 namespace Kelm.Game.Minigames;
 
+/// <summary>Says what kind of block its node is.</summary>
+public sealed class LaneRunnerCollider : Component
+{
+    public required LaneRunnerColliderType ColliderType { get; init; }
+}
+
 public enum LaneRunnerColliderType
 {
     Red1,
@@ -9,10 +15,4 @@ public enum LaneRunnerColliderType
     Blue1,
     Blue2,
     Blue3,
-}
-
-/// <summary>Says what kind of block its node is.</summary>
-public sealed class LaneRunnerCollider : Component
-{
-    public required LaneRunnerColliderType ColliderType { get; init; }
 }

@@ -1,7 +1,5 @@
 namespace Kelm.Game.Profile;
 
-public delegate void AchievementEvent(Achievement achievement);
-
 /// <summary>Completes and rewards the achievements of a scene.</summary>
 public sealed class AchievementTracker : GameBehaviour
 {
@@ -63,3 +61,5 @@ public sealed class AchievementTracker : GameBehaviour
         Player.LegacyPlayerData.Save();
     }
 }
+
+public delegate void AchievementEvent(Achievement achievement);

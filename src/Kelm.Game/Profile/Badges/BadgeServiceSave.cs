@@ -1,0 +1,6 @@
+namespace Kelm.Game.Profile;
+
+public sealed class BadgeServiceSave
+{
+    public List<int>? badges;
+}

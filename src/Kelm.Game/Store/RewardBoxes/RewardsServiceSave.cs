@@ -1,0 +1,6 @@
+namespace Kelm.Game.Store;
+
+public sealed class RewardsServiceSave
+{
+    public int availableRewards;
+}
