@@ -23,7 +23,7 @@ public static class Sight
         public List<Node> Nodes(string name)
         {
             using var scope = game.Host.Front.Enter();
-            return [.. Stage.ActiveNodes().Where(node => node.Name == name || node.Get<TutorialPositionObject>()?.TutorialPositionName == name)];
+            return [.. Stage.ActiveNodes().Where(node => node.AnswersTo(name))];
         }
 
         /// <summary>A part of a generator's tile, such as "Buy" or "Generate".</summary>
@@ -55,4 +55,8 @@ public static class Sight
         /// <summary>The text without its tags.</summary>
         public string PlainText => RichTextReader.Strip(label.Text);
     }
+
+    /// <summary>Whether that is the node's name or its tutorial anchor.</summary>
+    public static bool AnswersTo(this Node node, string name) =>
+        node.Name == name || node.Get<TutorialPositionObject>()?.TutorialPositionName == name;
 }

@@ -20,7 +20,7 @@ internal static class ContactSheet
             : Resources.SpritesIn(args[1]).Where(sprite => sprite.Name.StartsWith(prefix, StringComparison.Ordinal)).ToList();
         if (sprites.Count == 0)
         {
-            System.Console.Error.WriteLine("No sprites match. Usage: sheet OUT.png FOLDER [name prefix]");
+            Console.Error.WriteLine("No sprites match. Usage: sheet OUT.png FOLDER [name prefix]");
             return 2;
         }
 

@@ -3,21 +3,16 @@ namespace Kelm.Tools;
 /// <summary>A saved game with ten automatic generators and cash to spend, of which every trial gets a copy.</summary>
 internal sealed class BenchSave : IDisposable
 {
-    public const int Generators = 10;
-
     private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("kelm-bench");
     private int copies;
 
     public BenchSave()
     {
         var store = new FilePreferenceStore(Path.Combine(root.FullName, "preferences.json"), entry => Console.Error.WriteLine(entry));
-        using var game = GameDriver.NewGame(new DriverOptions { Store = store, Start = DateTimeOffset.UtcNow.AddHours(-1) });
+        using var game = GameDriver.NewGame(new() { Store = store, Start = DateTimeOffset.UtcNow.AddHours(-1) });
         game.HoldOffEvents();
-        for (int id = 0; id < Generators; id++)
-        {
-            game.Own(id, 30);
-            game.Hire(id);
-        }
+        for (int id = 0; id < KelmConst.VehicleCount; id++)
+            game.Hire(id, count: 30);
         game.GiveCash(1e60);
         game.GiveCoins(1000);
         game.Quit();

@@ -7,7 +7,7 @@ internal static class PlayTrial
 {
     private const double Megabyte = 1e6;
 
-    private static int Units => Enumerable.Range(0, BenchSave.Generators).Sum(TimedGame.Services.TransportService.GetUnitTotalCount);
+    private static int Units => Enumerable.Range(0, KelmConst.VehicleCount).Sum(TimedGame.Services.TransportService.GetUnitTotalCount);
 
     public static void Measure(TimedGame game)
     {

@@ -70,7 +70,7 @@ internal static class ScreenTour
         List<FrameCost> costs = [];
         foreach (string step in route.Split(' '))
         {
-            if (Stage.ActiveNodes().FirstOrDefault(node => IsNamed(node, step) && TimedGame.CanClick(node)) is not { } control)
+            if (Stage.ActiveNodes().FirstOrDefault(node => node.AnswersTo(step) && TimedGame.CanClick(node)) is not { } control)
             {
                 // An offer may have popped up.
                 game.WaitForMainScreen();
@@ -83,7 +83,4 @@ internal static class ScreenTour
 
         return costs;
     }
-
-    private static bool IsNamed(Node node, string name) =>
-        node.Name == name || node.Get<TutorialPositionObject>()?.TutorialPositionName == name;
 }

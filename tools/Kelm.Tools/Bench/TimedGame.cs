@@ -4,9 +4,6 @@ using SkiaSharp;
 
 namespace Kelm.Tools;
 
-/// <summary>Times in milliseconds.</summary>
-internal readonly record struct FrameCost(double Update, double Whole, double Floor, long Bytes);
-
 /// <summary>The desktop game, stepped at its usual pace, with a floor drawn and presented after each of its frames.</summary>
 internal sealed class TimedGame : IDisposable
 {

@@ -71,7 +71,7 @@ internal sealed class Mishaps
         servers.IsOffline = random.Next(3) == 0;
         actionsUntilMended = random.Next(5, 60);
         Game.ExpectError(entry =>
-            isLaunchFailing && !Game.Services.ResourceService.IsLoaded && FailedRequestLines.Any(entry.Message.Contains));
+            isLaunchFailing && !Game.Tables.IsLoaded && FailedRequestLines.Any(entry.Message.Contains));
     }
 
     public void Quit()

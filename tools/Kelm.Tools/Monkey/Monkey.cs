@@ -110,7 +110,7 @@ internal sealed class Monkey
         if (!Game.IsInGame || Game.Host.Game.IsPaused)
             return;
 
-        var player = Game.Services.PlayerService;
+        var player = Game.Player;
         player.AddCompanyCash(Math.Max(100, player.MaxCompanyCash) * random.Spread(1, 1000));
         player.AddCoins(random.Next(60), isFree: true);
 

@@ -57,7 +57,7 @@ internal sealed class Sitting(SavedGame start, int seed) : IPreferenceStore, IDi
     public void AwaitGame(SavedGame expected, string? excusedKey = null)
     {
         Game.WaitForGame();
-        Game.Services.PlayerService.LegacyPlayerData.Save();
+        Game.Player.LegacyPlayerData.Save();
         Game.Frames();
         Stored.RequireAllOf(expected, excusedKey);
         CheckBalances();
@@ -82,7 +82,7 @@ internal sealed class Sitting(SavedGame start, int seed) : IPreferenceStore, IDi
 
     public void CheckBalances()
     {
-        var player = Game.Services.PlayerService;
+        var player = Game.Player;
         Require("Company cash", player.CompanyCash.Value);
         Require("Player cash", player.PlayerCash.Value);
         Require("Securities", player.Securities.Value);

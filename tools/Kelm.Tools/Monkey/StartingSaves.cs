@@ -10,7 +10,7 @@ internal sealed class StartingSaves
     ]);
 
     /// <summary>On the last planet, one module short of the final flight.</summary>
-    public SavedGame NearTheEnd { get; } = Build(KelmConst.TitanId, vehicles: 10, modules: 5, hasSold: false, lessonsLeft:
+    public SavedGame NearTheEnd { get; } = Build(KelmConst.TitanId, KelmConst.VehicleCount, modules: 5, hasSold: false, lessonsLeft:
         [TutorialStateName.SpaceShip, TutorialStateName.BuyTaxi, TutorialStateName.Mars]);
 
     private static SavedGame Build(int planet, int vehicles, int modules, bool hasSold, TutorialStateName[] lessonsLeft)
@@ -24,7 +24,7 @@ internal sealed class StartingSaves
             game.BuildModule(id);
 
         var prices = services.PlanetService.CurrentPlanet.Data!;
-        game.Own(2);
+        game.Own(KelmConst.BusId);
         game.Give(Currency.CreateCompanyCash(prices.CompanyCashPrice), Currency.CreateCoins(3000));
         player.TransferIlegally(isRewriteWithStatus: true);
         foreach (var product in services.ResourceService.PersonalProducts.ProductCollection.OrderBy(each => each.Price).Take(6))
@@ -39,7 +39,7 @@ internal sealed class StartingSaves
         game.Services.BankService.OpenBank();
         game.Services.RewardsService.AddAvailableRewards(5);
         game.Services.X2ProfitService.SetNewProfit();
-        game.Services.UpgradeService.BuyUpgrade(game.Services.ResourceService.CashUpgrades.UpgradeList[0]);
+        game.Services.UpgradeService.BuyUpgrade(game.Tables.CashUpgrades.UpgradeList[0]);
         game.BeAway(TimeSpan.FromHours(9));
         SendForHelp(game);
         ResumeTutorial(game.Services.TutorialService, lessonsLeft);

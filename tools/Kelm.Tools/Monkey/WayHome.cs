@@ -23,7 +23,7 @@ internal static class WayHome
     }
 
     private static bool IsClear(GameDriver game) =>
-        game.IsInGame && !game.Host.Layer.IsOpen && game.Services.ViewService.IsNoModalAndLegacyViews
+        game.IsInGame && !game.Host.Layer.IsOpen && game.Views.IsNoModalAndLegacyViews
         && IsReachable<GameScrollView>(game);
 
     private static bool IsHome(GameDriver game) =>
@@ -39,6 +39,6 @@ internal static class WayHome
             .Select(state => $"{state.Name}:{state.Stage}");
         return $"{game.Services.GameModeService.GameModeName} [{string.Join(' ', views)}], "
             + $"lessons [{string.Join(' ', lessons)}], "
-            + $"{game.Services.ViewService.LegacyCount} windows, under the pointer {HitTest.At(Vector2.Zero)}";
+            + $"{game.Views.LegacyCount} windows, under the pointer {HitTest.At(Vector2.Zero)}";
     }
 }

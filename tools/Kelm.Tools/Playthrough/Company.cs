@@ -1,7 +1,7 @@
 namespace Kelm.Tools;
 
 /// <summary>The player's reading of the business: what it earns, and what is being saved for.</summary>
-public sealed class Company
+internal sealed class Company
 {
     private readonly IKelmServiceCollection services;
 

@@ -1,7 +1,7 @@
 namespace Kelm.Tools;
 
 /// <summary>Plays the whole game with a scripted player and holds its pace against the targets.</summary>
-public static class Playthrough
+internal static class Playthrough
 {
     private const int MostThreads = 3;
 
@@ -34,7 +34,7 @@ public static class Playthrough
 
     private static int Refuse(string argument)
     {
-        System.Console.Error.WriteLine($"playthrough does not know {argument}");
+        Console.Error.WriteLine($"playthrough does not know {argument}");
         return 2;
     }
 }

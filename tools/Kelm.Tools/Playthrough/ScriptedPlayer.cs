@@ -1,7 +1,7 @@
 namespace Kelm.Tools;
 
 /// <summary>Plays 45 minutes from an empty store, then ten minutes every eight hours, up to the final flight.</summary>
-public sealed class ScriptedPlayer
+internal sealed class ScriptedPlayer
 {
     private const int MostDaysOnAPlanet = 9;
 

@@ -1,7 +1,7 @@
 namespace Kelm.Tools;
 
 /// <summary>What every errand shares: the game in front of the player, the time, and the ways to its screens.</summary>
-public sealed class Seat(GameDriver game, Journal journal)
+internal sealed class Seat(GameDriver game, Journal journal)
 {
     private const int VideosPerVisit = 3;
     private const double OpeningSeconds = 0.6;

@@ -63,11 +63,11 @@ public sealed class AddCommand : Command
         if (planets.HasNextPlanet && Services.ResourceService.Planets.GetPlanet(planets.NextPlanetId) is { } next)
         {
             Player.AddCurrencies(next.Prices);
-            console.AddOutput($"Price for planet {next.Id} added", ConsoleTextColor.White, true);
+            console.AddOutput($"Price for planet {next.Id} added", ConsoleTextColor.White, isDuplicateAtLog: true);
         }
         else
         {
-            console.AddOutput("Don't exists next planet", ConsoleTextColor.Red, true);
+            console.AddOutput("Don't exists next planet", ConsoleTextColor.Red, isDuplicateAtLog: true);
         }
     }
 }

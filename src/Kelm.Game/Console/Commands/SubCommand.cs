@@ -11,6 +11,6 @@ public sealed class SubCommand : Command
         if (boost.State == BoostState.Active)
             boost.RemoveFromActiveTimer(GetParam<int>(2));
         else
-            console.AddOutput("megaboost not active", ConsoleTextColor.Orange, true);
+            console.AddOutput("megaboost not active", ConsoleTextColor.Orange, isDuplicateAtLog: true);
     }
 }

@@ -18,14 +18,14 @@ public sealed class TestCommand : Command
         foreach (var sound in Enum.GetValues<SoundName>())
         {
             Services.SoundService.PlayOneShot(sound);
-            console.AddOutput($"playing sound => {sound.ClipName()}", ConsoleTextColor.Fuchsia, true);
+            console.AddOutput($"playing sound => {sound.ClipName()}", ConsoleTextColor.Fuchsia, isDuplicateAtLog: true);
             yield return Wait.Seconds(2);
         }
     }
 
     private static IEnumerable<Wait> AddAndRemoveBoosts(IConsoleService console)
     {
-        void Report(string text) => console.AddOutput(text, ConsoleTextColor.Yellow, true);
+        void Report(string text) => console.AddOutput(text, ConsoleTextColor.Yellow, isDuplicateAtLog: true);
 
         Report("adding typed boosts");
         Report($"boosts added: {AddBoosts()}");

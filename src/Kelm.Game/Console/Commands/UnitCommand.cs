@@ -12,13 +12,13 @@ public sealed class UnitCommand : Command
         if (SubWord == "live")
         {
             units.AddLiveUnits(id, count);
-            console.AddOutput($"added {count} live units to generator => {id}", ConsoleTextColor.Yellow, true);
+            console.AddOutput($"added {count} live units to generator => {id}", ConsoleTextColor.Yellow, isDuplicateAtLog: true);
             return;
         }
 
         var before = units.GetUnitBrokenedCount(id);
         units.ForceBroke(id, count);
         var broken = units.GetUnitBrokenedCount(id) - before;
-        console.AddOutput($"added {broken} brokened units to generator => {id}", ConsoleTextColor.Yellow, true);
+        console.AddOutput($"added {broken} brokened units to generator => {id}", ConsoleTextColor.Yellow, isDuplicateAtLog: true);
     }
 }

@@ -54,9 +54,9 @@ public sealed class SaveService : GameBehaviour, ISaveService
         catch (Exception exception)
         {
             var console = Services.GetService<IConsoleService>();
-            console.AddOutput($"exception when save {saveable.SaveType.Name}", ConsoleTextColor.Red, true);
-            console.AddOutput(exception.Message, ConsoleTextColor.Red, true);
-            console.AddOutput(exception.StackTrace ?? "", ConsoleTextColor.Red, true);
+            console.AddOutput($"exception when save {saveable.SaveType.Name}", ConsoleTextColor.Red, isDuplicateAtLog: true);
+            console.AddOutput(exception.Message, ConsoleTextColor.Red, isDuplicateAtLog: true);
+            console.AddOutput(exception.StackTrace ?? "", ConsoleTextColor.Red, isDuplicateAtLog: true);
         }
     }
 

@@ -4,7 +4,7 @@ internal sealed class MainScreenChapter : IGalleryChapter
 {
     public void Shoot(Gallery gallery)
     {
-        using var game = GameDriver.NewGame(new DriverOptions { WaitsForGame = false });
+        using var game = GameDriver.NewGame(new() { WaitsForGame = false });
         gallery.Take(game, "loading", settleSeconds: 1.5);
         game.WaitForGame();
         game.HoldOffPopups();

@@ -40,7 +40,7 @@ internal abstract class DamageCase(string name)
         sitting.CheckTexts();
         foreach (var (view, argument) in Tour)
         {
-            var screen = game.Services.ViewService.Show(view, new ViewData { UserData = argument });
+            var screen = game.Views.Show(view, new ViewData { UserData = argument });
             game.Frames();
             foreach (var tab in screen.GetAllInChildren<Toggle>().Where(toggle => !toggle.IsOn))
             {

@@ -53,7 +53,7 @@ internal sealed class DamagedReply(SavedGame save, string path, string how, Func
 
             // Only the damaged table may be logged as unusable, and an escaped exception is never excused.
             game.ExpectError(entry =>
-                isDamaged && latestTable == path && entry.Level == LogLevel.Error && !game.Services.ResourceService.IsLoaded);
+                isDamaged && latestTable == path && entry.Level == LogLevel.Error && !game.Tables.IsLoaded);
         };
 
         if (path == LocalServers.TimePath)
@@ -79,7 +79,7 @@ internal sealed class DamagedReply(SavedGame save, string path, string how, Func
 
     private static void Redeem(GameDriver game)
     {
-        PromoCodeTemplate.Open(game.Services.ViewService.Show(ViewType.MainView));
+        PromoCodeTemplate.Open(game.Views.Show(ViewType.MainView));
         var promo = game.Find<PromoCodeButton>();
         promo.TextBox.Text = Sitting.PromoCode;
         promo.Click();

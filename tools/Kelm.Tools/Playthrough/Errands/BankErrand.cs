@@ -1,7 +1,7 @@
 namespace Kelm.Tools;
 
 /// <summary>Empties the bank, and raises its level when asked to.</summary>
-public sealed class BankErrand(Seat seat) : IErrand
+internal sealed class BankErrand(Seat seat) : IErrand
 {
     private IBankService Bank => seat.Services.BankService;
 

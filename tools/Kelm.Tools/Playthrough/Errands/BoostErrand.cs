@@ -1,7 +1,7 @@
 namespace Kelm.Tools;
 
 /// <summary>Uses the mega boost when it is ready, and doubles the profit with a video before leaving.</summary>
-public sealed class BoostErrand(Seat seat) : IErrand
+internal sealed class BoostErrand(Seat seat) : IErrand
 {
     private const double LastMinutes = 120;
 

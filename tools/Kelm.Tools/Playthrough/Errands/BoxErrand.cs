@@ -1,7 +1,7 @@
 namespace Kelm.Tools;
 
 /// <summary>Claims the daily bonus and opens reward boxes.</summary>
-public sealed class BoxErrand(Seat seat) : IErrand
+internal sealed class BoxErrand(Seat seat) : IErrand
 {
     // A box's boosts last ten minutes, which is wasted on a lone rickshaw.
     private const int WorthwhileFleets = 3;

@@ -1,7 +1,7 @@
 namespace Kelm.Tools;
 
 /// <summary>Spends coins: on research and the bank, the cheaper first, and the rest on what adds most for its price.</summary>
-public sealed class CoinErrand(Seat seat, TileErrand tiles, StaffErrand staff, UpgradeErrand upgrades, BankErrand bank) : IErrand
+internal sealed class CoinErrand(Seat seat, TileErrand tiles, StaffErrand staff, UpgradeErrand upgrades, BankErrand bank) : IErrand
 {
     private const double LastSeconds = 240;
     private const double GoodWorthPerCoin = 0.015;

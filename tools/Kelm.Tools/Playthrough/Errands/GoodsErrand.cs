@@ -1,9 +1,9 @@
 namespace Kelm.Tools;
 
 /// <summary>Moves company cash into the player's own pocket, officially, and buys status goods with it.</summary>
-public sealed class GoodsErrand(Seat seat) : IErrand
+internal sealed class GoodsErrand(Seat seat) : IErrand
 {
-    private ProductData? Cheapest => seat.Services.ResourceService.PersonalProducts.ProductCollection
+    private ProductData? Cheapest => seat.Game.Tables.PersonalProducts.ProductCollection
         .Where(good => !seat.Wallet.IsProductPurchased(good.Id))
         .MinBy(good => good.Price);
 
@@ -16,7 +16,7 @@ public sealed class GoodsErrand(Seat seat) : IErrand
     public bool Shop()
     {
         double pocket = seat.Wallet.PlayerCash.Value;
-        double tax = seat.Services.ResourceService.PersonalImprovements.ConvertData.OfficialConvertPercent;
+        double tax = seat.Game.Tables.PersonalImprovements.ConvertData.OfficialConvertPercent;
         if (Cheapest is not { } first || first.Price > pocket + (1 - tax) * seat.Company.Cash)
             return false;
         if (seat.OpenFromMenu<ProfileView>(menu => menu.ProfileButton) is not { } profile)

@@ -1,7 +1,7 @@
 namespace Kelm.Tools;
 
 /// <summary>One kind of thing the player does. It may leave screens open: they are closed on the next turn.</summary>
-public interface IErrand
+internal interface IErrand
 {
     /// <summary>False when there was nothing to do.</summary>
     bool Run();

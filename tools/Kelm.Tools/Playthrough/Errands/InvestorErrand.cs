@@ -1,7 +1,7 @@
 namespace Kelm.Tools;
 
 /// <summary>Sells the business when that multiplies the profit and the visit leaves time to rebuild.</summary>
-public sealed class InvestorErrand(Seat seat, GoodsErrand goods) : IErrand
+internal sealed class InvestorErrand(Seat seat, GoodsErrand goods) : IErrand
 {
     private const double WorthwhileFactor = 2;
     private const double RebuildSeconds = 300;

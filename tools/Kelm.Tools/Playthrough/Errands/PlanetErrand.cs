@@ -1,7 +1,7 @@
 namespace Kelm.Tools;
 
 /// <summary>Pays for the next planet, moves there when it is ready, and makes the final flight.</summary>
-public sealed class PlanetErrand(Seat seat, GoodsErrand goods) : IErrand
+internal sealed class PlanetErrand(Seat seat, GoodsErrand goods) : IErrand
 {
     // Enough to get a few managers working before the game is closed.
     private const double SettlingSeconds = 180;

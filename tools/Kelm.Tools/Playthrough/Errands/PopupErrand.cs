@@ -1,7 +1,7 @@
 namespace Kelm.Tools;
 
 /// <summary>Finds the way back to the main screen through whatever is open.</summary>
-public sealed class PopupErrand(Seat seat) : IErrand
+internal sealed class PopupErrand(Seat seat) : IErrand
 {
     private const int MostAttempts = 120;
     private static readonly string[] WaysOut = ["Close", "btn_ok", "btn_continue", "btn_investor_start_again"];
@@ -12,7 +12,7 @@ public sealed class PopupErrand(Seat seat) : IErrand
 
     public bool Run()
     {
-        if (Game.IsInGame && seat.Services.ViewService.IsNoModalAndLegacyViews && !Game.IsOpen(ViewType.InvestorConfirmMessageBox))
+        if (Game.IsInGame && Game.Views.IsNoModalAndLegacyViews && !Game.IsOpen(ViewType.InvestorConfirmMessageBox))
         {
             attempts = 0;
             return false;

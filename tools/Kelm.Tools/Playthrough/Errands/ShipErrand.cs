@@ -1,7 +1,7 @@
 namespace Kelm.Tools;
 
 /// <summary>Builds the ship's modules as soon as their price can be spared.</summary>
-public sealed class ShipErrand(Seat seat) : IErrand
+internal sealed class ShipErrand(Seat seat) : IErrand
 {
     public bool Run()
     {

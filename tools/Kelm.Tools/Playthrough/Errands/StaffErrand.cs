@@ -3,7 +3,7 @@ using Tab = Kelm.Game.Staff.ManagementView.ActiveTab;
 namespace Kelm.Tools;
 
 /// <summary>Hires managers and their helpers, and looks in on the best manager once a visit.</summary>
-public sealed class StaffErrand(Seat seat) : IErrand
+internal sealed class StaffErrand(Seat seat) : IErrand
 {
     private const double TripSeconds = 15;
 

@@ -1,7 +1,7 @@
 namespace Kelm.Tools;
 
 /// <summary>Starts rounds by hand, and buys the units that pay for themselves soonest.</summary>
-public sealed class TileErrand(Seat seat) : IErrand
+internal sealed class TileErrand(Seat seat) : IErrand
 {
     private const double PocketChange = 0.02;
     private const double SavingSeconds = 45;

@@ -1,7 +1,7 @@
 namespace Kelm.Tools;
 
 /// <summary>Reads what the presenter says and presses where her finger points.</summary>
-public sealed class TutorialErrand(Seat seat) : IErrand
+internal sealed class TutorialErrand(Seat seat) : IErrand
 {
     private const int TapsPerFinger = 3;
     private const double ReadingSeconds = 2;

@@ -1,7 +1,7 @@
 namespace Kelm.Tools;
 
 /// <summary>Shops in the upgrades screen: for cash, for securities and for coins.</summary>
-public sealed class UpgradeErrand(Seat seat) : IErrand
+internal sealed class UpgradeErrand(Seat seat) : IErrand
 {
     private const double TripSeconds = 15;
 
@@ -15,7 +15,7 @@ public sealed class UpgradeErrand(Seat seat) : IErrand
         if (seat.Now < nextTrip)
             return false;
 
-        var tables = seat.Services.ResourceService;
+        var tables = seat.Game.Tables;
         bool wantsCash = tables.CashUpgrades.UpgradeList.Any(IsWanted);
         bool wantsSecurities = tables.SecuritiesUpgrades.UpgradeList.Any(IsWanted);
         if (!wantsCash && !wantsSecurities)

@@ -3,7 +3,7 @@ using R3;
 namespace Kelm.Tools;
 
 /// <summary>Writes the journal from what the game announces, whichever errand or lesson brought it about.</summary>
-public sealed class Bookkeeper(Seat seat)
+internal sealed class Bookkeeper(Seat seat)
 {
     private static readonly TimeSpan Opening = TimeSpan.FromMinutes(30);
 

@@ -1,7 +1,7 @@
 namespace Kelm.Tools;
 
 /// <summary>What happened in one run. Times count from the first launch.</summary>
-public sealed class Journal(int seed)
+internal sealed class Journal(int seed)
 {
     public int Seed => seed;
     public List<Visit> Visits { get; } = [];

@@ -3,7 +3,7 @@ using System.Text;
 namespace Kelm.Tools;
 
 /// <summary>An SVG of the cash earned on the current planet, visit by visit, with a line for each run.</summary>
-public static class PaceChart
+internal static class PaceChart
 {
     private const int Width = 900;
     private const int Height = 440;

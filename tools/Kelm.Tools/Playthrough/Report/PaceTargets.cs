@@ -1,17 +1,14 @@
 namespace Kelm.Tools;
 
 /// <summary>The pace the game is tuned to. Day 1 is the first 24 hours.</summary>
-public static class PaceTargets
+internal static class PaceTargets
 {
-    private const int BusId = 2;
-    private const int Vehicles = 10;
-
     public static readonly string[] PlanetNames = ["Earth", "the Moon", "Mars", "the Belt", "Europa", "Titan"];
 
     public static IEnumerable<Figure> Judge(Journal run)
     {
         yield return Minutes("first manager", run.FirstManager, 3);
-        yield return Minutes("bus", At(run.FirstOwned, BusId), 10);
+        yield return Minutes("bus", At(run.FirstOwned, KelmConst.BusId), 10);
         double wait = run.LongestWait.TotalSeconds;
         yield return new("longest wait in the first 30 minutes", "under 60 s", $"{wait:0} s", wait < 60);
         yield return Day("first sale", run.Sales.Count > 0 ? run.Sales[0].Time : null, 1, 1);
@@ -26,14 +23,14 @@ public static class PaceTargets
 
         int fewest = run.Visits.Min(visit => visit.GoodBuys);
         yield return new("good buys in the poorest visit", "at least 1", $"{fewest}", fewest > 0);
-        yield return All("vehicles owned", run.FirstOwned.Keys.Count(id => id < Vehicles), Vehicles);
-        yield return All("vehicles that were the best buy", run.BestBuys.Count(id => id < Vehicles), Vehicles);
+        yield return All("vehicles owned", run.FirstOwned.Keys.Count(id => id < KelmConst.VehicleCount), KelmConst.VehicleCount);
+        yield return All("vehicles that were the best buy", run.BestBuys.Count(id => id < KelmConst.VehicleCount), KelmConst.VehicleCount);
         int[] sales = [.. PlanetNames.Select((_, planet) => run.Sales.Count(sale => sale.Planet == planet))];
         yield return new("sales by planet", "at least 1 each", string.Join(' ', sales), sales.Min() > 0);
 
         // Eight vehicles need research on each planet, less the teleporter before Mars.
         int research = 8 * KelmConst.PlanetCount - KelmConst.MarsId;
-        yield return All("research paid with free coins", run.Researched.Count(each => each.Generator < Vehicles), research);
+        yield return All("research paid with free coins", run.Researched.Count(each => each.Generator < KelmConst.VehicleCount), research);
         yield return new("largest amount", "finite", $"{run.LargestAmount:0.0e0}", run.LargestAmount < CurrencyInfo.MaxValue);
         yield return new("tutorial steps left", "none", $"{run.LessonsLeft.Count}", run.LessonsLeft.Count == 0);
         yield return new("errors and dead ends", "none", run.Failure is null ? "0" : "1", run.Failure is null);

@@ -2,7 +2,7 @@ using static System.Console;
 
 namespace Kelm.Tools;
 
-public static class Printout
+internal static class Printout
 {
     /// <summary>Prints a Markdown table with a column for each run, and says whether every target was met.</summary>
     public static bool Targets(List<Journal> runs)

@@ -1,7 +1,7 @@
 namespace Kelm.Tools;
 
 /// <summary>One sitting, and how the company stood at its end.</summary>
-public sealed class Visit(int number)
+internal sealed class Visit(int number)
 {
     public static readonly TimeSpan Interval = TimeSpan.FromHours(8);
 
