@@ -14,7 +14,8 @@ public static class Hands
         public void Click(string name)
         {
             var nodes = game.Nodes(name);
-            game.Click(nodes.Find(node => game.CanClick(node)) ?? nodes.FirstOrDefault() ?? throw new DriverException($"Nothing named {name} is active."));
+            var control = nodes.Find(node => game.CanClick(node)) ?? nodes.FirstOrDefault();
+            game.Click(control ?? throw new DriverException($"Nothing named {name} is active."));
         }
 
         /// <summary>Scrolls the control into view and clicks it. Throws if it is hidden, covered or disabled.</summary>

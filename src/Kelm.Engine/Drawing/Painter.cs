@@ -164,6 +164,7 @@ public sealed class Painter
         var matrix = isExact
             ? Matrix3x2.CreateTranslation(Vector2.Round(Vector2.Transform(topLeft, Transform) + new Vector2(0.01f)))
             : (Matrix3x2.CreateScale(rect.Width / size.Width, -rect.Height / size.Height) with { Translation = topLeft }) * Transform;
-        return new(DrawKind.Picture, matrix, SKRect.Create(size), Color.White.ToSkia(brush.Tint.A * Alpha), raster) { IsSmooth = !isExact };
+        var tint = Color.White.ToSkia(brush.Tint.A * Alpha);
+        return new(DrawKind.Picture, matrix, SKRect.Create(size), tint, raster) { IsSmooth = !isExact };
     }
 }

@@ -61,7 +61,8 @@ public sealed class Renderer : IDisposable
     {
         using var scope = runtime.Enter();
         Layout.Flush();
-        view = Matrix3x2.CreateScale(Screen.PixelsPerUnit, -Screen.PixelsPerUnit) * Matrix3x2.CreateTranslation(Screen.PixelSize / 2);
+        view = Matrix3x2.CreateScale(Screen.PixelsPerUnit, -Screen.PixelsPerUnit)
+            * Matrix3x2.CreateTranslation(Screen.PixelSize / 2);
         painter.Begin(current, Screen.PixelsPerUnit);
         ClipToCanvas();
         foreach (var layer in Canvas.Layers)

@@ -13,8 +13,9 @@ public static class HitTest
         for (int i = layers.Count - 1; i >= 0; i--)
         {
             var root = layers[i].Node;
+            var parent = root.Parent;
             if (layers[i].Inherited is { TakesPointer: true, IsShown: true }
-                && Search(root, root.Parent?.Rect ?? Screen.CanvasRect, root.Parent?.WorldToLocal(position) ?? position, root) is { } hit)
+                && Search(root, parent?.Rect ?? Screen.CanvasRect, parent?.WorldToLocal(position) ?? position, root) is { } hit)
                 return hit;
         }
 

@@ -42,5 +42,6 @@ internal sealed class FrameList(Hook hook, string method)
 
     private bool IsOverriddenBy(Component component) =>
         Overrides.GetOrAdd((component.GetType(), method), static key =>
-            key.Item1.GetMethod(key.Item2, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType != typeof(Component));
+            key.Item1.GetMethod(key.Item2, BindingFlags.Instance | BindingFlags.NonPublic, [])!.DeclaringType
+            != typeof(Component));
 }

@@ -44,9 +44,12 @@ public static class RichTextReader
         return Is(name, "b") ? outer with { Bold = true }
             : Is(name, "i") ? outer with { Italic = true }
             : Is(name, "color") ? outer with { Color = Color.TryParse(value, out var color) ? color : outer.Color }
-            : Is(name, "size") ? outer with { Size = float.TryParse(value, out float size) && size is > 0 and < 1000 ? size : outer.Size }
+            : Is(name, "size") ? outer with { Size = ReadSize(value) ?? outer.Size }
             : null;
     }
+
+    private static float? ReadSize(ReadOnlySpan<char> text) =>
+        float.TryParse(text, out var size) && size is > 0 and < 1000 ? size : null;
 
     private static bool Is(ReadOnlySpan<char> name, string expected) => name.Equals(expected, StringComparison.OrdinalIgnoreCase);
 }

@@ -97,7 +97,8 @@ public static class Kit
     /// <summary>A dark notice that takes no clicks: a picture, then its lines.</summary>
     public static Node Toast(INodeHolder picture, params ReadOnlySpan<INodeHolder?> lines) =>
         Row(picture.Sized(128), Lines(lines).Spaced(0))
-            .Spaced(Margin).Padded(new Insets(Margin, Gap)).On(Shapes.DarkCard with { Outline = Palette.Gold }).Sized(900, 168).Node;
+            .Spaced(Margin).Padded(new Insets(Margin, Gap))
+            .On(Shapes.DarkCard with { Outline = Palette.Gold }).Sized(900, 168).Node;
 
     public static Bar Bar(Tone? tone = null) => new(tone ?? Tone.Confirm);
 

@@ -8,7 +8,7 @@ public sealed class LocalPlayerNetwork(
 
     private const long MillisecondsPerMinute = 60_000;
 
-    private static readonly (string Name, long Level, long Minutes)[] rivals =
+    private static readonly (string Name, long Level, long Minutes)[] Rivals =
     [
         ("Captain Comet", 400, 30_000),
         ("Lady Axle", 150, 9_500),
@@ -70,9 +70,9 @@ public sealed class LocalPlayerNetwork(
     {
         List<(string Name, long Score)> rows = [(PlayerName, profile.Scores.GetValueOrDefault(boardId))];
         if (boardId == settings.LevelBoardId)
-            rows.AddRange(rivals.Select(rival => (rival.Name, rival.Level)));
+            rows.AddRange(Rivals.Select(rival => (rival.Name, rival.Level)));
         else if (boardId == settings.TimePlayedBoardId)
-            rows.AddRange(rivals.Select(rival => (rival.Name, rival.Minutes * MillisecondsPerMinute)));
+            rows.AddRange(Rivals.Select(rival => (rival.Name, rival.Minutes * MillisecondsPerMinute)));
         var ranked = rows.OrderByDescending(row => row.Score);
         return [.. ranked.Select((row, index) => new ScoreEntry(row.Name, row.Score, Clock.UtcNow, index + 1))];
     }

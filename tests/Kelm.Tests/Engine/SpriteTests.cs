@@ -38,7 +38,7 @@ public sealed class SpriteTests : IDisposable
               "a/pair_{tone}": { "layers": [{ "sprite": "a/pair", "colors": { "#00FF00": "#{tone}" } }] },
               "a/shadow": { "layers": [{ "sprite": "a/pair", "ramp": ["#000000"] }] } } }
             """);
-        SKColor empty = SKColors.Empty;
+        var empty = SKColors.Empty;
 
         Assert.Equal([SKColors.Red, empty, empty, SKColors.Lime], Pixels(library.Find("a/pair")!, 2));
         Assert.Equal([SKColors.Red, empty, empty, SKColors.Blue], Pixels(library.Find("a/pair_0000FF")!, 2));

@@ -10,8 +10,9 @@ internal sealed class StartingSaves
     ]);
 
     /// <summary>On the last planet, one module short of the final flight.</summary>
-    public SavedGame NearTheEnd { get; } = Build(KelmConst.TitanId, KelmConst.VehicleCount, modules: 5, hasSold: false, lessonsLeft:
-        [TutorialStateName.SpaceShip, TutorialStateName.BuyTaxi, TutorialStateName.Mars]);
+    public SavedGame NearTheEnd { get; } = Build(
+        KelmConst.TitanId, KelmConst.VehicleCount, modules: 5, hasSold: false,
+        lessonsLeft: [TutorialStateName.SpaceShip, TutorialStateName.BuyTaxi, TutorialStateName.Mars]);
 
     private static SavedGame Build(int planet, int vehicles, int modules, bool hasSold, TutorialStateName[] lessonsLeft)
     {

@@ -11,7 +11,8 @@ internal sealed class SvgDrawing(SKCanvas canvas)
 {
     private static readonly HashSet<string> Attributes =
     [
-        "viewBox", "id", "href", "transform", "clip-path", "opacity", "d", "x", "y", "width", "height", "cx", "cy", "r", "rx", "ry",
+        "viewBox", "id", "href", "transform", "clip-path", "opacity", "d", "x", "y", "width", "height",
+        "cx", "cy", "r", "rx", "ry",
         "fill", "fill-opacity", "fill-rule", "stroke", "stroke-opacity", "stroke-width", "stroke-linecap", "stroke-linejoin",
         "stroke-dasharray", "x1", "y1", "x2", "y2", "offset", "stop-color", "stop-opacity",
     ];
@@ -105,13 +106,15 @@ internal sealed class SvgDrawing(SKCanvas canvas)
     private SKPaint PaintOf(string source, float opacity, SKPath path)
     {
         using var gradient = source.StartsWith("url(", StringComparison.Ordinal) ? Gradient(Find(source), path.TightBounds) : null;
-        return new SKPaint { IsAntialias = true, Shader = gradient, Color = SvgValues.Colour(gradient is null ? source : "#FFFFFF", opacity) };
+        var colour = SvgValues.Colour(gradient is null ? source : "#FFFFFF", opacity);
+        return new SKPaint { IsAntialias = true, Shader = gradient, Color = colour };
     }
 
     private static SKShader Gradient(XElement gradient, SKRect box)
     {
         var stops = gradient.Elements().ToArray();
-        var colours = Array.ConvertAll(stops, stop => SvgValues.Colour(stop.Text("stop-color") ?? "#000000", stop.Number("stop-opacity", 1)));
+        var colours = Array.ConvertAll(
+            stops, stop => SvgValues.Colour(stop.Text("stop-color") ?? "#000000", stop.Number("stop-opacity", 1)));
         var offsets = Array.ConvertAll(stops, stop => stop.Number("offset"));
         var toBox = SKMatrix.CreateScaleTranslation(box.Width, box.Height, box.Left, box.Top);
         return gradient.Name.LocalName == "radialGradient"

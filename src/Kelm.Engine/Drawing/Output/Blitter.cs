@@ -47,7 +47,8 @@ internal sealed unsafe class Blitter : IDisposable
             var point = Vector2.Transform(start, inverse);
             if (raster is not null && command.IsSmooth)
             {
-                PixelRows.Sample(command, raster, point, new Vector2(inverse.M11, inverse.M12), scratch.AsSpan(0, row.Length + (-row.Length & PixelRows.Lanes - 1)));
+                var wholeLanes = scratch.AsSpan(0, row.Length + (-row.Length & PixelRows.Lanes - 1));
+                PixelRows.Sample(command, raster, point, new Vector2(inverse.M11, inverse.M12), wholeLanes);
             }
             else if (raster is not null)
             {

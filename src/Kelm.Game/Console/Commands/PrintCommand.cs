@@ -21,7 +21,8 @@ public sealed class PrintCommand : Command
                 Print(ConsoleTextColor.LightBlue, strip.GetInfoString());
                 break;
             case "gendiff":
-                var (table, live) = (Tables.Generators.GetGeneratorData(0), GenerationSrv.GetGetenerator(0).Data);
+                var table = Tables.Generators.GetGeneratorData(KelmConst.RickshawId);
+                var live = GenerationSrv.GetGetenerator(KelmConst.RickshawId).Data;
                 Log.Info($"from resources => {table?.IncrementFactor}, from info => {live.IncrementFactor}, " +
                     $"ref equals => {ReferenceEquals(table, live)}");
                 break;

@@ -51,5 +51,8 @@ public sealed class ViewCommand : Command
         Views.ShowDelayed(view, KelmUISettings.ViewShowDelay, data);
 
     private static List<HistoryEntry> MadeUpHistory() =>
-        [.. Enumerable.Range(0, 12).Select(i => new HistoryEntry(i % KelmConst.PlanetCount, Rng.Range(0f, 1e10f), Rng.Range(0, 1_000_000)))];
+    [
+        .. Enumerable.Range(0, 12)
+            .Select(i => new HistoryEntry(i % KelmConst.PlanetCount, Rng.Range(0f, 1e10f), Rng.Range(0, 1_000_000))),
+    ];
 }

@@ -31,7 +31,8 @@ public sealed class EnhanceManagerView : TypedView
         ManagerIconImage.OverrideSprite = UpgradedManagerIconImage.OverrideSprite = offer.ManagerSprite;
         NormalGeneratorNameText.Text = UpgradedGeneratorNameText.Text = offer.GeneratorName;
         EnhancePriceText.Text = generator.Data.EnhancePrice.ToString();
-        timer.Setup(0.3f, _ => EnhanceButton.Interactable = Player.IsEnoughCoins(generator.Data.EnhancePrice), invokeImmediatly: true);
+        timer.Setup(
+            0.3f, _ => EnhanceButton.Interactable = Player.IsEnoughCoins(generator.Data.EnhancePrice), invokeImmediatly: true);
 
         void Report(string what) =>
             PlatformServices.Current.CustomEvents.Report($"ENHANCE_WINDOW_{generator.GeneratorId}_{what}");

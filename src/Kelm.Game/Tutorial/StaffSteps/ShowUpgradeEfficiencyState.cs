@@ -34,7 +34,11 @@ public sealed class ShowUpgradeEfficiencyState : TutorialState
         IsDone(TutorialStateName.MakeRollbackState)
         && Managers.IsHired(KelmConst.RickshawId)
         && Views.FindView<ManagementView>(ViewType.ManagementView) is
-        { CurrentActiveTab: ManagementView.ActiveTab.Office, ManagerId: KelmConst.RickshawId, ShownManagerId: KelmConst.RickshawId };
+        {
+            CurrentActiveTab: ManagementView.ActiveTab.Office,
+            ManagerId: KelmConst.RickshawId,
+            ShownManagerId: KelmConst.RickshawId,
+        };
 
     protected internal override void OnRollbackLevelChanged()
     {
@@ -67,12 +71,12 @@ public sealed class ShowUpgradeEfficiencyState : TutorialState
                 ForceTutorialDialog(() => Stage == DialogFirst && IsOnMainScene && IsValid(), OnFirstDialogOk, "lbl_tut_55");
                 break;
             case FingerOnUpgradeRollbackButton:
-                Offer(0.5f, RollbackButton, RollbackHighlightParams,
-                    () => Improvements.GetRollbackImproveData(Managers.GetNextRollbackLevel(KelmConst.RickshawId))?.CoinsPrice ?? 0);
+                Offer(0.5f, RollbackButton, RollbackHighlightParams, () => Improvements
+                    .GetRollbackImproveData(Managers.GetNextRollbackLevel(KelmConst.RickshawId))?.CoinsPrice ?? 0);
                 break;
             case FingerOnUpgradeEfficiencyButton:
-                Offer(1, EfficiencyButton, EfficiencyHighlightParams,
-                    () => Improvements.GetEfficiencyImproveData(Managers.GetNextEfficiencyLevel(KelmConst.RickshawId))?.CoinsPrice ?? 0);
+                Offer(1, EfficiencyButton, EfficiencyHighlightParams, () => Improvements
+                    .GetEfficiencyImproveData(Managers.GetNextEfficiencyLevel(KelmConst.RickshawId))?.CoinsPrice ?? 0);
                 break;
             case EndDialog:
                 RemovePointers();

@@ -93,10 +93,10 @@ internal sealed class StoreChapter : IGalleryChapter
 
     private static void OldStore(Gallery gallery)
     {
-        const string table = "Data/coin_upgrade";
+        const string Table = "Data/coin_upgrade";
         using var game = Gallery.NewGame(new()
         {
-            BeforeLaunch = _ => Resources.ReplaceText(table, Booster + Resources.LoadText(table)![1..]),
+            BeforeLaunch = _ => Resources.ReplaceText(Table, Booster + Resources.LoadText(Table)![1..]),
         });
         var screen = IAPScreenTemplate.Build();
         Stage.FindNode("Windows")!.Add(screen);

@@ -1,7 +1,8 @@
 namespace Kelm.Tools;
 
 /// <summary>Spends coins: on research and the bank, the cheaper first, and the rest on what adds most for its price.</summary>
-internal sealed class CoinErrand(Seat seat, TileErrand tiles, StaffErrand staff, UpgradeErrand upgrades, BankErrand bank) : IErrand
+internal sealed class CoinErrand(Seat seat, TileErrand tiles, StaffErrand staff, UpgradeErrand upgrades, BankErrand bank)
+    : IErrand
 {
     private const double LastSeconds = 240;
     private const double GoodWorthPerCoin = 0.015;
@@ -80,7 +81,8 @@ internal sealed class CoinErrand(Seat seat, TileErrand tiles, StaffErrand staff,
         // A helper works a backlog off slowly, so each further one is worth less.
         double fatigue = manager.MaxEfficiency / manager.Efficiency(Services);
         double relief = WorthOf(id, fatigue) / (1 + Services.SecretaryService.GetSecretaryCount(id));
-        yield return new("secretaries", Services.SecretaryService.GetNextSecretaryPrice(id), relief, () => staff.HireSecretary(id));
+        yield return new(
+            "secretaries", Services.SecretaryService.GetNextSecretaryPrice(id), relief, () => staff.HireSecretary(id));
 
         double wear = (double)units.GetUnitTotalCount(id) / Math.Max(1, units.GetUnitLiveCount(id));
         double repair = WorthOf(id, wear) / (1 + Services.MechanicService.GetMechanicCount(id));

@@ -69,5 +69,6 @@ internal sealed class UpgradeErrand(Seat seat) : IErrand
 
     private bool PaysBack(UpgradeData upgrade, double seconds) =>
         upgrade.CurrencyType == CurrencyType.CompanyCash
-        && Upgrades.GetPrice(upgrade).Value <= (upgrade.Value - 1) * Company.ShareOf(upgrade.GeneratorId) * Company.Income * seconds;
+        && Upgrades.GetPrice(upgrade).Value
+            <= (upgrade.Value - 1) * Company.ShareOf(upgrade.GeneratorId) * Company.Income * seconds;
 }

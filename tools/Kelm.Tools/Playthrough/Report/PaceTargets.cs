@@ -38,8 +38,11 @@ internal static class PaceTargets
 
     private static TimeSpan? At(Dictionary<int, TimeSpan> times, int key) => times.TryGetValue(key, out var time) ? time : null;
 
-    private static Figure Minutes(string name, TimeSpan? time, int most) =>
-        new(name, $"within {most} minutes", time is { } at ? $"{(int)at.TotalMinutes}:{at.Seconds:00}" : "never", time?.TotalMinutes <= most);
+    private static Figure Minutes(string name, TimeSpan? time, int most) => new(
+        name,
+        $"within {most} minutes",
+        time is { } at ? $"{(int)at.TotalMinutes}:{at.Seconds:00}" : "never",
+        time?.TotalMinutes <= most);
 
     private static Figure Day(string name, TimeSpan? time, int first, int last) => new(
         name,
