@@ -76,6 +76,16 @@ public sealed class ChromeTests : IDisposable
         Assert.Equal((view, false), (game.Views.GetCurrentViewType(), game.CanClick(close)));
     }
 
+    [Fact]
+    public void WithoutBoxesTheirButtonSaysSoFromTheMenusFirstFrame()
+    {
+        game.Click("empire_button");
+        game.WaitUntil(() => game.IsOpen(ViewType.MainView));
+
+        Assert.False(game.Find<MainView>().RewardsButton.Interactable);
+        Assert.True(game.Shows("menu_rewards_none".GetLocalizedString()));
+    }
+
     [Theory]
     [InlineData("AddCash", StoreItemSection.CompanyCash)]
     [InlineData("AddCoins", StoreItemSection.Coins)]

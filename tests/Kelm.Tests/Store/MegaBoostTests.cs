@@ -11,6 +11,7 @@ public sealed class MegaBoostTests
         game.WaitUntil(() => Boost(game).State == BoostState.ReadyToActivate, timeout: 60);
 
         game.Click("mega_boost");
+        Assert.True(game.Shows("x20_hint".GetLocalizedString()));
         game.Click("mega_boost");
         game.Wait(1);
         game.Click("mega_boost");

@@ -19,6 +19,7 @@ public sealed class PromptTests
         game.ComeBackAfter(TimeSpan.FromSeconds(1190));
         game.Wait(8);
         Assert.True(IsAskedWithABus());
+        Assert.Empty(game.Nodes("rate_support"));
         game.Click(game.Find<RateAppView>().CloseButton);
         Assert.False(IsAskedWithABus());
 

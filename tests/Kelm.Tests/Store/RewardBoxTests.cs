@@ -80,8 +80,9 @@ public sealed class RewardBoxTests
 
     private static int OpenBox(GameDriver game)
     {
-        // Quick enough to get in before the menu greys its button.
-        game.OpenFromMenu("rewards");
+        // Not through the menu, whose button is grey without boxes.
+        game.Views.Show(ViewType.RewardsView);
+        game.Wait(0.4);
         game.Click("open_box");
         game.Wait(1);
         return game.All<LootboxItemView>().Count;

@@ -40,6 +40,29 @@ public sealed class InterruptedLessonTests : LessonTest
     }
 
     [Fact]
+    public void TheWelcomeALessonAndAnEventTakeTurnsOnAReturn()
+    {
+        Game.Hire(0);
+        LeaveOnly(Bank);
+        Game.WaitUntil(() => Game.IsOpen(ViewType.TutorialDialogView));
+        Game.Relaunch(after: TimeSpan.FromHours(5));
+        Game.Find<OneTimeEvent>().EventEnter();
+        Game.Wait(3);
+        Assert.Equal((true, false, false), Shown());
+
+        Game.Views.Remove(ViewType.BackToGameView);
+        Game.Wait(3);
+        Assert.Equal((false, true, false), Shown());
+
+        Game.ReadDialog();
+        Game.Wait(1);
+        Assert.Equal((false, false, true), Shown());
+
+        (bool Welcome, bool Lesson, bool Event) Shown() =>
+            (Game.IsOpen(ViewType.BackToGameView), Game.IsOpen(ViewType.TutorialDialogView), Game.All<EventView>().Count > 0);
+    }
+
+    [Fact]
     public void AFingerGoesOutOfSightWithTheFooter()
     {
         LeaveOnly(Bank);

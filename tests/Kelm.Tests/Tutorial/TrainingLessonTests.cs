@@ -68,6 +68,8 @@ public sealed class TrainingLessonTests : LessonTest
         AssertNothingPoints();
         OpenOffice();
         Assert.True(Game.CanClick(Window.CloseButton));
+        Game.TapFinger();
+        Game.WaitUntil(() => Step.Stage > stage);
         Finish();
     }
 

@@ -67,6 +67,20 @@ public sealed class TransferLessonTests : LessonTest
         Assert.False(Tutorial.IsLockedByState("close"));
     }
 
+    [Theory]
+    [InlineData(WaitForLegalTransfer, "legal")]
+    [InlineData(WaitForSecondIllegalTransfer, "illegal")]
+    public void BackOnTheTransferTabItPointsAtTheTransferItWaitsFor(int stage, string button)
+    {
+        PlayTo(stage);
+        Game.Press(Key.Escape);
+        Game.Wait(1);
+        OpenTab("transfer_tab");
+
+        Game.TapFinger(button);
+        Game.WaitUntil(() => Step.Stage > stage);
+    }
+
     [Fact]
     public void LeavingBeforeTheWarningOpensDoesNotStallIt()
     {

@@ -19,10 +19,10 @@ public abstract class LocalEvent : GameBehaviour
     {
     }
 
-    /// <summary>Shows the panel once the start view and every modal view have gone.</summary>
+    /// <summary>Shows the panel once the start view and every other window have gone.</summary>
     protected IEnumerable<Wait> Announce()
     {
-        yield return Wait.Until(() => ViewService.ModalCount == 0 && Stage.FindNode("AutoCloseBg") is null);
+        yield return Wait.Until(() => ViewService.IsClearForPopup && Stage.FindNode("AutoCloseBg") is null);
         EventView.Show(this);
     }
 }

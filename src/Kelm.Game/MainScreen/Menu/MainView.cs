@@ -51,10 +51,13 @@ public sealed class MainView : TypedViewWithCloseButton
         ShopButton.OnClick(() => OpenDelayed(ViewType.UpgradesView, new UpgradeViewData { TabName = UpgradeTabName.Shop }));
         SocialButton.OnClick(() => Open(ViewType.SocialView));
         AdButton.OnClick(() => Open(ViewType.X2ProfitView));
-        rewardButtonTimer.Setup(0.5f, _ => RewardsButton.Interactable = Services.RewardsService.AvailableRewards > 0);
+        RefreshRewardsButton();
+        rewardButtonTimer.Setup(0.5f, _ => RefreshRewardsButton());
     }
 
     protected override void OnUpdate() => rewardButtonTimer.Update();
+
+    private void RefreshRewardsButton() => RewardsButton.Interactable = Services.RewardsService.AvailableRewards > 0;
 
     private void Open(ViewType view, object? argument = null) => ViewService.Show(view, Above(argument));
 

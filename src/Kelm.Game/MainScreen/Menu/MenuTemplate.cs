@@ -21,7 +21,7 @@ public static class MenuTemplate
                 .With(new TutorialPositionObject("upgrade_button")),
             ManagersButton = Entry(grid, "managers", Tone.Cash, alerts.ManagerAlertObject),
             InvestorButton = Entry(grid, "investors", Tone.Cash, alerts.InvestorAlertObject),
-            RewardsButton = Entry(grid, "rewards", Tone.Confirm, alerts.RewardAlertObject),
+            RewardsButton = RewardsEntry(grid, alerts.RewardAlertObject),
             AdButton = Entry(grid, "ad_boost", Tone.Confirm),
             ShopButton = Entry(grid, "shop", Tone.Confirm, alerts.ShopAlertObject),
             SpaceshipButton = Entry(grid, "ship", Tone.Neutral),
@@ -54,6 +54,14 @@ public static class MenuTemplate
         var button = Buttons.Skin(new Button(), tone, content.Node).Named(key).Add(alert?.CenteredAt(Anchor.TopRight, -24, -24));
         grid.Add(button);
         return button;
+    }
+
+    private static Button RewardsEntry(GridLayout grid, Node alert)
+    {
+        var button = Entry(grid, "rewards", Tone.Confirm, alert);
+        var none = Kit.Text("menu_rewards_none", Fonts.Tag).Sized(240, 48).CenteredAt(Anchor.Center, 0, 24).Inactive();
+        button.StateChanged += () => none.Node.SetActive(!button.Interactable);
+        return button.Add(none);
     }
 
     private static RowLayout SwitchRow(string icon, string key, Toggle toggle) =>

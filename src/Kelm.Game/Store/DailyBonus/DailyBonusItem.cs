@@ -10,6 +10,7 @@ public sealed class DailyBonusItem : Component
 
     /// <summary>The picture of the day's box.</summary>
     public required Sprite? ButtonBG { get; init; }
+    public required Sprite? OpenedBox { get; init; }
     public int RewardCount { get; init; } = 3;
     public required Label DayTitle { get; init; }
     public required Label StatusText { get; init; }

@@ -61,6 +61,7 @@ public static class DailyBonusTemplate
         {
             DayName = "daily_day".GetLocalizedString().Format(day + 1),
             ButtonBG = Kit.Sprite($"store/day_{day}"),
+            OpenedBox = Kit.Sprite($"store/day_{day}_open"),
             RewardCount = itemCount,
             DayTitle = title,
             StatusText = status,

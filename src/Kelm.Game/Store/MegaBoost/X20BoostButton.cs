@@ -15,6 +15,9 @@ public sealed class X20BoostButton : GameBehaviour
     public required Sprite? OrangeSprite { get; init; }
     public required Node X20Image { get; init; }
 
+    /// <summary>Says that starting the boost is not enough: it pays only while the button is clicked.</summary>
+    public required Node ClickHint { get; init; }
+
     private IX20BoostService Boost => Services.GetService<IX20BoostService>();
 
     protected override void OnEnable()
@@ -86,6 +89,7 @@ public sealed class X20BoostButton : GameBehaviour
         TimerText.Node.SetActive(!isReady);
         VideoAdIconImage.Node.SetActive(isLocked);
         X20Image.SetActive(!isLocked);
+        ClickHint.SetActive(state == BoostState.Active);
         if (state == BoostState.Active)
             ProgressFill.FillAmount = 1;
         RefreshTimer();

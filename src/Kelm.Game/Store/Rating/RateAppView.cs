@@ -19,6 +19,7 @@ public sealed class RateAppView : TypedView
             Services.GetService<IRateService>().Rate();
             ViewService.Remove(Type);
         });
+        SupportButton.Node.SetActive(!string.IsNullOrEmpty(ResourceService.Defaults.supportLink));
         SupportButton.OnClick(() => PlatformServices.Current.Device.OpenUrl(ResourceService.Defaults.supportLink));
         CloseButton.OnClick(() =>
         {

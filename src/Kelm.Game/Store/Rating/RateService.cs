@@ -16,10 +16,9 @@ public sealed class RateService : SaveableGameBehaviour, IRateService
 
     private bool IsPromptDue =>
         IsLoaded && !IsRateCompleted
-        && GameMode.IsMainScene
         && !ShowedMap.GetValueOrDefault(Planets.CurrentPlanet.Id)
         && Services.TransportService.HasUnits(KelmConst.BusId)
-        && ViewService.IsNoModalAndLegacyViews && !ViewService.Exists(ViewType.TutorialDialogView)
+        && ViewService.IsClearForPopup
         && GameMode.GameStartTime != 0 && TimeService.UnixTimeInt - GameMode.GameStartTime >= IntervalFromStartGame;
 
     public void Setup(object? data) => updateTimer.Setup(2, _ => PromptIfDue());

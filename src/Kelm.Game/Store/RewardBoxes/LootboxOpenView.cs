@@ -12,6 +12,7 @@ public sealed class LootboxOpenView : GameBehaviour
     public required Node ParticleFX { get; init; }
     public required Node TapText { get; init; }
     public required Image Icon { get; init; }
+    public required Image OpenedIcon { get; init; }
     public float InterItemDelay { get; init; } = 0.2f;
 
     /// <summary>The box comes from the claimed day, and none of the player's stock is spent.</summary>
@@ -25,6 +26,7 @@ public sealed class LootboxOpenView : GameBehaviour
     public void Prepare()
     {
         Icon.Sprite = UseDailyBonusItemPrep ? day?.ButtonBG : DefaultSprite;
+        OpenedIcon.OverrideSprite = day?.OpenedBox;
         Node.SetActive(true);
     }
 

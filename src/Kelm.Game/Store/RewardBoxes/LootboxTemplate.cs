@@ -12,6 +12,7 @@ public static class LootboxTemplate
     {
         var views = Enumerable.Range(0, isDailyBonus ? 2 * ItemsPerLine : ItemsPerLine).Select(_ => Item()).ToList();
         var box = Kit.Picture();
+        var openedBox = Kit.Picture("store/box_open");
         var open = Buttons.Bare(Kit.Group(box.Fill().With(new Pulse { Amount = 0.04f })).Sized(480)).Named("open_box");
         var tap = Kit.Text("box_tap", Fonts.Heading);
         var burst = Kit.Puff(24);
@@ -20,7 +21,7 @@ public static class LootboxTemplate
         var opened = Kit.Column(
             Kit.Row([.. views.Take(ItemsPerLine).Select(view => Kit.Group(view).Width(ItemWidth))]).Spaced(8).Height(ItemHeight),
             Kit.Row([.. views.Skip(ItemsPerLine)]).Spaced(8),
-            Kit.Picture("store/box_open").Height(260).Add(burst)).Spaced(8).Aligned(Anchor.Center).Fill();
+            openedBox.Height(260).Add(burst)).Spaced(8).Aligned(Anchor.Center).Fill();
         opened.With(new Animator { DefaultState = "open" }.Once("open", 0.01f, _ => { }, finished: burst.Play));
         body.Add(
             StoreKit.Showcase(isDailyBonus ? 990 : 660, opened, open),
@@ -34,6 +35,7 @@ public static class LootboxTemplate
             ParticleFX = opened.Node,
             TapText = tap.Node,
             Icon = box,
+            OpenedIcon = openedBox,
             UseDailyBonusItemPrep = isDailyBonus,
             DefaultSprite = Kit.Sprite("store/box"),
         });

@@ -128,9 +128,7 @@ public sealed class SpecialOfferService : SaveableGameBehaviour, ISpecialOfferSe
     {
         offerState = SpecialOfferState.Started;
         expireTime = Now + OfferSeconds;
-        Services.ExecuteWhen(
-            () => ViewService.Show(ViewType.SpecialOfferView),
-            () => GameMode.IsMainScene && ViewService.IsNoModalAndLegacyViews);
+        Services.ExecuteWhen(() => ViewService.Show(ViewType.SpecialOfferView), () => ViewService.IsClearForPopup);
     }
 
     private void HideMainScreenButton()

@@ -121,6 +121,13 @@ public sealed class ShowTransferAndPersonalPurchasesState : TutorialState
                 Tutorial.RemoveHighlightRegion();
                 ShowDialogNow(() => SetStage(NeedShowLegalTransfer), "lbl_tut_25", "lbl_tut_26");
                 break;
+            // A player who left by the back key must see what the lesson waits for, since it holds up all later ones.
+            case (WaitForLegalTransfer, TutorialEventName.TransferTabOpened):
+                Finger(LegalButton, 40);
+                break;
+            case (WaitForFirstIllegalTransfer or WaitForSecondIllegalTransfer, TutorialEventName.TransferTabOpened):
+                Finger(IllegalButton, 100);
+                break;
             case (WaitForLegalTransfer, TutorialEventName.LegalTransferCompleted):
                 SetStage(WaitForFirstIllegalTransfer);
                 break;

@@ -11,6 +11,7 @@ public sealed class ShowUpgradeEfficiencyState : TutorialState
 
     private const string RollbackButton = "add_rollback";
     private const string EfficiencyButton = "add_efficiency";
+    private const float FingerSeconds = 20;
 
     private static readonly HighlightParams RollbackHighlightParams =
         HighlightParams.CreateDefaultAnchored(new(284, -125), new(700, 400));
@@ -85,6 +86,17 @@ public sealed class ShowUpgradeEfficiencyState : TutorialState
         }
     }
 
+    // Left by the back key or a quit, the lesson still holds one button back, so it shows again what it waits for.
+    protected override void OnEvent(TutorialEventData data)
+    {
+        if (data.EventName != TutorialEventName.ManagementViewOpenedForManager)
+            return;
+        if (Stage == FingerOnUpgradeRollbackButton)
+            Finger(RollbackButton, FingerSeconds);
+        else if (Stage == FingerOnUpgradeEfficiencyButton)
+            Finger(EfficiencyButton, FingerSeconds);
+    }
+
     private static void RemovePointers()
     {
         RemoveFinger(RollbackButton);
@@ -103,7 +115,7 @@ public sealed class ShowUpgradeEfficiencyState : TutorialState
                 if (Tutorial.IsStateActiveOnStage(Name, stage) && Views.Exists(ViewType.ManagementView))
                 {
                     Tutorial.CreateHighlightRegion(highlight with { Control = button });
-                    Finger(button, 20);
+                    Finger(button, FingerSeconds);
                 }
 
                 Services.PlayerService.AddCoins(price());

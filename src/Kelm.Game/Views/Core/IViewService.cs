@@ -11,6 +11,9 @@ public interface IViewService : IGameService, ILegacyViewCounter
 
     bool IsNoModalAndLegacyViews { get; }
 
+    /// <summary>The bare main screen, with no lesson on it and no welcome on its way: the moment for an unasked popup.</summary>
+    bool IsClearForPopup { get; }
+
     /// <summary>Opens the view, or sets it up again when it is open, and makes it the one the back key closes.</summary>
     Node Show(ViewType viewType, ViewData? data = null);
 

@@ -27,6 +27,9 @@ public sealed class ViewService : GameBehaviour, IViewService
     public int NextViewDepth => OpenViews.Select(view => view.SortDepth).DefaultIfEmpty(int.MinValue).Max() + 1;
     public bool IsNoModalAndLegacyViews => ModalCount == 0 && LegacyCount == 0;
 
+    public bool IsClearForPopup =>
+        GameMode.IsMainScene && IsNoModalAndLegacyViews && !Exists(ViewType.TutorialDialogView) && !welcomeBack.IsPending;
+
     private IEnumerable<BaseView> OpenViews => typedViewInstances.Values.Concat<BaseView>(namedViewInstances.Values);
 
     public void Setup(object? data)

@@ -7,6 +7,10 @@ internal sealed class WelcomeBackCheck : GameElement
 
     private bool isNeedUpdateOnResume = true;
     private bool isWaiting;
+    private int queuedPopups;
+
+    /// <summary>From a return until its popup has opened, or has turned out not to be due.</summary>
+    public bool IsPending => isWaiting || queuedPopups > 0;
 
     public void UpdateOnResume(bool isPause)
     {
@@ -34,10 +38,12 @@ internal sealed class WelcomeBackCheck : GameElement
 
         var views = Services.ViewService;
         var earnings = new BackToGameData { Interval = interval, Cash = balance };
+        queuedPopups++;
         views.Show(
             ViewType.BackToGameView,
             () => views.IsNoModalAndLegacyViews && Services.GameModeService.IsMainScene,
-            data: new ViewData { UserData = earnings, ViewDepth = views.NextViewDepth });
+            _ => queuedPopups--,
+            new ViewData { UserData = earnings, ViewDepth = views.NextViewDepth });
         Log.Info($"show back to game: sleep interval => {interval}, total balance => {balance}"
             .Colored(ConsoleTextColor.Fuchsia).BoldItalic());
     }
