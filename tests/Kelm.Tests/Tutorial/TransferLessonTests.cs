@@ -74,7 +74,7 @@ public sealed class TransferLessonTests : LessonTest
     {
         PlayTo(stage);
         Game.Press(Key.Escape);
-        Game.Wait(1);
+        Game.GiveCash(100);
         OpenTab("transfer_tab");
 
         Game.TapFinger(button);

@@ -12,7 +12,8 @@ public static class WQZADTemplate
             Kit.Picture("store/harbour").Height(428),
             Kit.Body("sibling_pitch"),
             Kit.Row(Reward(small, "sibling_small"), Reward(big, "sibling_big")).Height(160),
-            install);
+            install,
+            Kit.Text("sibling_note", Fonts.Caption));
         return window.Root.With(new WQZADView
         {
             CloseButton = window.Close,
