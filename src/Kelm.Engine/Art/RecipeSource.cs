@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Kelm.Engine;
 
-internal sealed class RecipeSource(SpriteLibrary library, Recipe recipe, Recolouring look) : ISpriteSource
+internal sealed class RecipeSource(SpriteLibrary library, Recipe recipe, Recoloring look) : ISpriteSource
 {
     public SKRect ReadFrame()
     {

@@ -7,7 +7,7 @@ public sealed class SpriteLibrary
 {
     private static readonly Lazy<SpriteLibrary> LazyShipped = new(() => new(Path.Combine(Resources.Root, "Art")));
 
-    private readonly Dictionary<string, Func<Recolouring, ISpriteSource>> sources = [];
+    private readonly Dictionary<string, Func<Recoloring, ISpriteSource>> sources = [];
     private readonly ConcurrentDictionary<(string Path, string Look), Sprite> sprites = new();
 
     public SpriteLibrary(string root)
@@ -32,7 +32,7 @@ public sealed class SpriteLibrary
 
     public IEnumerable<string> Paths => sources.Keys;
 
-    public Sprite? Find(string path) => Find(path, Recolouring.None);
+    public Sprite? Find(string path) => Find(path, Recoloring.None);
 
     /// <summary>The sprites directly in a folder, by name.</summary>
     public IReadOnlyList<Sprite> In(string folder) =>
@@ -43,7 +43,7 @@ public sealed class SpriteLibrary
             .Select(path => Find(path)!),
     ];
 
-    internal Sprite? Find(string path, Recolouring look)
+    internal Sprite? Find(string path, Recoloring look)
     {
         if (sprites.TryGetValue((path, look.Key), out var sprite))
             return sprite;

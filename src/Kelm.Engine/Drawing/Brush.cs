@@ -6,19 +6,19 @@ public readonly record struct Brush(Color Tint, bool IsGrey = false, bool IsFlat
     public static implicit operator Brush(Color tint) => new(tint);
 
     /// <summary>Colours premultiplied BGRA pixels. The tint's alpha is left to the drawing.</summary>
-    internal void Recolour(Span<uint> pixels)
+    internal void Recolor(Span<uint> pixels)
     {
         var tint = Vector3.Clamp(new Vector3(Tint.B, Tint.G, Tint.R), Vector3.Zero, Vector3.One);
         foreach (ref uint pixel in pixels)
         {
             uint alpha = pixel >> 24;
-            var colour = new Vector3((byte)pixel, (byte)(pixel >> 8), (byte)(pixel >> 16));
+            var color = new Vector3((byte)pixel, (byte)(pixel >> 8), (byte)(pixel >> 16));
             if (IsGrey)
-                colour = new Vector3(Vector3.Dot(colour, new Vector3(0.1f, 0.53f, 0.27f)) + 0.1f * alpha);
+                color = new Vector3(Vector3.Dot(color, new Vector3(0.1f, 0.53f, 0.27f)) + 0.1f * alpha);
             else if (IsFlat)
-                colour = new Vector3(alpha);
-            colour = colour * tint + new Vector3(0.5f);
-            pixel = alpha << 24 | (uint)colour.Z << 16 | (uint)colour.Y << 8 | (uint)colour.X;
+                color = new Vector3(alpha);
+            color = color * tint + new Vector3(0.5f);
+            pixel = alpha << 24 | (uint)color.Z << 16 | (uint)color.Y << 8 | (uint)color.X;
         }
     }
 }

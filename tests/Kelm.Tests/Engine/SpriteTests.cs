@@ -28,7 +28,7 @@ public sealed class SpriteTests : IDisposable
     }
 
     [Fact]
-    public void RecipesPlacePartsByTheirOriginAndRecolourThemInsideOut()
+    public void RecipesPlacePartsByTheirOriginAndRecolorThemInsideOut()
     {
         var library = Library("""
             { "each": { "tone": ["0000FF", "00FFFF"] }, "sprites": {

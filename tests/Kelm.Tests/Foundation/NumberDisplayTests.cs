@@ -34,7 +34,7 @@ public sealed class NumberDisplayTests
     }
 
     [Fact]
-    public void CoinsAreWholeAndColoursWrapEachPart()
+    public void CoinsAreWholeAndColorsWrapEachPart()
     {
         Assert.Equal("-7", KelmUtils.GetCurrencyString(Currency.CreateCoins(-7), suffixColor: "red"));
         Assert.Equal("$ 1.5 K", KelmUtils.GetStandardCurrencyString(1500));

@@ -52,7 +52,7 @@ public sealed class UtilityTests
     [InlineData(" #ABCDEF ", "<color=#abcdef><i><b>x</b></i></color>")]
     [InlineData("mauve", "<color=#ffff00ff><i><b>x</b></i></color>")]
     [InlineData("  ", "<i><b>x</b></i>")]
-    public void AttributesNestWithTheColourOutermost(string color, string expected) =>
+    public void AttributesNestWithTheColorOutermost(string color, string expected) =>
         Assert.Equal(expected, "x".Attrib(bold: true, color, italic: true));
 
     [Fact]

@@ -15,16 +15,16 @@ public static class Arcade
         }
 
         /// <summary>Dashes at the middle of the next block of that colour, and returns the block.</summary>
-        public Node DashAt(string colour)
+        public Node DashAt(string color)
         {
             var (motor, track) = (game.Find<PlayerMotor>(), game.Find<SpawnManager>());
             game.WaitUntil(() => motor.HorizontalVelocity == 0);
             var ahead = track.ActiveTiles.Where(tile => tile.IsActive && tile.Position.Y > Meeting()).Take(3).ToList();
-            var target = ahead.Find(tile => tile.Name == colour);
+            var target = ahead.Find(tile => tile.Name == color);
             if (target is null)
             {
                 // The track is random, and the rocket would stall waiting for a block that is far off.
-                target = BlockTemplate.Tiles.First(tile => tile.Name == colour).Instantiate(track.Node);
+                target = BlockTemplate.Tiles.First(tile => tile.Name == color).Instantiate(track.Node);
                 target.Position = ahead[^1].Position;
                 track.ReplaceTile(ahead[^1], target);
             }

@@ -48,7 +48,7 @@ internal sealed class SvgDrawing(SKCanvas canvas)
             Clip(Find(clip));
         if (element.Text("opacity") is not null)
         {
-            using var fade = new SKPaint { Color = SvgValues.Colour("#FFFFFF", element.Number("opacity")) };
+            using var fade = new SKPaint { Color = SvgValues.ReadColor("#FFFFFF", element.Number("opacity")) };
             canvas.SaveLayer(fade);
         }
 
@@ -106,24 +106,24 @@ internal sealed class SvgDrawing(SKCanvas canvas)
     private SKPaint PaintOf(string source, float opacity, SKPath path)
     {
         using var gradient = source.StartsWith("url(", StringComparison.Ordinal) ? Gradient(Find(source), path.TightBounds) : null;
-        var colour = SvgValues.Colour(gradient is null ? source : "#FFFFFF", opacity);
-        return new SKPaint { IsAntialias = true, Shader = gradient, Color = colour };
+        var color = SvgValues.ReadColor(gradient is null ? source : "#FFFFFF", opacity);
+        return new SKPaint { IsAntialias = true, Shader = gradient, Color = color };
     }
 
     private static SKShader Gradient(XElement gradient, SKRect box)
     {
         var stops = gradient.Elements().ToArray();
-        var colours = Array.ConvertAll(
-            stops, stop => SvgValues.Colour(stop.Text("stop-color") ?? "#000000", stop.Number("stop-opacity", 1)));
+        var colors = Array.ConvertAll(
+            stops, stop => SvgValues.ReadColor(stop.Text("stop-color") ?? "#000000", stop.Number("stop-opacity", 1)));
         var offsets = Array.ConvertAll(stops, stop => stop.Number("offset"));
         var toBox = SKMatrix.CreateScaleTranslation(box.Width, box.Height, box.Left, box.Top);
         return gradient.Name.LocalName == "radialGradient"
             ? SKShader.CreateRadialGradient(
                 new(gradient.Number("cx", 0.5f), gradient.Number("cy", 0.5f)), gradient.Number("r", 0.5f),
-                colours, offsets, SKShaderTileMode.Clamp, toBox)
+                colors, offsets, SKShaderTileMode.Clamp, toBox)
             : SKShader.CreateLinearGradient(
                 new(gradient.Number("x1"), gradient.Number("y1")), new(gradient.Number("x2", 1), gradient.Number("y2")),
-                colours, offsets, SKShaderTileMode.Clamp, toBox);
+                colors, offsets, SKShaderTileMode.Clamp, toBox);
     }
 
     /// <summary>The element that "#id" or "url(#id)" points to.</summary>

@@ -4,7 +4,7 @@ using SkiaSharp;
 
 namespace Kelm.Engine;
 
-internal sealed class SvgSource(string file, Recolouring look) : ISpriteSource
+internal sealed class SvgSource(string file, Recoloring look) : ISpriteSource
 {
     public SKRect ReadFrame()
     {

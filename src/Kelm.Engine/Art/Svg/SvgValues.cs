@@ -14,9 +14,9 @@ internal static class SvgValues
 
     public static float[] Numbers(string text) => Array.ConvertAll(text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries), Number);
 
-    public static SKColor Colour(string text, float opacity) =>
-        SKColor.TryParse(text, out var colour)
-            ? colour.WithAlpha((byte)MathF.Round(colour.Alpha * opacity))
+    public static SKColor ReadColor(string text, float opacity) =>
+        SKColor.TryParse(text, out var color)
+            ? color.WithAlpha((byte)MathF.Round(color.Alpha * opacity))
             : throw new FormatException($"\"{text}\" is not a colour in hex.");
 
     public static SKMatrix Transform(this XElement element)

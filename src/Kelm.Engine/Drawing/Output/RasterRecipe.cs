@@ -40,7 +40,7 @@ internal readonly record struct RasterRecipe(object Source, int Width, int Heigh
         }
 
         if (Brush != Color.White)
-            Brush.Recolour(raster.Pixels);
+            Brush.Recolor(raster.Pixels);
         return raster;
     }
 }

@@ -13,7 +13,7 @@ public static class ToastTemplates
         var reward = Kit.Label(Fonts.AmountSmall.In(Palette.Gold)).Left();
         var points = Kit.Label(Fonts.AmountSmall);
         var content = Kit.Row(icon, Lines(name, reward), Kit.Icon("misc/trophy", 48), points).Spaced(12);
-        var place = Rect(centre: new Vector2(226, 704), size: new Vector2(700, 112));
+        var place = Rect(center: new Vector2(226, 704), size: new Vector2(700, 112));
         var panel = Drawer(content, icon, place, medalX: 396, AchievementNotificationHandler.SecondsPerEntry);
 
         var handler = new AchievementNotificationHandler
@@ -35,7 +35,7 @@ public static class ToastTemplates
         var description = Kit.Label(Fonts.Note).Left();
         var reward = Kit.Label(Fonts.AmountSmall.In(Palette.Gold)).Left();
         var content = Kit.Row(Lines(name, description, reward), icon);
-        var place = Rect(centre: new Vector2(-166, -610), size: new Vector2(820, 180));
+        var place = Rect(center: new Vector2(-166, -610), size: new Vector2(820, 180));
         var panel = Drawer(content, icon, place, medalX: 320, readSeconds: 5);
 
         var handler = new BadgeNotificationHandler
@@ -54,7 +54,7 @@ public static class ToastTemplates
     private static ColumnLayout Lines(params ReadOnlySpan<INodeHolder?> lines) =>
         Kit.Lines(lines).Spaced(0);
 
-    private static Rect Rect(Vector2 centre, Vector2 size) => new(centre - size / 2, centre + size / 2);
+    private static Rect Rect(Vector2 center, Vector2 size) => new(center - size / 2, center + size / 2);
 
     private static Button Drawer(RowLayout content, Image icon, Rect place, float medalX, float readSeconds)
     {

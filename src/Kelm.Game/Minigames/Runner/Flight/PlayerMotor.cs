@@ -127,7 +127,7 @@ public sealed class PlayerMotor : GameBehaviour
         NeedBounce = false;
 
         LoseSpeed(dt);
-        BrakePastCentre(x, dt);
+        BrakePastCenter(x, dt);
         if (MathF.Abs(x) > LaneX)
             Node.Position = Node.Position with { X = Maths.Lerp(x, MathF.CopySign(LaneX, x), dt) };
         Controller.Move(new Vector2(HorizontalVelocity, VerticalVelocity) * dt);
@@ -151,7 +151,7 @@ public sealed class PlayerMotor : GameBehaviour
             Log.Info($"{VerticalVelocity}");
     }
 
-    private void BrakePastCentre(float x, float dt)
+    private void BrakePastCenter(float x, float dt)
     {
         if (crossing == 0 || x * crossing < 0)
             return;

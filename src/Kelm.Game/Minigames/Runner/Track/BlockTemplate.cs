@@ -16,10 +16,10 @@ public static class BlockTemplate
 
     public static Template Pink(int level) => Block("pink", level, LaneRunnerColliderType.Pink);
 
-    private static Template Block(string colour, int level, LaneRunnerColliderType type, Template? red = null) =>
-        new(colour, () =>
+    private static Template Block(string color, int level, LaneRunnerColliderType type, Template? red = null) =>
+        new(color, () =>
         {
-            var picture = Kit.Picture($"minigames/block_{colour}_{level}");
+            var picture = Kit.Picture($"minigames/block_{color}_{level}");
             picture.SetNativeSize();
             return Kit.Group(RunnerTemplate.Art(picture)).With(
                 new TriggerVolume { Size = new Vector2(Width, Heights[level]) },

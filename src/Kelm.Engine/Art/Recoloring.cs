@@ -4,35 +4,35 @@ using SkiaSharp;
 namespace Kelm.Engine;
 
 /// <summary>The colour changes that the recipes around a drawing ask of it, innermost first.</summary>
-internal sealed partial class Recolouring
+internal sealed partial class Recoloring
 {
     private readonly Func<SKColor, SKColor> change;
 
-    private Recolouring(string key, Func<SKColor, SKColor> change)
+    private Recoloring(string key, Func<SKColor, SKColor> change)
     {
         Key = key;
         this.change = change;
     }
 
-    public static Recolouring None { get; } = new("", colour => colour);
+    public static Recoloring None { get; } = new("", color => color);
 
     /// <summary>Equal for equal changes, so that a recoloured part is parsed once.</summary>
     public string Key { get; }
 
     /// <summary>The layer's own changes, followed by these.</summary>
-    public Recolouring Around(RecipeLayer layer)
+    public Recoloring Around(RecipeLayer layer)
     {
         var result = this;
         if (layer.Ramp is { } ramp)
         {
             var stops = ramp.Select(SKColor.Parse).ToArray();
-            result = result.After(string.Concat(ramp), colour => ByBrightness(stops, colour));
+            result = result.After(string.Concat(ramp), color => ByBrightness(stops, color));
         }
 
         if (layer.Colors is { } colors)
         {
             var swaps = colors.ToDictionary(pair => SKColor.Parse(pair.Key), pair => SKColor.Parse(pair.Value));
-            result = result.After(string.Concat(colors), colour => swaps.GetValueOrDefault(colour, colour));
+            result = result.After(string.Concat(colors), color => swaps.GetValueOrDefault(color, color));
         }
 
         return result;
@@ -40,15 +40,15 @@ internal sealed partial class Recolouring
 
     public string Apply(string svg) => this == None
         ? svg
-        : PaintedColour().Replace(svg, match => $"#{(uint)change(SKColor.Parse(match.Value)) & 0xFFFFFF:X6}");
+        : PaintedColor().Replace(svg, match => $"#{(uint)change(SKColor.Parse(match.Value)) & 0xFFFFFF:X6}");
 
-    private Recolouring After(string key, Func<SKColor, SKColor> first) => new($"|{key}{Key}", colour => change(first(colour)));
+    private Recoloring After(string key, Func<SKColor, SKColor> first) => new($"|{key}{Key}", color => change(first(color)));
 
-    private static SKColor ByBrightness(SKColor[] stops, SKColor colour)
+    private static SKColor ByBrightness(SKColor[] stops, SKColor color)
     {
         // The outline's ink is the darkest colour in use, so the ramp starts there and not at black.
         const float InkBrightness = 37;
-        var brightness = 0.3f * colour.Red + 0.59f * colour.Green + 0.11f * colour.Blue;
+        var brightness = 0.3f * color.Red + 0.59f * color.Green + 0.11f * color.Blue;
         var place = Math.Clamp((brightness - InkBrightness) / (255 - InkBrightness), 0, 1) * (stops.Length - 1);
         var from = stops[(int)place];
         var to = stops[(int)MathF.Ceiling(place)];
@@ -57,5 +57,5 @@ internal sealed partial class Recolouring
     }
 
     [GeneratedRegex("""(?<=(?:fill|stroke|color)=")#(?:[0-9A-Fa-f]{3}){1,2}(?=")""")]
-    private static partial Regex PaintedColour();
+    private static partial Regex PaintedColor();
 }
