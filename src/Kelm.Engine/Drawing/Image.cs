@@ -1,29 +1,5 @@
 namespace Kelm.Engine;
 
-public enum ImageFit
-{
-    /// <summary>Whole and undistorted, centred in the rectangle.</summary>
-    Contain,
-
-    /// <summary>Undistorted and filling the rectangle; what sticks out is cut.</summary>
-    Cover,
-    Stretch,
-
-    /// <summary>As tall as the rectangle, repeated sideways.</summary>
-    Tile,
-}
-
-public enum FillMethod
-{
-    FromLeft,
-    FromRight,
-    FromBottom,
-    FromTop,
-
-    /// <summary>Clockwise from twelve o'clock.</summary>
-    Radial,
-}
-
 /// <summary>Draws a sprite or, when it has none, a shape. <see cref="Graphic.Color"/> tints either.</summary>
 public sealed class Image : Graphic
 {
@@ -112,4 +88,28 @@ public sealed class Image : Graphic
             painter.DrawSprite(sprite, rect, brush, crop: Fit == ImageFit.Cover);
         }
     }
+}
+
+public enum ImageFit
+{
+    /// <summary>Whole and undistorted, centred in the rectangle.</summary>
+    Contain,
+
+    /// <summary>Undistorted and filling the rectangle; what sticks out is cut.</summary>
+    Cover,
+    Stretch,
+
+    /// <summary>As tall as the rectangle, repeated sideways.</summary>
+    Tile,
+}
+
+public enum FillMethod
+{
+    FromLeft,
+    FromRight,
+    FromBottom,
+    FromTop,
+
+    /// <summary>Clockwise from twelve o'clock.</summary>
+    Radial,
 }

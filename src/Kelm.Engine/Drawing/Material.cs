@@ -1,22 +1,5 @@
 namespace Kelm.Engine;
 
-public enum MaterialEffect
-{
-    None,
-
-    /// <summary>Greyed out while "_Enabled" is 1.</summary>
-    GreyWhenEnabled,
-
-    /// <summary>Greyed out while "_Enabled" is 0.</summary>
-    GreyUnlessEnabled,
-
-    /// <summary>While "_Enabled" is 1, a band of light stands at "_ShineWidth" (0 to 1) across the picture.</summary>
-    Shine,
-
-    /// <summary>Drawn from the left up to "_FillAmount".</summary>
-    Progress,
-}
-
 /// <summary>Named values that change how an <see cref="Image"/> or a <see cref="Line"/> is drawn.</summary>
 public sealed class Material(MaterialEffect effect = MaterialEffect.None)
 {
@@ -43,4 +26,21 @@ public sealed class Material(MaterialEffect effect = MaterialEffect.None)
     public Color GetColor(string name) => values.TryGetValue(name, out var v) ? new Color(v.X, v.Y, v.Z, v.W) : Color.White;
 
     public void SetColor(string name, Color color) => values[name] = new Vector4(color.R, color.G, color.B, color.A);
+}
+
+public enum MaterialEffect
+{
+    None,
+
+    /// <summary>Greyed out while "_Enabled" is 1.</summary>
+    GreyWhenEnabled,
+
+    /// <summary>Greyed out while "_Enabled" is 0.</summary>
+    GreyUnlessEnabled,
+
+    /// <summary>While "_Enabled" is 1, a band of light stands at "_ShineWidth" (0 to 1) across the picture.</summary>
+    Shine,
+
+    /// <summary>Drawn from the left up to "_FillAmount".</summary>
+    Progress,
 }
