@@ -8,7 +8,7 @@ internal static class VideoCardTemplate
         "Kelm Rickshaws: powered by breakfast.",
         "Kelm Taxis: we know a short cut.",
         "Kelm Buses: wait for one, get three.",
-        "Kelm Trucks: if it fits, it ships.",
+        "Kelm Trucks: big load, small worry.",
         "Kelm Trains: always on the right track.",
         "Kelm Ferries: go with the flow.",
     ];
