@@ -9,30 +9,28 @@ internal sealed class DesktopGame : IDisposable
     private readonly DataFolder folder;
     private readonly LogFile log;
     private readonly Speaker? speaker;
+    private readonly Runtime.Scope scope;
 
     public DesktopGame(Options options, TimeProvider clock)
     {
         folder = DataFolder.Open(options.DataDirectory);
-        var settings = folder.ReadSettings();
-        settings.Developer |= options.Developer;
         log = new LogFile(folder.File("game.log"));
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
             log.Write(new LogEntry(LogLevel.Exception, $"crashed => {crash.ExceptionObject}"));
+
+        // Opening the window takes as long as launching the game, so the two are done side by side.
+        var mixer = new Mixer();
+        var launch = Task.Run(() => Launch(options, clock, mixer));
+        var icon = Task.Run(() => SpriteLibrary.Shipped.Find("misc/app_icon"));
         Window = GameWindow.Open();
-        speaker = Speaker.TryOpen();
+        speaker = Speaker.TryOpen(mixer);
+        Window.SetIcon(icon.Result);
+        Host = launch.GetAwaiter().GetResult();
 
-        var game = new Runtime(clock, Random.Shared.Next(), new FilePreferenceStore(folder.File("preferences.json"), log.Write));
-        game.Log.Written += log.Write;
+        scope = Host.Game.Enter();
+        Audio.Output = speaker is null ? null : mixer;
         Log.Info($"{Program.Title} {Program.Version}, drawing => {Window.Surface.Name}, sound => {(speaker is null ? "none" : "on")}");
-        Audio.Output = speaker?.Mixer;
-
-        var profile = new FilePreferenceStore(folder.File("platform.json"), log.Write);
-        Host = new PlatformHost(game, settings, profile, new DesktopShell(Window), new PlatformScreens());
-        Window.SetIcon(Resources.LoadSprite("misc/app_icon"));
-        Host.SetWindowSize(Window.PixelSize);
-        KelmGame.Install();
-        game.Launch();
-        Loop = new GameLoop(Host, Window, speaker?.Mixer);
+        Loop = new GameLoop(Host, Window, Audio.Output);
     }
 
     public GameWindow Window { get; }
@@ -42,10 +40,26 @@ internal sealed class DesktopGame : IDisposable
     public void Dispose()
     {
         Loop.Dispose();
+        scope.Dispose();
         Host.Dispose();
         speaker?.Dispose();
         Window.Dispose();
         log.Dispose();
         folder.Dispose();
+    }
+
+    private PlatformHost Launch(Options options, TimeProvider clock, Mixer mixer)
+    {
+        var settings = folder.ReadSettings();
+        settings.Developer |= options.Developer;
+        var game = new Runtime(clock, Random.Shared.Next(), new FilePreferenceStore(folder.File("preferences.json"), log.Write));
+        game.Log.Written += log.Write;
+        Audio.Output = mixer;
+
+        var profile = new FilePreferenceStore(folder.File("platform.json"), log.Write);
+        var host = new PlatformHost(game, settings, profile, new DesktopShell(() => Window.Flash()), new PlatformScreens());
+        KelmGame.Install();
+        game.Launch();
+        return host;
     }
 }

@@ -3,7 +3,7 @@ using System.Diagnostics;
 
 namespace Kelm.Desktop;
 
-internal sealed class DesktopShell(GameWindow window) : IDesktopShell
+internal sealed class DesktopShell(Action flashWindow) : IDesktopShell
 {
     private const string MacNotification = "display notification (item 2 of words) with title (item 1 of words)";
 
@@ -19,7 +19,7 @@ internal sealed class DesktopShell(GameWindow window) : IDesktopShell
             ? TryRun("osascript", "-e", "on run words", "-e", MacNotification, "-e", "end run", "--", title, text)
             : OperatingSystem.IsLinux() && TryRun("notify-send", $"--app-name={Program.Title}", "--", title, text);
         if (!isShown)
-            window.Flash();
+            flashWindow();
     }
 
     private static bool TryRun(string program, params string[] arguments)

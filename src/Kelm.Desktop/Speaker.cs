@@ -11,16 +11,14 @@ internal sealed unsafe class Speaker : IDisposable
     private GCHandle mixerHandle;
     private SDL_AudioStream* stream;
 
-    public Mixer Mixer { get; } = new();
-
     /// <summary>Null where there is no sound device.</summary>
-    public static Speaker? TryOpen()
+    public static Speaker? TryOpen(Mixer mixer)
     {
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return null;
 
         var speaker = new Speaker();
-        speaker.mixerHandle = GCHandle.Alloc(speaker.Mixer);
+        speaker.mixerHandle = GCHandle.Alloc(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = AudioClip.Channels, freq = AudioClip.SampleRate };
         speaker.stream = SDL_OpenAudioDeviceStream(
             SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(speaker.mixerHandle));

@@ -19,8 +19,8 @@ internal sealed unsafe class Blitter : IDisposable
         bool isInReach = canvas.Surface?.PeekPixels(pixmap) is true && pixmap.ColorType == SKColorType.Bgra8888;
         address = isInReach ? (byte*)pixmap.GetPixels() : null;
         rowBytes = pixmap.RowBytes;
-        if (scratch.Length < 2 * pixmap.Width + PixelRows.Lanes)
-            scratch = new uint[2 * pixmap.Width + PixelRows.Lanes];
+        if (scratch.Length < 2 * PixelRows.Padded(pixmap.Width))
+            scratch = new uint[2 * PixelRows.Padded(pixmap.Width)];
     }
 
     public bool CanDraw(in DrawCommand command) =>
@@ -40,21 +40,19 @@ internal sealed unsafe class Blitter : IDisposable
             row.Fill((uint)command.Color.WithAlpha(255));
 
         var source = row;
-        int lastLine = -1;
+        float lastLine = float.NaN, stretch = command.Area.Height - command.Part.Height;
+        var step = new Vector2(inverse.M11, inverse.M12);
         for (int y = area.Top; y < area.Bottom; y++)
         {
+            // All the rows of a stretched middle show the same line, which is worked out once.
             var start = new Vector2(area.Left + 0.5f, y + 0.5f);
             var point = Vector2.Transform(start, inverse);
-            if (raster is not null && command.IsSmooth)
-            {
-                var wholeLanes = scratch.AsSpan(0, row.Length + (-row.Length & PixelRows.Lanes - 1));
-                PixelRows.Sample(command, raster, point, new Vector2(inverse.M11, inverse.M12), wholeLanes);
-            }
-            else if (raster is not null)
-            {
-                int line = (int)point.Y - Math.Clamp((int)point.Y - command.Middle.Y, 0, (int)command.Area.Height - command.Part.Height);
-                source = line == lastLine ? source : Line(command, raster, (int)point.X, lastLine = line, row);
-            }
+            float middle = command.Middle.Y + 0.5f, line = point.Y > middle ? MathF.Max(middle, point.Y - stretch) : point.Y;
+            if (raster is not null && !command.IsSmooth && line != lastLine)
+                source = Line(command, raster, (int)point.X, (int)line, row);
+            else if (raster is not null && command.IsSmooth && (line != lastLine || inverse is not { M12: 0, M21: 0 }))
+                PixelRows.Sample(command, raster, point, step, scratch.AsSpan(0, PixelRows.Padded(row.Length)));
+            lastLine = line;
 
             bool isRounded = radius > 0 && (start.Y < mask.Top + radius || start.Y > mask.Bottom - radius);
             if (isRounded)

@@ -12,8 +12,10 @@ internal static unsafe class PixelRows
     private const uint EvenBytes = 0x00FF00FF;
     private const uint Opaque = 0xFF000000;
 
-    /// <summary>How many pixels are worked on at once. A row to sample into must be a multiple of it.</summary>
-    public static int Lanes => Vector<uint>.Count;
+    private static int Lanes => Vector<uint>.Count;
+
+    /// <summary>The length that a row to sample into must have, since several pixels are worked out at once.</summary>
+    public static int Padded(int length) => (length + Lanes - 1) / Lanes * Lanes;
 
     public static uint Scale(uint pixel, uint weight) =>
         ((pixel & EvenBytes) * weight >> 8 & EvenBytes) | ((pixel >> 8 & EvenBytes) * weight & ~EvenBytes);
@@ -66,14 +68,10 @@ internal static unsafe class PixelRows
             var upper = (line >> 8) * stride + (column >> 8);
             var lower = ((line + new Vector<int>(255)) >> 8) * stride + (column >> 8);
             var right = Vector.AsVectorInt32(Vector.Min(across, Vector<uint>.One));
-
-            // Most of a panel is its one stretched column.
-            var mixed = column == new Vector<int>(command.Middle.X + part.Left << 8) && line == new Vector<int>(line[0])
-                ? Mix(new Vector<uint>(pixels[upper[0]]), new Vector<uint>(pixels[lower[0]]), down)
-                : Mix(
-                    Mix(Gather(pixels, upper), Gather(pixels, upper + right), across),
-                    Mix(Gather(pixels, lower), Gather(pixels, lower + right), across),
-                    down);
+            var mixed = Mix(
+                Mix(Gather(pixels, upper), Gather(pixels, upper + right), across),
+                Mix(Gather(pixels, lower), Gather(pixels, lower + right), across),
+                down);
             (mixed & Vector.AsVectorUInt32(inside)).CopyTo(row[i..]);
         }
     }

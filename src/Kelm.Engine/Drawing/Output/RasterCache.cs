@@ -8,7 +8,7 @@ internal sealed class RasterCache : IDisposable
     private const long Budget = 24 << 20;
     private const int LargePixels = 40_000;
 
-    private static readonly TimeSpan TimePerFrame = TimeSpan.FromMilliseconds(1);
+    private static readonly TimeSpan TimePerFrame = TimeSpan.FromMilliseconds(1.5);
 
     private readonly Dictionary<RasterRecipe, Raster> rasters = [];
     private readonly Dictionary<RasterRecipe, Task<Raster>> underway = [];
@@ -18,19 +18,21 @@ internal sealed class RasterCache : IDisposable
     private long frame;
     private long bytes;
 
-    /// <summary>While a sprite is deferred, gives it in the size or colour it last had, or null.</summary>
+    /// <summary>Null for what is deferred, unless it is a sprite that was made before in another size or colour.</summary>
     public Raster? Of(in RasterRecipe recipe)
     {
         if (recipe is not { Width: > 0, Height: > 0 })
             return null;
 
-        var raster = rasters.GetValueOrDefault(recipe) ?? Make(recipe) ?? latest.GetValueOrDefault((Sprite)recipe.Source);
+        var raster = rasters.GetValueOrDefault(recipe) ?? Make(recipe);
+        if (raster is null && recipe.Source is Sprite sprite)
+            raster = latest.GetValueOrDefault(sprite);
         raster?.Used = frame;
         return raster;
     }
 
     /// <summary>Takes in what was deferred; while over budget, drops what was drawn longest ago and is off the screen.</summary>
-    /// <param name="mayDefer">Lets a sprite that would hold the frame up be made on another thread.</param>
+    /// <param name="mayDefer">Leaves what would hold the frame up for later: a sprite to another thread, text to the next frame.</param>
     public void BeginFrame(bool mayDefer)
     {
         foreach (var (recipe, task) in underway)
@@ -55,9 +57,10 @@ internal sealed class RasterCache : IDisposable
 
     private Raster? Make(RasterRecipe recipe)
     {
-        if (underway.ContainsKey(recipe))
+        bool isOutOfTime = mayDefer && spent > TimePerFrame;
+        if (underway.ContainsKey(recipe) || (isOutOfTime && recipe.Source is TextRun))
             return null;
-        if (mayDefer && recipe.Source is Sprite && (spent > TimePerFrame || recipe.Width * recipe.Height > LargePixels))
+        if (recipe.Source is Sprite && (isOutOfTime || (mayDefer && recipe.Width * recipe.Height > LargePixels)))
         {
             underway[recipe] = Task.Run(recipe.Make);
             return null;
