@@ -1,3 +1,4 @@
+using Kelm.Game.Foundation;
 using Kelm.Game.Scenes;
 using Kelm.Game.Theme;
 
@@ -60,6 +61,13 @@ internal sealed class DesktopGame : IDisposable
         var host = new PlatformHost(game, settings, profile, new DesktopShell(() => Window.Flash()), new PlatformScreens());
         KelmGame.Install();
         game.Launch();
+
+        // A full collection is felt, so one is done as a loaded game appears, which spares the play that follows.
+        SceneLoader.ActiveChanged += (from, _) =>
+        {
+            if (from.BuildIndex == SceneIndex.Loading)
+                GC.Collect();
+        };
         return host;
     }
 }

@@ -34,11 +34,14 @@ internal sealed class DataFolder(string path, FileStream? claim) : IDisposable
         try
         {
             var settings = new PlatformSettings();
-            new ConfigurationBuilder()
-                .AddJsonFile(File("settings.json"), optional: true)
-                .AddEnvironmentVariables("KELM_")
-                .Build()
-                .Bind(settings);
+
+            // Most players have no settings, and then need not wait for the code that reads them.
+            var sources = new ConfigurationBuilder();
+            if (System.IO.File.Exists(File("settings.json")))
+                sources.AddJsonFile(File("settings.json"));
+            var values = sources.AddEnvironmentVariables("KELM_").Build();
+            if (values.GetChildren().Any())
+                values.Bind(settings);
             return settings;
         }
         catch (Exception problem) when (problem is InvalidDataException or InvalidOperationException or IOException)

@@ -5,7 +5,8 @@ public sealed class Autosave : GameBehaviour
 {
     public const float Interval = 10;
 
-    private float unsavedSeconds;
+    // The first save of a run is by far the slowest, so it is made at once, while the loading picture is still up.
+    private float unsavedSeconds = Interval;
 
     protected override void OnEnable() => Listen(SaveService.SavingAll, () => unsavedSeconds = 0);
 
