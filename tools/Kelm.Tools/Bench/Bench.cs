@@ -24,6 +24,8 @@ internal static class Bench
         readings.Collect(Trials.Play, save.Copy());
 
         var figures = FiguresOf(readings).ToList();
+        var screens = readings.Under(ScreenTour.Prefix).Select(screen => $"{screen.Name} {screen.Value:0.0}");
+        Console.WriteLine($"Opening each screen, in ms: {string.Join(", ", screens)}.\n");
         Console.WriteLine("| figure | measured | floor | ratio | reach | |\n|---|---|---|---|---|---|");
         figures.ForEach(Console.WriteLine);
         return figures.TrueForAll(figure => figure.IsMet) ? 0 : 1;
@@ -36,10 +38,8 @@ internal static class Bench
         yield return new("the game's update alone", read["update"], "ms", 0.5, read["floor"]);
         yield return new("a unit purchase, with its saves", read["purchase"], "ms", 1, read["purchase floor"]);
 
-        var screens = read.Under(ScreenTour.Prefix).OrderByDescending(screen => screen.Value).ToList();
-        foreach (var (name, time) in screens.Take(3))
-            yield return new($"opening a screen, slowest of {screens.Count}: {name}", time, "ms", 20, read["tour floor"]);
-
+        var (slowest, time) = read.Under(ScreenTour.Prefix).MaxBy(screen => screen.Value);
+        yield return new($"opening the slowest screen ({slowest})", time, "ms", 20, read["tour floor"]);
         yield return new("launch to the first frame", read[Trials.FirstFrame], "ms", 2, read[Trials.EmptyWindow]);
         yield return new("catching up 30 days", read["30 days"], "ms", 2, read["one minute"]);
         yield return new("allocation in a steady frame, mean", read["allocation"], "bytes", 2048);

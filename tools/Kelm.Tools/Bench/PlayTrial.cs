@@ -54,21 +54,21 @@ internal static class PlayTrial
         game.Frames(seconds: 1);
     }
 
-    /// <summary>Takes the whole update of the frame in which the units arrive, which ends by handing the save over.</summary>
+    /// <summary>A purchase is what its frame's update takes beyond an ordinary one: from the hit test to handing over the save.</summary>
     private static void Buy(TimedGame game)
     {
         var buttons = BuyButtons();
-        var costs = new List<FrameCost>();
+        List<FrameCost> costs = [], ordinary = [];
         for (int i = 0; i < 41; i++)
         {
-            game.WaitForMainScreen(quietSeconds: 0.15);
+            ordinary.AddRange(Enumerable.Range(0, 8).Select(_ => game.MainScreenFrame()));
             int before = Units;
             TimedGame.Click(buttons.Shuffle().First(TimedGame.CanClick));
             costs.AddRange(Enumerable.Range(0, 3).Select(_ => game.Frame()).Where(_ => Units > before).Take(1));
         }
 
-        Readings.Report("purchase floor", costs.Median(cost => cost.Floor));
-        Readings.Report("purchase", costs.Median(cost => cost.Update));
+        Readings.Report("purchase floor", ordinary.Median(cost => cost.Floor));
+        Readings.Report("purchase", costs.Median(cost => cost.Update) - ordinary.Median(cost => cost.Update));
     }
 
     private static void BeMinimised(TimedGame game)
