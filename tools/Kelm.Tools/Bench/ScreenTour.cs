@@ -8,6 +8,7 @@ internal static class ScreenTour
     private const double OpeningSeconds = 0.7;
 
     // The controls to click, by node name or tutorial anchor, starting from the main screen. The last click is the one timed.
+    // The slot machine comes last, since there is no leaving it before the reels stop.
     private static readonly string[] Routes =
     [
         "empire_button",
@@ -52,31 +53,26 @@ internal static class ScreenTour
     {
         var openings = new List<(string, List<FrameCost>)>();
         Stage.Find<UnlockedGeneratorView>()!.Node.GetInParent<ScrollView>()!.Offset = 0;
-        foreach (string route in Routes)
-            Leave(route.Split(' ')[^1], Follow(game, route));
-
         foreach (var view in Views)
-            Leave($"{view}", [game.Frame(() => TimedGame.Services.ViewService.Show(view)), .. game.Frames(OpeningSeconds)]);
-        return openings;
-
-        void Leave(string name, List<FrameCost> costs)
         {
-            openings.Add((name, costs));
             game.WaitForMainScreen();
+            openings.Add(($"{view}", [game.Frame(() => TimedGame.Services.ViewService.Show(view)), .. game.Frames(OpeningSeconds)]));
         }
+
+        foreach (var route in Routes)
+            openings.Add((route.Split(' ')[^1], Follow(game, route)));
+        return openings;
     }
 
     private static List<FrameCost> Follow(TimedGame game, string route, int tries = 3)
     {
+        game.WaitForMainScreen();
         List<FrameCost> costs = [];
         foreach (string step in route.Split(' '))
         {
+            // An offer that pops up may be in the way.
             if (Stage.ActiveNodes().FirstOrDefault(node => node.AnswersTo(step) && TimedGame.CanClick(node)) is not { } control)
-            {
-                // An offer may have popped up.
-                game.WaitForMainScreen();
                 return tries > 1 ? Follow(game, route, tries - 1) : throw new DriverException($"Cannot click {step}.");
-            }
 
             TimedGame.Click(control);
             costs = game.Frames(OpeningSeconds);

@@ -74,8 +74,11 @@ internal sealed class TimedGame : IDisposable
     /// <summary>Closes whatever is open or opens by itself, until nothing has for a while and the footer is back.</summary>
     public void WaitForMainScreen(double quietSeconds = 1)
     {
+        var waited = Stopwatch.StartNew();
         for (var quiet = Stopwatch.StartNew(); quiet.Elapsed.TotalSeconds < quietSeconds; Frame())
         {
+            if (waited.Elapsed > TimeSpan.FromMinutes(1))
+                throw new DriverException("The main screen did not come back.");
             if (IsInGame && Services.ViewService.IsNoModalAndLegacyViews)
                 continue;
             if (IsInGame)

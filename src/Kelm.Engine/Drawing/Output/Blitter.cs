@@ -11,6 +11,7 @@ internal sealed unsafe class Blitter : IDisposable
     private readonly SKPixmap pixmap = new();
     private byte* address;
     private int rowBytes;
+    private SKRectI bounds;
     private uint[] scratch = [];
 
     /// <summary>Until the next call, draws into this canvas; or nothing at all, if its pixels are out of reach.</summary>
@@ -18,7 +19,7 @@ internal sealed unsafe class Blitter : IDisposable
     {
         bool isInReach = canvas.Surface?.PeekPixels(pixmap) is true && pixmap.ColorType == SKColorType.Bgra8888;
         address = isInReach ? (byte*)pixmap.GetPixels() : null;
-        rowBytes = pixmap.RowBytes;
+        (rowBytes, bounds) = (pixmap.RowBytes, pixmap.Rect);
         if (scratch.Length < 2 * PixelRows.Padded(pixmap.Width))
             scratch = new uint[2 * PixelRows.Padded(pixmap.Width)];
     }
@@ -30,7 +31,8 @@ internal sealed unsafe class Blitter : IDisposable
     /// <param name="mask">A rectangle whose corners are rounded off by the radius.</param>
     public void Draw(in DrawCommand command, SKRectI area, SKRect mask, float radius)
     {
-        if (!Matrix3x2.Invert(command.Matrix, out var inverse))
+        area.Intersect(bounds);
+        if (area.IsEmpty || !Matrix3x2.Invert(command.Matrix, out var inverse))
             return;
 
         var raster = command.Source as Raster;
@@ -61,7 +63,8 @@ internal sealed unsafe class Blitter : IDisposable
                 PixelRows.Round(rounded, start, mask, radius);
             }
 
-            PixelRows.Blend(isRounded ? rounded : source, new Span<uint>((uint*)(address + y * rowBytes) + area.Left, area.Width), weight);
+            var target = new Span<uint>((uint*)(address + y * rowBytes) + area.Left, area.Width);
+            PixelRows.Blend(isRounded ? rounded : source, target, weight);
         }
     }
 
