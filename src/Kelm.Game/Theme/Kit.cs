@@ -57,6 +57,12 @@ public static class Kit
     public static ColumnLayout Lines(params ReadOnlySpan<INodeHolder?> lines) =>
         Column(lines).Spaced(4).Aligned(Anchor.Left).Grow();
 
+    public static MissingVehicleNote MissingVehicle()
+    {
+        var text = Label(Fonts.Caption.In(Tone.Alert.Lip)).Left();
+        return text.Node.Inactive().Attach(new MissingVehicleNote { Text = text });
+    }
+
     /// <summary>A picture on a pale backing, as at the start of a list row.</summary>
     public static Node Thumbnail(INodeHolder picture, float width) => Panel(Shapes.Backing, picture.Fill(10)).Width(width).Node;
 

@@ -11,6 +11,9 @@ public interface ITutorialService : IGameService
     /// <summary>The player has switched the tutorial off.</summary>
     bool IsPaused { get; }
 
+    /// <summary>A finger is waiting to be followed.</summary>
+    bool IsPointing { get; }
+
     bool IsWasAnyRollback { get; }
     bool IsAnyUpgradePurchased { get; }
     bool IsAnyDailyBonusClaimed { get; }

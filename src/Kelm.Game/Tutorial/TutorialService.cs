@@ -112,6 +112,8 @@ public sealed class TutorialService : SaveableGameBehaviour, ITutorialService
 
     public bool IsHasTutorialPositionObject(string name) => FindPositionObject(name) is not null;
 
+    public bool IsPointing => fingers.IsAnyLive;
+
     public TutorialFinger CreateFinger(Node parent, TutorialFingerData data) => fingers.Create(parent, data);
 
     public TutorialFinger? CreateFinger(string positionObjectName, TutorialFingerData data) =>

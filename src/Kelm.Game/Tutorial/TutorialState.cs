@@ -27,7 +27,7 @@ public abstract class TutorialState : GameElement
     /// <summary>For the steps that wait for a moment to speak, and must do so only once.</summary>
     protected bool IsDialogShowed { get; set; }
 
-    private static bool IsStandardDialogCondition => Views.IsClearForPopup;
+    private static bool IsStandardDialogCondition => Views.IsMainScreenClear;
 
     private bool MaySpeak => IsActive && !Tutorial.IsPaused;
 

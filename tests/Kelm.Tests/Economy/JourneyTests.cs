@@ -128,6 +128,7 @@ public sealed class JourneyTests : IDisposable
         foreach (var module in Modules.Modules)
         {
             game.Click($"ModuleDot{module.Id}");
+            Assert.True(game.Find<ModuleDot>(dot => dot.ModuleId == module.Id).Alert.IsActive);
             game.Click("BuyModule");
         }
 

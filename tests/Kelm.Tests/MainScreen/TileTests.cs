@@ -31,6 +31,29 @@ public sealed class TileTests : IDisposable
     }
 
     [Fact]
+    public void WhatCashAloneCannotBuyNamesTheMissingVehicle()
+    {
+        game.GiveCash(1e5);
+        Assert.Equal((true, true, true), RickshawIsAskedFor());
+
+        game.Tap("rickshaw_unlock");
+        Assert.Equal((false, false, false), RickshawIsAskedFor());
+
+        (bool OnTile, bool ByUpgrades, bool ByManagers) RickshawIsAskedFor() =>
+            (game.Shows("Rickshaw first"), IsAskedForIn("upgrades"), IsAskedForIn("managers"));
+
+        bool IsAskedForIn(string screen)
+        {
+            game.OpenFromMenu(screen);
+            game.Wait(1);
+            var isAsked = game.Shows("Unlock Rickshaw first");
+            game.CloseViews();
+            game.Wait(1.5);
+            return isAsked;
+        }
+    }
+
+    [Fact]
     public void TheQuantityCyclesSurvivesARestartAndMaxBuysWhatItShows()
     {
         game.Own(0);

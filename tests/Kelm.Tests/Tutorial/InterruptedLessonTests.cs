@@ -56,6 +56,11 @@ public sealed class InterruptedLessonTests : LessonTest
 
         Game.ReadDialog();
         Game.Wait(1);
+        Assert.NotNull(Game.Finger);
+        Assert.Equal((false, false, false), Shown());
+
+        Game.WaitUntil(() => Game.Finger is null);
+        Game.Wait(1);
         Assert.Equal((false, false, true), Shown());
 
         (bool Welcome, bool Lesson, bool Event) Shown() =>

@@ -65,8 +65,10 @@ public static class ShipyardTemplate
     private static ModuleDot Dot(int id)
     {
         var dot = Kit.Icon(null, 56).At(Anchor.Bottom);
-        var button = Buttons.Bare(Kit.Group(Kit.Thumbnail(Kit.Picture($"misc/ship_icon_{id}"), 0).AlongTop(120), dot));
-        return button.Named($"ModuleDot{id}").Grow().Node.Attach(new ModuleDot { ModuleId = id, Button = button, Image = dot });
+        var alert = Kit.AlertDot(side: 44).Inactive();
+        var button = Buttons.Bare(Kit.Group(Kit.Thumbnail(Kit.Picture($"misc/ship_icon_{id}"), 0).AlongTop(120), dot, alert));
+        return button.Named($"ModuleDot{id}").Grow().Node
+            .Attach(new ModuleDot { ModuleId = id, Button = button, Image = dot, Alert = alert });
     }
 
     private static CompletedModulesView Completed()

@@ -54,7 +54,7 @@ public sealed class BankService : SaveableGameBehaviour, IBankService
     {
         var overflows = coins > Room;
         if (overflows && MayNotify)
-            Services.ExecuteWhen(Notify, () => MayNotify);
+            Services.ExecuteWhen(Notify, () => MayNotify && ViewService.IsClearForPopup);
         SetCoins(overflows ? Math.Max(MaxCapacity, CoinsAccumulatedCount) : CoinsAccumulatedCount + coins);
     }
 

@@ -6,6 +6,7 @@ public sealed class LockedGeneratorView : WaitingTile
     public required Button UnlockButton { get; init; }
     public required Particles UnlockParticles { get; init; }
     public required Label UnlockPriceText { get; init; }
+    public required Label NoteText { get; init; }
     public required Image LockIcon { get; init; }
     public required Tone EnhancedTone { get; init; }
 
@@ -33,8 +34,19 @@ public sealed class LockedGeneratorView : WaitingTile
         Sounds.PlayOneShot(SoundName.Poof);
     }
 
+    // The button stays grey, whatever the cash, until the vehicle before this one is owned.
+    private void ShowNote(GeneratorInfo generator)
+    {
+        var required = generator.IsDependent ? GenerationService.GetGetenerator(generator.RequiredGeneratorId) : null;
+        NoteText.Text = required is { State: not GeneratorState.Active }
+            ? "DEPEND.TITLE".GetLocalizedString().Format(required.LocalData.LocalizedName())
+            : "lbl_ready_to_unlock".GetLocalizedString();
+    }
+
     private void ShowButton(GeneratorInfo changed)
     {
+        if (Generator is not null)
+            ShowNote(Generator);
         if (changed.GeneratorId != Generator?.GeneratorId)
             return;
 

@@ -43,13 +43,15 @@ public static class SlotTemplate
             _ => null,
         });
         var street = Kit.Picture(WorldArt.Street(id), ImageFit.Tile).Fill();
-        var card = Card(Shapes.SandCard, Kit.Framed(street, icon), name, Kit.Text("lbl_ready_to_unlock", Fonts.Caption), unlock);
+        var note = Kit.Label(Fonts.Caption).Wrapping();
+        var card = Card(Shapes.SandCard, Kit.Framed(street, icon), name, note, unlock);
         return card.Named("Locked").Attach(new LockedGeneratorView
         {
             GeneratorNameText = name,
             UnlockButton = unlock.Button,
             UnlockParticles = puff,
             UnlockPriceText = unlock.Price,
+            NoteText = note,
             LockIcon = icon,
             EnhancedTone = Tone.Gold,
         });

@@ -8,6 +8,7 @@ public sealed class UpgradeItemView : GameBehaviour, IListItemView<UpgradeData>
 
     public required Label NameText { get; init; }
     public required Label DescriptionText { get; init; }
+    public required MissingVehicleNote MissingVehicle { get; init; }
     public required Label PriceTextShort { get; init; }
     public required Image GeneratorIconImage { get; init; }
     public required Button BuyButton { get; init; }
@@ -42,6 +43,7 @@ public sealed class UpgradeItemView : GameBehaviour, IListItemView<UpgradeData>
             Services.UpgradeService.BuyUpgrade(upgrade);
             Sounds.PlayOneShot(SoundName.BuyUpgrade);
         });
+        MissingVehicle.Show(upgrade.GeneratorId);
         UpdateBuyButtonState(upgrade);
     }
 

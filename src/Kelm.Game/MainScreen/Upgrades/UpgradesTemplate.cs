@@ -42,18 +42,20 @@ public static class UpgradesTemplate
         });
     }
 
-    internal static Node Row(Image icon, Label name, Label description, PriceButton buy) =>
+    internal static Node Row(Image icon, Label name, Label description, PriceButton buy, INodeHolder? note = null) =>
         Kit.ListRow(192,
             Kit.Thumbnail(icon, 230),
-            Kit.Lines(name.Left().Wrapping(), description.Left()),
+            Kit.Lines(name.Left().Wrapping(), description.Left(), note),
             buy.Named("BuyUpgrade").Width(268)).Node;
 
     private static Node Row(CurrencyType currency)
     {
         var (icon, name, description) = (Kit.Picture(), Kit.Label(Fonts.Subheading), Kit.Label(Fonts.Caption));
         var buy = Buttons.Price(Tone.Cash, icon: currency == CurrencyType.Securities ? "misc/securities" : null);
-        return Row(icon, name, description, buy).With(new UpgradeItemView
+        var missing = Kit.MissingVehicle();
+        return Row(icon, name, description, buy, missing).With(new UpgradeItemView
         {
+            MissingVehicle = missing,
             NameText = name,
             DescriptionText = description,
             PriceTextShort = buy.Price,

@@ -9,6 +9,7 @@ public sealed class ManagerView : GameBehaviour
     public required Label NameView { get; init; }
     public required Label PriceView { get; init; }
     public required Label DescriptionView { get; init; }
+    public required MissingVehicleNote MissingVehicle { get; init; }
     public required Button BuyButton { get; init; }
     public required Label HireText { get; init; }
     public required Node Checkmark { get; init; }
@@ -39,6 +40,7 @@ public sealed class ManagerView : GameBehaviour
         ViewService.Utils.ApplyManagerIcon(Icon, generator, true);
         NameView.SetManagerName(generator.GeneratorId);
         PriceView.Text = KelmUtils.GetStandardCurrencyString(man.Cost);
+        MissingVehicle.Show(generator.GeneratorId);
         BuyButton.SetListener(HireManager);
         UpdateState(Player.CompanyCash);
     }

@@ -16,6 +16,7 @@ public static class ManagersTemplate
         var icon = Kit.Picture();
         var name = Kit.Label(Fonts.Heading).Left();
         var description = Kit.Label(Fonts.Caption).Left();
+        var missing = Kit.MissingVehicle();
         var buy = Buttons.Price(Tone.Cash, "staff_hire").Named($"HireManager{id}");
 
         // Behind the button, because the row also shows it while the manager is merely affordable.
@@ -23,13 +24,14 @@ public static class ManagersTemplate
         return Kit.ListRow(
                 ManagerScreen.RowStep - Kit.Gap,
                 Kit.Portrait(icon, 127),
-                Kit.Lines(name, description).Spaced(0),
+                Kit.Lines(name, description, missing).Spaced(0),
                 Kit.Group(checkmark, buy.Fill()).Width(280))
             .Node.With(new ManagerList.Manager { GeneratorIdToManage = id }, new ManagerList.ManagerView
             {
                 Icon = icon,
                 NameView = name,
                 DescriptionView = description,
+                MissingVehicle = missing,
                 PriceView = buy.Price,
                 BuyButton = buy.Button,
                 HireText = buy.Caption,

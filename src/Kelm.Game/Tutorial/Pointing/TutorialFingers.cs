@@ -11,6 +11,17 @@ internal sealed class TutorialFingers : GameElement
     // Fingers whose anchor is still looked for; removing an id calls its search off.
     private readonly Dictionary<string, TutorialFingerData> wanted = [];
 
+    public bool IsAnyLive
+    {
+        get
+        {
+            foreach (var finger in fingers.Values)
+                if (finger.IsLive)
+                    return true;
+            return false;
+        }
+    }
+
     public TutorialFinger Create(Node parent, TutorialFingerData data)
     {
         Remove(data.Id);

@@ -11,7 +11,10 @@ public interface IViewService : IGameService, ILegacyViewCounter
 
     bool IsNoModalAndLegacyViews { get; }
 
-    /// <summary>The bare main screen, with no lesson on it and no welcome on its way: the moment for an unasked popup.</summary>
+    /// <summary>The bare main screen, with no lesson or notice on it and no welcome due.</summary>
+    bool IsMainScreenClear { get; }
+
+    /// <summary>The moment for an unasked popup: the main screen is clear, and no lesson points at it.</summary>
     bool IsClearForPopup { get; }
 
     /// <summary>Opens the view, or sets it up again when it is open, and makes it the one the back key closes.</summary>

@@ -27,8 +27,11 @@ public sealed class ViewService : GameBehaviour, IViewService
     public int NextViewDepth => OpenViews.Select(view => view.SortDepth).DefaultIfEmpty(int.MinValue).Max() + 1;
     public bool IsNoModalAndLegacyViews => ModalCount == 0 && LegacyCount == 0;
 
-    public bool IsClearForPopup =>
-        GameMode.IsMainScene && IsNoModalAndLegacyViews && !Exists(ViewType.TutorialDialogView) && !welcomeBack.IsPending;
+    public bool IsMainScreenClear =>
+        GameMode.IsMainScene && IsNoModalAndLegacyViews && !welcomeBack.IsPending
+        && !Exists(ViewType.TutorialDialogView) && !Exists(ViewType.BankNotify);
+
+    public bool IsClearForPopup => IsMainScreenClear && !Services.TutorialService.IsPointing;
 
     private IEnumerable<BaseView> OpenViews => typedViewInstances.Values.Concat<BaseView>(namedViewInstances.Values);
 
