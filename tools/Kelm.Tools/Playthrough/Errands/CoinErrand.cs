@@ -6,6 +6,7 @@ internal sealed class CoinErrand(Seat seat, TileErrand tiles, StaffErrand staff,
 {
     private const double LastSeconds = 240;
     private const double GoodWorthPerCoin = 0.015;
+    private static readonly double GoodWorth = Math.Log(2);
 
     private TimeSpan nextThought;
 
@@ -21,7 +22,7 @@ internal sealed class CoinErrand(Seat seat, TileErrand tiles, StaffErrand staff,
         bool isBankFirst = bankLevel <= (research ?? int.MaxValue) || (bankLevel is not null && !Services.BankService.IsOpened);
         int reserve = (isBankFirst ? bankLevel : research) ?? 0;
         if (reserve <= seat.Wallet.Coins && isBankFirst)
-            return Grant(new("bank levels", reserve, 0, bank.Raise));
+            return Grant(new("bank levels", reserve, GoodWorth, bank.Raise));
         if (reserve <= seat.Wallet.Coins && Company.NextResearch is { } next && IsDue(next))
             return tiles.Research(next);
         if (seat.Now < nextThought)
@@ -43,8 +44,12 @@ internal sealed class CoinErrand(Seat seat, TileErrand tiles, StaffErrand staff,
     private bool Grant(Wish wish)
     {
         int coins = seat.Wallet.Coins;
-        if (wish.Buy() && seat.Wallet.Coins < coins)
-            seat.Journal.CoinPurchases[wish.Kind] = seat.Journal.CoinPurchases.GetValueOrDefault(wish.Kind) + 1;
+        if (!wish.Buy() || seat.Wallet.Coins >= coins)
+            return true;
+
+        seat.Journal.CoinPurchases[wish.Kind] = seat.Journal.CoinPurchases.GetValueOrDefault(wish.Kind) + 1;
+        if (wish.Worth >= GoodWorth)
+            seat.Visit.GoodBuys++;
         return true;
     }
 

@@ -11,7 +11,7 @@ internal sealed class Visit(int number)
 
     public int Videos { get; set; }
 
-    /// <summary>Purchases that pay for themselves before the next visit, and planets and ship modules.</summary>
+    /// <summary>What repays its cash by the next visit or doubles the income for coins; bank levels, planets, modules.</summary>
     public int GoodBuys { get; set; }
 
     public int Planet { get; set; }
