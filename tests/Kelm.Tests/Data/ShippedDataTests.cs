@@ -98,6 +98,17 @@ public sealed class ShippedDataTests : IDisposable
         Assert.True(Tables.Defaults.startCoins < rickshaw.EnhancePrice);
     }
 
+    // The bank is the only steady source of coins, so a player who cannot open it never researches again.
+    [Fact]
+    public void TheFirstSittingsResearchLeavesEnoughCoinsToOpenTheBank()
+    {
+        const int Airliner = 7;
+        int research = Enumerable.Range(KelmConst.BusId, Airliner - KelmConst.BusId + 1)
+            .Sum(id => game.Services.GenerationService.GetGetenerator(id).ResearchPrice(game.Services.PlanetService));
+
+        Assert.True(Tables.Defaults.startCoins - research >= Tables.BankLevelRepository.GetBankLevelData(1)!.LevelPriceCoins);
+    }
+
     [Fact]
     public void EveryLadderCanBeClimbedToItsTop()
     {

@@ -47,7 +47,8 @@ internal sealed class Company
     /// <summary>What a generator would earn per second with more units, the milestones on the way included.</summary>
     public double IncomeWith(GeneratorInfo generator, int more)
     {
-        var (all, units) = (services.GenerationService.Generators, services.TransportService.GetUnitTotalCount(generator.GeneratorId));
+        var all = services.GenerationService.Generators;
+        int units = services.TransportService.GetUnitTotalCount(generator.GeneratorId);
         double boost = generator.ProfitBoosts.Value * all.ProfitBoostValue;
         foreach (var milestone in LevelDb.Levels)
         {

@@ -15,8 +15,8 @@ internal sealed class BankErrand(Seat seat) : IErrand
         return true;
     }
 
-    public bool Raise() =>
-        Open() is { } screen && seat.Click(Bank.IsOpened ? screen.BankOpenedView.OpenNextLevelButton : screen.NoLevelView.OpenButton);
+    public bool Raise() => Open() is { } screen
+        && seat.Click(Bank.IsOpened ? screen.BankOpenedView.OpenNextLevelButton : screen.NoLevelView.OpenButton);
 
     private BankView? Open() => seat.OpenFromFooter<BankView>(footer => footer.BankButton);
 }

@@ -71,13 +71,13 @@ internal sealed class CoinErrand(Seat seat, TileErrand tiles, StaffErrand staff,
     private IEnumerable<Wish> StaffWishes(GeneratorInfo generator)
     {
         int id = generator.GeneratorId;
-        var (managers, units) = (Services.ManagerService, Services.TransportService);
+        var (managers, secretaries, units) = (Services.ManagerService, Services.SecretaryService, Services.TransportService);
         var manager = managers.GetManager(id);
         if (!generator.IsEnhanced)
             yield return new("enhancements", generator.Data.EnhancePrice, WorthOf(id, 10), () => staff.Enhance(id));
 
-        if (!managers.IsMegaEfficiencyLevel(manager)
-            && Services.ResourceService.ManagerImprovements.GetEfficiencyImproveData(managers.GetNextEfficiencyLevel(id)) is { } course)
+        var course = Services.ResourceService.ManagerImprovements.GetEfficiencyImproveData(managers.GetNextEfficiencyLevel(id));
+        if (course is not null && !managers.IsMegaEfficiencyLevel(manager))
         {
             double gain = 1 + course.EfficiencyIncrement / manager.MaxEfficiency;
             yield return new("efficiency levels", course.CoinsPrice, WorthOf(id, gain), () => staff.Train(id));
@@ -85,9 +85,8 @@ internal sealed class CoinErrand(Seat seat, TileErrand tiles, StaffErrand staff,
 
         // A helper works a backlog off slowly, so each further one is worth less.
         double fatigue = manager.MaxEfficiency / manager.Efficiency(Services);
-        double relief = WorthOf(id, fatigue) / (1 + Services.SecretaryService.GetSecretaryCount(id));
-        yield return new(
-            "secretaries", Services.SecretaryService.GetNextSecretaryPrice(id), relief, () => staff.HireSecretary(id));
+        double relief = WorthOf(id, fatigue) / (1 + secretaries.GetSecretaryCount(id));
+        yield return new("secretaries", secretaries.GetNextSecretaryPrice(id), relief, () => staff.HireSecretary(id));
 
         double wear = (double)units.GetUnitTotalCount(id) / Math.Max(1, units.GetUnitLiveCount(id));
         double repair = WorthOf(id, wear) / (1 + Services.MechanicService.GetMechanicCount(id));

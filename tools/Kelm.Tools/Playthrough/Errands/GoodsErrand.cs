@@ -8,9 +8,10 @@ internal sealed class GoodsErrand(Seat seat) : IErrand
         .MinBy(good => good.Price);
 
     // A transfer takes all the cash, so it is made when that is soon earned again, or when a sale waits for the status.
-    public bool Run() =>
-        (seat.Company.Cash < 20 * seat.Company.Income || seat.Services.InvestorService.TriesCount < 1) && seat.Visit.Number > 0 && Shop()
-        || Cheapest?.Price <= seat.Wallet.PlayerCash.Value && Shop();
+    private bool IsTimeToTransfer =>
+        seat.Visit.Number > 0 && (seat.Company.Cash < 20 * seat.Company.Income || seat.Services.InvestorService.TriesCount < 1);
+
+    public bool Run() => (IsTimeToTransfer || Cheapest?.Price <= seat.Wallet.PlayerCash.Value) && Shop();
 
     /// <summary>False when no good is within reach.</summary>
     public bool Shop()

@@ -13,8 +13,8 @@ internal sealed class InvestorErrand(Seat seat, GoodsErrand goods) : IErrand
         if (!Investors.IsSellStateOk || seat.SecondsLeft < RebuildSeconds || seat.Company.IsLeaving || seat.Company.IsGoalInSight)
             return false;
 
-        double added = Investors.GetSecuritiesCountFromInvestors() / InvestorService.InvestorNeedForBonus * Investors.Effectiveness;
-        if (1 + added / Investors.SecuritiesProfitMult < WorthwhileFactor)
+        double bonuses = Investors.GetSecuritiesCountFromInvestors() / InvestorService.InvestorNeedForBonus;
+        if (1 + bonuses * Investors.Effectiveness / Investors.SecuritiesProfitMult < WorthwhileFactor)
             return false;
 
         // The company's cash goes with the sale.

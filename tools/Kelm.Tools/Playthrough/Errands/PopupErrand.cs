@@ -10,9 +10,12 @@ internal sealed class PopupErrand(Seat seat) : IErrand
 
     private GameDriver Game => seat.Game;
 
+    private bool IsHome =>
+        Game.IsInGame && Game.Views.IsNoModalAndLegacyViews && !Game.IsOpen(ViewType.InvestorConfirmMessageBox);
+
     public bool Run()
     {
-        if (Game.IsInGame && Game.Views.IsNoModalAndLegacyViews && !Game.IsOpen(ViewType.InvestorConfirmMessageBox))
+        if (IsHome)
         {
             attempts = 0;
             return false;
@@ -31,8 +34,9 @@ internal sealed class PopupErrand(Seat seat) : IErrand
             return seat.WatchVideo(welcome.WatchAdButton) || seat.Click(welcome.ContinueButton);
         if (seat.Services.GameModeService.GameModeName == GameModeName.ManagerSlot)
             return seat.Click(seat.Shown<ManagerGameController>()?.ContinueButton);
+        if (Array.Exists(WaysOut, seat.Click))
+            return true;
 
-        return Array.Exists(WaysOut, seat.Click)
-            || (seat.Shown<LootboxOpenView>() is { } box && (seat.Click(box.OpenLootboxButton) || seat.Click(box.ContinueButton)));
+        return seat.Shown<LootboxOpenView>() is { } box && (seat.Click(box.OpenLootboxButton) || seat.Click(box.ContinueButton));
     }
 }

@@ -51,7 +51,8 @@ internal sealed class StaffErrand(Seat seat) : IErrand
     // Takes the kickback that is due, and pays for an audit or a repair where that is cheap.
     private bool LookIn()
     {
-        if (lookedInOnVisit == seat.Visit.Number || seat.SecondsLeft > 90 || Company.BestVehicle is not { IsAutomatic: true } best)
+        bool isDue = lookedInOnVisit < seat.Visit.Number && seat.SecondsLeft < 90;
+        if (!isDue || Company.BestVehicle is not { IsAutomatic: true } best)
             return false;
 
         (lookedInOnVisit, int id) = (seat.Visit.Number, best.GeneratorId);

@@ -12,8 +12,9 @@ internal sealed class TutorialErrand(Seat seat) : IErrand
     private bool IsSpeaking => seat.Game.IsOpen(ViewType.TutorialDialogView);
     private bool IsTeaching => seat.Services.TutorialService.States.Any(step => step.IsActive);
 
-    private TutorialFinger? Finger =>
-        IsTeaching ? seat.Shown<TutorialFinger>(finger => finger.IsShown && taps.GetValueOrDefault(finger) < TapsPerFinger) : null;
+    private TutorialFinger? Finger => IsTeaching
+        ? seat.Shown<TutorialFinger>(finger => finger.IsShown && taps.GetValueOrDefault(finger) < TapsPerFinger)
+        : null;
 
     public bool Run()
     {

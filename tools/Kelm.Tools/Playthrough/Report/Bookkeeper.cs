@@ -27,23 +27,28 @@ internal sealed class Bookkeeper(Seat seat)
         (visit.Planet, visit.Earned, visit.Income) = (seat.Planet, wallet.LifetimeEarningsInPlanet, company.Income);
         var fleets = company.Owned.Select(each => Services.TransportService.GetUnitTotalCount(each.GeneratorId));
         var best = company.Owned.MaxBy(company.IncomeOf);
-        double businesses = company.Owned.Where(each => each.Data.Type == GeneratorType.Planet).Sum(each => company.ShareOf(each.GeneratorId));
+        double businesses = company.Owned
+            .Where(each => each.Data.Type == GeneratorType.Planet)
+            .Sum(each => company.ShareOf(each.GeneratorId));
         visit.Summary =
             $"securities {wallet.Securities.Value:0.0e0}, coins {wallet.Coins}, bank {Services.BankService.CurrentBankLevel}, "
             + $"status {wallet.StatusLevel}, speed x{Services.GenerationService.Generators.TimeBoostValue:0}, "
             + $"best {best?.GeneratorId} ({company.ShareOf(best?.GeneratorId ?? 0):0%}), businesses {businesses:0.0%}, "
             + $"units {string.Join(' ', fleets)}";
 
-        Journal.GoodsOwned = Services.ResourceService.PersonalProducts.ProductCollection.Count(good => wallet.IsProductPurchased(good.Id));
+        var (goods, lessons) = (Services.ResourceService.PersonalProducts.ProductCollection, Services.TutorialService.States);
+        Journal.GoodsOwned = goods.Count(good => wallet.IsProductPurchased(good.Id));
         Journal.CoinsEarned = (int)StatsCollector.Instance["coinsAQ"];
-        Journal.LessonsLeft = [.. Services.TutorialService.States.Where(step => !step.IsCompleted).Select(step => $"{step.Name}")];
+        Journal.LessonsLeft = [.. lessons.Where(step => !step.IsCompleted).Select(step => $"{step.Name}")];
     }
 
     private void OnFrame()
     {
         // Math.Max keeps a NaN, so one that ever turns up is still there at the end.
         var wallet = seat.Wallet;
-        foreach (double amount in (ReadOnlySpan<double>)[wallet.LifetimeEarnings, wallet.CompanyCash.Value, wallet.Securities.Value])
+        ReadOnlySpan<double> amounts =
+            [wallet.LifetimeEarnings, wallet.CompanyCash.Value, wallet.PlayerCash.Value, wallet.Securities.Value];
+        foreach (double amount in amounts)
             Journal.LargestAmount = Math.Max(Journal.LargestAmount, amount);
 
         if (seat.Now > Opening)
@@ -56,6 +61,8 @@ internal sealed class Bookkeeper(Seat seat)
 
     private bool CanBuyAUnit() => Services.GenerationService.GeneratorEnumarable.Any(generator =>
         generator.State == GeneratorState.Unlockable
-        || generator.State == GeneratorState.Active && seat.Wallet.IsEnoughCompanyCash(
-            Services.GenerationService.CalculatePrice(1, Services.TransportService.GetUnitTotalCount(generator.GeneratorId), generator)));
+        || (generator.State == GeneratorState.Active && seat.Wallet.IsEnoughCompanyCash(NextPrice(generator))));
+
+    private double NextPrice(GeneratorInfo generator) => Services.GenerationService
+        .CalculatePrice(1, Services.TransportService.GetUnitTotalCount(generator.GeneratorId), generator);
 }

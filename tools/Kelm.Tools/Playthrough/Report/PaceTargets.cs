@@ -16,7 +16,8 @@ internal static class PaceTargets
         for (int planet = 2; planet < KelmConst.PlanetCount; planet++)
         {
             double? days = (At(run.Arrivals, planet) - At(run.Arrivals, planet - 1))?.TotalDays;
-            yield return new(PlanetNames[planet], "2 to 5 days later", days is null ? "never" : $"{days:0.0} days", days is >= 2 and <= 5);
+            string after = days is null ? "never" : $"{days:0.0} days";
+            yield return new(PlanetNames[planet], "2 to 5 days later", after, days is >= 2 and <= 5);
         }
 
         yield return Day("the win", run.Win, 14, 28);
