@@ -15,11 +15,9 @@ internal sealed class CoinErrand(Seat seat, TileErrand tiles, StaffErrand staff,
 
     public bool Run()
     {
-        // In the long first sitting the few coins do more good in research than in a bigger bank.
-        bool isEarly = seat.Visit.Number == 0 && seat.SecondsLeft > LastSeconds && Services.BankService.IsOpened;
         int? research = Company.NextResearch?.ResearchPrice(Services.PlanetService);
-        int? bankLevel = isEarly ? null : BankLevelPrice();
-        bool isBankFirst = bankLevel <= (research ?? int.MaxValue) || (bankLevel is not null && !Services.BankService.IsOpened);
+        int? bankLevel = BankLevelPrice();
+        bool isBankFirst = bankLevel is { } price && IsBankFirst(price, research);
         int reserve = (isBankFirst ? bankLevel : research) ?? 0;
         if (reserve <= seat.Wallet.Coins && isBankFirst)
             return Grant(new("bank levels", reserve, GoodWorth, bank.Raise));
@@ -36,6 +34,19 @@ internal sealed class CoinErrand(Seat seat, TileErrand tiles, StaffErrand staff,
             ? best
             : wishes.Find(each => each.Price <= seat.Wallet.Coins / 3 && each.Worth / each.Price >= GoodWorthPerCoin);
         return wish is not null && Grant(wish);
+    }
+
+    private bool IsBankFirst(int price, int? research)
+    {
+        if (!Services.BankService.IsOpened)
+            return true;
+
+        // In the long first sitting the few coins do more good in research than in a bigger bank.
+        if (seat.Visit.Number == 0 && seat.SecondsLeft > LastSeconds)
+            return false;
+
+        // With nothing left to research, ten times the speed comes before more coins.
+        return research is null ? Company.IsLeaving || Company.BestVehicle is { IsEnhanced: true } : price <= research;
     }
 
     private bool IsDue(GeneratorInfo generator) =>
