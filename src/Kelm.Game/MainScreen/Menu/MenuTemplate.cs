@@ -59,7 +59,8 @@ public static class MenuTemplate
     private static Button RewardsEntry(GridLayout grid, Node alert)
     {
         var button = Entry(grid, "rewards", Tone.Confirm, alert);
-        var none = Kit.Text("menu_rewards_none", Fonts.Tag).Sized(240, 48).CenteredAt(Anchor.Center, 0, 24).Inactive();
+        var none = Kit.Panel(Shapes.Pill, Kit.Text("menu_rewards_none", Fonts.Note).Fill())
+            .Sized(176, 48).CenteredAt(Anchor.Center, 0, -28).Inactive();
         button.StateChanged += () => none.Node.SetActive(!button.Interactable);
         return button.Add(none);
     }
