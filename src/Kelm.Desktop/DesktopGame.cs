@@ -1,4 +1,3 @@
-using Kelm.Game.Foundation;
 using Kelm.Game.Scenes;
 using Kelm.Game.Theme;
 

@@ -68,7 +68,7 @@ public sealed class GameDriver : IDisposable
 
     public void Frames(int count = 1)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
             Step(FrameSeconds);
     }
 
@@ -94,7 +94,7 @@ public sealed class GameDriver : IDisposable
 
     public void WaitForGame()
     {
-        (double usual, FrameSeconds) = (FrameSeconds, LoadingFrame);
+        (var usual, FrameSeconds) = (FrameSeconds, LoadingFrame);
         WaitUntil(() => IsInGame, timeout: 60);
         Wait(0.6);
         FrameSeconds = usual;
@@ -164,7 +164,7 @@ public sealed class GameDriver : IDisposable
         if (unexpected.Count == 0)
             return;
 
-        string report = string.Join('\n', unexpected.Distinct().Take(8));
+        var report = string.Join('\n', unexpected.Distinct().Take(8));
         unexpected.Clear();
         throw new DriverException($"The game logged:\n{report}");
     }

@@ -24,7 +24,7 @@ public static class Hands
             var (point, obstacle) = Aim(game, control.Node);
             if (obstacle is not null)
                 throw new DriverException($"Cannot click {control.Node}: {obstacle}.");
-            for (int i = 0; i < times; i++)
+            for (var i = 0; i < times; i++)
                 game.ClickAt(point);
         }
 
@@ -58,7 +58,7 @@ public static class Hands
         public void Drag(Vector2 from, Vector2 to, double restSeconds = 0)
         {
             game.Send(new InputEvent.PointerButton(from, IsDown: true));
-            for (int i = 1; i <= DragSteps; i++)
+            for (var i = 1; i <= DragSteps; i++)
                 game.Send(new InputEvent.PointerMoved(Vector2.Lerp(from, to, (float)i / DragSteps)));
             game.Wait(restSeconds);
             game.Send(new InputEvent.PointerButton(to, IsDown: false));

@@ -28,7 +28,7 @@ internal sealed unsafe class SoftwareSurface(SDL_Window* window) : IWindowSurfac
     {
         var shown = SDL_GetWindowSurface(window);
         var areas = stackalloc SDL_Rect[changed.Length];
-        for (int i = 0; i < changed.Length; i++)
+        for (var i = 0; i < changed.Length; i++)
         {
             areas[i] = new SDL_Rect { x = changed[i].Left, y = changed[i].Top, w = changed[i].Width, h = changed[i].Height };
             SDL_BlitSurface(pixels, &areas[i], shown, &areas[i]);

@@ -23,7 +23,7 @@ public sealed class Rig : Graphic
         if (Sprite is not { } sprite)
             return;
 
-        float zoom = MathF.Min(rect.Width / sprite.Size.X, rect.Height / sprite.Size.Y);
+        var zoom = MathF.Min(rect.Width / sprite.Size.X, rect.Height / sprite.Size.Y);
         var outer = painter.Transform;
         painter.Transform = Matrix3x2.CreateTranslation(rect.Center - CenterOf(sprite) * zoom) * outer;
         DrawAtOrigin(painter, sprite, zoom);
@@ -44,7 +44,7 @@ public sealed class Rig : Graphic
         }
 
         var outer = painter.Transform;
-        for (int i = 0; i < sprite.Parts.Count; i++)
+        for (var i = 0; i < sprite.Parts.Count; i++)
         {
             var part = sprite.Parts[i];
             var (at, scale, rotation) = part.PoseAt(seconds);

@@ -13,10 +13,10 @@ public static class Resources
 
     public static string? LoadText(string path)
     {
-        if (ReplacedTexts.Value.TryGetValue(path, out string? text))
+        if (ReplacedTexts.Value.TryGetValue(path, out var text))
             return text;
 
-        string file = Path.Combine(Root, path + ".json");
+        var file = Path.Combine(Root, path + ".json");
         return File.Exists(file) ? File.ReadAllText(file) : null;
     }
 

@@ -50,8 +50,8 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
         Layout.Flush();
         Matrix3x2.Invert(Node.ToWorld, out var toLocal);
         var (view, rect) = (Node.Rect, item.WorldRect.Transform(toLocal));
-        float before = rect.Max.Y - view.Max.Y;
-        float after = view.Min.Y - rect.Min.Y;
+        var before = rect.Max.Y - view.Max.Y;
+        var after = view.Min.Y - rect.Min.Y;
         Offset += before + margin > 0 ? -before - margin : MathF.Max(0, after + margin);
     }
 
@@ -65,7 +65,7 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 
     void IDragHandler.OnDrag(PointerEvent pointer)
     {
-        float step = pointer.Delta.Y;
+        var step = pointer.Delta.Y;
         draggedThisFrame += step;
         MoveTo(Offset + step);
     }
@@ -86,7 +86,7 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 
     protected override void OnLateUpdate()
     {
-        float seconds = Time.UnscaledDelta;
+        var seconds = Time.UnscaledDelta;
         if (IsDragging)
         {
             if (seconds > 0)
@@ -95,7 +95,7 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
             return;
         }
 
-        float wheel = MathF.Abs(wheelDebt) < 1 ? wheelDebt : wheelDebt * (1 - MathF.Exp(-WheelEasing * seconds));
+        var wheel = MathF.Abs(wheelDebt) < 1 ? wheelDebt : wheelDebt * (1 - MathF.Exp(-WheelEasing * seconds));
         wheelDebt -= wheel;
         Velocity = MathF.Abs(Velocity) < RestingSpeed ? 0 : Velocity * MathF.Exp(-Friction * seconds);
 

@@ -29,7 +29,7 @@ public sealed class TextField : Selectable
 
     protected override void OnUpdate()
     {
-        bool focused = IsFocused && IsPressable;
+        var focused = IsFocused && IsPressable;
         if (focused)
             ReadKeys();
 

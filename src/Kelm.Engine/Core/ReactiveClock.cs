@@ -17,7 +17,7 @@ internal sealed class ReactiveClock
 
     public void Step()
     {
-        double now = Time.Elapsed;
+        var now = Time.Elapsed;
         for (int i = 0, count = timers.Count; i < count; i++)
             timers[i].Tick(now);
         timers.RemoveAll(timer => timer.IsDisposed);

@@ -9,9 +9,9 @@ public readonly record struct Brush(Color Tint, bool IsGrey = false, bool IsFlat
     internal void Recolor(Span<uint> pixels)
     {
         var tint = Vector3.Clamp(new Vector3(Tint.B, Tint.G, Tint.R), Vector3.Zero, Vector3.One);
-        foreach (ref uint pixel in pixels)
+        foreach (ref var pixel in pixels)
         {
-            uint alpha = pixel >> 24;
+            var alpha = pixel >> 24;
             var color = new Vector3((byte)pixel, (byte)(pixel >> 8), (byte)(pixel >> 16));
             if (IsGrey)
                 color = new Vector3(Vector3.Dot(color, new Vector3(0.1f, 0.53f, 0.27f)) + 0.1f * alpha);

@@ -30,7 +30,7 @@ public sealed class Image : Graphic
 
     protected internal override void Draw(Painter painter, Rect rect)
     {
-        float fill = Material?.Effect == MaterialEffect.Progress ? Material.GetFloat(Material.FillAmount) : FillAmount;
+        var fill = Material?.Effect == MaterialEffect.Progress ? Material.GetFloat(Material.FillAmount) : FillAmount;
         if (fill <= 0 || Color.A <= 0)
             return;
 
@@ -38,11 +38,11 @@ public sealed class Image : Graphic
             rect = Rect.Around(rect.Center, sprite.Size * MathF.Min(rect.Width / sprite.Size.X, rect.Height / sprite.Size.Y));
 
         var filled = Filled(rect, fill);
-        bool clipped = fill < 1;
+        var clipped = fill < 1;
         if (clipped && ShownSprite is null && FillMethod != FillMethod.Radial)
         {
             // A bar keeps its round end, and is cut only while it is shorter than it is thick.
-            float shortest = MathF.Min(rect.Width, rect.Height) / MathF.Max(rect.Width, rect.Height);
+            var shortest = MathF.Min(rect.Width, rect.Height) / MathF.Max(rect.Width, rect.Height);
             (rect, clipped) = (Filled(rect, MathF.Max(fill, shortest)), fill < shortest);
         }
 

@@ -32,7 +32,7 @@ public sealed class Painter
         get
         {
             var m = Transform;
-            float zoom = MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22)) / pixelsPerUnit;
+            var zoom = MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22)) / pixelsPerUnit;
             return pixelsPerUnit * (zoom is > 0.5f and < 1.25f ? 1 : MathF.Pow(2, MathF.Ceiling(MathF.Log2(MathF.Max(zoom, 0.2f)) - 0.01f)));
         }
     }
@@ -46,14 +46,14 @@ public sealed class Painter
     /// <summary>Repeats a sprite sideways, slid left by <paramref name="offset"/> of its own width.</summary>
     public void DrawTiled(Sprite sprite, Rect rect, Brush brush, float offset)
     {
-        float tile = rect.Height * sprite.Size.X / sprite.Size.Y;
+        var tile = rect.Height * sprite.Size.X / sprite.Size.Y;
         if (rasters.Of(Recipe(sprite, new Vector2(tile, rect.Height), brush, Density)) is not { Size: var size } raster)
             return;
 
         int total = (int)MathF.Round(rect.Width * Density), from = (int)(Maths.Repeat(offset, 1) * size.Width) % size.Width;
-        for (int x = 0; x < total; x += size.Width - from, from = 0)
+        for (var x = 0; x < total; x += size.Width - from, from = 0)
         {
-            int count = Math.Min(size.Width - from, total - x);
+            var count = Math.Min(size.Width - from, total - x);
             var part = new Rect(
                 rect.Min with { X = rect.Min.X + rect.Width * x / total },
                 rect.Max with { X = rect.Min.X + rect.Width * (x + count) / total });
@@ -72,7 +72,7 @@ public sealed class Painter
 
         // Only the corners and a sliver between them are rasterised; the sliver is stretched.
         var whole = Recipe(shape, rect.Size, brush, Density) with { Radius = MathF.Round(shape.RadiusAt(rect.Size)) };
-        int corner = (int)MathF.Ceiling(shape.Corner(rect.Size) * whole.Density);
+        var corner = (int)MathF.Ceiling(shape.Corner(rect.Size) * whole.Density);
         int width = Math.Min(whole.Width, 2 * corner + 2), height = Math.Min(whole.Height, 2 * corner + 2);
         if (rasters.Of(whole with { Width = width, Height = height }) is not { } raster)
             return;
@@ -85,8 +85,8 @@ public sealed class Painter
         };
 
         // A round corner cuts in by under a third of its radius.
-        float inset = shape.OutlineWidth * whole.Density + whole.Radius * whole.Density / 3 + 1;
-        bool isOpaque = shape.Fill.A == 1 && (shape.LipHeight == 0 || shape.Lip.A == 1);
+        var inset = shape.OutlineWidth * whole.Density + whole.Radius * whole.Density / 3 + 1;
+        var isOpaque = shape.Fill.A == 1 && (shape.LipHeight == 0 || shape.Lip.A == 1);
         list.Add(command, isOpaque ? new SKRect(inset, inset, whole.Width - inset, whole.Height - inset) : default);
     }
 
@@ -133,7 +133,7 @@ public sealed class Painter
     internal void PushBand(Rect rect, float position)
     {
         var upright = Transform;
-        float x = float.Lerp(rect.Min.X - rect.Height / 2, rect.Max.X + rect.Height / 2, position);
+        var x = float.Lerp(rect.Min.X - rect.Height / 2, rect.Max.X + rect.Height / 2, position);
         Transform = Matrix3x2.CreateSkew(0.4f, 0, rect.Center) * upright;
         PushClip(Rect.Around(rect.Center with { X = x }, new Vector2(MathF.Min(56, rect.Width / 5), rect.Height * 2)));
         Transform = upright;
@@ -158,7 +158,7 @@ public sealed class Painter
     private DrawCommand Placed(Raster raster, SKSizeI size, Rect rect, Brush brush)
     {
         var topLeft = new Vector2(rect.Min.X, rect.Max.Y);
-        bool isExact = IsUpright
+        var isExact = IsUpright
             && MathF.Abs(rect.Width * Transform.M11 - size.Width) <= 0.51f
             && MathF.Abs(rect.Height * Transform.M22 + size.Height) <= 0.51f;
         var matrix = isExact

@@ -31,7 +31,7 @@ public sealed class Renderer : IDisposable
         using var scope = runtimes[0].Enter();
         (current, previous) = (previous, current);
         current.Restart(SKRectI.Create((int)Screen.PixelSize.X, (int)Screen.PixelSize.Y));
-        bool isResized = current.Window != previous.Window;
+        var isResized = current.Window != previous.Window;
         if (isResized)
             rasters.Dispose();
         rasters.BeginFrame(mayDefer: DefersPictures && !isResized);
@@ -109,13 +109,13 @@ public sealed class Renderer : IDisposable
         var rect = node.RectIn(parent);
         toWorld = node.MatrixIn(parent) * toWorld;
         var bounds = rect.Transform(toWorld);
-        bool inView = new Rect(bounds.Min - CullMargin, bounds.Max + CullMargin).Overlaps(visible);
+        var inView = new Rect(bounds.Min - CullMargin, bounds.Max + CullMargin).Overlaps(visible);
         if (!inView && node.LayoutSize is not null)
             return;
 
         Mask? mask = null;
         var components = node.ComponentSpan;
-        for (int i = 0; i < components.Length; i++)
+        for (var i = 0; i < components.Length; i++)
         {
             if (components[i] is Canvas { DrawsWithParent: false } && node != layerRoot)
                 return;
@@ -134,7 +134,7 @@ public sealed class Renderer : IDisposable
             maskDepth++;
         }
 
-        for (int i = 0; i < components.Length; i++)
+        for (var i = 0; i < components.Length; i++)
         {
             if (components[i] is Graphic { IsLive: true } graphic && (inView || graphic.IsUnbounded))
             {

@@ -42,7 +42,7 @@ public sealed record Shape(Color Fill, float Radius = 0)
 
         // Fills stop under the outline, or their colour would fringe it.
         var inner = SKRect.Inflate(body, -OutlineWidth / 2, -OutlineWidth / 2);
-        float innerRadius = MathF.Max(0, radius - OutlineWidth / 2);
+        var innerRadius = MathF.Max(0, radius - OutlineWidth / 2);
         if (LipHeight > 0)
             Box(inner, innerRadius, Lip);
         Box(inner with { Bottom = inner.Bottom - (LipHeight > 0 ? LipHeight + OutlineWidth / 2 : 0) }, innerRadius, Fill);

@@ -12,7 +12,7 @@ public sealed class Line : Graphic
     protected internal override void Draw(Painter painter, Rect rect)
     {
         var color = Color * Material.GetColor(Material.TintColor);
-        for (int i = 1; i < Points.Count; i++)
+        for (var i = 1; i < Points.Count; i++)
             painter.DrawLine(Points[i - 1], Points[i], Width, color);
     }
 }

@@ -55,7 +55,7 @@ public sealed class Particles : Graphic
 
     public void Emit(int count)
     {
-        for (int i = 0; i < count && IsLive; i++)
+        for (var i = 0; i < count && IsLive; i++)
         {
             var rect = Node.Rect;
             alive.Add(new Particle(
@@ -77,7 +77,7 @@ public sealed class Particles : Graphic
             float age = (float)(Time.Elapsed - particle.Born), t = Maths.Clamp01(age / particle.Lifetime);
             var position = particle.Start + particle.Velocity * age + Gravity * (age * age / 2);
             var color = particle.Color * Color * Color.White.WithAlpha(MathF.Min(1, (1 - t) * 3));
-            float size = particle.Size * float.Lerp(1, EndScale, t);
+            var size = particle.Size * float.Lerp(1, EndScale, t);
             if (Sprite is null)
             {
                 painter.DrawCircle(position, size / 2, color);

@@ -15,9 +15,9 @@ public sealed class Trail : Graphic
 
     protected internal override void Draw(Painter painter, Rect rect)
     {
-        for (int i = 1; i < points.Count; i++)
+        for (var i = 1; i < points.Count; i++)
         {
-            float left = 1 - (float)(Time.Elapsed - points[i].Time) / Seconds;
+            var left = 1 - (float)(Time.Elapsed - points[i].Time) / Seconds;
             if (left > 0)
                 painter.DrawLine(points[i - 1].Position, points[i].Position, Width * left, Color);
         }

@@ -21,13 +21,13 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>Reads "#rrggbb", "#rrggbbaa" or a web colour name.</summary>
     public static bool TryParse(ReadOnlySpan<char> text, out Color color)
     {
-        if (text is ['#', .. { Length: 6 or 8 } digits] && uint.TryParse(digits, NumberStyles.HexNumber, null, out uint value))
+        if (text is ['#', .. { Length: 6 or 8 } digits] && uint.TryParse(digits, NumberStyles.HexNumber, null, out var value))
         {
             color = digits.Length == 6 ? FromRgb(value) : FromRgb(value >> 8).WithAlpha((value & 255) / 255f);
             return true;
         }
 
-        bool known = Enum.TryParse(text is "grey" ? "gray" : text, ignoreCase: true, out System.Drawing.KnownColor name);
+        var known = Enum.TryParse(text is "grey" ? "gray" : text, ignoreCase: true, out System.Drawing.KnownColor name);
         color = known ? FromRgb((uint)System.Drawing.Color.FromKnownColor(name).ToArgb()) : default;
         return known;
     }

@@ -77,7 +77,7 @@ public sealed class Gui
     /// <summary>Hides whatever this pass did not ask for.</summary>
     internal void EndPass()
     {
-        for (int i = 0; i < controls.Count; i++)
+        for (var i = 0; i < controls.Count; i++)
         {
             controls[i].Node.SetActive(i < used);
             controls[i].Inner?.EndPass();
@@ -98,7 +98,7 @@ public sealed class Gui
     private T Next<T>(GuiRect rect, Func<GuiSkin, T> create)
         where T : GuiControl
     {
-        int index = used;
+        var index = used;
         while (index < controls.Count && controls[index] is not T)
             index++;
         if (index == controls.Count)

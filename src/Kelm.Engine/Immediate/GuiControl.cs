@@ -43,7 +43,7 @@ internal abstract class GuiControl(Node node)
 
         public bool TakeClick()
         {
-            bool clicked = wasClicked;
+            var clicked = wasClicked;
             wasClicked = false;
             return clicked;
         }

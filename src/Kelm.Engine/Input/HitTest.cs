@@ -10,7 +10,7 @@ public static class HitTest
 
         Layout.Flush();
         var layers = Canvas.Layers;
-        for (int i = layers.Count - 1; i >= 0; i--)
+        for (var i = layers.Count - 1; i >= 0; i--)
         {
             var root = layers[i].Node;
             var parent = root.Parent;
@@ -33,7 +33,7 @@ public static class HitTest
 
     private static bool Has<T>(Node node)
     {
-        for (int i = 0; i < node.Components.Count; i++)
+        for (var i = 0; i < node.Components.Count; i++)
         {
             if (node.Components[i] is { IsLive: true } and T)
                 return true;
@@ -49,8 +49,8 @@ public static class HitTest
 
         point = Vector2.Transform(point, inverse);
         var rect = node.RectIn(parent);
-        bool inside = rect.Contains(point);
-        for (int i = 0; i < node.Components.Count; i++)
+        var inside = rect.Contains(point);
+        for (var i = 0; i < node.Components.Count; i++)
         {
             switch (node.Components[i])
             {
@@ -61,7 +61,7 @@ public static class HitTest
             }
         }
 
-        for (int i = node.Children.Count - 1; i >= 0; i--)
+        for (var i = node.Children.Count - 1; i >= 0; i--)
         {
             if (Search(node.Children[i], rect, point, root) is { } hit)
                 return hit;

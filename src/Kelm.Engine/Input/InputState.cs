@@ -16,7 +16,7 @@ internal sealed class InputState
     {
         (Pressed, Released, Typed) = (null, null, "");
         var from = Pointer.Position;
-        bool wasDown = Pointer.IsDown;
+        var wasDown = Pointer.IsDown;
         try
         {
             while (!wasCanceled && Queue.TryDequeue(out var input))

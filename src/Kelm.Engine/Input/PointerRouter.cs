@@ -100,7 +100,7 @@ internal sealed class PointerRouter
 
     private void Send(Node? node, Action<IPointerHandler, PointerEvent> call)
     {
-        for (int i = 0; i < node?.Components.Count; i++)
+        for (var i = 0; i < node?.Components.Count; i++)
         {
             if (node.Components[i] is IPointerHandler handler and Component { IsLive: true })
                 call(handler, new PointerEvent(Position));

@@ -26,11 +26,11 @@ public sealed class ColumnLayout : Layout
             spare -= item.Weight > 0 ? 0 : SizeOf(item, room.X).Y;
         }
 
-        float y = weights > 0 ? 0 : spare * (1 - Align.Y);
+        var y = weights > 0 ? 0 : spare * (1 - Align.Y);
         foreach (var item in Items)
         {
-            float width = item.Size.X > 0 ? item.Size.X : room.X;
-            float height = item.Weight > 0 ? MathF.Max(0, spare) * item.Weight / weights : SizeOf(item, room.X).Y;
+            var width = item.Size.X > 0 ? item.Size.X : room.X;
+            var height = item.Weight > 0 ? MathF.Max(0, spare) * item.Weight / weights : SizeOf(item, room.X).Y;
             Place(item, new Vector2((room.X - width) * Align.X, y), new Vector2(width, height));
             y += height + Gap;
         }

@@ -11,17 +11,17 @@ public sealed class GridLayout : Layout
 
     protected override Vector2 MeasureItems(float width)
     {
-        int rows = (Items.Count + Columns - 1) / Columns;
+        var rows = (Items.Count + Columns - 1) / Columns;
         return new Vector2(float.IsFinite(width) ? width : 0, MathF.Max(0, rows * (CellHeight + Gap) - Gap));
     }
 
     protected override void Arrange(Vector2 room)
     {
         var cell = new Vector2((room.X - Gap * (Columns - 1)) / Columns, CellHeight);
-        for (int i = 0; i < Items.Count; i++)
+        for (var i = 0; i < Items.Count; i++)
         {
             var (row, column) = Math.DivRem(i, Columns);
-            int missing = CentersLastRow ? Math.Max(0, (row + 1) * Columns - Items.Count) : 0;
+            var missing = CentersLastRow ? Math.Max(0, (row + 1) * Columns - Items.Count) : 0;
             Place(Items[i], new Vector2(column + missing / 2f, row) * (cell + new Vector2(Gap)), cell);
         }
     }

@@ -77,7 +77,7 @@ public abstract class Layout : Component, IMeasurable
     /// <summary>Places an item by its top left corner inside the padding, y down.</summary>
     protected void Place(Node item, Vector2 corner, Vector2 size)
     {
-        bool resized = item.LayoutSize != size;
+        var resized = item.LayoutSize != size;
         item.LayoutSize = size;
         item.AnchorMin = item.AnchorMax = Anchor.TopLeft;
         item.Position = new Vector2(
@@ -97,7 +97,7 @@ public abstract class Layout : Component, IMeasurable
             return;
         }
 
-        for (int i = 0; i < node.Children.Count; i++)
+        for (var i = 0; i < node.Children.Count; i++)
         {
             var child = node.Children[i];
             if (child.IsActive && child.AnchorMin != child.AnchorMax)
@@ -115,7 +115,7 @@ public abstract class Layout : Component, IMeasurable
     private void Gather()
     {
         Items.Clear();
-        for (int i = 0; i < Node.Children.Count; i++)
+        for (var i = 0; i < Node.Children.Count; i++)
         {
             if (Node.Children[i] is { ActiveSelf: true, IgnoresLayout: false } child)
                 Items.Add(child);
@@ -136,7 +136,7 @@ public abstract class Layout : Component, IMeasurable
 
         Gather();
         Arrange(Node.Rect.Size - Padding.Total);
-        for (int i = 0; i < Node.Children.Count; i++)
+        for (var i = 0; i < Node.Children.Count; i++)
         {
             if (Node.Children[i] is { IsActive: true, IgnoresLayout: true } floating)
                 MarkBelow(floating);

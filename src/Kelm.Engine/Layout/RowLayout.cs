@@ -14,7 +14,7 @@ public sealed class RowLayout : Layout
         var total = new Vector2(Gap * Math.Max(0, Items.Count - 1), 0);
         foreach (var item in Items)
         {
-            float itemWidth = WidthOf(item, shares);
+            var itemWidth = WidthOf(item, shares);
             total = new Vector2(total.X + itemWidth, MathF.Max(total.Y, SizeOf(item, itemWidth).Y));
         }
 
@@ -24,7 +24,7 @@ public sealed class RowLayout : Layout
     protected override void Arrange(Vector2 room)
     {
         var shares = Share(room.X);
-        float x = shares.Spare * Align.X;
+        var x = shares.Spare * Align.X;
         foreach (var item in Items)
         {
             var size = new Vector2(WidthOf(item, shares), item.Size.Y > 0 ? item.Size.Y : room.Y);
@@ -53,8 +53,8 @@ public sealed class RowLayout : Layout
                 natural += NaturalWidth(item);
         }
 
-        float squeeze = natural > room && natural > 0 ? MathF.Max(0, room) / natural : 1;
-        float spare = room - natural * squeeze;
+        var squeeze = natural > room && natural > 0 ? MathF.Max(0, room) / natural : 1;
+        var spare = room - natural * squeeze;
         return weights > 0 ? new Shares(MathF.Max(0, spare) / weights, squeeze, 0) : new Shares(0, squeeze, spare);
     }
 

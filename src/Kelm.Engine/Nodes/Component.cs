@@ -66,7 +66,7 @@ public abstract class Component : INodeHolder
             node.Stillborn |= node.IsDoomed;
         }
 
-        bool live = enabled && created && node.IsActive && !node.Stillborn;
+        var live = enabled && created && node.IsActive && !node.Stillborn;
         if (live != IsLive)
             SetLive(live);
         if (!node.IsActive)
@@ -152,7 +152,7 @@ public abstract class Component : INodeHolder
 
     private static void Dispose(List<IDisposable>? subscriptions)
     {
-        for (int i = 0; i < subscriptions?.Count; i++)
+        for (var i = 0; i < subscriptions?.Count; i++)
             subscriptions[i].Dispose();
         subscriptions?.Clear();
     }

@@ -19,7 +19,7 @@ internal sealed class FrameList(Hook hook, string method)
 
     public void Remove(Component component)
     {
-        int index = IsOverriddenBy(component) ? components.LastIndexOf(component) : -1;
+        var index = IsOverriddenBy(component) ? components.LastIndexOf(component) : -1;
         if (index < 0)
             return;
 

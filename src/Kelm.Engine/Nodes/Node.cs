@@ -206,7 +206,7 @@ public sealed class Node(string name = "") : INodeHolder
 
     internal bool MarkActivity()
     {
-        bool active = ActiveSelf && !IsDestroyed && (Parent?.IsActive ?? Scene is not null);
+        var active = ActiveSelf && !IsDestroyed && (Parent?.IsActive ?? Scene is not null);
         if (active == IsActive)
             return false;
 
@@ -218,7 +218,7 @@ public sealed class Node(string name = "") : INodeHolder
 
     internal void SendHooks()
     {
-        for (int i = 0; i < components.Count; i++)
+        for (var i = 0; i < components.Count; i++)
             components[i].Refresh();
         if (Stillborn || children.Count == 0)
             return;
@@ -245,9 +245,9 @@ public sealed class Node(string name = "") : INodeHolder
     private void Finish()
     {
         IsDestroyed = true;
-        for (int i = 0; i < components.Count; i++)
+        for (var i = 0; i < components.Count; i++)
             components[i].Finish();
-        for (int i = 0; i < children.Count; i++)
+        for (var i = 0; i < children.Count; i++)
             children[i].Finish();
     }
 

@@ -9,7 +9,7 @@ public static class NodeSearch
         while (pending.TryPop(out var next))
         {
             yield return next;
-            for (int i = next.Children.Count - 1; i >= 0; i--)
+            for (var i = next.Children.Count - 1; i >= 0; i--)
             {
                 if (includeInactive || next.Children[i].ActiveSelf)
                     pending.Push(next.Children[i]);
@@ -28,7 +28,7 @@ public static class NodeSearch
         where T : class
     {
         var match = node.Get<T>();
-        for (int i = 0; match is null && i < node.Children.Count; i++)
+        for (var i = 0; match is null && i < node.Children.Count; i++)
         {
             if (includeInactive || node.Children[i].ActiveSelf)
                 match = node.Children[i].GetInChildren<T>(includeInactive);

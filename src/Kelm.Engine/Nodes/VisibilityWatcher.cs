@@ -11,7 +11,7 @@ public sealed class VisibilityWatcher : Component
             return;
 
         IsVisible = !IsVisible;
-        for (int i = 0; i < Node.Components.Count; i++)
+        for (var i = 0; i < Node.Components.Count; i++)
             Node.Components[i].Send(IsVisible ? Hook.BecameVisible : Hook.BecameInvisible);
     }
 }

@@ -31,7 +31,7 @@ internal sealed class RoutineScheduler
     public void Step()
     {
         var clock = Runtime.Current.FrameClock;
-        for (int i = 0; i < routines.Count; i++)
+        for (var i = 0; i < routines.Count; i++)
             routines[i].Step(clock, endOfFrame);
     }
 

@@ -30,7 +30,7 @@ internal sealed class Font
         glyphs.GetOrAdd(character, static (character, font) =>
         {
             var measuring = font.At(MeasuringSize, italic: false);
-            ushort glyph = measuring.GetGlyph(character);
+            var glyph = measuring.GetGlyph(character);
             return (glyph, measuring.MeasureText([glyph]) / MeasuringSize);
         }, this);
 

@@ -71,7 +71,7 @@ public sealed class Label : Graphic, IMeasurable
             builtFor = rect.Size;
         }
 
-        float x = float.Lerp(rect.Min.X + style.OutlineWidth, rect.Max.X - style.OutlineWidth, Align.X);
+        var x = float.Lerp(rect.Min.X + style.OutlineWidth, rect.Max.X - style.OutlineWidth, Align.X);
         block.Draw(painter, new Vector2(x, float.Lerp(rect.Min.Y + height, rect.Max.Y, Align.Y)), Color, style.OutlineWidth * scale);
     }
 
@@ -99,7 +99,7 @@ public sealed class Label : Graphic, IMeasurable
     private void Fit(Vector2 box)
     {
         box -= Margin;
-        for (float size = style.Size; ; size--)
+        for (var size = style.Size; ; size--)
         {
             scale = size / style.Size;
             var needed = Break(box.X / scale) * scale;

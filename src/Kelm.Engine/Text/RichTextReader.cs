@@ -13,10 +13,10 @@ public static class RichTextReader
     internal static void Parse(ReadOnlySpan<char> text, List<(char, Markup)> into)
     {
         Span<Markup> open = stackalloc Markup[12];
-        int depth = 0;
-        for (int i = 0; i < text.Length; i++)
+        var depth = 0;
+        for (var i = 0; i < text.Length; i++)
         {
-            int length = text[i] == '<' ? text[i..].IndexOf('>') : -1;
+            var length = text[i] == '<' ? text[i..].IndexOf('>') : -1;
             var tag = length > 0 ? text.Slice(i + 1, length - 1) : [];
             if (tag is ['/', .. var name] && Apply(name, default) is not null)
             {
@@ -38,7 +38,7 @@ public static class RichTextReader
 
     private static Markup? Apply(ReadOnlySpan<char> tag, Markup outer)
     {
-        int equals = tag.IndexOf('=');
+        var equals = tag.IndexOf('=');
         var name = equals < 0 ? tag : tag[..equals];
         var value = equals < 0 ? [] : tag[(equals + 1)..].Trim("\"' ");
         return Is(name, "b") ? outer with { Bold = true }

@@ -25,7 +25,7 @@ internal sealed class TextBlock
             return;
         }
 
-        foreach (char character in text)
+        foreach (var character in text)
             characters.Add((character, default));
     }
 
@@ -35,10 +35,10 @@ internal sealed class TextBlock
         lines.Clear();
         int start = 0, space = -1;
         float width = 0;
-        for (int i = 0; i < characters.Count; i++)
+        for (var i = 0; i < characters.Count; i++)
         {
-            char character = characters[i].Character;
-            float advance = Advance(i);
+            var character = characters[i].Character;
+            var advance = Advance(i);
             if (character == '\n' || (width + advance > maxWidth + 0.01f && character != ' ' && space > start))
             {
                 i = character == '\n' ? i : space;
@@ -84,7 +84,7 @@ internal sealed class TextBlock
         if (outline > 0)
         {
             // The outline shows through fading letters and muddies them, so it fades sooner.
-            float fade = color.A * color.A * painter.Alpha;
+            var fade = color.A * color.A * painter.Alpha;
             foreach (var run in runs)
                 painter.DrawText(run, origin, style.Outline.WithAlpha(style.Outline.A * fade), outline);
         }
@@ -118,7 +118,7 @@ internal sealed class TextBlock
             end--;
 
         float width = 0, size = start == end ? style.Size : 0;
-        for (int i = start; i < end; i++)
+        for (var i = start; i < end; i++)
             (width, size) = (width + Advance(i), MathF.Max(size, SizeAt(i)));
         lines.Add((start, end, width, size));
     }
@@ -129,7 +129,7 @@ internal sealed class TextBlock
         float size = MathF.Round(SizeAt(from) * scale), left = pen.X;
         builder ??= new SKTextBlobBuilder();
         var run = builder.AllocateRawHorizontalRun(FontOf(markup).At(size, markup.Italic), to - from, pen.Y);
-        for (int i = from; i < to; i++)
+        for (var i = from; i < to; i++)
         {
             run.Glyphs[i - from] = Look(characters[i]).Glyph;
             run.Positions[i - from] = pen.X;

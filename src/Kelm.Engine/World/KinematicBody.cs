@@ -56,7 +56,7 @@ public sealed class KinematicBody : Component
             var reach = (Size + volume.Size) / 2;
             var (x, y) = (Crossing(offset.X, step.X, reach.X), Crossing(offset.Y, step.Y, reach.Y));
             float from = MathF.Max(0, MathF.Max(x.From, y.From)), to = MathF.Min(1, MathF.Min(x.To, y.To));
-            bool wasInside = inside.Remove(volume);
+            var wasInside = inside.Remove(volume);
             if (from > to)
                 continue;
             if (to == 1)

@@ -117,7 +117,7 @@ internal sealed class TutorialListener(TutorialService tutorial) : GameBehaviour
 
     private void Send(TutorialEventData data)
     {
-        for (int i = 0; i < tutorial.States.Count && !tutorial.IsPaused; i++)
+        for (var i = 0; i < tutorial.States.Count && !tutorial.IsPaused; i++)
             tutorial.States[i].Hear(data);
     }
 

@@ -53,7 +53,7 @@ public abstract class TutorialState : GameElement
 
     public void SetCompleted(bool value)
     {
-        bool changes = IsCompleted != value;
+        var changes = IsCompleted != value;
         IsCompleted = value;
         IsActive &= !value;
         if (changes)
@@ -65,7 +65,7 @@ public abstract class TutorialState : GameElement
 
     public void SetStage(int newStage)
     {
-        int oldStage = Stage;
+        var oldStage = Stage;
         if (newStage == oldStage)
             return;
         Stage = newStage;
@@ -74,7 +74,7 @@ public abstract class TutorialState : GameElement
     }
 
     public bool IsElementLocked(string lockedName) =>
-        IsActive && lockedNames.TryGetValue(Stage, out string[]? names) && names.Contains(lockedName);
+        IsActive && lockedNames.TryGetValue(Stage, out var names) && names.Contains(lockedName);
 
     public TutorialStateSave GetSave() =>
         new() { isCompleted = IsCompleted, isActive = IsActive, stateName = Name, stage = Stage };
@@ -169,7 +169,7 @@ public abstract class TutorialState : GameElement
     /// <summary>Opens the dialog as soon as the main screen is clear, and again if it is taken away unanswered.</summary>
     protected void ShowTutorialDialog(Action onOk, params string[] pages)
     {
-        bool isAnswered = false;
+        var isAnswered = false;
         ShowDialogWhen(() => IsStandardDialogCondition, DialogData(Answer, pages), onShowed: () =>
             Services.ExecuteWhen(AskAgain, () => !Views.Exists(ViewType.TutorialDialogView)));
 

@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-
 namespace Kelm.Tests.Console;
 
 public sealed class CommandTests : IDisposable

@@ -39,7 +39,7 @@ public sealed class ReferenceTests
     public void EveryTemplateAndSceneFindsItsPicturesAndSoundsOnEveryPlanet()
     {
         using var game = GameDriver.NewGame();
-        for (int planet = 0; planet < KelmConst.PlanetCount; planet++)
+        for (var planet = 0; planet < KelmConst.PlanetCount; planet++)
         {
             game.GoToPlanet(planet);
             BuildEverything(game);
@@ -75,7 +75,7 @@ public sealed class ReferenceTests
     /// <summary>What is registered, and the templates that only the gallery shows. Nothing is made live.</summary>
     private static void BuildEverything(GameDriver game)
     {
-        foreach (string path in Resources.TemplatePaths)
+        foreach (var path in Resources.TemplatePaths)
             Resources.LoadTemplate(path)!.Build();
         foreach (var scene in SceneLoader.Definitions)
             Assert.NotEmpty(scene.Build());

@@ -103,7 +103,7 @@ public sealed class ShippedDataTests : IDisposable
     public void TheFirstSittingsResearchLeavesEnoughCoinsToOpenTheBank()
     {
         const int Airliner = 7;
-        int research = Enumerable.Range(KelmConst.BusId, Airliner - KelmConst.BusId + 1)
+        var research = Enumerable.Range(KelmConst.BusId, Airliner - KelmConst.BusId + 1)
             .Sum(id => game.Services.GenerationService.GetGetenerator(id).ResearchPrice(game.Services.PlanetService));
 
         Assert.True(Tables.Defaults.startCoins - research >= Tables.BankLevelRepository.GetBankLevelData(1)!.LevelPriceCoins);

@@ -19,7 +19,7 @@ public sealed class ControlTests : IDisposable
     public void AHundredClicksSentWithinOneFrameAllCount()
     {
         canvas.Add(button);
-        for (int i = 0; i < 100; i++)
+        for (var i = 0; i < 100; i++)
         {
             Input.Send(new InputEvent.PointerButton(default, IsDown: true));
             Input.Send(new InputEvent.PointerButton(default, IsDown: false));
@@ -66,7 +66,7 @@ public sealed class ControlTests : IDisposable
         Assert.InRange(list.Offset, 60, 120);
 
         Input.Send(new InputEvent.Wheel(-100));
-        for (int i = 0; i < 100; i++)
+        for (var i = 0; i < 100; i++)
             runtime.Frame(0.02);
         Assert.Equal(1800, list.Offset, tolerance: 0.1);
     }
@@ -75,7 +75,7 @@ public sealed class ControlTests : IDisposable
     public void AGroupSendsTheOldTogglesOffFirstAndNothingWithoutAChange()
     {
         var (group, changes) = (new ToggleGroup(), new List<string>());
-        foreach (int x in (int[])[-200, 200])
+        foreach (var x in (int[])[-200, 200])
         {
             var toggle = new Node().Sized(100).At(Anchor.Center, x).Attach(new Toggle { Group = group, IsOn = x < 0 });
             toggle.Changed += isOn => changes.Add($"{x} {isOn}");
@@ -94,7 +94,7 @@ public sealed class ControlTests : IDisposable
         var column = new Node().Width(300).Add(label, button).With(new ColumnLayout { FitsContent = true, Gap = 10 });
         canvas.Add(column);
         Layout.Flush();
-        float line = column.Rect.Height - 210;
+        var line = column.Rect.Height - 210;
 
         label.Text = "something longwinded";
         button.Node.SetActive(false);

@@ -13,7 +13,7 @@ public sealed class LifecycleTests : IDisposable
     [Fact]
     public void ATreeIsWholeWhenItsFirstHookRunsAndIsDestroyedOnceAtTheFramesEnd()
     {
-        bool childWasFindable = false;
+        var childWasFindable = false;
         var parent = new Probe("a", calls) { Created = _ => childWasFindable = Stage.FindNode("child") is not null };
         var root = new Node().With(parent).Add(new Node("child").With(new Probe("b", calls)));
         Assert.Empty(calls);
@@ -149,7 +149,7 @@ public sealed class LifecycleTests : IDisposable
 
     private void Frames(int count)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
             runtime.Frame(0.1);
     }
 

@@ -47,7 +47,7 @@ public sealed class RendererTests
 
         void Watch(int frames)
         {
-            for (int i = 0; i < frames; i++, game.Frames())
+            for (var i = 0; i < frames; i++, game.Frames())
             {
                 foreach (var area in game.Host.Draw(partial, kept.Canvas, holdsLastFrame: true))
                     redrawn += area.Width * area.Height;
@@ -82,7 +82,7 @@ public sealed class RendererTests
     {
         var game = GameDriver.NewGame();
         game.HoldOffEvents();
-        for (int id = 0; id < 5; id++)
+        for (var id = 0; id < 5; id++)
             game.Hire(id);
         game.Wait(2);
         return game;
@@ -91,8 +91,8 @@ public sealed class RendererTests
     private static int Differences(SKPixmap first, SKPixmap second, int tolerance)
     {
         ReadOnlySpan<byte> these = first.GetPixelSpan(), those = second.GetPixelSpan();
-        int count = 0;
-        for (int at = 0; (at += these[at..].CommonPrefixLength(those[at..])) < these.Length; at++)
+        var count = 0;
+        for (var at = 0; (at += these[at..].CommonPrefixLength(those[at..])) < these.Length; at++)
             count += Math.Abs(these[at] - those[at]) > tolerance ? 1 : 0;
         return count;
     }

@@ -30,7 +30,7 @@ public abstract class BareStage : IDisposable
 
     protected void Frames(int count, double seconds = 0.25)
     {
-        for (int i = 0; i < count; i++)
+        for (var i = 0; i < count; i++)
             runtime.Frame(seconds);
     }
 

@@ -21,7 +21,7 @@ public sealed class ChromeTests : IDisposable
     public void TheMenuHidesTheFooterButNotTheIncomeAndEscapeUnwindsTheScreens()
     {
         game.Click("empire_button");
-        double cash = game.CompanyCash;
+        var cash = game.CompanyCash;
         game.Wait(3);
         Assert.False(FooterIsInReach);
         Assert.True(game.CompanyCash > cash);
@@ -114,7 +114,7 @@ public sealed class ChromeTests : IDisposable
     [Fact]
     public void ABoughtUpgradeLeavesTheListAndMultipliesProfitAfterARestartToo()
     {
-        double profit = RickshawProfit;
+        var profit = RickshawProfit;
         game.Click("empire_button");
         game.Wait(0.5);
         game.Click("upgrade_button");

@@ -14,7 +14,7 @@ public sealed class TileTests : IDisposable
         game.Click("rickshaw_unlock");
         game.Wait(1);
         var round = game.Services.GenerationService.GetGetenerator(0).ProfitResult;
-        double before = game.CompanyCash;
+        var before = game.CompanyCash;
 
         game.Click("generate_rickshaw");
         game.Wait(round.GenerationInterval / 2);
@@ -58,7 +58,7 @@ public sealed class TileTests : IDisposable
     {
         game.Own(0);
         var shown = new List<string>();
-        for (int i = 0; i < 7; i++)
+        for (var i = 0; i < 7; i++)
         {
             game.Click(Rickshaw.Purchase.GeneratorCountButton);
             shown.Add(Rickshaw.Purchase.GeneratorCountButton.ButtonText.PlainText);
@@ -67,7 +67,7 @@ public sealed class TileTests : IDisposable
         Assert.Equal(["x10", "x100", "xMAX", "x1", "x10", "x100", "xMAX"], shown);
         game.Relaunch();
         game.GiveCash(game.Services.GenerationService.CalculatePrice(17, 1, 0));
-        int offered = int.Parse(Rickshaw.Purchase.BuyCountText.Text);
+        var offered = int.Parse(Rickshaw.Purchase.BuyCountText.Text);
         game.Click("buy_rickshaw");
         Assert.Equal(17, offered);
         Assert.Equal(1 + offered, game.Services.TransportService.GetUnitTotalCount(0));
@@ -78,7 +78,7 @@ public sealed class TileTests : IDisposable
     public void ResearchWaitsForTheVehicleBeforeItAndADoubleClickPaysOnce()
     {
         game.GiveCoins(10 * PinnedGame.ResearchPrice);
-        int coins = game.Coins;
+        var coins = game.Coins;
         game.Click(Research(4).ResearchButton);
         Assert.True(game.IsOpen(ViewType.DependGeneratorView));
         Assert.Equal(coins, game.Coins);
@@ -135,11 +135,11 @@ public sealed class TileTests : IDisposable
         game.GiveCash(10_000);
         var bus = game.Hire(2);
         game.Wait(3);
-        double earned = bus.AccumulatedCash;
+        var earned = bus.AccumulatedCash;
 
         game.Click(game.Find<UnlockedGeneratorView>().Purchase.BuyGeneratorButton);
 
-        double paid = game.Player.LifetimeEarnings;
+        var paid = game.Player.LifetimeEarnings;
         Assert.InRange(paid, earned, earned * 1.05);
         Assert.Equal(paid, game.Services.ManagerService.GetManager(2).CashOnHand);
         Assert.InRange(bus.GenerateTimer, 0, 0.1);

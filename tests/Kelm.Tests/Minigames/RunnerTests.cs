@@ -10,7 +10,7 @@ public sealed class RunnerTests
         var usualTune = music.Clip;
         var motor = game.StartRunner();
 
-        for (int i = 0; i < 4; i++)
+        for (var i = 0; i < 4; i++)
             Collect(game);
         Assert.True(game.Shows("+20%"));
         Assert.Equal(0.5f, Time.Scale);
@@ -47,14 +47,14 @@ public sealed class RunnerTests
     public void BlueBouncesAndTurnsRedAndRedEndsARunThatStillPays()
     {
         using var game = NewGame(coinChances: "[2, 0]");
-        int coins = game.Coins;
+        var coins = game.Coins;
         var rocket = game.StartRunner().Node;
         Collect(game);
         Collect(game);
 
         var tiles = game.Find<SpawnManager>().ActiveTiles;
         var blue = game.DashAt("blue");
-        int side = MathF.Sign(rocket.Position.X);
+        var side = MathF.Sign(rocket.Position.X);
         game.WaitUntil(() => blue.IsDestroyed);
         Assert.Equal("red", tiles.Single(tile => tile.Position == blue.Position).Name);
         Assert.Equal((true, side, 30), (rocket.IsActive, MathF.Sign(rocket.Position.X), tiles.Count));

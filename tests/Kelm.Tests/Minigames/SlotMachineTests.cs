@@ -48,7 +48,7 @@ public sealed class SlotMachineTests : IDisposable
         game.Player.RemoveCoins(game.Coins);
         game.GiveCoins(14);
 
-        foreach (int left in (int[])[9, 4])
+        foreach (var left in (int[])[9, 4])
         {
             game.DoubleClick(coinSpin);
             var machine = AwaitMachine(winChance: 0);

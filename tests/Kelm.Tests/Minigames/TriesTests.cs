@@ -11,7 +11,7 @@ public sealed class TriesTests
         var defaults = game.Tables.Defaults;
         defaults.slots_cooldown = defaults.runner_cooldown = 3907;
         var window = game.OpenGames();
-        bool isCasino = type == MiniGameType.Casino;
+        var isCasino = type == MiniGameType.Casino;
         ITriesService counter = isCasino ? game.Services.SlotsService : game.Services.SplitService;
         var tab = isCasino ? window.CasinoScreen.Parts : window.RaceScreen.Parts;
 
@@ -42,7 +42,7 @@ public sealed class TriesTests
     public void CountersSurviveARelaunchButTheRunnersMaximumDoesNot()
     {
         using var game = GameDriver.NewGame();
-        int slots = game.Services.SlotsService.MaxTries;
+        var slots = game.Services.SlotsService.MaxTries;
         var window = game.OpenGames();
         window.IncreaseTriesPaid(MiniGameType.Casino);
         window.IncreaseTriesPaid(MiniGameType.Race);

@@ -30,7 +30,7 @@ public sealed class ManagementTests
         int Settled()
         {
             game.Wait(0.6);
-            int shown = game.Find<ManagerView>(page => page.Node.Position == Vector2.Zero).ManagerId;
+            var shown = game.Find<ManagerView>(page => page.Node.Position == Vector2.Zero).ManagerId;
             Assert.Equal(shown, screen.ShownManagerId);
             return shown;
         }
@@ -100,14 +100,14 @@ public sealed class ManagementTests
         using var game = StaffGame.Start(planet);
         var services = game.Services;
         var generator = game.Hire(1, 40);
-        double fullProfit = game.ProfitOf(generator);
+        var fullProfit = game.ProfitOf(generator);
         AddWork(30);
         game.GiveCash(1e100);
         services.PlayerService.RemoveCoins(game.Coins);
         game.OpenManagement(1);
         game.Click(tab);
         game.Wait(0.5);
-        double efficiency = services.ManagerService.GetManager(1).MaxEfficiency;
+        var efficiency = services.ManagerService.GetManager(1).MaxEfficiency;
         Assert.Equal(planet == 1 ? 1 - 0.25 / efficiency : 0.25, game.ProfitOf(generator) / fullProfit, 2);
 
         game.Click("BuyJob");

@@ -10,13 +10,13 @@ public sealed class ManagerTests
         var manager = game.Services.ManagerService.GetManager(0);
         game.GiveCoins(1_000_000);
         game.OpenManagement(0);
-        double profitPerEfficiency = game.ProfitOf(generator) / manager.MaxEfficiency;
+        var profitPerEfficiency = game.ProfitOf(generator) / manager.MaxEfficiency;
         var table = game.Tables.ManagerImprovements;
-        double expected = manager.MaxEfficiency;
+        var expected = manager.MaxEfficiency;
 
-        for (int level = 1; level <= table.MaxLevel; level++)
+        for (var level = 1; level <= table.MaxLevel; level++)
         {
-            int coins = game.Coins;
+            var coins = game.Coins;
             game.Click("add_efficiency");
             var row = table.GetEfficiencyImproveData(level)!;
             expected += row.EfficiencyIncrement;
@@ -119,7 +119,7 @@ public sealed class ManagerTests
         using var game = StaffGame.Start();
         var generator = game.Hire(4, 1);
         var context = game.Generators;
-        double round = generator.TimeOfRound(context);
+        var round = generator.TimeOfRound(context);
         game.Player.SetCoins(generator.Data.EnhancePrice - 1);
         var window = game.OpenEnhance(4);
         Assert.False(game.CanClick(window.EnhanceButton));

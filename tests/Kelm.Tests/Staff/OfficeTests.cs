@@ -53,7 +53,7 @@ public sealed class OfficeTests
 
         double PlayScene()
         {
-            double cash = game.CompanyCash;
+            var cash = game.CompanyCash;
             game.WaitUntil(() => game.Nodes("staff_continue").Count > 0);
             Assert.Equal($"{managers.CurrentRollbackInfo.RollbackPercentInt}%", game.Find<ManagerGameController>().SlotText.Text);
             game.Press(Key.Escape);

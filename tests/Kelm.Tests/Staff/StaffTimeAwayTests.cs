@@ -67,7 +67,7 @@ public sealed class StaffTimeAwayTests
         using var game = StaffGame.Launch(store, after: TimeSpan.FromSeconds(500));
         game.WaitUntil(() => game.Services.SleepService.IsRunning);
         Assert.False(game.Services.GameModeService.IsGame);
-        int cycles = (game.Services.SleepService.SleepInterval + 100) / 10;
+        var cycles = (game.Services.SleepService.SleepInterval + 100) / 10;
         game.BeAway(TimeSpan.FromSeconds(100));
         game.WaitForGame();
 
@@ -87,7 +87,7 @@ public sealed class StaffTimeAwayTests
         Assert.Equal(KelmError.Ok, game.Services.TempMechanicService.Buy(generator));
         game.Wait(3);
 
-        for (int launch = 0; launch < 2; launch++)
+        for (var launch = 0; launch < 2; launch++)
         {
             game.Relaunch(TimeSpan.FromMinutes(1));
             Assert.Equal(50 - StaffGame.JobCapacity, game.Services.SecretaryService.GetReportCount(1));

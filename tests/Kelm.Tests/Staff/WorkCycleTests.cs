@@ -49,7 +49,7 @@ public sealed class WorkCycleTests
         var jobs = game.Services.TempMechanicService;
         Assert.Equal(KelmError.NoBrokenedUnits, jobs.Buy(generator));
         game.Services.TransportService.ForceBroke(1, broken);
-        double price = game.Services.GenerationService.CalculatePrice(8, pricedAbove, generator) / StaffGame.JobCapacity * batch;
+        var price = game.Services.GenerationService.CalculatePrice(8, pricedAbove, generator) / StaffGame.JobCapacity * batch;
 
         game.Player.SetCompanyCash(price * 0.999);
         Assert.Equal(KelmError.NotEnoughCompanyCash, jobs.Buy(generator));

@@ -137,7 +137,7 @@ public sealed class TrainingLessonTests : LessonTest
 
     private void PlayStage()
     {
-        int stage = Step.Stage;
+        var stage = Step.Stage;
         Game.Wait(1.5);
         if (stage is DialogFirst or EndDialog)
             Game.ReadDialog();

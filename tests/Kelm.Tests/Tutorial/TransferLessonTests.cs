@@ -99,7 +99,7 @@ public sealed class TransferLessonTests : LessonTest
         Game.WaitUntil(() => Step.Stage > 0);
         while (Step.Stage < stage && !Step.IsCompleted)
         {
-            int current = Step.Stage;
+            var current = Step.Stage;
             Game.Wait(1.5);
             PlayStage(current);
             Game.WaitUntil(() => Step.Stage != current || Step.IsCompleted, what: $"the end of stage {current}");

@@ -64,7 +64,7 @@ public sealed class TutorialServiceTests : LessonTest
     public void AFingerWaitsForItsAnchorKeepsItsTooltipOnTheCanvasAndHidesUnderAWindow()
     {
         LeaveOnly();
-        bool timedOut = false;
+        var timedOut = false;
         var data = new TutorialFingerData
         {
             Id = "corner",

@@ -7,8 +7,8 @@ public sealed class AlertTests
     {
         using var game = GameDriver.NewGame();
         var alert = new Node();
-        int cheapest = game.Tables.CoinUpgrades.UpgradeList.Min(upgrade => upgrade.Price);
-        foreach (int coins in new[] { cheapest - 1, cheapest })
+        var cheapest = game.Tables.CoinUpgrades.UpgradeList.Min(upgrade => upgrade.Price);
+        foreach (var coins in new[] { cheapest - 1, cheapest })
         {
             game.Player.SetCoins(coins);
             game.Views.Utils.UpdateShopAlert(alert);

@@ -20,7 +20,7 @@ public sealed class ComponentTests : BareStage
     {
         var puff = Place(new Particles { Burst = 1, Lifetime = (9, 9) });
         var trigger = Place(new TriggerParticleEffect { Animation = puff });
-        for (int click = 0; click < 4; click++)
+        for (var click = 0; click < 4; click++)
         {
             trigger.TriggerAnimation();
             Frames(1);
@@ -33,7 +33,7 @@ public sealed class ComponentTests : BareStage
     public void ASlidingPanelReportsOnceAndIsPutBack()
     {
         var slide = Place(new SlideAndCollapse { Offset = 100, AnimTime = 1 });
-        int ends = 0;
+        var ends = 0;
         slide.Animate(() => ends++);
         Frames(3);
         Assert.Equal(-7 * 25, slide.Node.Position.X);

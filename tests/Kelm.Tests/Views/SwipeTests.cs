@@ -37,7 +37,7 @@ public sealed class SwipeTests : BareStage
         using var listener = SwipeDetector.OnSwipe.Subscribe(carousel.HandleSwipe);
 
         Drag(new Vector2(drag, 0));
-        for (int i = 0; i < 3; i++)
+        for (var i = 0; i < 3; i++)
             carousel.Update();
 
         var page = Assert.Single(Root.GetAllInChildren<Label>());
@@ -49,7 +49,7 @@ public sealed class SwipeTests : BareStage
     {
         const int Steps = 20;
         Send(new InputEvent.PointerButton(Vector2.Zero, IsDown: true));
-        for (int i = 1; i <= Steps; i++)
+        for (var i = 1; i <= Steps; i++)
             Send(new InputEvent.PointerMoved(to * i / Steps));
         Send(new InputEvent.PointerButton(to, IsDown: false));
     }

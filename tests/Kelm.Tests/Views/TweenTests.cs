@@ -75,7 +75,7 @@ public sealed class TweenTests : BareStage
     [InlineData(AnimationEventMode.Multiple, 3)]
     public void ValueEventsFireOnceOrInEveryFrameThatMeetsThem(AnimationEventMode mode, int expected)
     {
-        int fired = 0;
+        var fired = 0;
         Place(new FloatAnimator()).StartAnimation(new FloatAnimationData
         {
             EndValue = 4,
@@ -90,7 +90,7 @@ public sealed class TweenTests : BareStage
     public void AFlightBendsAndReportsItsArrivalOnce()
     {
         var coin = Place(new AnchoredPositionObject());
-        int arrivals = 0;
+        var arrivals = 0;
         Place(new BezierMover()).Setup(AnimUtils.GetBizerQuadData(coin, new(0, 0), new(100, 0), 1, _ => arrivals++, 0.5f, 0.5f));
         Frames(3);
         Assert.Equal((new Vector2(50, 25), 0), (coin.Node.Position, arrivals));
@@ -102,7 +102,7 @@ public sealed class TweenTests : BareStage
     public void ATemplateAnimationHoldsItsStartValueThroughTheDelayOnEveryEnabling()
     {
         var node = Place(new RotateAnimate { StartValue = 10, EndValue = 50, Duration = 1, Delay = 0.5f }).Node;
-        for (int round = 0; round < 2; round++)
+        for (var round = 0; round < 2; round++)
         {
             Frames(2);
             Assert.Equal(10, node.Rotation);

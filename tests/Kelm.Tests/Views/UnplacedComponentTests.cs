@@ -23,8 +23,8 @@ public sealed class UnplacedComponentTests : BareStage
         var caption = Kit.Label(Fonts.Body);
         var toggle = new NStateToggleButton { States = ["a", "b", "c"], Content = caption };
         Root.Add(new Node().With(new Button(), toggle, new BackButton()));
-        string seen = caption.Text;
-        for (int press = 0; press < 3; press++)
+        var seen = caption.Text;
+        for (var press = 0; press < 3; press++)
         {
             Send(new InputEvent.KeyChanged(Key.Escape, IsDown: true));
             Send(new InputEvent.KeyChanged(Key.Escape, IsDown: false));

@@ -98,7 +98,7 @@ public sealed class ViewServiceTests : IDisposable
         game.Own(0);
         if (hasManager)
             game.Hire(0);
-        int shown = 0;
+        var shown = 0;
         using var counter = GameEvents.ViewShowed.Subscribe(type => shown += type == ViewType.BackToGameView ? 1 : 0);
 
         // The first return is cut short while its check still waits.

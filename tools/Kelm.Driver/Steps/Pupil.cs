@@ -13,7 +13,7 @@ public static class Pupil
         {
             game.WaitUntil(() => game.IsOpen(ViewType.TutorialDialogView));
             var dialog = game.Find<TutorialDialogView>();
-            for (bool isLast = false; !isLast;)
+            for (var isLast = false; !isLast;)
             {
                 isLast = !dialog.HasNextText;
                 var button = isLast ? dialog.OkButton : dialog.NextButton;

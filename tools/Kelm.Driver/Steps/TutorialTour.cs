@@ -30,11 +30,11 @@ public sealed class TutorialTour(GameDriver game, Action<string> look)
     public void Play()
     {
         game.HoldOffEvents();
-        for (int move = 0; !Tutorial.IsCompleted; move++)
+        for (var move = 0; !Tutorial.IsCompleted; move++)
         {
             if (move == MostMoves)
                 throw new DriverException($"The tutorial is stuck at {Lesson}, stage {Tutorial.GetState(Lesson)!.Stage}.");
-            for (int tenth = 0; tenth < 25 && !IsAsked; tenth++)
+            for (var tenth = 0; tenth < 25 && !IsAsked; tenth++)
                 game.Wait(0.1);
             Move();
         }
@@ -105,7 +105,7 @@ public sealed class TutorialTour(GameDriver game, Action<string> look)
         switch (lesson)
         {
             case WaitForCashOnSecondRickshaw or WaitCashForFirstManager:
-                for (int tap = 0; tap < 100 && !IsAsked; tap++)
+                for (var tap = 0; tap < 100 && !IsAsked; tap++)
                 {
                     game.Click("generate_rickshaw");
                     game.Wait(0.3);

@@ -14,12 +14,12 @@ internal static class Bench
 
         using var save = new BenchSave();
         var readings = new Readings();
-        for (int i = 0; i < Launches; i++)
+        for (var i = 0; i < Launches; i++)
         {
             readings.Collect(Trials.EmptyWindow, save.Copy());
             readings.Collect(Trials.FirstFrame, save.Copy());
         }
-        for (int i = 0; i < Tours; i++)
+        for (var i = 0; i < Tours; i++)
             readings.Collect(Trials.Screens, save.Copy());
         readings.Collect(Trials.Play, save.Copy());
 

@@ -11,7 +11,7 @@ internal sealed class BenchSave : IDisposable
         var store = new FilePreferenceStore(Path.Combine(root.FullName, "preferences.json"), entry => Console.Error.WriteLine(entry));
         using var game = GameDriver.NewGame(new() { Store = store, Start = DateTimeOffset.UtcNow.AddHours(-1) });
         game.HoldOffEvents();
-        for (int id = 0; id < KelmConst.VehicleCount; id++)
+        for (var id = 0; id < KelmConst.VehicleCount; id++)
             game.Hire(id, count: 30);
         game.GiveCash(1e60);
         game.GiveCoins(1000);

@@ -37,7 +37,7 @@ internal static class PlayTrial
         var list = buttons[0].GetInParent<ScrollView>()!;
         var costs = new List<FrameCost>();
         var (unitsBefore, deepest) = (Units, 0f);
-        for (int i = 0; i < Frames; i++)
+        for (var i = 0; i < Frames; i++)
         {
             if (i % 10 == 0 && buttons.Shuffle().FirstOrDefault(TimedGame.CanClick) is { } button)
                 TimedGame.Click(button);
@@ -59,10 +59,10 @@ internal static class PlayTrial
     {
         var buttons = BuyButtons();
         List<FrameCost> costs = [], ordinary = [];
-        for (int i = 0; i < 41; i++)
+        for (var i = 0; i < 41; i++)
         {
             ordinary.AddRange(Enumerable.Range(0, 8).Select(_ => game.MainScreenFrame()));
-            int before = Units;
+            var before = Units;
             TimedGame.Click(buttons.Shuffle().First(TimedGame.CanClick));
             costs.AddRange(Enumerable.Range(0, 3).Select(_ => game.Frame()).Where(_ => Units > before).Take(1));
         }
@@ -84,7 +84,7 @@ internal static class PlayTrial
 
     private static void CatchUp(TimedGame game)
     {
-        for (int i = 0; i < 15; i++)
+        for (var i = 0; i < 15; i++)
         {
             Readings.Report("one minute", ReturnAfter(game, TimeSpan.FromMinutes(1)));
             Readings.Report("30 days", ReturnAfter(game, TimeSpan.FromDays(30)));
@@ -96,7 +96,7 @@ internal static class PlayTrial
     {
         game.Host.SetMinimised(true);
         game.PassTime(away);
-        double time = game.Frame(() => game.Host.SetMinimised(false)).Update;
+        var time = game.Frame(() => game.Host.SetMinimised(false)).Update;
         while (!TimedGame.Services.SleepService.IsRunning)
             time += game.Frame().Update;
         time += game.Frame().Update + game.Frame().Update;
@@ -109,7 +109,7 @@ internal static class PlayTrial
 
     private static void Reload(TimedGame game)
     {
-        for (int i = 0; i < 50; i++)
+        for (var i = 0; i < 50; i++)
         {
             game.Reload();
             if (i / 10 is 1 or 4)

@@ -19,14 +19,14 @@ internal sealed class Readings
     /// <summary>Runs a trial. The time from its start to its first line is kept under the trial's own name.</summary>
     public void Collect(string trial, string folder)
     {
-        string program = Path.Combine(AppContext.BaseDirectory, typeof(Readings).Assembly.GetName().Name!);
+        var program = Path.Combine(AppContext.BaseDirectory, typeof(Readings).Assembly.GetName().Name!);
         var start = new ProcessStartInfo(program, ["bench", trial, folder]) { RedirectStandardOutput = true };
 
         // The sound is mixed as usual, with or without a device, and is not heard.
         start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
         var watch = Stopwatch.StartNew();
         using var process = Process.Start(start)!;
-        string? surface = process.StandardOutput.ReadLine();
+        var surface = process.StandardOutput.ReadLine();
         Add(trial, watch.Elapsed.TotalMilliseconds);
         if (trial == Trials.Play)
             Console.WriteLine($"Drawing with {surface}, on {Environment.ProcessorCount} cores.");

@@ -68,7 +68,7 @@ internal static class ScreenTour
     {
         game.WaitForMainScreen();
         List<FrameCost> costs = [];
-        foreach (string step in route.Split(' '))
+        foreach (var step in route.Split(' '))
         {
             // An offer that pops up may be in the way.
             if (Stage.ActiveNodes().FirstOrDefault(node => node.AnswersTo(step) && TimedGame.CanClick(node)) is not { } control)

@@ -42,9 +42,9 @@ internal sealed class TimedGame : IDisposable
         long bytes = GC.GetAllocatedBytesForCurrentThread(), start = Stopwatch.GetTimestamp();
         action?.Invoke();
         desktop.Loop.Update();
-        double update = MillisecondsSince(start);
+        var update = MillisecondsSince(start);
         desktop.Loop.Draw();
-        double whole = MillisecondsSince(start);
+        var whole = MillisecondsSince(start);
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
         var cost = new FrameCost(update, whole, Host.IsMinimised ? 0 : Floor(), bytes);
         desktop.Loop.Rest();
@@ -66,7 +66,7 @@ internal sealed class TimedGame : IDisposable
     public List<FrameCost> Frames(double seconds)
     {
         var costs = new List<FrameCost>();
-        for (long start = Stopwatch.GetTimestamp(); MillisecondsSince(start) < seconds * 1000;)
+        for (var start = Stopwatch.GetTimestamp(); MillisecondsSince(start) < seconds * 1000;)
             costs.Add(Frame());
         return costs;
     }
@@ -91,7 +91,7 @@ internal sealed class TimedGame : IDisposable
     public void Reload()
     {
         SceneLoader.Load(SceneIndex.Loading);
-        for (int settled = 0; settled < 5; settled = IsInGame ? settled + 1 : 0)
+        for (var settled = 0; settled < 5; settled = IsInGame ? settled + 1 : 0)
         {
             Host.Frame(0.25);
             desktop.Loop.Draw();
@@ -147,7 +147,7 @@ internal sealed class TimedGame : IDisposable
 
         // A frame starts from a sleep, with cold caches. So does its floor.
         Thread.Sleep(FloorRest);
-        long start = Stopwatch.GetTimestamp();
+        var start = Stopwatch.GetTimestamp();
         surface.BeginFrame(whole.Width, whole.Height).DrawImage(floorImage, 0, 0, SKSamplingOptions.Default);
         surface.Present(whole);
         return MillisecondsSince(start);

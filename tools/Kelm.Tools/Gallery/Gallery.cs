@@ -14,7 +14,7 @@ internal sealed class Gallery(string folder)
     public static int Run(string[] args)
     {
         var gallery = new Gallery(args[0]);
-        string[] wanted = args[1..];
+        var wanted = args[1..];
         var chapters = typeof(Gallery).Assembly.GetTypes()
             .Where(type => type.IsClass && type.IsAssignableTo(typeof(IGalleryChapter)))
             .Where(type => wanted is [] || wanted.Any(start => type.Name.StartsWith(start, StringComparison.OrdinalIgnoreCase)));
@@ -22,7 +22,7 @@ internal sealed class Gallery(string folder)
         if (wanted is [])
             gallery.coverage.Gaps().ForEach(gap => gallery.Fault($"No picture shows {gap}"));
 
-        foreach (string fault in gallery.faults.Keys.Order())
+        foreach (var fault in gallery.faults.Keys.Order())
             Console.WriteLine(fault);
         Console.WriteLine($"{gallery.names.Count} pictures, {gallery.faults.Count} faults");
         return gallery.faults.IsEmpty && !gallery.names.IsEmpty ? 0 : 1;
@@ -48,7 +48,7 @@ internal sealed class Gallery(string folder)
         game.Wait(settleSeconds);
         game.Screenshot(Path.Combine(folder, name + ".png"));
         coverage.Note(game);
-        foreach (string fault in PictureChecks.Faults(game))
+        foreach (var fault in PictureChecks.Faults(game))
             Fault(fault);
     }
 

@@ -14,7 +14,7 @@ internal sealed class GalleryCoverage
     {
         var views = Stage.FindAll<TypedView>().Select(view => View(view.Type));
         var scenes = SceneLoader.Loaded.Select(scene => Scene(scene.Name));
-        foreach (string subject in views.Concat(scenes))
+        foreach (var subject in views.Concat(scenes))
             seen[subject] = true;
         if (game.IsInGame && game.Views.IsNoModalAndLegacyViews)
             seen[Planet(WorldArt.CurrentPlanet)] = true;

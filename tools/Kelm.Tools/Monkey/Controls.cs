@@ -28,7 +28,7 @@ internal sealed class Controls(Random random, Coverage coverage)
 
     public string Click(GameDriver game, Node control, int times = 1)
     {
-        string name = NameOf(control);
+        var name = NameOf(control);
         clicks[name] = clicks.GetValueOrDefault(name) + 1;
         coverage.Clicked(name);
         game.Click(control, times);

@@ -64,7 +64,7 @@ internal sealed class Mishaps
     public void FailServer()
     {
         var servers = Game.StandIns.Servers;
-        bool forges = random.Next(2) == 0;
+        var forges = random.Next(2) == 0;
         string[] tables = [.. BalanceServer.Paths.Where(_ => random.Next(2) == 0)];
         tableFailure = next => (forges ? next.ForgedPaths : next.FailingPaths).UnionWith(tables);
         (forges ? servers.ForgedPaths : servers.FailingPaths).UnionWith(Paths);

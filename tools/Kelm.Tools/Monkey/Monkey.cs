@@ -59,7 +59,7 @@ internal sealed class Monkey
 
     public void Act()
     {
-        int roll = random.Next(habits.Sum(habit => habit.Weight));
+        var roll = random.Next(habits.Sum(habit => habit.Weight));
         mishaps.Tick();
 
         // From many frames to a tap down to few, so that actions land inside every animation and delay.

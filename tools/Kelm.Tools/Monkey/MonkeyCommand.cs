@@ -53,8 +53,8 @@ internal sealed class MonkeyCommand(MonkeyOptions options)
         if (options.IsFullRun && coverage.Unreached is { Count: > 0 } unreached)
             failures.Enqueue(($"--seed {options.Seed}", new DriverException($"Never reached {string.Join(", ", unreached)}.")));
 
-        uint digest = outings.Aggregate(0u, (sum, outing) => sum * 31 + outing.Digest);
-        int taken = outings.Sum(outing => outing.ActionsTaken);
+        var digest = outings.Aggregate(0u, (sum, outing) => sum * 31 + outing.Digest);
+        var taken = outings.Sum(outing => outing.ActionsTaken);
         Console.WriteLine($"{taken} actions in {outings.Count} outings, digest {digest:x8}");
     }
 
@@ -68,7 +68,7 @@ internal sealed class MonkeyCommand(MonkeyOptions options)
             failures.Enqueue(("--damage \"\"", new DriverException($"No damage is named {options.Damage}.")));
 
         RunAll(chosen, damage => damage.Try(), damage => $"--damage \"{damage.Name}\"");
-        int records = chosen.Count(each => each is DamagedRecord);
+        var records = chosen.Count(each => each is DamagedRecord);
         Console.WriteLine($"{records} damaged records and {chosen.Count - records} damaged replies, of {all.Count} in all");
     }
 

@@ -11,9 +11,9 @@ internal sealed record MonkeyOptions(int Actions = MonkeyOptions.FullRun, int Se
     public static MonkeyOptions? Parse(string[] args) => args switch
     {
         [] => new(),
-        [.. var rest, "--actions", var text] when int.TryParse(text, out int actions) && actions > 0 =>
+        [.. var rest, "--actions", var text] when int.TryParse(text, out var actions) && actions > 0 =>
             Parse(rest) is { } options ? options with { Actions = actions } : null,
-        [.. var rest, "--seed", var text] when int.TryParse(text, out int seed) && seed >= 0 =>
+        [.. var rest, "--seed", var text] when int.TryParse(text, out var seed) && seed >= 0 =>
             Parse(rest) is { } options ? options with { Seed = seed } : null,
         [.. var rest, "--damage", var name] => Parse(rest) is { } options ? options with { Damage = name } : null,
         _ => null,

@@ -65,7 +65,7 @@ internal sealed record SavedGame(IReadOnlyDictionary<string, object> Values, Dat
 
         // Arriving on a new planet clears the cash, and a local event may take a share of it.
         const string NextEvent = nameof(LocalData.NextEventTime);
-        bool mayFall = excusedKey is "currency_info" or NextEvent
+        var mayFall = excusedKey is "currency_info" or NextEvent
             || earlier.Total("player", ["isNeedResetCashAfterPlanets"]) > 0
             || !Equals(Values.GetValueOrDefault(NextEvent), earlier.Values.GetValueOrDefault(NextEvent));
         var (cashBefore, cash) = (earlier.Total("currency_info", ["companyCash"]), Total("currency_info", ["companyCash"]));

@@ -74,7 +74,7 @@ internal sealed class Sitting(SavedGame start, int seed) : IPreferenceStore, IDi
     /// <summary>Ends the process without warning, and requires that little was waiting to be saved.</summary>
     public void Kill()
     {
-        double unsaved = Time.UnscaledElapsed - savedAt;
+        var unsaved = Time.UnscaledElapsed - savedAt;
         Game.Kill();
         if (unsaved > MostUnsavedSeconds)
             throw new DriverException($"A kill lost {unsaved:0} s of play.");

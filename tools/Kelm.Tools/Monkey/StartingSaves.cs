@@ -21,7 +21,7 @@ internal sealed class StartingSaves
         var services = game.Services;
         var player = services.PlayerService;
         game.GoToPlanet(planet);
-        for (int id = 0; id < modules; id++)
+        for (var id = 0; id < modules; id++)
             game.BuildModule(id);
 
         var prices = services.PlanetService.CurrentPlanet.Data!;
@@ -57,7 +57,7 @@ internal sealed class StartingSaves
 
     private static void Staff(GameDriver game, int vehicles)
     {
-        for (int id = 0; id < vehicles; id++)
+        for (var id = 0; id < vehicles; id++)
         {
             game.Own(id, count: 60);
             if (id % 3 != 2)

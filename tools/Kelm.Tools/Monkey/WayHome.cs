@@ -7,7 +7,7 @@ internal static class WayHome
 
     public static void Walk(GameDriver game, Controls controls)
     {
-        for (int step = 0; !IsHome(game); step++)
+        for (var step = 0; !IsHome(game); step++)
         {
             if (step == Patience)
                 throw new DriverException($"No way back to the main screen from {Whereabouts(game)}.");

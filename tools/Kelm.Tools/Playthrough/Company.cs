@@ -48,15 +48,15 @@ internal sealed class Company
     public double IncomeWith(GeneratorInfo generator, int more)
     {
         var all = services.GenerationService.Generators;
-        int units = services.TransportService.GetUnitTotalCount(generator.GeneratorId);
-        double boost = generator.ProfitBoosts.Value * all.ProfitBoostValue;
+        var units = services.TransportService.GetUnitTotalCount(generator.GeneratorId);
+        var boost = generator.ProfitBoosts.Value * all.ProfitBoostValue;
         foreach (var milestone in LevelDb.Levels)
         {
             if (milestone.NextLevelCount > units && milestone.NextLevelCount <= units + more)
                 boost *= milestone.RewardValue;
         }
 
-        int working = all.GetUnitCount(generator.GeneratorId) + more;
+        var working = all.GetUnitCount(generator.GeneratorId) + more;
         return GeneratorUtils.CalculateProfitPerRound(generator, working, boost) / generator.RealTime(all);
     }
 
@@ -65,7 +65,7 @@ internal sealed class Company
         if (NextPlanet is not { Data: { } terms } planet)
             return services.Modules.Modules[^1] is { State: ShipModuleState.Available } last ? last.Price : null;
 
-        bool isOnOffer = planet.State == PlanetState.Closed && services.PlayerService.IsEnoughSecurities(terms.SecuritiesPrice);
+        var isOnOffer = planet.State == PlanetState.Closed && services.PlayerService.IsEnoughSecurities(terms.SecuritiesPrice);
         return isOnOffer ? terms.CompanyCashPrice : null;
     }
 }

@@ -9,14 +9,14 @@ internal static class Playthrough
     {
         List<int> seeds = [];
         string? chart = null;
-        bool listsVisits = false;
-        for (int i = 0; i < args.Length; i++)
+        var listsVisits = false;
+        for (var i = 0; i < args.Length; i++)
         {
             if (args[i] == "--visits")
                 listsVisits = true;
             else if (args[i] == "--chart" && i + 1 < args.Length)
                 chart = args[++i];
-            else if (int.TryParse(args[i], out int seed))
+            else if (int.TryParse(args[i], out var seed))
                 seeds.Add(seed);
             else if (args[i] != "--seed")
                 return Refuse(args[i]);

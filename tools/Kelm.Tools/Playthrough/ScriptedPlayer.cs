@@ -53,7 +53,7 @@ internal sealed class ScriptedPlayer
         }
         catch (DriverException failure)
         {
-            string picture = Path.Combine(Path.GetTempPath(), $"kelm-playthrough-{journal.Seed}.png");
+            var picture = Path.Combine(Path.GetTempPath(), $"kelm-playthrough-{journal.Seed}.png");
             journal.Failure = $"visit {journal.Visits.Count}: {failure.Message} (see {picture})";
             game.Screenshot(picture);
         }
@@ -61,7 +61,7 @@ internal sealed class ScriptedPlayer
 
     private void PlayVisits()
     {
-        for (int number = 0; seat.Journal.Win is null; number++)
+        for (var number = 0; seat.Journal.Win is null; number++)
         {
             var visit = new Visit(number);
             seat.Journal.Visits.Add(visit);

@@ -35,12 +35,12 @@ internal sealed class SvgDrawing(SKCanvas canvas)
 
     private void Draw(XElement element, SvgStyle style)
     {
-        string kind = element.Name.LocalName;
+        var kind = element.Name.LocalName;
         if (kind is "defs" or "clipPath" or "linearGradient" or "radialGradient")
             return;
 
         style = style.Inside(element);
-        int saved = canvas.Save();
+        var saved = canvas.Save();
         canvas.Concat(element.Transform());
         if (kind == "use")
             canvas.Translate(element.Number("x"), element.Number("y"));

@@ -23,7 +23,7 @@ internal static class SvgValues
     {
         var matrix = SKMatrix.Identity;
         var words = (element.Text("transform") ?? "").Split(['(', ')'], StringSplitOptions.TrimEntries);
-        for (int i = 0; i + 1 < words.Length; i += 2)
+        for (var i = 0; i + 1 < words.Length; i += 2)
         {
             matrix = matrix.PreConcat((words[i], Numbers(words[i + 1])) switch
             {

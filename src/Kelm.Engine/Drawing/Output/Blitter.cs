@@ -17,7 +17,7 @@ internal sealed unsafe class Blitter : IDisposable
     /// <summary>Until the next call, draws into this canvas; or nothing at all, if its pixels are out of reach.</summary>
     public void Aim(SKCanvas canvas)
     {
-        bool isInReach = canvas.Surface?.PeekPixels(pixmap) is true && pixmap.ColorType == SKColorType.Bgra8888;
+        var isInReach = canvas.Surface?.PeekPixels(pixmap) is true && pixmap.ColorType == SKColorType.Bgra8888;
         address = isInReach ? (byte*)pixmap.GetPixels() : null;
         (rowBytes, bounds) = (pixmap.RowBytes, pixmap.Rect);
         if (scratch.Length < 2 * PixelRows.Padded(pixmap.Width))
@@ -36,7 +36,7 @@ internal sealed unsafe class Blitter : IDisposable
             return;
 
         var raster = command.Source as Raster;
-        uint weight = command.Color.Alpha + (uint)command.Color.Alpha / 128;
+        var weight = command.Color.Alpha + (uint)command.Color.Alpha / 128;
         Span<uint> row = scratch.AsSpan(0, area.Width), rounded = scratch.AsSpan(^area.Width);
         if (raster is null)
             row.Fill((uint)command.Color.WithAlpha(255));
@@ -44,7 +44,7 @@ internal sealed unsafe class Blitter : IDisposable
         var source = row;
         float lastLine = float.NaN, stretch = command.Area.Height - command.Part.Height;
         var step = new Vector2(inverse.M11, inverse.M12);
-        for (int y = area.Top; y < area.Bottom; y++)
+        for (var y = area.Top; y < area.Bottom; y++)
         {
             // All the rows of a stretched middle show the same line, which is worked out once.
             var start = new Vector2(area.Left + 0.5f, y + 0.5f);
@@ -56,7 +56,7 @@ internal sealed unsafe class Blitter : IDisposable
                 PixelRows.Sample(command, raster, point, step, scratch.AsSpan(0, PixelRows.Padded(row.Length)));
             lastLine = line;
 
-            bool isRounded = radius > 0 && (start.Y < mask.Top + radius || start.Y > mask.Bottom - radius);
+            var isRounded = radius > 0 && (start.Y < mask.Top + radius || start.Y > mask.Bottom - radius);
             if (isRounded)
             {
                 source.CopyTo(rounded);

@@ -17,7 +17,7 @@ internal sealed class Damage
 
     public void Add(SKRectI area)
     {
-        for (int i = areas.Count - 1; i >= 0; i--)
+        for (var i = areas.Count - 1; i >= 0; i--)
         {
             if (areas[i].Contains(area))
                 return;

@@ -31,7 +31,7 @@ internal sealed class DrawList : IDisposable
     {
         var outer = clips[clip];
         var box = shape.Matrix.Map(shape.Area);
-        bool isBox = outer.IsBox && shape.IsBox && (shape.Radius == 0 || outer.Radius == 0);
+        var isBox = outer.IsBox && shape.IsBox && (shape.Radius == 0 || outer.Radius == 0);
         var entry = outer with { Shape = shape, Outer = clip, Bounds = box.PixelsIn(outer.Bounds), IsBox = isBox };
         clips.Add(shape.Radius > 0 ? entry with { Mask = box, Radius = shape.Radius * MathF.Abs(shape.Matrix.M11) } : entry);
         clip = clips.Count - 1;
@@ -48,7 +48,7 @@ internal sealed class DrawList : IDisposable
         if (bounds.PixelCount() == 0)
             return;
 
-        bool hides = !solid.IsEmpty && command is { IsSmooth: false, Color.Alpha: 255 } && clips[clip] is { IsBox: true, Radius: 0 };
+        var hides = !solid.IsEmpty && command is { IsSmooth: false, Color.Alpha: 255 } && clips[clip] is { IsBox: true, Radius: 0 };
         entries.Add(new Entry(command, bounds, hides ? command.Matrix.Map(solid).PixelsIn(bounds) : default, clip));
     }
 
@@ -58,10 +58,10 @@ internal sealed class DrawList : IDisposable
         var before = CollectionsMarshal.AsSpan(earlier.entries);
         foreach (ref readonly var entry in CollectionsMarshal.AsSpan(entries))
         {
-            int match = Find(entry, before[..Math.Min(LookAhead, before.Length)], earlier);
+            var match = Find(entry, before[..Math.Min(LookAhead, before.Length)], earlier);
             if (match < 0)
                 damage.Add(entry.Bounds);
-            for (int i = 0; i < match; i++)
+            for (var i = 0; i < match; i++)
                 damage.Add(before[i].Bounds);
             before = before[(match + 1)..];
         }
@@ -74,7 +74,7 @@ internal sealed class DrawList : IDisposable
     public void Draw(SKCanvas canvas, Blitter blitter, SKRectI area)
     {
         var all = CollectionsMarshal.AsSpan(entries);
-        int first = all.Length - 1;
+        var first = all.Length - 1;
         while (first > 0 && !all[first].Solid.Contains(area))
             first--;
 
@@ -121,7 +121,7 @@ internal sealed class DrawList : IDisposable
 
     private int Find(in Entry entry, ReadOnlySpan<Entry> among, DrawList theirs)
     {
-        for (int i = 0; i < among.Length; i++)
+        for (var i = 0; i < among.Length; i++)
         {
             if (among[i].Bounds == entry.Bounds && among[i].Command == entry.Command && ClipsAlike(entry.Clip, theirs, among[i].Clip))
                 return i;

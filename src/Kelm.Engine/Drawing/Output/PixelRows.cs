@@ -26,7 +26,7 @@ internal static unsafe class PixelRows
     {
         var sources = MemoryMarshal.Cast<uint, Vector<uint>>(source);
         var targets = MemoryMarshal.Cast<uint, Vector<uint>>(target);
-        for (int i = 0; i < sources.Length; i++)
+        for (var i = 0; i < sources.Length; i++)
         {
             var over = weight == 256 ? sources[i] : Scale(sources[i], new Vector<uint>(weight));
             if (Vector.GreaterThanOrEqualAll(over, new Vector<uint>(Opaque)))
@@ -35,9 +35,9 @@ internal static unsafe class PixelRows
                 targets[i] = over + Scale(targets[i], new Vector<uint>(256) - (over >>> 24));
         }
 
-        for (int i = sources.Length * Lanes; i < source.Length; i++)
+        for (var i = sources.Length * Lanes; i < source.Length; i++)
         {
-            uint over = Scale(source[i], weight);
+            var over = Scale(source[i], weight);
             target[i] = over + Scale(target[i], 256 - (over >> 24));
         }
     }
@@ -47,10 +47,10 @@ internal static unsafe class PixelRows
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Sample(in DrawCommand command, Raster raster, Vector2 point, Vector2 step, Span<uint> row)
     {
-        uint* pixels = raster.Address;
+        var pixels = raster.Address;
         var part = command.Part;
-        int stride = raster.Size.Width;
-        for (int i = 0; i < row.Length; i += Lanes)
+        var stride = raster.Size.Width;
+        for (var i = 0; i < row.Length; i += Lanes)
         {
             var steps = Vector<float>.Indices + new Vector<float>(i);
             var (x, y) = (new Vector<float>(point.X) + steps * step.X, new Vector<float>(point.Y) + steps * step.Y);
@@ -79,10 +79,10 @@ internal static unsafe class PixelRows
     /// <summary>Fades the pixels of a row, which starts at that point, that lie outside a rectangle's round corners.</summary>
     public static void Round(Span<uint> row, Vector2 start, SKRect box, float radius)
     {
-        float dy = MathF.Max(box.Top + radius - start.Y, start.Y - box.Bottom + radius);
-        for (int i = 0; i < row.Length; i++)
+        var dy = MathF.Max(box.Top + radius - start.Y, start.Y - box.Bottom + radius);
+        for (var i = 0; i < row.Length; i++)
         {
-            float dx = MathF.Max(box.Left + radius - start.X - i, start.X + i - box.Right + radius);
+            var dx = MathF.Max(box.Left + radius - start.X - i, start.X + i - box.Right + radius);
             if (dx > 0)
                 row[i] = Scale(row[i], (uint)(256 * Math.Clamp(radius + 0.5f - MathF.Sqrt(dx * dx + dy * dy), 0, 1)));
             else
@@ -127,7 +127,7 @@ internal static unsafe class PixelRows
             return Avx2.GatherVector256(pixels, indices.AsVector256(), sizeof(uint)).AsVector();
 
         var gathered = Vector<uint>.Zero;
-        for (int i = 0; i < Lanes; i++)
+        for (var i = 0; i < Lanes; i++)
             gathered = gathered.WithElement(i, pixels[indices[i]]);
         return gathered;
     }

@@ -57,7 +57,7 @@ internal sealed class RasterCache : IDisposable
 
     private Raster? Make(RasterRecipe recipe)
     {
-        bool isOutOfTime = mayDefer && spent > TimePerFrame;
+        var isOutOfTime = mayDefer && spent > TimePerFrame;
         if (underway.ContainsKey(recipe) || (isOutOfTime && recipe.Source is TextRun))
             return null;
         if (recipe.Source is Sprite && (isOutOfTime || (mayDefer && recipe.Width * recipe.Height > LargePixels)))
@@ -66,7 +66,7 @@ internal sealed class RasterCache : IDisposable
             return null;
         }
 
-        long start = Stopwatch.GetTimestamp();
+        var start = Stopwatch.GetTimestamp();
         var raster = Keep(recipe, recipe.Make());
         spent += Stopwatch.GetElapsedTime(start);
         return raster;

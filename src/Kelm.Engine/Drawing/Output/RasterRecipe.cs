@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Kelm.Engine;
 
 /// <summary>A sprite, a shape or a run of text at one size and in one colouring.</summary>
@@ -18,7 +16,7 @@ internal readonly record struct RasterRecipe(object Source, int Width, int Heigh
     public Raster Make()
     {
         var size = new Vector2(Width, Height);
-        int shadow = Source is Shape panel ? (int)MathF.Ceiling(panel.ShadowDrop * Density) : 0;
+        var shadow = Source is Shape panel ? (int)MathF.Ceiling(panel.ShadowDrop * Density) : 0;
         var raster = new Raster(Width, Height + shadow);
         using var canvas = raster.OpenCanvas();
         switch (Source)

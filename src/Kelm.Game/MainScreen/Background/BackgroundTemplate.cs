@@ -34,7 +34,7 @@ public static class BackgroundTemplate
         var manager = new GeneratorShipTargetManager { Targets = targets, MaxActiveTargets = 2 };
         var fleet = Kit.Group([.. targets]).CenteredAt(Anchor.Top, 0, Screen.Height)
             .With(manager, new ParallaxObjectPositionFix { PlanetId = KelmConst.MoonId, FixAnchoredPosition = Vector2.Zero });
-        foreach (float x in (float[])[-370, 370])
+        foreach (var x in (float[])[-370, 370])
         {
             var home = new Node("Home").At(Anchor.Center, x, -130);
             var hull = Kit.Picture(WorldArt.Path("ship")).Sized(60, 80);

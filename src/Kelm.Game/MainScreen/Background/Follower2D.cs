@@ -71,7 +71,7 @@ public sealed class Follower2D : GameBehaviour
 
     private void Return()
     {
-        float distance = TurnTowards(StartPoint);
+        var distance = TurnTowards(StartPoint);
         Move(isReturningFromRest ? MaxMoveSpeed : currentSpeed);
         if (distance >= Epsilon)
             return;
@@ -90,7 +90,7 @@ public sealed class Follower2D : GameBehaviour
     {
         var delta = point.Position - Node.Position;
         lastDirection = delta == Vector2.Zero ? delta : Vector2.Normalize(delta);
-        float goal = float.RadiansToDegrees(MathF.Atan2(delta.Y, delta.X)) - 90;
+        var goal = float.RadiansToDegrees(MathF.Atan2(delta.Y, delta.X)) - 90;
         Node.Rotation += (Maths.Repeat(goal - Node.Rotation + 180, 360) - 180) * Maths.Clamp01(RotationSpeed * Time.Delta);
         return delta.Length();
     }

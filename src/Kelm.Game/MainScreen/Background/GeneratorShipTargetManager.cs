@@ -22,7 +22,7 @@ public sealed class GeneratorShipTargetManager : GameBehaviour
     public GeneratorShipTarget? GetTargetForFollower(Node follower)
     {
         GeneratorShipTarget? nearest = null;
-        for (int i = 0; i < Targets.Count; i++)
+        for (var i = 0; i < Targets.Count; i++)
         {
             if (Targets[i].IsActive && (nearest is null || Distance(Targets[i]) < Distance(nearest)))
                 nearest = Targets[i];

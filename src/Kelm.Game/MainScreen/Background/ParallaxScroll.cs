@@ -21,15 +21,15 @@ public sealed class ParallaxScroll : Component
     protected override void OnUpdate()
     {
         ChildRect.Content.Height(ParentRect.Content.Rect.Height);
-        float list = ParentRect.VerticalNormalizedPosition;
+        var list = ParentRect.VerticalNormalizedPosition;
         ChildRect.VerticalNormalizedPosition = IsParallaxEnabled ? Follow(list, ChildRect.VerticalNormalizedPosition) : list;
         prevScrollPos = list;
     }
 
     private float Follow(float list, float own)
     {
-        float delta = list - prevScrollPos;
-        float next = own + delta * (MathF.Abs(list - own) < DifferentThreshold ? ParallaxCoefficient : 1);
+        var delta = list - prevScrollPos;
+        var next = own + delta * (MathF.Abs(list - own) < DifferentThreshold ? ParallaxCoefficient : 1);
         if (next is >= MinEdge and <= MaxEdge)
             return next;
 

@@ -12,7 +12,7 @@ public sealed class SkyDrift : Component
 
     protected override void OnUpdate()
     {
-        float span = Screen.WindowSize.X + Node.Size.X;
+        var span = Screen.WindowSize.X + Node.Size.X;
         Node.Position = new Vector2(
             Maths.Repeat(StartX + span / 2 + Time.Elapsed * Speed, span) - span / 2,
             Height + Background.Offset * Depth + 6 * Maths.Wave(Time.Elapsed + StartX, 7));

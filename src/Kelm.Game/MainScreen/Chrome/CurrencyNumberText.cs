@@ -36,7 +36,7 @@ public sealed class CurrencyNumberText : GameBehaviour
 
         timer += Time.Delta;
         updateTimer -= Time.Delta;
-        bool isDone = timer >= Interval || !double.IsFinite(speed);
+        var isDone = timer >= Interval || !double.IsFinite(speed);
         currentValue = isDone ? targetValue : currentValue + speed * Time.Delta;
         if (updateTimer < 0)
             updateTimer += RefreshSeconds;

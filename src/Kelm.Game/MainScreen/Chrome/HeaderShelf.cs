@@ -8,7 +8,7 @@ public sealed class HeaderShelf : Component
 
     protected override void OnLateUpdate()
     {
-        float shown = Maths.InverseLerp(Frames.SmallTrack.Out.X, Frames.SmallTrack.In.X, Frames.Small.Position.X);
+        var shown = Maths.InverseLerp(Frames.SmallTrack.Out.X, Frames.SmallTrack.In.X, Frames.Small.Position.X);
         Strip.SetActive(shown > 0);
         Strip.Position = new Vector2(0, (1 - shown) * Strip.Size.Y);
     }

@@ -24,7 +24,7 @@ public static class HeaderTemplate
         var middle = Kit.Column(buttons.Spaced(8)).Aligned(Anchor.Center).Box(332, CardsTop, 416, 216);
         var background = Kit.Panel(Shape.Solid, ExperienceTemplate.Bar().AlongTop(44, 12, Kit.Margin), middle)
             .Tinted(Color.Clear).Fill();
-        bool isDeveloper = PlatformServices.Current.Settings.Developer;
+        var isDeveloper = PlatformServices.Current.Settings.Developer;
         var debug = isDeveloper ? Buttons.Round(Tone.Alert, "misc/settings", 64).Named("Debug") : null;
 
         var cards = new Node("Cards").Fill().With(new RideWithList { List = list }).Add(background);

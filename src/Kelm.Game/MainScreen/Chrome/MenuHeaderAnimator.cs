@@ -31,7 +31,7 @@ public sealed class MenuHeaderAnimator : GameBehaviour
             return;
 
         var image = RectangularBackgroundImage;
-        float fadeSeconds = Duration * Maths.Clamp01(FadeDistance / image.Node.Rect.Height) * 0.2f;
+        var fadeSeconds = Duration * Maths.Clamp01(FadeDistance / image.Node.Rect.Height) * 0.2f;
         Module.Collapse(Duration, EaseType);
         Planet.Collapse(Duration, EaseType);
         MoveBackground(Vector2.Zero, Raised, HeaderState.Collapsed, position => position.Y >= 0, _ =>

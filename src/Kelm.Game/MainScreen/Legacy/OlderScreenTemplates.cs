@@ -75,7 +75,7 @@ public static class OlderScreenTemplates
         var sections = Kit.Row();
         foreach (var (index, (name, picture)) in topics.Index())
         {
-            string key = $"older_help_{name}";
+            var key = $"older_help_{name}";
             sections.Add(Buttons.Text(key, Tone.Neutral).Named($"HelpSection{index}").Grow().OnClick(() => help.JumpTo(index)));
             scroll.Content.Add(
                 Kit.Column(Kit.Text(key, Fonts.Heading), Kit.Picture(picture).Height(340), Kit.Body($"{key}_text"))

@@ -15,7 +15,7 @@ public sealed class ProgressGradations : Graphic
     {
         if (welcomeBackScreen is { IsActive: true })
             return;
-        for (int i = 0; i <= Count; i++)
+        for (var i = 0; i <= Count; i++)
         {
             var start = rect.Min + new Vector2(0, rect.Height / Count * i - Thickness / 2);
             var size = new Vector2(i % 10 == 0 ? rect.Width : rect.Width / 2, Thickness);

@@ -17,7 +17,7 @@ public sealed class WelcomeBackView : GameBehaviour
 
     public void WatchAd()
     {
-        double offlineBalanceForAD = GenerationService.TotalOfflineBalance;
+        var offlineBalanceForAD = GenerationService.TotalOfflineBalance;
         Services.AdService.WatchAd(BackToGameView.Placement, () =>
         {
             Player.AddGenerationCompanyCash(offlineBalanceForAD);
@@ -56,7 +56,7 @@ public sealed class WelcomeBackView : GameBehaviour
 
     private void ShowAmount(double amount, Label value, Label word)
     {
-        string[] parts = Services.Currency.CreatePriceStringSeparated(amount);
+        var parts = Services.Currency.CreatePriceStringSeparated(amount);
         (value.Text, word.Text) = (parts[0], parts.ElementAtOrDefault(1));
     }
 }

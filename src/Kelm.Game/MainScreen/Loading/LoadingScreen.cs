@@ -38,7 +38,7 @@ public sealed class LoadingScreen : TypedView
     {
         var bar = ProgressImage.Node;
         var tween = bar.GetOrAdd<FloatAnimator>();
-        float from = ProgressImage.FillAmount;
+        var from = ProgressImage.FillAmount;
         if (progress >= NearlyDone)
         {
             tween.Stop();

@@ -47,7 +47,7 @@ public static class MenuTemplate
 
     internal static Button Entry(GridLayout grid, string name, Tone tone, Node? alert = null)
     {
-        string key = $"menu_{name}";
+        var key = $"menu_{name}";
         var picture = Kit.Panel(new Shape(Palette.Paper.WithAlpha(0.9f), Shape.Round), Kit.Icon($"misc/{name}", 124)).Sized(164);
         var content = Kit.Column(picture, Kit.Text(key, Fonts.Tag))
             .Spaced(6).Aligned(Anchor.Center).Padded(new Insets(10, 16, 10, 10));

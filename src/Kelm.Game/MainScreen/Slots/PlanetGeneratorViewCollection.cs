@@ -24,10 +24,10 @@ public sealed class PlanetGeneratorViewCollection : GameBehaviour
 
     private void ShowPlanetSlots()
     {
-        int current = WorldArt.CurrentPlanet;
+        var current = WorldArt.CurrentPlanet;
         foreach (var slot in PlanetViews)
         {
-            int planet = GeneratorId2PlanetId(slot.GeneratorId);
+            var planet = GeneratorId2PlanetId(slot.GeneratorId);
             slot.Node.SetActive(planet < current || (planet == current && current == KelmConst.TitanId));
         }
     }

@@ -52,7 +52,7 @@ public sealed class ResearchGeneratorView : WaitingTile
         if (Generator is null)
             return;
 
-        bool waitsForMars = GenerationService.IsLockedByMars(Generator);
+        var waitsForMars = GenerationService.IsLockedByMars(Generator);
         MarsLockObject?.SetActive(waitsForMars);
         ResearchButton.Interactable = !waitsForMars && Player.IsEnoughCoins(price);
         if (ResearchButton.Interactable && Generator.IsDependent && Required(Generator) is null)

@@ -19,7 +19,7 @@ public sealed class AdditionalGeneratorView : GameBehaviour
 
     private void ShowPlanetBar()
     {
-        if (!ResourceUtils.LevelProgressPlanetMap.TryGetValue((PlanetType)WorldArt.CurrentPlanet, out string? key))
+        if (!ResourceUtils.LevelProgressPlanetMap.TryGetValue((PlanetType)WorldArt.CurrentPlanet, out var key))
             return;
 
         LevelProgressEmptyImage.OverrideSprite = ResourceService.GetSpriteByKey(ResourceUtils.LevelEmptyProgressForPlanets);

@@ -28,7 +28,7 @@ public sealed class FloatingCash : GameElement
             return;
 
         text.GetInChildren<Label>()?.Text = new CurrencyNumber(amount).PrefixedAbbreviation("$");
-        float seconds = 1 + Rng.Range(-0.2f, 0.2f);
+        var seconds = 1 + Rng.Range(-0.2f, 0.2f);
         text.TweenPosition(position, position - new Vector2(0, 5), seconds, onEnd: () => textPull.Free(text));
         text.Require<FloatAnimator>().Stop();
         text.Require<CanvasGroup>().TweenAlpha(1, 0, 1.5f * seconds);

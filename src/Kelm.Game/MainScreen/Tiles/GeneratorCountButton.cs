@@ -43,11 +43,11 @@ public sealed class GeneratorCountButton : GameBehaviour
 
     public BuyInfo GetBuyInfo()
     {
-        int owned = Services.TransportService.GetUnitTotalCount(GeneratorId);
-        double cash = Player.CompanyCash.Value;
-        bool isMax = State == GeneratorButtonState.MAX;
-        int count = isMax ? GenerationService.GetMaxNumberBuyable(cash, owned, Generator) : StateInt;
-        double price = GenerationService.CalculatePrice(Math.Max(1, count), owned, Generator);
+        var owned = Services.TransportService.GetUnitTotalCount(GeneratorId);
+        var cash = Player.CompanyCash.Value;
+        var isMax = State == GeneratorButtonState.MAX;
+        var count = isMax ? GenerationService.GetMaxNumberBuyable(cash, owned, Generator) : StateInt;
+        var price = GenerationService.CalculatePrice(Math.Max(1, count), owned, Generator);
         return new BuyInfo(Math.Max(1, count), price, isMax ? count >= 1 : cash >= price);
     }
 }

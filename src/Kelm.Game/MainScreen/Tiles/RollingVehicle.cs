@@ -21,7 +21,7 @@ public sealed class RollingVehicle : GameBehaviour
 
     protected override void OnUpdate()
     {
-        bool isRunning = generator is { IsGenerationStarted: true } or { IsAutomatic: true };
+        var isRunning = generator is { IsGenerationStarted: true } or { IsAutomatic: true };
         pace = Maths.MoveTowards(pace, isRunning ? 1 : 0, Acceleration * Time.Delta);
         Street.TileOffset = (Street.TileOffset + pace * Speed * Time.Delta) % 1;
         Vehicle.Playing = pace > 0;

@@ -42,7 +42,7 @@ public sealed class TilePurchase : GameElement
 
     public void ShowUnits(int generatorId)
     {
-        int total = Services.TransportService.GetUnitTotalCount(generatorId);
+        var total = Services.TransportService.GetUnitTotalCount(generatorId);
         UnitCountText.Text = Services.TransportService.GetUnitLiveCount(generatorId).ToString();
         LevelProgressFill.FillAmount = total < 1 ? 0 : Services.AchievmentService.GetProgressForGenerator(generatorId, total);
     }

@@ -21,15 +21,15 @@ public sealed class TileRound : GameElement
 
     public void ShowProfit(GeneratorInfo generator)
     {
-        bool perSecond = IsAlwaysProgressFull(generator);
-        double value = perSecond ? generator.ProfitResult.ValuePerSecond : generator.ProfitResult.ValuePerRound;
+        var perSecond = IsAlwaysProgressFull(generator);
+        var value = perSecond ? generator.ProfitResult.ValuePerSecond : generator.ProfitResult.ValuePerRound;
         if (shownProfit == (value, perSecond))
             return;
 
         shownProfit = (value, perSecond);
         var texts = Services.ResourceService.Localization;
-        string[] parts = Services.Currency.CreatePriceStringSeparated(value);
-        string amount = string.Join(' ', parts).ToUpperInvariant();
+        var parts = Services.Currency.CreatePriceStringSeparated(value);
+        var amount = string.Join(' ', parts).ToUpperInvariant();
         ProfitCountText.Text = perSecond && parts.Length > 1 ? $"{amount} / {texts.GetFrequentString("SEC")}" : amount;
         ProfitSuffixText?.Text = texts.GetFrequentString("DOLLARS");
     }
@@ -42,8 +42,8 @@ public sealed class TileRound : GameElement
 
     public void ShowTimeLeft(GeneratorInfo generator)
     {
-        bool isFull = IsAlwaysProgressFull(generator);
-        long seconds = isFull ? -1 : (long)Math.Max(0, generator.RemainTime);
+        var isFull = IsAlwaysProgressFull(generator);
+        var seconds = isFull ? -1 : (long)Math.Max(0, generator.RemainTime);
         if (seconds != shownSeconds)
             TimerText.Text = isFull ? "" : ClockText.Of(seconds);
         shownSeconds = seconds;

@@ -13,8 +13,8 @@ public sealed class TileStaff : GameElement
 
     public void Setup(GeneratorInfo generator)
     {
-        int id = generator.GeneratorId;
-        bool isNormal = generator.Data.Type == GeneratorType.Normal;
+        var id = generator.GeneratorId;
+        var isNormal = generator.Data.Type == GeneratorType.Normal;
         BuyManagerButton.SetListener(() => OpenManagement(id));
         BuyManagerButton.Interactable = isNormal;
         BuyManagerButton.ToggleActivity(isNormal);
@@ -44,8 +44,8 @@ public sealed class TileStaff : GameElement
             return;
 
         var manager = Services.ManagerService.GetManager(generator.GeneratorId);
-        bool canHire = generator.IsManual && Services.PlayerService.IsEnoughCompanyCash(manager.Cost);
-        bool hasKickback = generator.IsAutomatic && manager.CashOnHand > 0 && manager.NextKickBackTime < Services.TimeService.Now;
+        var canHire = generator.IsManual && Services.PlayerService.IsEnoughCompanyCash(manager.Cost);
+        var hasKickback = generator.IsAutomatic && manager.CashOnHand > 0 && manager.NextKickBackTime < Services.TimeService.Now;
         badge.OverrideSprite = SpriteDB.SpriteRefs.GetValueOrDefault(canHire ? "but_plus" : "alert_KickBack");
         badge.Node.SetActive(canHire || hasKickback);
     }

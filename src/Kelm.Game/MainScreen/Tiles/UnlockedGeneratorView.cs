@@ -104,7 +104,7 @@ public sealed class UnlockedGeneratorView : GameBehaviour
         if (finished.GeneratorId != GeneratorId)
             return;
 
-        double amount = finished.AccumulatedCash;
+        var amount = finished.AccumulatedCash;
         if (finished.IsAutomatic)
             Services.ManagerService.GetManager(GeneratorId).AddCash(amount);
         Player.AddGenerationCompanyCash(amount);

@@ -22,7 +22,7 @@ public sealed class UpgradeItemView : GameBehaviour, IListItemView<UpgradeData>
         DescriptionText.Text = DescriptionKey(upgrade.UpgradeType) is { } key
             ? key.GetLocalizedString().Format((int)upgrade.Value)
             : "";
-        string price = KelmUtils.GetCurrencyString(
+        var price = KelmUtils.GetCurrencyString(
             Services.UpgradeService.GetPrice(upgrade),
             AmountText.White,
             MainScreenPalette.UpgradePriceSuffix);

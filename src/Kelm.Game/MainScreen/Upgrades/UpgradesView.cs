@@ -20,7 +20,7 @@ public sealed class UpgradesView : GameBehaviour
     {
         get
         {
-            bool isCash = CurrencyType == CurrencyType.CompanyCash;
+            var isCash = CurrencyType == CurrencyType.CompanyCash;
             var table = isCash ? ResourceService.CashUpgrades : ResourceService.SecuritiesUpgrades;
             var open = table.UpgradeList.Where(upgrade => !Upgrades.IsBought(upgrade)).ToLookup(Upgrades.IsAllowBuy);
             return [.. open[true].Where(IsTeleportIncluded).Concat(open[false]).Take(MostRows)];

@@ -50,7 +50,7 @@ public sealed class RacingGameController : Component
         if (!isRunning)
             return;
 
-        for (int car = 0; car < Cars.Count; car++)
+        for (var car = 0; car < Cars.Count; car++)
         {
             Cars[car].Position += new Vector2(0, MaxSpeed * speedFactors[car] * Time.Delta);
             if (Cars[car].Position.Y >= FinishLine.Position.Y && !finishOrder.Contains(car))

@@ -62,7 +62,7 @@ public static class RacingGameTemplate
         return Kit.Row(lamps).On(Shapes.DarkCard).Sized(600, 220).Inactive().With(new Animator { DefaultState = "count" }
             .Once("count", 2.1f, t =>
             {
-                for (int i = 0; i < lamps.Length; i++)
+                for (var i = 0; i < lamps.Length; i++)
                     lamps[i].Color = t * 2.5f >= i ? Palette.White : Palette.Muted.WithAlpha(0.5f);
             })).Node;
     }

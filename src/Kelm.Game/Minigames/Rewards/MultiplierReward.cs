@@ -10,7 +10,7 @@ public sealed class MultiplierReward : Reward
 
     protected override void Grant()
     {
-        int end = TimeService.UnixTimeInt + Seconds;
+        var end = TimeService.UnixTimeInt + Seconds;
         if (Profit > 1)
             GenerationService.Generators.AddProfitBoost(BoostInfo.CreateTimed("reward_profit_".GuidSuffix(), Profit, end));
         if (Speed > 1)

@@ -12,9 +12,9 @@ public sealed class RewardManager2 : RewardManagerBase
     protected override void OnStart()
     {
         table = [.. Rewards.SelectMany(entry => Enumerable.Repeat(entry.Reward, Math.Max(0, entry.Chance)))];
-        for (int i = table.Length - 1; i > 0; i--)
+        for (var i = table.Length - 1; i > 0; i--)
         {
-            int other = Rng.Range(0, i);
+            var other = Rng.Range(0, i);
             (table[i], table[other]) = (table[other], table[i]);
         }
     }

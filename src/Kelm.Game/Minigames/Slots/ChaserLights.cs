@@ -10,15 +10,15 @@ public sealed class ChaserLights : Graphic
     protected override void Draw(Painter painter, Rect rect)
     {
         ReadOnlySpan<Vector2> corners = [rect.Min, new(rect.Min.X, rect.Max.Y), rect.Max, new(rect.Max.X, rect.Min.Y)];
-        int bulb = -(int)Maths.Repeat(Time.Elapsed * StepsPerSecond, 3);
-        for (int side = 0; side < corners.Length; side++)
+        var bulb = -(int)Maths.Repeat(Time.Elapsed * StepsPerSecond, 3);
+        for (var side = 0; side < corners.Length; side++)
         {
             var (from, to) = (corners[side], corners[(side + 1) % corners.Length]);
-            int count = (int)MathF.Round(Vector2.Distance(from, to) / Spacing);
-            for (int i = 0; i < count; i++)
+            var count = (int)MathF.Round(Vector2.Distance(from, to) / Spacing);
+            for (var i = 0; i < count; i++)
             {
                 var at = Vector2.Lerp(from, to, (float)i / count);
-                bool isLit = bulb++ % 3 == 0;
+                var isLit = bulb++ % 3 == 0;
                 if (isLit)
                     painter.DrawCircle(at, 21, Color.WithAlpha(0.45f));
                 painter.DrawCircle(at, 12, Palette.Ink);

@@ -9,7 +9,7 @@ public sealed class SlotCabinet : INodeHolder
     {
         Reels = [Reel(), Reel(), Reel()];
         Node = Kit.Group(Lever, Kit.Picture("minigames/cabinet").Fill()).Sized(860, 1060);
-        for (int i = 0; i < Reels.Count; i++)
+        for (var i = 0; i < Reels.Count; i++)
             Node.Add(Reels[i].Node.Parent!.Box(94 + i * 228, 330, 216, 400));
         Node.Add(
             Kit.Picture("minigames/cabinet_glass").Fill(),
@@ -59,7 +59,7 @@ public sealed class SlotCabinet : INodeHolder
 
         void Pose(float pulled)
         {
-            float y = Reach * MathF.Cos(pulled * 2.6f);
+            var y = Reach * MathF.Cos(pulled * 2.6f);
             arm.Sized(30, MathF.Abs(y) + 30).At(Anchor.Center, 8, y / 2);
             knob.At(Anchor.Center, 8, y).Node.Scale = new Vector2(1 + 0.2f * MathF.Sin(pulled * 2.6f));
         }

@@ -26,12 +26,12 @@ public sealed class SlotMachine : GameBehaviour
     public byte[] CalculateRevolutions(int reelCount, int symbolCount, out bool isWin)
     {
         isWin = Rng.Value < WinChance;
-        bool isNearMiss = !isWin && Rng.Range(0, 100) % 2 == 1;
-        int first = Rng.Range(0, symbolCount);
+        var isNearMiss = !isWin && Rng.Range(0, 100) % 2 == 1;
+        var first = Rng.Range(0, symbolCount);
         var symbols = new byte[reelCount];
-        for (int i = 0; i < reelCount; i++)
+        for (var i = 0; i < reelCount; i++)
         {
-            int shift = isWin ? 0 : isNearMiss ? (i == reelCount - 1 ? 1 : 0) : i;
+            var shift = isWin ? 0 : isNearMiss ? (i == reelCount - 1 ? 1 : 0) : i;
             symbols[i] = (byte)((first + shift) % symbolCount);
         }
 
@@ -68,8 +68,8 @@ public sealed class SlotMachine : GameBehaviour
     private IEnumerable<Wait> Play()
     {
         yield return Wait.Seconds(0.3f);
-        var symbols = CalculateRevolutions(Reels.Count, SymbolCount, out bool isWin);
-        for (int i = 0; i < Reels.Count; i++)
+        var symbols = CalculateRevolutions(Reels.Count, SymbolCount, out var isWin);
+        for (var i = 0; i < Reels.Count; i++)
             Reels[i].LandOn(symbols[i], TimeDelay + i * (TimeDelay + SettleSeconds));
 
         foreach (var reel in Reels)

@@ -40,8 +40,8 @@ public sealed class SlotReel : Graphic
     public void LandOn(int symbol, float seconds)
     {
         // The speed is trimmed so that the way left ends exactly on that symbol.
-        int laps = (int)MathF.Round((turn + TopSpeed * WayIn(seconds) - symbol) / Sprites.Count);
-        int target = laps * Sprites.Count + symbol;
+        var laps = (int)MathF.Round((turn + TopSpeed * WayIn(seconds) - symbol) / Sprites.Count);
+        var target = laps * Sprites.Count + symbol;
         landing = (target, (target - turn) / WayIn(seconds), clock + seconds);
         Slot.Sprite = SymbolAt(symbol);
     }
@@ -51,7 +51,7 @@ public sealed class SlotReel : Graphic
         if (!isSpinning || Time.Delta <= 0)
             return;
 
-        float before = turn;
+        var before = turn;
         clock += Time.Delta;
         if (landing is not { } plan)
             turn += TopSpeed * Maths.Clamp01(clock / SpinUpSeconds) * Time.Delta;
@@ -68,8 +68,8 @@ public sealed class SlotReel : Graphic
     {
         var home = painter.Transform;
         var face = Rect.Around(default, Slot.Node.Size);
-        float blur = Maths.InverseLerp(3, TopSpeed, speed);
-        for (int n = (int)MathF.Floor(turn) - 1; n <= turn + 2; n++)
+        var blur = Maths.InverseLerp(3, TopSpeed, speed);
+        for (var n = (int)MathF.Floor(turn) - 1; n <= turn + 2; n++)
         {
             var (sin, cos) = MathF.SinCos((n - turn) * SymbolAngle);
             if (cos < 0.1f || (HasLanded && n == landing?.Turn) || SymbolAt(n) is not { } sprite)
@@ -86,7 +86,7 @@ public sealed class SlotReel : Graphic
     /// <summary>How far a reel of speed 1 turns in its last seconds.</summary>
     private static float WayIn(float seconds)
     {
-        float braking = MathF.Min(seconds, BrakeSeconds);
+        var braking = MathF.Min(seconds, BrakeSeconds);
         return seconds - braking + ArrivalPace * braking + (1 - ArrivalPace) * braking * braking / (2 * BrakeSeconds);
     }
 
@@ -101,7 +101,7 @@ public sealed class SlotReel : Graphic
             StopSound.Play();
         }
 
-        float sway = 0.17f * MathF.Sin(seconds * 20) * MathF.Exp(-seconds * 7);
+        var sway = 0.17f * MathF.Sin(seconds * 20) * MathF.Exp(-seconds * 7);
         turn = notch + sway;
         Slot.Node.Position = new Vector2(0, -MathF.Sin(sway * SymbolAngle) * Radius);
     }

@@ -38,7 +38,7 @@ public abstract class TriesService : SaveableGameBehaviour, ITriesService
 
     public void SetTries(int count)
     {
-        int old = TriesCount;
+        var old = TriesCount;
         TriesCount = count;
         if (old != count)
             TriesChanged.Raise(old, count);

@@ -37,7 +37,7 @@ public abstract class MiniGameTab(MiniGameTabParts parts) : GameBehaviour
 
     protected void CountDown()
     {
-        int left = Counter.NextTriesUpdateTime - TimeService.UnixTimeInt;
+        var left = Counter.NextTriesUpdateTime - TimeService.UnixTimeInt;
         if (left > 0)
             ShowTime(left);
         else if (!Counter.HasTries)

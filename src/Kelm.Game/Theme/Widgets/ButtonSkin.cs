@@ -13,7 +13,7 @@ public sealed class ButtonSkin : ControlSkin
         get;
         set
         {
-            bool isNew = field != value;
+            var isNew = field != value;
             field = value;
             if (isNew && IsLive)
                 Restyle();

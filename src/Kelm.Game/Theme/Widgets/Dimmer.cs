@@ -14,7 +14,7 @@ public sealed class Dimmer : Graphic
         }
 
         var canvas = Screen.CanvasRect;
-        float edge = canvas.Max.Y - Windows.HeaderHeight;
+        var edge = canvas.Max.Y - Windows.HeaderHeight;
         painter.DrawShape(Shape.Solid, rect with { Max = rect.Max with { Y = edge } }, Palette.Dim);
         painter.DrawShape(Shape.Solid, new Rect(rect.Min with { Y = edge }, rect.Max with { X = canvas.Min.X }), Palette.Dim);
         painter.DrawShape(Shape.Solid, new Rect(canvas.Max with { Y = edge }, rect.Max), Palette.Dim);

@@ -6,7 +6,7 @@ public sealed class PressScale : ControlSkin
     protected override void Restyle()
     {
         // About the same few units whatever the size, so that a wide card does not lurch.
-        float step = MathF.Min(0.05f, 10 / MathF.Max(1, Node.Rect.Width));
+        var step = MathF.Min(0.05f, 10 / MathF.Max(1, Node.Rect.Width));
         Node.Scale = new Vector2(Control.State switch
         {
             ControlState.Hovered => 1 + step,

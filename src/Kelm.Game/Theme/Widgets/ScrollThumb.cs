@@ -11,12 +11,12 @@ public sealed class ScrollThumb : Graphic
 
     protected override void Draw(Painter painter, Rect rect)
     {
-        float hidden = View.MaxOffset;
+        var hidden = View.MaxOffset;
         if (hidden < 1)
             return;
 
-        float length = MathF.Max(80, rect.Height * rect.Height / (rect.Height + hidden));
-        float bottom = float.Lerp(rect.Min.Y, rect.Max.Y - length, View.VerticalNormalizedPosition);
+        var length = MathF.Max(80, rect.Height * rect.Height / (rect.Height + hidden));
+        var bottom = float.Lerp(rect.Min.Y, rect.Max.Y - length, View.VerticalNormalizedPosition);
         painter.DrawShape(Mark, new Rect(new Vector2(rect.Max.X - Thickness, bottom), new Vector2(rect.Max.X, bottom + length)), Color);
     }
 }

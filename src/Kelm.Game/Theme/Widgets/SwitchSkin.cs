@@ -14,7 +14,7 @@ public sealed class SwitchSkin : ControlSkin
 
     protected override void Restyle()
     {
-        bool isOn = Control is Toggle { IsOn: true };
+        var isOn = Control is Toggle { IsOn: true };
         Control.Image?.Shape = Shapes.Disc((isOn ? Tone.Confirm : Tone.Disabled).Face);
         Knob.At(isOn ? Anchor.Right : Anchor.Left);
     }

@@ -17,7 +17,7 @@ public sealed class TabSkin : ControlSkin
 
     protected override void Restyle()
     {
-        bool isOn = Control is Toggle { IsOn: true };
+        var isOn = Control is Toggle { IsOn: true };
         Control.Image?.Shape = isOn ? Tone.Raised : null;
         Caption.Style = isOn ? Fonts.Tag : Control.State switch
         {

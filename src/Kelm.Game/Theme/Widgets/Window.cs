@@ -15,7 +15,7 @@ public sealed class Window
         card.Add(ribbon.CenteredAt(Anchor.Top).Sized(620, 124).Floating(), Close.CenteredAt(Anchor.TopRight, -40, -20).Floating());
 
         var fade = new CanvasGroup();
-        float startScale = sparesHeader ? 0.95f : 0.8f;
+        var startScale = sparesHeader ? 0.95f : 0.8f;
         var animator = new Animator { DefaultState = "show" }
             .Once("show", ShowSeconds, t => Pose(MathF.Min(1, t * 2), float.Lerp(startScale, 1, Maths.Overshoot(t))))
             .Once("hide", KelmUISettings.ViewCloseDelay, t => Pose(1 - t, 1 - 0.06f * t));

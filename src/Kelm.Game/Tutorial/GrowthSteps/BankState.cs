@@ -8,7 +8,7 @@ public sealed class BankState : TutorialState
 
     public override bool IsValid()
     {
-        bool isValid = IsDone(TutorialStateName.ShowTransferAnsPersonalPurchasesState) && IsDone(TutorialStateName.PlaySlot);
+        var isValid = IsDone(TutorialStateName.ShowTransferAnsPersonalPurchasesState) && IsDone(TutorialStateName.PlaySlot);
         Log.Info($"{nameof(BankState)} is valid: {isValid}".Colored(ConsoleTextColor.LightBlue));
         return isValid;
     }

@@ -186,7 +186,7 @@ public sealed class ShowTransferAndPersonalPurchasesState : TutorialState
     /// <summary>The tiles are created one by one, so the right one may take a moment to appear.</summary>
     private IEnumerable<Wait> PointAtGood()
     {
-        for (int attempt = 0; attempt < 10; attempt++)
+        for (var attempt = 0; attempt < 10; attempt++)
         {
             yield return Wait.Seconds(0.2f);
             if (!Tutorial.IsStateActiveOnStage(Name, WaitForPurchasePersonalProduct))

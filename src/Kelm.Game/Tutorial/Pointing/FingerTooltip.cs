@@ -31,8 +31,8 @@ public sealed class FingerTooltip : Component
         var center = Vector2.Clamp(hand.Center + wished + new Vector2(size.X, -size.Y) / 2, -room, room);
         if (Rect.Around(center, size).Overlaps(hand))
         {
-            float above = hand.Max.Y + size.Y / 2 - (isHandBelow ? hand.Height / 4 : 0);
-            float below = hand.Min.Y - size.Y / 2;
+            var above = hand.Max.Y + size.Y / 2 - (isHandBelow ? hand.Height / 4 : 0);
+            var below = hand.Min.Y - size.Y / 2;
             center.Y = below < -room.Y || (wished.Y > 0 && above <= room.Y) ? above : below;
         }
 

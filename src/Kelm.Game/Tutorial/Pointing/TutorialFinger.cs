@@ -42,7 +42,7 @@ public sealed class TutorialFinger : GameBehaviour
         Group.Alpha = IsInSight(tip) ? 1 : 0;
 
         // Near the bottom edge the hand comes from above, and leans towards the middle to stay on the screen.
-        bool isHandBelow = tip.Y - FingerTransform.Size.Y >= Screen.CanvasRect.Min.Y;
+        var isHandBelow = tip.Y - FingerTransform.Size.Y >= Screen.CanvasRect.Min.Y;
         FingerTransform.Rotation = isHandBelow ? Lean : 180 + (tip.X < 0 ? -Lean : Lean);
         Tooltip.KeepClearOf(Rect.Around(tip, FingerTransform.Size * new Vector2(1.4f, 1.8f)), isHandBelow);
     }
@@ -76,7 +76,7 @@ public sealed class TutorialFinger : GameBehaviour
             yield return Wait.NextFrame;
             FingerTransform.Bounce(0.7f, PressTime);
             PointTransform.Bounce(1.5f, PressTime);
-            for (int i = 0; i < WavesPerPress; i++)
+            for (var i = 0; i < WavesPerPress; i++)
             {
                 WaveController.StartWave();
                 yield return Wait.Seconds(WaveGap);

@@ -25,7 +25,7 @@ public sealed class TutorialFingerWave : Component
         Image.Enabled = !IsAvailable;
         if (IsAvailable)
             return;
-        float progress = age / Interval;
+        var progress = age / Interval;
         Node.Scale = new Vector2(Ease(1, EndScale, progress));
         Image.Color = Image.Color.WithAlpha(Ease(1, 0, Maths.InverseLerp(0.5f, 1, progress)));
     }

@@ -54,7 +54,7 @@ internal sealed class TutorialFingers : GameElement
 
     private IEnumerable<Wait> Retry(string anchorName, TutorialFingerData data)
     {
-        for (int attempt = 1; attempt < Attempts; attempt++)
+        for (var attempt = 1; attempt < Attempts; attempt++)
         {
             yield return Wait.Seconds(RetryDelay);
             if (!ReferenceEquals(wanted.GetValueOrDefault(data.Id), data))

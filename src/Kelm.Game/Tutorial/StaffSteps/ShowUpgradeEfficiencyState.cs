@@ -108,7 +108,7 @@ public sealed class ShowUpgradeEfficiencyState : TutorialState
 
     private void Offer(float delay, string button, HighlightParams highlight, Func<int> price)
     {
-        int stage = Stage;
+        var stage = Stage;
         Services.Execute(
             () =>
             {

@@ -54,7 +54,7 @@ public sealed class ListView : Component
 
     private void AddItems(IEnumerable? entries)
     {
-        foreach (object entry in entries?.OfType<object>() ?? [])
+        foreach (var entry in entries?.OfType<object>() ?? [])
         {
             if (TemplateSelector.SelectTemplateCore(TemplateMapping, entry) is not { } mapping)
                 continue;
@@ -65,7 +65,7 @@ public sealed class ListView : Component
 
     private void RemoveItems(IEnumerable? entries)
     {
-        foreach (object entry in entries?.OfType<object>() ?? [])
+        foreach (var entry in entries?.OfType<object>() ?? [])
         {
             if (items.Find(item => item.Entry == entry) is not { } removed)
                 continue;
@@ -90,10 +90,10 @@ public sealed class ListView : Component
 
     private void RefreshVisibleBand()
     {
-        float scrolled = refreshedAt = Scroll.Offset;
+        var scrolled = refreshedAt = Scroll.Offset;
         if (!Virtualize)
             return;
-        float height = Node.Rect.Height;
+        var height = Node.Rect.Height;
         float top = 0;
         foreach (var item in items)
         {

@@ -5,7 +5,7 @@ public static class ClockText
     /// <summary>"25:01:01": whole seconds, with hours that run past a day.</summary>
     public static string Of(double seconds)
     {
-        long whole = (long)Math.Clamp(seconds, 0, 1e15);
+        var whole = (long)Math.Clamp(seconds, 0, 1e15);
         return $"{whole / 3600:D2}:{whole / 60 % 60:D2}:{whole % 60:D2}";
     }
 

@@ -22,7 +22,7 @@ public sealed class KelmUIUtils : GameElement
     {
         var investors = Services.InvestorService;
         var states = investors.SellState;
-        bool isReminderDue = states.Contains(InvestorSellState.NoTries)
+        var isReminderDue = states.Contains(InvestorSellState.NoTries)
             && Services.TimeService.UnixTimeInt > investors.TimeOfAlertBlockedByStatus + InvestorReminderDelay;
         alert.SetActive((IsInvestorSellStateOk(states) && IsInvestorAlertNotBlockedWithSecurities()) || isReminderDue);
     }
@@ -74,7 +74,7 @@ public sealed class KelmUIUtils : GameElement
         }
 
         var name = localData.ConstructGeneratorName(CurrentPlanet, key => Data.Localization.GetString(key));
-        label?.Text = name.TryGet(out string? text) ? text : "";
+        label?.Text = name.TryGet(out var text) ? text : "";
         return name;
     }
 
@@ -108,7 +108,7 @@ public sealed class KelmUIUtils : GameElement
 
         var blocker = CreateOnCanvas<LastSiblingLockPanel>("lastsibling");
         float flight = 0;
-        for (int i = 0; i < Coins; i++)
+        for (var i = 0; i < Coins; i++)
         {
             var coin = CreateOnCanvas<EndGameCoin>("wincoin");
             coin.Setup();

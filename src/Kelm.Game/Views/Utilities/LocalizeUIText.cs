@@ -23,7 +23,7 @@ public sealed class LocalizeUIText(string key) : Component
     {
         if (GameServices.InstanceOrNull is not { } services)
             return "[none]";
-        string text = services.ResourceService.Localization.GetString(key).Trim() + Suffix;
+        var text = services.ResourceService.Localization.GetString(key).Trim() + Suffix;
         if (ToUpperCase)
             text = text.ToUpperInvariant();
         if (ToLowerCase)

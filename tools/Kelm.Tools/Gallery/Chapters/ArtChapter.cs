@@ -6,11 +6,11 @@ internal sealed class ArtChapter : IGalleryChapter
     public void Shoot(Gallery gallery)
     {
         using var game = Gallery.NewGame();
-        foreach (string world in WorldArt.Worlds)
+        foreach (var world in WorldArt.Worlds)
         {
             var backdrop = new Image { Sprite = Resources.LoadSprite($"{world}/backdrop"), Fit = ImageFit.Cover };
             var page = Kit.Layer(world, Layers.OverScenes).Add(new Node("Backdrop").With(backdrop).Fill());
-            for (int id = 0; id < KelmConst.VehicleCount; id++)
+            for (var id = 0; id < KelmConst.VehicleCount; id++)
                 page.Add(Tile(world, id));
             Stage.Add(page);
             gallery.Take(game, $"vehicles-{world}");

@@ -10,7 +10,7 @@ internal sealed class LateGameChapter : IGalleryChapter
         using var game = Gallery.NewGame();
         game.GoToPlanet(KelmConst.PlanetCount - 1);
         game.Player.AddLevel(887);
-        for (int id = 0; id < 9; id++)
+        for (var id = 0; id < 9; id++)
         {
             game.Hire(id, 1088);
         }
@@ -35,7 +35,7 @@ internal sealed class LateGameChapter : IGalleryChapter
         game.Click(game.OnTile(Id, "Quantity"), times: 3);
         gallery.Take(game, "late-main", settleSeconds: 2);
         game.OpenManagement(Id);
-        foreach (string room in (string[])["office", "accounting", "garage"])
+        foreach (var room in (string[])["office", "accounting", "garage"])
         {
             game.Click($"staff_{room}");
             gallery.Take(game, $"late-staff-{room}", settleSeconds: 1.2);
@@ -56,7 +56,7 @@ internal sealed class LateGameChapter : IGalleryChapter
         {
             game.Views.Show(view);
             gallery.Take(game, $"late-{name}", settleSeconds: 2);
-            foreach (string tab in tabs)
+            foreach (var tab in tabs)
             {
                 game.Click(tab);
                 gallery.Take(game, $"late-{name}-{tab}", settleSeconds: 2);

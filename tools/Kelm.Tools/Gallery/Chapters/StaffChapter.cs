@@ -68,7 +68,7 @@ internal sealed class StaffChapter : IGalleryChapter
         services.SecretaryService.ForceAddReports(Id, 42);
         services.TransportService.ForceBroke(Id, 17);
         game.OpenManagement(Id);
-        foreach (string room in (string[])["accounting", "garage"])
+        foreach (var room in (string[])["accounting", "garage"])
         {
             game.Click($"staff_{room}");
             gallery.Take(game, $"staff-{room}-empty");

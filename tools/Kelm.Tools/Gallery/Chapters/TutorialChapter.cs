@@ -6,7 +6,7 @@ internal sealed class TutorialChapter : IGalleryChapter
     public void Shoot(Gallery gallery)
     {
         using var game = Gallery.NewGame(new() { Tutorial = true });
-        int count = 0;
+        var count = 0;
         new TutorialTour(game, sight => gallery.Take(game, $"tutorial-{++count:00}-{sight}", 0)).Play();
 
         game.CloseViews();

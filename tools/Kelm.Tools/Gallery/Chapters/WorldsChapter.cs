@@ -6,11 +6,11 @@ internal sealed class WorldsChapter : IGalleryChapter
     public void Shoot(Gallery gallery)
     {
         using var game = Gallery.NewGame();
-        for (int planet = 0; planet < KelmConst.PlanetCount; planet++)
+        for (var planet = 0; planet < KelmConst.PlanetCount; planet++)
         {
             if (planet > 0)
                 Arrive(gallery, game, planet);
-            for (int id = 0; id < 10; id++)
+            for (var id = 0; id < 10; id++)
             {
                 game.Own(id, 12 + (planet + 1) * (10 - id) * 19);
                 game.Hire(id);

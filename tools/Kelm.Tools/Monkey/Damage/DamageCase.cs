@@ -16,14 +16,14 @@ internal abstract class DamageCase(string name)
 
     public void Try()
     {
-        int seed = name.Aggregate(0, (sum, letter) => (sum * 31 + letter) % 1_000_003);
+        var seed = name.Aggregate(0, (sum, letter) => (sum * 31 + letter) % 1_000_003);
         using var sitting = new Sitting(Save, seed);
         var monkey = new Monkey(sitting, new Random(seed), new Coverage());
         Launch(sitting);
         sitting.Game.BeAway(TimeSpan.FromHours(2));
         sitting.Game.CloseViews();
         VisitScreens(sitting);
-        for (int i = 0; i < Actions; i++)
+        for (var i = 0; i < Actions; i++)
             monkey.Act();
         monkey.GoHome();
         sitting.Game.Quit();

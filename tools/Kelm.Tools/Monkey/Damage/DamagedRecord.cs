@@ -32,7 +32,7 @@ internal sealed class DamagedRecord(SavedGame whole, string key, string how, obj
 
     protected override void Launch(Sitting sitting)
     {
-        bool isFirstLaunch = true;
+        var isFirstLaunch = true;
         sitting.Prepare += game =>
             game.ExpectError(entry => isFirstLaunch && entry.Message.StartsWith($"unreadable record => {key}:"));
         sitting.Launch(whole, excusedKey: key);

@@ -16,11 +16,11 @@ internal sealed class DamagedReply(SavedGame save, string path, string how, Func
         using var runtime = new Runtime();
         var tables = new BalanceServer();
         List<DamageCase> cases = [];
-        foreach (string path in BalanceServer.Paths)
+        foreach (var path in BalanceServer.Paths)
             AddSigned(path, tables.DataFor(path));
 
         AddSigned(LocalServers.TimePath, new JsonObject { ["sts"] = $"{save.At:yyyy-MM-dd HH:mm:ss}" });
-        foreach (string time in (string[])["0001-01-01 00:00:00", "9999-12-31 23:59:59"])
+        foreach (var time in (string[])["0001-01-01 00:00:00", "9999-12-31 23:59:59"])
             Add(LocalServers.TimePath, time, key => SignedToken.Sign(Envelope(new JsonObject { ["sts"] = time }), key));
 
         foreach (var (how, text) in JsonDamage.All(PromoReply))
@@ -31,7 +31,7 @@ internal sealed class DamagedReply(SavedGame save, string path, string how, Func
 
         void AddSigned(string path, JsonNode? data)
         {
-            string payload = Envelope(data);
+            var payload = Envelope(data);
             foreach (var (index, (how, _)) in JsonDamage.Cuts(payload).Index())
                 Add(path, $"token {how}", key => JsonDamage.Cuts(SignedToken.Sign(payload, key)).ElementAt(index).Text);
             foreach (var (how, text) in JsonDamage.All(payload))
@@ -41,7 +41,7 @@ internal sealed class DamagedReply(SavedGame save, string path, string how, Func
 
     protected override void Launch(Sitting sitting)
     {
-        bool isDamaged = true;
+        var isDamaged = true;
         string? latestTable = null;
         sitting.Prepare += game =>
         {

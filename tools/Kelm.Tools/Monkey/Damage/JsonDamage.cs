@@ -15,14 +15,14 @@ internal static class JsonDamage
     private static IEnumerable<(string Name, string Text)> Members(string text)
     {
         var root = JsonNode.Parse(text)!;
-        foreach (string value in Replacements(root))
+        foreach (var value in Replacements(root))
             yield return ($"$ = {Shown(value)}", value);
 
         foreach (var (node, parent, place) in Below(root))
         {
-            string path = $"{parent.GetPath()}/{place}";
+            var path = $"{parent.GetPath()}/{place}";
             yield return ($"{path} missing", Changed(root, parent, copy => Remove(copy, place)));
-            foreach (string value in Replacements(node))
+            foreach (var value in Replacements(node))
                 yield return ($"{path} = {Shown(value)}",
                     Changed(root, parent, copy => Set(copy, place, JsonNode.Parse(value))));
             if (IsMap(parent) && int.TryParse((string)place, out _))
@@ -57,7 +57,7 @@ internal static class JsonDamage
         };
 
         // The first and the last entry of a list or map stand for all, but every cell of a table's row has its own meaning.
-        bool isRow = parent is JsonArray { Parent: JsonArray { Parent: JsonObject } };
+        var isRow = parent is JsonArray { Parent: JsonArray { Parent: JsonObject } };
         if (children.Count > 2 && (IsMap(parent) || parent is JsonArray) && !isRow)
             children = [children[0], children[^1]];
 

@@ -10,7 +10,7 @@ internal sealed class BoostErrand(Seat seat) : IErrand
     private bool MegaBoost()
     {
         // The first sitting is long enough for several; a visit's one is kept until the company is at its best.
-        bool isGoodMoment = seat.Visit.Number == 0 ? seat.Company.Owned.Count > 2 : seat.SecondsLeft < LastMinutes * 1.5;
+        var isGoodMoment = seat.Visit.Number == 0 ? seat.Company.Owned.Count > 2 : seat.SecondsLeft < LastMinutes * 1.5;
         return seat.Services.GetService<IX20BoostService>() switch
         {
             { State: BoostState.ReadyToActivate } when isGoodMoment => Press(),

@@ -15,10 +15,10 @@ internal sealed class CoinErrand(Seat seat, TileErrand tiles, StaffErrand staff,
 
     public bool Run()
     {
-        int? research = Company.NextResearch?.ResearchPrice(Services.PlanetService);
-        int? bankLevel = BankLevelPrice();
-        bool isBankFirst = bankLevel is { } price && IsBankFirst(price, research);
-        int reserve = (isBankFirst ? bankLevel : research) ?? 0;
+        var research = Company.NextResearch?.ResearchPrice(Services.PlanetService);
+        var bankLevel = BankLevelPrice();
+        var isBankFirst = bankLevel is { } price && IsBankFirst(price, research);
+        var reserve = (isBankFirst ? bankLevel : research) ?? 0;
         if (reserve <= seat.Wallet.Coins && isBankFirst)
             return Grant(new("bank levels", reserve, GoodWorth, bank.Raise));
         if (reserve <= seat.Wallet.Coins && Company.NextResearch is { } next && IsDue(next))
@@ -54,7 +54,7 @@ internal sealed class CoinErrand(Seat seat, TileErrand tiles, StaffErrand staff,
 
     private bool Grant(Wish wish)
     {
-        int coins = seat.Wallet.Coins;
+        var coins = seat.Wallet.Coins;
         if (!wish.Buy() || seat.Wallet.Coins >= coins)
             return true;
 
@@ -81,7 +81,7 @@ internal sealed class CoinErrand(Seat seat, TileErrand tiles, StaffErrand staff,
 
     private IEnumerable<Wish> StaffWishes(GeneratorInfo generator)
     {
-        int id = generator.GeneratorId;
+        var id = generator.GeneratorId;
         var (managers, secretaries, units) = (Services.ManagerService, Services.SecretaryService, Services.TransportService);
         var manager = managers.GetManager(id);
         if (!generator.IsEnhanced)
@@ -90,17 +90,17 @@ internal sealed class CoinErrand(Seat seat, TileErrand tiles, StaffErrand staff,
         var course = Services.ResourceService.ManagerImprovements.GetEfficiencyImproveData(managers.GetNextEfficiencyLevel(id));
         if (course is not null && !managers.IsMegaEfficiencyLevel(manager))
         {
-            double gain = 1 + course.EfficiencyIncrement / manager.MaxEfficiency;
+            var gain = 1 + course.EfficiencyIncrement / manager.MaxEfficiency;
             yield return new("efficiency levels", course.CoinsPrice, WorthOf(id, gain), () => staff.Train(id));
         }
 
         // A helper works a backlog off slowly, so each further one is worth less.
-        double fatigue = manager.MaxEfficiency / manager.Efficiency(Services);
-        double relief = WorthOf(id, fatigue) / (1 + secretaries.GetSecretaryCount(id));
+        var fatigue = manager.MaxEfficiency / manager.Efficiency(Services);
+        var relief = WorthOf(id, fatigue) / (1 + secretaries.GetSecretaryCount(id));
         yield return new("secretaries", secretaries.GetNextSecretaryPrice(id), relief, () => staff.HireSecretary(id));
 
-        double wear = (double)units.GetUnitTotalCount(id) / Math.Max(1, units.GetUnitLiveCount(id));
-        double repair = WorthOf(id, wear) / (1 + Services.MechanicService.GetMechanicCount(id));
+        var wear = (double)units.GetUnitTotalCount(id) / Math.Max(1, units.GetUnitLiveCount(id));
+        var repair = WorthOf(id, wear) / (1 + Services.MechanicService.GetMechanicCount(id));
         yield return new("mechanics", Services.MechanicService.GetNextMechanicPrice(id), repair, () => staff.HireMechanic(id));
     }
 

@@ -16,7 +16,7 @@ internal sealed class GoodsErrand(Seat seat) : IErrand
     /// <summary>False when no good is within reach.</summary>
     public bool Shop()
     {
-        double pocket = seat.Wallet.PlayerCash.Value;
+        var pocket = seat.Wallet.PlayerCash.Value;
         double tax = seat.Game.Tables.PersonalImprovements.ConvertData.OfficialConvertPercent;
         if (Cheapest is not { } first || first.Price > pocket + (1 - tax) * seat.Company.Cash)
             return false;

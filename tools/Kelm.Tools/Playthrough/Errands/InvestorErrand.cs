@@ -13,7 +13,7 @@ internal sealed class InvestorErrand(Seat seat, GoodsErrand goods) : IErrand
         if (!Investors.IsSellStateOk || seat.SecondsLeft < RebuildSeconds || seat.Company.IsLeaving || seat.Company.IsGoalInSight)
             return false;
 
-        double bonuses = Investors.GetSecuritiesCountFromInvestors() / InvestorService.InvestorNeedForBonus;
+        var bonuses = Investors.GetSecuritiesCountFromInvestors() / InvestorService.InvestorNeedForBonus;
         if (1 + bonuses * Investors.Effectiveness / Investors.SecuritiesProfitMult < WorthwhileFactor)
             return false;
 

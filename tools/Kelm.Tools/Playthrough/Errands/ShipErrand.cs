@@ -20,7 +20,7 @@ internal sealed class ShipErrand(Seat seat) : IErrand
 
     private bool CanSpare(ShipModuleInfo module)
     {
-        bool needsNoReserve = seat.Company.IsLeaving || seat.Company.NextPlanet is null;
+        var needsNoReserve = seat.Company.IsLeaving || seat.Company.NextPlanet is null;
         return seat.Services.Modules.IsAllowBuyModule(module.Id, out _)
             && (needsNoReserve || seat.Wallet.IsEnough(Currency.Create(module.CurrencyType, 3 * module.Price)));
     }

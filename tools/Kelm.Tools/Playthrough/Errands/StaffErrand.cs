@@ -51,11 +51,11 @@ internal sealed class StaffErrand(Seat seat) : IErrand
     // Takes the kickback that is due, and pays for an audit or a repair where that is cheap.
     private bool LookIn()
     {
-        bool isDue = lookedInOnVisit < seat.Visit.Number && seat.SecondsLeft < 90;
+        var isDue = lookedInOnVisit < seat.Visit.Number && seat.SecondsLeft < 90;
         if (!isDue || Company.BestVehicle is not { IsAutomatic: true } best)
             return false;
 
-        (lookedInOnVisit, int id) = (seat.Visit.Number, best.GeneratorId);
+        (lookedInOnVisit, var id) = (seat.Visit.Number, best.GeneratorId);
         var window = Window(id);
         if (seat.Services.AuditorService.GetAuditorPrice(best) is > 0 and var audit && audit <= Company.Cash / 4)
             seat.Click(Page<ReportsView>(window, Tab.Accaunt)?.AuditorView.Parts.BuyButton);

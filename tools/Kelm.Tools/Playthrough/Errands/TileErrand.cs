@@ -27,8 +27,8 @@ internal sealed class TileErrand(Seat seat) : IErrand
 
     private bool Buy()
     {
-        double budget = Company.IsGoalInSight ? Math.Min(Company.Cash, Company.Goal!.Value / 20) : Company.Cash;
-        double reach = budget + Company.Income * Math.Clamp(seat.SecondsLeft - 20, 0, SavingSeconds);
+        var budget = Company.IsGoalInSight ? Math.Min(Company.Cash, Company.Goal!.Value / 20) : Company.Cash;
+        var reach = budget + Company.Income * Math.Clamp(seat.SecondsLeft - 20, 0, SavingSeconds);
         var offers = Offers().Where(offer => offer.Price <= reach).ToList();
 
         var best = offers.Where(offer => offer.Payback <= Visit.Interval.TotalSeconds).MinBy(Effort);
@@ -40,7 +40,7 @@ internal sealed class TileErrand(Seat seat) : IErrand
         }
 
         // Small fleets are topped up from loose change, for the milestones and badges.
-        int smallest = seat.Visit.Number == 0 ? 1 : 10;
+        var smallest = seat.Visit.Number == 0 ? 1 : 10;
         return offers.Where(offer => offer.Price <= PocketChange * budget && (offer.Count >= smallest || offer.IsUnlock))
             .MaxBy(offer => (offer.IsUnlock, offer.Count, -offer.Price)) is { } trifle && Take(trifle);
     }
@@ -48,7 +48,7 @@ internal sealed class TileErrand(Seat seat) : IErrand
     // Every purchase also costs a moment's attention, which is what makes batches attractive.
     private double Effort(Offer offer)
     {
-        double wait = offer.Price > Company.Cash ? (offer.Price - Company.Cash) / Company.Income : 0;
+        var wait = offer.Price > Company.Cash ? (offer.Price - Company.Cash) / Company.Income : 0;
         return wait + (offer.Price + Math.Max(Company.Income, Company.Cash / 20)) / offer.Gain;
     }
 
@@ -58,8 +58,8 @@ internal sealed class TileErrand(Seat seat) : IErrand
         {
             if (generator.State == GeneratorState.Active)
             {
-                int owned = seat.Services.TransportService.GetUnitTotalCount(generator.GeneratorId);
-                foreach (int count in Batches)
+                var owned = seat.Services.TransportService.GetUnitTotalCount(generator.GeneratorId);
+                foreach (var count in Batches)
                     yield return OfferOf(generator, count, Generation.CalculatePrice(count, owned, generator));
             }
             else if (generator is { IsResearched: true, Data.Type: GeneratorType.Normal } && IsNextInLine(generator))
@@ -77,7 +77,7 @@ internal sealed class TileErrand(Seat seat) : IErrand
 
     private bool Take(Offer offer)
     {
-        int id = offer.Generator.GeneratorId;
+        var id = offer.Generator.GeneratorId;
         if (offer.IsUnlock)
             return seat.Click(seat.OnTile(id, "Unlock"));
 

@@ -16,8 +16,8 @@ internal sealed class UpgradeErrand(Seat seat) : IErrand
             return false;
 
         var tables = seat.Game.Tables;
-        bool wantsCash = tables.CashUpgrades.UpgradeList.Any(IsWanted);
-        bool wantsSecurities = tables.SecuritiesUpgrades.UpgradeList.Any(IsWanted);
+        var wantsCash = tables.CashUpgrades.UpgradeList.Any(IsWanted);
+        var wantsSecurities = tables.SecuritiesUpgrades.UpgradeList.Any(IsWanted);
         if (!wantsCash && !wantsSecurities)
             return false;
 
@@ -58,7 +58,7 @@ internal sealed class UpgradeErrand(Seat seat) : IErrand
             return false;
 
         // Of the investors' upgrades only free units use securities up.
-        double price = Upgrades.GetPrice(upgrade).Value;
+        var price = Upgrades.GetPrice(upgrade).Value;
         if (upgrade.CurrencyType == CurrencyType.Securities)
             return upgrade.UpgradeType != UpgradeType.FreeGenerators || price <= seat.Wallet.Securities.Value / 20;
         if (Company.IsGoalInSight && price > Company.Goal / 20)

@@ -27,7 +27,7 @@ internal sealed class Bookkeeper(Seat seat)
         (visit.Planet, visit.Earned, visit.Income) = (seat.Planet, wallet.LifetimeEarningsInPlanet, company.Income);
         var fleets = company.Owned.Select(each => Services.TransportService.GetUnitTotalCount(each.GeneratorId));
         var best = company.Owned.MaxBy(company.IncomeOf);
-        double businesses = company.Owned
+        var businesses = company.Owned
             .Where(each => each.Data.Type == GeneratorType.Planet)
             .Sum(each => company.ShareOf(each.GeneratorId));
         visit.Summary =
@@ -48,7 +48,7 @@ internal sealed class Bookkeeper(Seat seat)
         var wallet = seat.Wallet;
         ReadOnlySpan<double> amounts =
             [wallet.LifetimeEarnings, wallet.CompanyCash.Value, wallet.PlayerCash.Value, wallet.Securities.Value];
-        foreach (double amount in amounts)
+        foreach (var amount in amounts)
             Journal.LargestAmount = Math.Max(Journal.LargestAmount, amount);
 
         if (seat.Now > Opening)

@@ -12,8 +12,8 @@ internal static class PaceChart
 
     public static string Draw(List<Journal> runs)
     {
-        int days = runs.Max(run => run.Visits[^1].End.Days) + 1;
-        int decades = 10 * (int)(runs.Max(run => run.Visits.Max(Decade)) / 10 + 1);
+        var days = runs.Max(run => run.Visits[^1].End.Days) + 1;
+        var decades = 10 * (int)(runs.Max(run => run.Visits.Max(Decade)) / 10 + 1);
         int X(TimeSpan time) => Margin + (int)((Width - 2 * Margin) * time.TotalDays / days);
         int Y(double decade) => Height - Margin - (int)((Height - 2 * Margin) * decade / decades);
 
@@ -25,24 +25,24 @@ internal static class PaceChart
         Add($"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 {Width} {Height}' font-family='sans-serif' font-size='13'>");
         Add($"<rect width='{Width}' height='{Height}' fill='#fff'/>");
         Text(Margin, 22, "Cash earned on the current planet, by day. A dot is a sale to investors.", "start");
-        for (int decade = 0; decade <= decades; decade += 10)
+        for (var decade = 0; decade <= decades; decade += 10)
         {
             Add($"<path d='M{Margin} {Y(decade)}H{Width - Margin}' stroke='#ddd'/>");
             Text(Margin - 8, Y(decade) + 4, $"1e{decade}", "end");
         }
 
-        for (int day = 0; day < days; day++)
+        for (var day = 0; day < days; day++)
             Text(X(TimeSpan.FromDays(day + 0.5)), Height - Margin + 20, $"{day + 1}");
         foreach (var stay in runs[0].Visits.GroupBy(visit => visit.Planet))
             Text(X((stay.First().Start + stay.Last().End) / 2), Margin - 8, PaceTargets.PlanetNames[stay.Key]);
 
         foreach (var (index, run) in runs.Index())
         {
-            string ink = Inks[index % Inks.Length];
+            var ink = Inks[index % Inks.Length];
             Text(Width - Margin - 70 * (runs.Count - 1 - index), 22, $"seed {run.Seed}", "end", ink);
             foreach (var stay in run.Visits.GroupBy(visit => visit.Planet))
             {
-                string points = string.Join(' ', stay.Select(visit => $"{X(visit.End)},{Y(Decade(visit))}"));
+                var points = string.Join(' ', stay.Select(visit => $"{X(visit.End)},{Y(Decade(visit))}"));
                 Add($"<polyline points='{points}' fill='none' stroke='{ink}' stroke-width='2'/>");
             }
 

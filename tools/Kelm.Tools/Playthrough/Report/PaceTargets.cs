@@ -9,20 +9,20 @@ internal static class PaceTargets
     {
         yield return Minutes("first manager", run.FirstManager, 3);
         yield return Minutes("bus", At(run.FirstOwned, KelmConst.BusId), 10);
-        double wait = run.LongestWait.TotalSeconds;
+        var wait = run.LongestWait.TotalSeconds;
         yield return new("longest wait in the first 30 minutes", "under 60 s", $"{wait:0} s", wait < 60);
         yield return Day("first sale", run.Sales.Count > 0 ? run.Sales[0].Time : null, 1, 1);
         yield return Day(PlanetNames[1], At(run.Arrivals, 1), 1, 2);
-        for (int planet = 2; planet < KelmConst.PlanetCount; planet++)
+        for (var planet = 2; planet < KelmConst.PlanetCount; planet++)
         {
-            double? days = (At(run.Arrivals, planet) - At(run.Arrivals, planet - 1))?.TotalDays;
-            string after = days is null ? "never" : $"{days:0.0} days";
+            var days = (At(run.Arrivals, planet) - At(run.Arrivals, planet - 1))?.TotalDays;
+            var after = days is null ? "never" : $"{days:0.0} days";
             yield return new(PlanetNames[planet], "2 to 5 days later", after, days is >= 2 and <= 5);
         }
 
         yield return Day("the win", run.Win, 14, 28);
 
-        int fewest = run.Visits.Min(visit => visit.GoodBuys);
+        var fewest = run.Visits.Min(visit => visit.GoodBuys);
         yield return new("good buys in the poorest visit", "at least 1", $"{fewest}", fewest > 0);
         yield return All("vehicles owned", run.FirstOwned.Keys.Count(id => id < KelmConst.VehicleCount), KelmConst.VehicleCount);
         yield return All("vehicles that were the best buy", run.BestBuys.Count(id => id < KelmConst.VehicleCount), KelmConst.VehicleCount);
@@ -30,7 +30,7 @@ internal static class PaceTargets
         yield return new("sales by planet", "at least 1 each", string.Join(' ', sales), sales.Min() > 0);
 
         // Eight vehicles need research on each planet, less the teleporter before Mars.
-        int research = 8 * KelmConst.PlanetCount - KelmConst.MarsId;
+        var research = 8 * KelmConst.PlanetCount - KelmConst.MarsId;
         yield return All("research paid with free coins", run.Researched.Count(each => each.Generator < KelmConst.VehicleCount), research);
         yield return new("largest amount", "finite", $"{run.LargestAmount:0.0e0}", run.LargestAmount < CurrencyInfo.MaxValue);
         yield return new("tutorial steps left", "none", $"{run.LessonsLeft.Count}", run.LessonsLeft.Count == 0);

@@ -16,7 +16,7 @@ internal static class Printout
         WriteLine();
         foreach (var run in runs)
         {
-            string purchases = string.Join(", ", run.CoinPurchases.Select(kind => $"{kind.Value} {kind.Key}"));
+            var purchases = string.Join(", ", run.CoinPurchases.Select(kind => $"{kind.Value} {kind.Key}"));
             WriteLine($"Seed {run.Seed}: {run.GoodsOwned} status goods; {run.CoinsEarned} coins earned; bought {purchases}.");
             if (run.LessonsLeft.Count > 0)
                 WriteLine($"  Tutorial steps left: {string.Join(", ", run.LessonsLeft)}");
@@ -33,7 +33,7 @@ internal static class Printout
         WriteLine($"Seed {run.Seed}. Minutes to each generator: {string.Join(", ", firsts)}");
         foreach (var visit in run.Visits)
         {
-            int sales = run.Sales.Count(sale => (int)(sale.Time / Visit.Interval) == visit.Number);
+            var sales = run.Sales.Count(sale => (int)(sale.Time / Visit.Interval) == visit.Number);
             WriteLine(
                 $"{visit.Number,3} planet {visit.Planet}, earned {visit.Earned:0.0e0}, {visit.Income:0.0e0}/s, sales {sales}, "
                 + $"good buys {visit.GoodBuys}, {visit.Summary}");

@@ -49,7 +49,7 @@ public sealed class UpgradeView : GameBehaviour
             Node.SiblingIndex = place;
         if (Upgrade.UpgradeType is UpgradeType.Time or UpgradeType.Profit)
         {
-            int multiplier = Upgrade.UpgradeType == UpgradeType.Time ? Upgrade.TimeMultiplier : Upgrade.ProfitMultiplier;
+            var multiplier = Upgrade.UpgradeType == UpgradeType.Time ? Upgrade.TimeMultiplier : Upgrade.ProfitMultiplier;
             UpgradeTextView.Text = UpgradeStringHelper.CreateUpgradeString(multiplier, Upgrade.UpgradeType);
         }
 
@@ -58,17 +58,17 @@ public sealed class UpgradeView : GameBehaviour
 
     private void Reload(double balance)
     {
-        int level = UpgradeLevel;
-        double cost = RealtimeCost = Upgrade.CalculateCost(level);
+        var level = UpgradeLevel;
+        var cost = RealtimeCost = Upgrade.CalculateCost(level);
         NameView.Text = level < Upgrade.Names.Length ? Upgrade.Names[level] : Upgrade.OverflowName;
-        (double funds, PriceView.Text) = Upgrade.CostType switch
+        (var funds, PriceView.Text) = Upgrade.CostType switch
         {
             CostType.Coins => (Player.Coins, $"{cost} coin(s)"),
             CostType.Investors => (Player.Securities.Value, $"{cost} investor(s)"),
             CostType.Balance => (balance, Services.Currency.CreatePriceString(cost, useDecimalFormat: true)),
             _ => (double.NegativeInfinity, PriceView.Text),
         };
-        int id = Upgrade.GeneratorIdToUpgrade;
+        var id = Upgrade.GeneratorIdToUpgrade;
         BuyButton.Interactable = CanBuy = cost <= funds && (id < 0 || Services.TransportService.HasUnits(id));
         PriceView.Color = UpgradeTextView.Color = CanBuy ? Color.White : DisabledTextColor;
     }

@@ -106,12 +106,12 @@ public sealed class PlayerMotor : GameBehaviour
 
     private void Run(float dt)
     {
-        float x = Node.Position.X;
+        var x = Node.Position.X;
         PlayButtonUI.SetActive(false);
         NeedCamAcc = Node.Position.Y > Cam.Position.Y;
         ClearAnimationFlags();
 
-        bool wasTapped = Input.Touch is { Phase: TouchPhase.Began };
+        var wasTapped = Input.Touch is { Phase: TouchPhase.Began };
         if (wasTapped && IsPressOnCashOut())
             return;
         if (wasTapped && x != 0)
@@ -163,7 +163,7 @@ public sealed class PlayerMotor : GameBehaviour
 
     private void ClearAnimationFlags()
     {
-        foreach (string flag in AnimationFlags)
+        foreach (var flag in AnimationFlags)
             Animator.SetBool(flag, false);
     }
 

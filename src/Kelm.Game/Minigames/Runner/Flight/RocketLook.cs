@@ -11,10 +11,10 @@ public sealed class RocketLook : Component
 
     protected override void OnLateUpdate()
     {
-        float course = -float.RadiansToDegrees(MathF.Atan2(Motor.HorizontalVelocity, PlayerMotor.Speed));
+        var course = -float.RadiansToDegrees(MathF.Atan2(Motor.HorizontalVelocity, PlayerMotor.Speed));
         Node.Rotation = Maths.Lerp(Node.Rotation, course, TurnRate * Time.Delta);
 
-        float thrust = Motor.IsOnBase ? 2 : Maths.Clamp01(Motor.VerticalVelocity / PlayerMotor.Speed);
+        var thrust = Motor.IsOnBase ? 2 : Maths.Clamp01(Motor.VerticalVelocity / PlayerMotor.Speed);
         Flame.Scale = new Vector2(1, (0.2f + 0.8f * thrust) * (1 + 0.12f * Maths.Wave(Time.Elapsed, 0.11f)));
         Exhaust.Rate = 40 * thrust;
     }

@@ -12,7 +12,7 @@ public sealed class RunnerLevelView : Component
 
     protected override void OnLateUpdate()
     {
-        int level = Manager.HighScore;
+        var level = Manager.HighScore;
         Progress.FillAmount =
             Maths.MoveTowards(Progress.FillAmount, 1 - (float)Manager.TempScore / Math.Max(1, level), 4 * Time.Delta);
         if (level == shownLevel)

@@ -12,13 +12,13 @@ public sealed class SpaceScenery : Graphic
 
     protected override void Draw(Painter painter, Rect rect)
     {
-        float climbed = Camera.Position.Y * RunnerTemplate.Zoom;
+        var climbed = Camera.Position.Y * RunnerTemplate.Zoom;
         DrawStars(painter, rect, climbed);
         DrawPlanets(painter, climbed * 0.16f);
 
-        float lane = PlayerMotor.LaneX * RunnerTemplate.Zoom;
+        var lane = PlayerMotor.LaneX * RunnerTemplate.Zoom;
         painter.DrawShape(Shape.Solid, Rect.Around(default, new Vector2(190, rect.Height)), Color.WithAlpha(0.06f));
-        for (float y = rect.Min.Y - Maths.Repeat(climbed, DashGap); y < rect.Max.Y; y += DashGap)
+        for (var y = rect.Min.Y - Maths.Repeat(climbed, DashGap); y < rect.Max.Y; y += DashGap)
         {
             painter.DrawLine(new Vector2(-lane, y), new Vector2(-lane, y + 70), 8, Color.WithAlpha(0.2f));
             painter.DrawLine(new Vector2(lane, y), new Vector2(lane, y + 70), 8, Color.WithAlpha(0.2f));
@@ -30,10 +30,10 @@ public sealed class SpaceScenery : Graphic
 
     private void DrawStars(Painter painter, Rect rect, float climbed)
     {
-        for (int i = 0; i < Stars; i++)
+        for (var i = 0; i < Stars; i++)
         {
-            float nearness = 0.08f + 0.4f * i / Stars;
-            float y = Maths.Repeat(Scatter(i, 0.7549f) * rect.Height - climbed * nearness, rect.Height);
+            var nearness = 0.08f + 0.4f * i / Stars;
+            var y = Maths.Repeat(Scatter(i, 0.7549f) * rect.Height - climbed * nearness, rect.Height);
             var at = rect.Min + new Vector2(Scatter(i, 0.5698f) * rect.Width, y);
             painter.DrawLine(
                 at, at + new Vector2(0, 90 * nearness * nearness), 3 + 7 * nearness, Color.WithAlpha(0.3f + nearness));
@@ -42,8 +42,8 @@ public sealed class SpaceScenery : Graphic
 
     private void DrawPlanets(Painter painter, float climbed)
     {
-        int first = Math.Max(0, (int)(climbed / PlanetGap));
-        for (int i = first; i <= first + 1; i++)
+        var first = Math.Max(0, (int)(climbed / PlanetGap));
+        for (var i = first; i <= first + 1; i++)
         {
             var at = new Vector2(i % 2 == 0 ? 290 : -290, i * PlanetGap - climbed + 100);
             if (Planets[i % Planets.Count] is { } planet)

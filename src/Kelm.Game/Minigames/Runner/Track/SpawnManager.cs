@@ -31,7 +31,7 @@ public sealed class SpawnManager : Component
 
     protected override void OnStart()
     {
-        for (int i = 0; i < AmnOnScreen; i++)
+        for (var i = 0; i < AmnOnScreen; i++)
             SpawnTile();
     }
 
@@ -52,7 +52,7 @@ public sealed class SpawnManager : Component
 
     private void SpawnTile()
     {
-        int index = lastPrefabIndex;
+        var index = lastPrefabIndex;
         while (SpawnPrefabs.Count > 1 && GroupOf(index) == GroupOf(lastPrefabIndex))
             index = Rng.Range(0, SpawnPrefabs.Count);
 

@@ -14,7 +14,7 @@ public sealed class TabHeader : Component
         foreach (var content in TabContent)
             content.SetActive(false);
         TabContent.ElementAtOrDefault(index)?.SetActive(true);
-        for (int i = 0; i < SelectedBackgrounds.Length; i++)
+        for (var i = 0; i < SelectedBackgrounds.Length; i++)
             SelectedBackgrounds[i].Node.SetActive(i == index);
         TabChanged?.Invoke(index);
     }

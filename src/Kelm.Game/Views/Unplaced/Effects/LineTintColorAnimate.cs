@@ -9,7 +9,7 @@ public sealed class LineTintColorAnimate : GameBehaviour
     protected override void OnUpdate()
     {
         var material = Node.Require<Line>().Material;
-        float alpha = Maths.PingPong(Time.Elapsed * LoopSpeed, 0.5f) + MinAlpha;
+        var alpha = Maths.PingPong(Time.Elapsed * LoopSpeed, 0.5f) + MinAlpha;
         material.SetColor(Material.TintColor, material.GetColor(Material.TintColor).WithAlpha(alpha));
     }
 }

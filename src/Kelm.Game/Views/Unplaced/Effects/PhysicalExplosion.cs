@@ -18,7 +18,7 @@ public sealed class PhysicalExplosion : Component
         foreach (var piece in debris)
         {
             var away = piece.Node.WorldPosition - Node.WorldPosition;
-            float distance = away.Length();
+            var distance = away.Length();
             if (distance > 0 && distance <= Radius)
                 piece.Push(away / distance * Force * (1 - distance / Radius) * Time.Delta);
         }

@@ -35,8 +35,8 @@ public sealed class Wiggle : GameBehaviour
     /// <summary>One step of a critically damped spring.</summary>
     private Vector2 Damp(Vector2 position)
     {
-        float stiffness = 2 / MathF.Max(Speed, 0.0001f);
-        float decay = MathF.Exp(-stiffness * Time.Delta);
+        var stiffness = 2 / MathF.Max(Speed, 0.0001f);
+        var decay = MathF.Exp(-stiffness * Time.Delta);
         var distance = position - destination;
         var travel = (velocity + stiffness * distance) * Time.Delta;
         velocity = (velocity - stiffness * travel) * decay;

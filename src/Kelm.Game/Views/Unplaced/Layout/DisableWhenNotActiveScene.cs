@@ -10,7 +10,7 @@ public sealed class DisableWhenNotActiveScene : Component
 
     protected override void OnUpdate()
     {
-        int active = SceneLoader.Active.BuildIndex;
+        var active = SceneLoader.Active.BuildIndex;
         if (active == lastCompare)
             return;
         lastCompare = active;

@@ -28,7 +28,7 @@ public sealed class NotchFix : Component
     /// <summary>Lowers the panel's upper edge.</summary>
     public void Apply(float pixelOffsets)
     {
-        float drop = pixelOffsets / Screen.PixelSize.Y * Node.Rect.Height;
+        var drop = pixelOffsets / Screen.PixelSize.Y * Node.Rect.Height;
         Node.Size -= new Vector2(0, drop);
         Node.Position = new Vector2(0, -drop * Node.Pivot.Y);
     }
