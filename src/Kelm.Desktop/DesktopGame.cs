@@ -29,7 +29,8 @@ internal sealed class DesktopGame : IDisposable
 
         scope = Host.Game.Enter();
         Audio.Output = speaker is null ? null : mixer;
-        Log.Info($"{Program.Title} {Program.Version}, drawing => {Window.Surface.Name}, sound => {(speaker is null ? "none" : "on")}");
+        Log.Info(
+            $"{Program.Title} {Program.Version}, drawing => {Window.Surface.Name}, sound => {(speaker is null ? "none" : "on")}");
         Loop = new GameLoop(Host, Window, Audio.Output);
     }
 

@@ -6,7 +6,8 @@ public static class Hands
     private const int DragSteps = 8;
 
     // The middle first; then towards the edges, for a control that is only partly covered.
-    private static readonly Vector2[] AimPoints = [new(0.5f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f), new(0.2f, 0.5f), new(0.8f, 0.5f)];
+    private static readonly Vector2[] AimPoints =
+        [new(0.5f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f), new(0.2f, 0.5f), new(0.8f, 0.5f)];
 
     extension(GameDriver game)
     {

@@ -17,7 +17,8 @@ public static class Sight
 
         public T Find<T>(Func<T, bool>? match = null)
             where T : class =>
-            game.All<T>().FirstOrDefault(match ?? (_ => true)) ?? throw new DriverException($"No such {typeof(T).Name} is active.");
+            game.All<T>().FirstOrDefault(match ?? (_ => true))
+                ?? throw new DriverException($"No such {typeof(T).Name} is active.");
 
         /// <summary>The active nodes with that name or that tutorial anchor.</summary>
         public List<Node> Nodes(string name)

@@ -33,7 +33,8 @@ public sealed class Painter
         {
             var m = Transform;
             var zoom = MathF.Sqrt(MathF.Max(m.M11 * m.M11 + m.M12 * m.M12, m.M21 * m.M21 + m.M22 * m.M22)) / pixelsPerUnit;
-            return pixelsPerUnit * (zoom is > 0.5f and < 1.25f ? 1 : MathF.Pow(2, MathF.Ceiling(MathF.Log2(MathF.Max(zoom, 0.2f)) - 0.01f)));
+            return pixelsPerUnit
+                * (zoom is > 0.5f and < 1.25f ? 1 : MathF.Pow(2, MathF.Ceiling(MathF.Log2(MathF.Max(zoom, 0.2f)) - 0.01f)));
         }
     }
 
@@ -96,7 +97,9 @@ public sealed class Painter
     public void DrawLine(Vector2 from, Vector2 to, float width, Color color) =>
         list.Add(Vector(DrawKind.Line, new SKRect(from.X, -from.Y, to.X, -to.Y), color) with { Stroke = width });
 
-    /// <summary>Lays a gradient over the rectangle. With <paramref name="flood"/> its edge colours run on over all else.</summary>
+    /// <summary>
+    /// Lays a gradient over the rectangle. With <paramref name="flood"/> its edge colours run on over all else.
+    /// </summary>
     public void DrawGradient(Gradient gradient, Rect rect, float alpha = 1, bool flood = false) =>
         list.Add(Vector(flood ? DrawKind.Flood : DrawKind.Gradient, SKRect.Create(1, 1), Color.White.WithAlpha(alpha)) with
         {
@@ -124,7 +127,8 @@ public sealed class Painter
         // Glyphs are rasterised anew for every size and angle, so text that zooms or turns is drawn from one picture of it.
         var area = SKRect.Inflate(run.Area, outline, outline);
         var recipe = Recipe(run, new Vector2(area.Width, area.Height), color, MathF.Max(Density, pixelsPerUnit));
-        var (corner, size) = (origin + new Vector2(area.Left, -area.Top), new Vector2(recipe.Width, recipe.Height) / recipe.Density);
+        var (corner, size) =
+            (origin + new Vector2(area.Left, -area.Top), new Vector2(recipe.Width, recipe.Height) / recipe.Density);
         if (rasters.Of(recipe with { Radius = outline }) is { } raster)
             Blit(raster, SKRectI.Create(raster.Size), Rect.Around(corner + size * new Vector2(0.5f, -0.5f), size), color);
     }
@@ -152,7 +156,8 @@ public sealed class Painter
     private DrawCommand Vector(DrawKind kind, SKRect area, Color color) =>
         new(kind, LocalSpace, area, color.ToSkia(Alpha)) { IsSmooth = true };
 
-    private void Blit(Raster raster, SKRectI part, Rect rect, Brush brush) => list.Add(Placed(raster, part.Size, rect, brush) with { Part = part });
+    private void Blit(Raster raster, SKRectI part, Rect rect, Brush brush) =>
+        list.Add(Placed(raster, part.Size, rect, brush) with { Part = part });
 
     /// <summary>Maps that many pixels onto the rectangle; pixel on pixel where they fit, which is sharp and quick.</summary>
     private DrawCommand Placed(Raster raster, SKSizeI size, Rect rect, Brush brush)
@@ -163,7 +168,8 @@ public sealed class Painter
             && MathF.Abs(rect.Height * Transform.M22 + size.Height) <= 0.51f;
         var matrix = isExact
             ? Matrix3x2.CreateTranslation(Vector2.Round(Vector2.Transform(topLeft, Transform) + new Vector2(0.01f)))
-            : (Matrix3x2.CreateScale(rect.Width / size.Width, -rect.Height / size.Height) with { Translation = topLeft }) * Transform;
+            : (Matrix3x2.CreateScale(rect.Width / size.Width, -rect.Height / size.Height) with { Translation = topLeft })
+                * Transform;
         var tint = Color.White.ToSkia(brush.Tint.A * Alpha);
         return new(DrawKind.Picture, matrix, SKRect.Create(size), tint, raster) { IsSmooth = !isExact };
     }

@@ -20,11 +20,15 @@ public sealed class Renderer : IDisposable
 
     public Renderer() => painter = new Painter(rasters, current);
 
-    /// <summary>For a window: a picture that takes long to prepare appears a few frames late, and no frame waits for it.</summary>
+    /// <summary>
+    /// For a window: a picture that takes long to prepare appears a few frames late, and no frame waits for it.
+    /// </summary>
     public bool DefersPictures { get; init; }
 
     /// <summary>Draws the runtimes, back to front, at the first one's <see cref="Screen.PixelSize"/>.</summary>
-    /// <param name="holdsLastFrame">Whether the target still shows what this renderer drew last, so that only changes are drawn.</param>
+    /// <param name="holdsLastFrame">
+    /// Whether the target still shows what this renderer drew last, so that only changes are drawn.
+    /// </param>
     /// <returns>The areas that were drawn; valid until the next call.</returns>
     public ReadOnlySpan<SKRectI> Draw(SKCanvas target, bool holdsLastFrame, params ReadOnlySpan<Runtime> runtimes)
     {
@@ -72,7 +76,8 @@ public sealed class Renderer : IDisposable
 
             layerRoot = layer.Node;
             var parent = layerRoot.Parent;
-            DrawNode(layerRoot, parent?.Rect ?? Screen.CanvasRect, parent?.ToWorld ?? Matrix3x2.Identity, alpha, Screen.CanvasRect);
+            DrawNode(
+                layerRoot, parent?.Rect ?? Screen.CanvasRect, parent?.ToWorld ?? Matrix3x2.Identity, alpha, Screen.CanvasRect);
         }
 
         painter.PopClip();

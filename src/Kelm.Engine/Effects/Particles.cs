@@ -120,5 +120,6 @@ public sealed class Particles : Graphic
 
     private static float Draw((float Min, float Max) range) => Rng.Range(range.Min, range.Max);
 
-    private readonly record struct Particle(Vector2 Start, Vector2 Velocity, float Lifetime, float Size, float Spin, Color Color, double Born);
+    private readonly record struct Particle(
+        Vector2 Start, Vector2 Velocity, float Lifetime, float Size, float Spin, Color Color, double Born);
 }

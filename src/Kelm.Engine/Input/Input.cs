@@ -1,6 +1,8 @@
 namespace Kelm.Engine;
 
-/// <summary>This frame's pointer and keys. Events queue up and a frame takes at most one press or release, so none is lost.</summary>
+/// <summary>
+/// This frame's pointer and keys. Events queue up and a frame takes at most one press or release, so none is lost.
+/// </summary>
 public static class Input
 {
     private static readonly RunLocal<InputState> Current = new(() => new InputState());

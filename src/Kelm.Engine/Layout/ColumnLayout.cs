@@ -1,6 +1,8 @@
 namespace Kelm.Engine;
 
-/// <summary>Stacks children from the top. A child without a width takes the full width; without a height, what it measures.</summary>
+/// <summary>
+/// Stacks children from the top. A child without a width takes the full width; without a height, what it measures.
+/// </summary>
 public sealed class ColumnLayout : Layout
 {
     public ColumnLayout() => Align = Anchor.Top;

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Kelm.Engine;
 
-/// <summary>A rectangle in the tree that carries components. A tree is inert until it is put on the <see cref="Stage"/>.</summary>
+/// <summary>
+/// A rectangle in the tree that carries components. A tree is inert until it is put on the <see cref="Stage"/>.
+/// </summary>
 public sealed class Node(string name = "") : INodeHolder
 {
     private readonly List<Node> children = [];

@@ -18,7 +18,8 @@ public static class Stage
 
     /// <summary>The first such component on an active node. This walks the tree: keep the result.</summary>
     public static T? Find<T>()
-        where T : class => Roots.Where(root => root.IsActive).Select(root => root.GetInChildren<T>()).FirstOrDefault(found => found is not null);
+        where T : class =>
+            Roots.Where(root => root.IsActive).Select(root => root.GetInChildren<T>()).FirstOrDefault(found => found is not null);
 
     public static List<T> FindAll<T>()
         where T : class => [.. ActiveNodes().SelectMany(node => node.Components).OfType<T>()];

@@ -2,7 +2,9 @@ namespace Kelm.Engine;
 
 public static class SceneLoader
 {
-    /// <summary>Raised with the old and the new scene, after the new one's enable hooks and before its first-frame hooks.</summary>
+    /// <summary>
+    /// Raised with the old and the new scene, after the new one's enable hooks and before its first-frame hooks.
+    /// </summary>
     public static event Action<Scene, Scene> ActiveChanged
     {
         add => State.ActiveChanged += value;
@@ -20,7 +22,8 @@ public static class SceneLoader
     public static Scene? Find(int buildIndex) => State.Loaded.Find(scene => scene.BuildIndex == buildIndex);
 
     /// <summary>Loads at the start of the next frame.</summary>
-    public static void Load(int buildIndex, LoadSceneMode mode = LoadSceneMode.Single) => LoadAsync(buildIndex, mode).SkipPreparation();
+    public static void Load(int buildIndex, LoadSceneMode mode = LoadSceneMode.Single) =>
+        LoadAsync(buildIndex, mode).SkipPreparation();
 
     /// <summary>An added scene does not become the active one until <see cref="SetActive"/> says so.</summary>
     public static SceneOperation LoadAsync(int buildIndex, LoadSceneMode mode = LoadSceneMode.Single) =>

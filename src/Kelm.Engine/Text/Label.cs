@@ -1,6 +1,8 @@
 namespace Kelm.Engine;
 
-/// <summary>Rich text that shrinks, and may wrap, to stay inside its node. Setting the text costs nothing until it is seen.</summary>
+/// <summary>
+/// Rich text that shrinks, and may wrap, to stay inside its node. Setting the text costs nothing until it is seen.
+/// </summary>
 public sealed class Label : Graphic, IMeasurable
 {
     // The leading above the first line and below the last may hang out of the box.
@@ -51,7 +53,8 @@ public sealed class Label : Graphic, IMeasurable
         get
         {
             Fit(Node.Rect.Size);
-            return Text.Length == 0 || (style.Size * scale >= MathF.Min(style.MinSize, style.Size) - 0.5f && !block.HasMissingGlyphs);
+            return Text.Length == 0
+                || (style.Size * scale >= MathF.Min(style.MinSize, style.Size) - 0.5f && !block.HasMissingGlyphs);
         }
     }
 
@@ -72,7 +75,8 @@ public sealed class Label : Graphic, IMeasurable
         }
 
         var x = float.Lerp(rect.Min.X + style.OutlineWidth, rect.Max.X - style.OutlineWidth, Align.X);
-        block.Draw(painter, new Vector2(x, float.Lerp(rect.Min.Y + height, rect.Max.Y, Align.Y)), Color, style.OutlineWidth * scale);
+        block.Draw(
+            painter, new Vector2(x, float.Lerp(rect.Min.Y + height, rect.Max.Y, Align.Y)), Color, style.OutlineWidth * scale);
     }
 
     protected override void OnDisable()

@@ -15,7 +15,9 @@ public static class Buttons
 
     public static Button Video(string key) => Text(key, Tone.Neutral, "misc/video");
 
-    /// <summary>A small caption in capitals above a price. Without a key the view writes the caption, or leaves it empty.</summary>
+    /// <summary>
+    /// A small caption in capitals above a price. Without a key the view writes the caption, or leaves it empty.
+    /// </summary>
     public static PriceButton Price(Tone tone, string? captionKey = null, string? icon = null) => new(tone, captionKey, icon);
 
     public static Button Round(Tone tone, string glyph, float side = 96) =>

@@ -13,7 +13,8 @@ public static class Kit
 
     public static Node Layer(string name, int sortOrder) => new Node(name).Fill().With(new Canvas { SortOrder = sortOrder });
 
-    public static ColumnLayout Column(params ReadOnlySpan<INodeHolder?> items) => Group(items).Attach(new ColumnLayout { Gap = Gap });
+    public static ColumnLayout Column(params ReadOnlySpan<INodeHolder?> items) =>
+        Group(items).Attach(new ColumnLayout { Gap = Gap });
 
     public static RowLayout Row(params ReadOnlySpan<INodeHolder?> items) => Group(items).Attach(new RowLayout { Gap = Gap });
 
@@ -85,7 +86,8 @@ public static class Kit
         Icon(sprite, side).Named("Alert").CenteredAt(Anchor.TopRight, -12, -12).Floating().With(new Pulse()).Node;
 
     /// <summary>Slowly turning rays, to put behind a prize.</summary>
-    public static Image Glow(float side) => Icon("misc/glow", side).Tinted(Palette.Gold).With(new RotateZ { RotationSpeed = -20 });
+    public static Image Glow(float side) =>
+        Icon("misc/glow", side).Tinted(Palette.Gold).With(new RotateZ { RotationSpeed = -20 });
 
     public static Image Spinner(float side) => Icon("store/spinner", side).With(new RotateZ { RotationSpeed = -240 });
 

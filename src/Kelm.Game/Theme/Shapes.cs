@@ -19,7 +19,8 @@ public static class Shapes
     public static readonly Shape Row = new(Palette.White, 28) { Outline = Palette.Sand, OutlineWidth = OutlineWidth };
 
     /// <summary>The row that is chosen, current or earned.</summary>
-    public static readonly Shape GoldRow = Row with { Outline = Palette.Gold, Fill = Color.Lerp(Palette.White, Palette.Gold, 0.16f) };
+    public static readonly Shape GoldRow =
+        Row with { Outline = Palette.Gold, Fill = Color.Lerp(Palette.White, Palette.Gold, 0.16f) };
 
     public static readonly Shape Tray = new(Palette.Sand, 28);
 
@@ -34,7 +35,8 @@ public static class Shapes
     /// <summary>Just the ink outline, to lay over a picture.</summary>
     public static readonly Shape Frame = Outlined(Color.Clear, InsetRadius);
 
-    public static Shape Outlined(Color fill, float radius) => new(fill, radius) { Outline = Palette.Ink, OutlineWidth = OutlineWidth };
+    public static Shape Outlined(Color fill, float radius) =>
+        new(fill, radius) { Outline = Palette.Ink, OutlineWidth = OutlineWidth };
 
     public static Shape Disc(Color fill) => Outlined(fill, Shape.Round);
 }

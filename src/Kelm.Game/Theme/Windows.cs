@@ -12,7 +12,8 @@ public static class Windows
     /// <summary>A dialog 900 wide (804 inside) and as tall as its content, which stands in a column.</summary>
     public static Window Popup(string? titleKey, params ReadOnlySpan<INodeHolder?> content)
     {
-        var body = Kit.Column(content).Spaced(Kit.Margin).Padded(new Insets(48, 104, 48, 48)).Hugging().On(Shapes.Card).Width(900);
+        var body =
+            Kit.Column(content).Spaced(Kit.Margin).Padded(new Insets(48, 104, 48, 48)).Hugging().On(Shapes.Card).Width(900);
         return new Window(titleKey, body.Node, body.Node, sparesHeader: false);
     }
 

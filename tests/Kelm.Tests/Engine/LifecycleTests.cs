@@ -42,7 +42,8 @@ public sealed class LifecycleTests : IDisposable
     [Fact]
     public void AnExceptionInAHookIsLoggedAndTheOthersStillRun()
     {
-        Stage.Add(new Node().With(new Probe("a", calls) { Created = _ => throw new InvalidOperationException("boom") }, new Probe("b", calls)));
+        Stage.Add(new Node().With(
+            new Probe("a", calls) { Created = _ => throw new InvalidOperationException("boom") }, new Probe("b", calls)));
         Assert.Contains("b.enable", calls);
         Assert.Contains("boom", Assert.Single(runtime.Log.Recent).Message);
     }

@@ -2,7 +2,9 @@ using static Kelm.Tests.Pinning;
 
 namespace Kelm.Tests.Staff;
 
-/// <summary>A <see cref="PinnedGame"/> whose staff tables are fixed too, so that tuning the balance breaks no test here.</summary>
+/// <summary>
+/// A <see cref="PinnedGame"/> whose staff tables are fixed too, so that tuning the balance breaks no test here.
+/// </summary>
 internal static class StaffGame
 {
     /// <summary>Of the maximum efficiency, per hour.</summary>

@@ -6,7 +6,9 @@ internal static class Bench
     private const int Launches = 9;
     private const int Tours = 3;
 
-    /// <summary>Without arguments, the whole benchmark. With a trial's name and a data folder, that trial in this process.</summary>
+    /// <summary>
+    /// Without arguments, the whole benchmark. With a trial's name and a data folder, that trial in this process.
+    /// </summary>
     public static int Run(string[] args)
     {
         if (args is [var trial, var folder])
@@ -44,7 +46,8 @@ internal static class Bench
         yield return new("catching up 30 days", read["30 days"], "ms", 2, read["one minute"]);
         yield return new("allocation in a steady frame, mean", read["allocation"], "bytes", 2048);
         yield return new("memory, at its peak", read["peak memory"], "MB", 250);
-        yield return new("memory, last 10 of 50 reloads against the second 10", read["late memory"], "MB", 1.05, read["early memory"]);
+        yield return new(
+            "memory, last 10 of 50 reloads against the second 10", read["late memory"], "MB", 1.05, read["early memory"]);
         yield return new("live objects, likewise", read["late heap"], "MB", 1.05, read["early heap"]);
         yield return new("processor while minimised", read["minimised"], "%", 1);
     }

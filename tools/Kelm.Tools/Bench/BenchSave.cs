@@ -8,7 +8,8 @@ internal sealed class BenchSave : IDisposable
 
     public BenchSave()
     {
-        var store = new FilePreferenceStore(Path.Combine(root.FullName, "preferences.json"), entry => Console.Error.WriteLine(entry));
+        var store =
+            new FilePreferenceStore(Path.Combine(root.FullName, "preferences.json"), entry => Console.Error.WriteLine(entry));
         using var game = GameDriver.NewGame(new() { Store = store, Start = DateTimeOffset.UtcNow.AddHours(-1) });
         game.HoldOffEvents();
         for (var id = 0; id < KelmConst.VehicleCount; id++)

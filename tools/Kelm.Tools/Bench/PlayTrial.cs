@@ -7,7 +7,8 @@ internal static class PlayTrial
 {
     private const double Megabyte = 1e6;
 
-    private static int Units => Enumerable.Range(0, KelmConst.VehicleCount).Sum(TimedGame.Services.TransportService.GetUnitTotalCount);
+    private static int Units =>
+        Enumerable.Range(0, KelmConst.VehicleCount).Sum(TimedGame.Services.TransportService.GetUnitTotalCount);
 
     public static void Measure(TimedGame game)
     {
@@ -54,7 +55,9 @@ internal static class PlayTrial
         game.Frames(seconds: 1);
     }
 
-    /// <summary>A purchase is what its frame's update takes beyond an ordinary one: from the hit test to handing over the save.</summary>
+    /// <summary>
+    /// A purchase is what its frame's update takes beyond an ordinary one: from the hit test to handing over the save.
+    /// </summary>
     private static void Buy(TimedGame game)
     {
         var buttons = BuyButtons();
@@ -124,5 +127,6 @@ internal static class PlayTrial
         Readings.Report("peak memory", process.PeakWorkingSet64 / Megabyte);
     }
 
-    private static List<Node> BuyButtons() => [.. Stage.FindAll<UnlockedGeneratorView>().Select(tile => tile.Purchase.BuyGeneratorButton.Node)];
+    private static List<Node> BuyButtons() =>
+        [.. Stage.FindAll<UnlockedGeneratorView>().Select(tile => tile.Purchase.BuyGeneratorButton.Node)];
 }

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Kelm.Tools;
 
-/// <summary>What the trials measured, by name. Each trial gets a process of its own, so that it starts as cold as the game.</summary>
+/// <summary>
+/// What the trials measured, by name. Each trial gets a process of its own, so that it starts as cold as the game.
+/// </summary>
 internal sealed class Readings
 {
     private readonly Dictionary<string, List<double>> byName = [];

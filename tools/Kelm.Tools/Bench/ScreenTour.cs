@@ -56,7 +56,8 @@ internal static class ScreenTour
         foreach (var view in Views)
         {
             game.WaitForMainScreen();
-            openings.Add(($"{view}", [game.Frame(() => TimedGame.Services.ViewService.Show(view)), .. game.Frames(OpeningSeconds)]));
+            openings.Add(
+                ($"{view}", [game.Frame(() => TimedGame.Services.ViewService.Show(view)), .. game.Frames(OpeningSeconds)]));
         }
 
         foreach (var route in Routes)

@@ -53,7 +53,9 @@ internal sealed class TimedGame : IDisposable
         return error is null ? cost : throw new DriverException($"The game logged: {error}");
     }
 
-    /// <summary>A frame of the main screen. An offer that pops up hides the list, so it is closed and its frames are left out.</summary>
+    /// <summary>
+    /// A frame of the main screen. An offer that pops up hides the list, so it is closed and its frames are left out.
+    /// </summary>
     public FrameCost MainScreenFrame()
     {
         var cost = Frame();
@@ -122,7 +124,8 @@ internal sealed class TimedGame : IDisposable
 
     /// <summary>Whether the pointer meets that control at its centre.</summary>
     public static bool CanClick(Node control) =>
-        HitTest.At(control.WorldRect.Center)?.IsWithin(control) is true && control.Get<Selectable>() is not { IsPressable: false };
+        HitTest.At(control.WorldRect.Center)?.IsWithin(control) is true
+            && control.Get<Selectable>() is not { IsPressable: false };
 
     public void Dispose()
     {
@@ -134,14 +137,17 @@ internal sealed class TimedGame : IDisposable
 
     private static double MillisecondsSince(long start) => Stopwatch.GetElapsedTime(start).TotalMilliseconds;
 
-    /// <summary>The floor's image is the game's own frame, so a surface that keeps its pixels is left as the game left it.</summary>
+    /// <summary>
+    /// The floor's image is the game's own frame, so a surface that keeps its pixels is left as the game left it.
+    /// </summary>
     private double Floor()
     {
         var (surface, whole) = (desktop.Window.Surface, floorPixels.Info.Rect);
         if (floorImage is null || surface.KeepsPixels)
         {
             floorImage?.Dispose();
-            surface.BeginFrame(whole.Width, whole.Height).Surface!.ReadPixels(floorPixels.Info, floorPixels.GetPixels(), floorPixels.RowBytes, 0, 0);
+            surface.BeginFrame(whole.Width, whole.Height).Surface!.ReadPixels(
+                floorPixels.Info, floorPixels.GetPixels(), floorPixels.RowBytes, 0, 0);
             floorImage = SKImage.FromPixels(floorPixels.Info, floorPixels.GetPixels());
         }
 

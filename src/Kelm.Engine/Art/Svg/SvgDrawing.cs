@@ -4,7 +4,8 @@ using SkiaSharp;
 namespace Kelm.Engine;
 
 /// <summary>
-/// Draws the plain part of SVG that the art keeps to: paths, rectangles, circles, ellipses, groups, reuse, clipping and gradients.
+/// Draws the plain part of SVG that the art keeps to: paths, rectangles, circles, ellipses, groups,
+/// reuse, clipping and gradients.
 /// Anything else is refused, so that no picture is quietly drawn wrong.
 /// </summary>
 internal sealed class SvgDrawing(SKCanvas canvas)
@@ -105,7 +106,9 @@ internal sealed class SvgDrawing(SKCanvas canvas)
 
     private SKPaint PaintOf(string source, float opacity, SKPath path)
     {
-        using var gradient = source.StartsWith("url(", StringComparison.Ordinal) ? Gradient(Find(source), path.TightBounds) : null;
+        using var gradient = source.StartsWith("url(", StringComparison.Ordinal)
+            ? Gradient(Find(source), path.TightBounds)
+            : null;
         var color = SvgValues.ReadColor(gradient is null ? source : "#FFFFFF", opacity);
         return new SKPaint { IsAntialias = true, Shader = gradient, Color = color };
     }

@@ -12,7 +12,8 @@ internal static class SvgValues
     public static float Number(this XElement element, string name, float fallback = 0) =>
         element.Text(name) is { } text ? Number(text) : fallback;
 
-    public static float[] Numbers(string text) => Array.ConvertAll(text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries), Number);
+    public static float[] Numbers(string text) =>
+        Array.ConvertAll(text.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries), Number);
 
     public static SKColor ReadColor(string text, float opacity) =>
         SKColor.TryParse(text, out var color)

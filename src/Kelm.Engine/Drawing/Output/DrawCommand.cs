@@ -41,7 +41,8 @@ internal readonly record struct DrawCommand(DrawKind Kind, Matrix3x2 Matrix, SKR
                 canvas.DrawImage(((Raster)Source!).Image, Part, Area, new SKSamplingOptions(filter), paint);
                 break;
             case DrawKind.Picture:
-                canvas.DrawImageNinePatch(((Raster)Source!).Image, SKRectI.Create(Middle, new SKSizeI(1, 1)), Area, filter, paint);
+                canvas.DrawImageNinePatch(
+                    ((Raster)Source!).Image, SKRectI.Create(Middle, new SKSizeI(1, 1)), Area, filter, paint);
                 break;
             case DrawKind.Rect:
                 canvas.DrawRect(Area, paint);

@@ -44,11 +44,14 @@ internal sealed class DrawList : IDisposable
     {
         var area = command.Matrix.Map(SKRect.Inflate(command.Area.Standardized, command.Stroke / 2, command.Stroke / 2));
         var limit = clips[clip].Bounds;
-        var bounds = command.Kind == DrawKind.Flood ? limit : (command.IsSmooth ? SKRect.Inflate(area, 1, 1) : area).PixelsIn(limit);
+        var bounds = command.Kind == DrawKind.Flood
+            ? limit
+            : (command.IsSmooth ? SKRect.Inflate(area, 1, 1) : area).PixelsIn(limit);
         if (bounds.PixelCount() == 0)
             return;
 
-        var hides = !solid.IsEmpty && command is { IsSmooth: false, Color.Alpha: 255 } && clips[clip] is { IsBox: true, Radius: 0 };
+        var hides = !solid.IsEmpty && command is { IsSmooth: false, Color.Alpha: 255 }
+            && clips[clip] is { IsBox: true, Radius: 0 };
         entries.Add(new Entry(command, bounds, hides ? command.Matrix.Map(solid).PixelsIn(bounds) : default, clip));
     }
 
@@ -123,7 +126,8 @@ internal sealed class DrawList : IDisposable
     {
         for (var i = 0; i < among.Length; i++)
         {
-            if (among[i].Bounds == entry.Bounds && among[i].Command == entry.Command && ClipsAlike(entry.Clip, theirs, among[i].Clip))
+            if (among[i].Bounds == entry.Bounds && among[i].Command == entry.Command
+                && ClipsAlike(entry.Clip, theirs, among[i].Clip))
                 return i;
         }
 
@@ -138,6 +142,9 @@ internal sealed class DrawList : IDisposable
     /// <param name="Solid">The pixels under which nothing need be drawn.</param>
     private readonly record struct Entry(DrawCommand Command, SKRectI Bounds, SKRectI Solid, int Clip);
 
-    /// <summary>A clip with all those around it. When they make a box, its bounds and one rounded mask say all there is to it.</summary>
-    private readonly record struct ClipEntry(Clip Shape, int Outer, SKRectI Bounds, bool IsBox, SKRect Mask = default, float Radius = 0);
+    /// <summary>
+    /// A clip with all those around it. When they make a box, its bounds and one rounded mask say all there is to it.
+    /// </summary>
+    private readonly record struct ClipEntry(
+        Clip Shape, int Outer, SKRectI Bounds, bool IsBox, SKRect Mask = default, float Radius = 0);
 }

@@ -32,7 +32,9 @@ internal sealed class RasterCache : IDisposable
     }
 
     /// <summary>Takes in what was deferred; while over budget, drops what was drawn longest ago and is off the screen.</summary>
-    /// <param name="mayDefer">Leaves what would hold the frame up for later: a sprite to another thread, text to the next frame.</param>
+    /// <param name="mayDefer">
+    /// Leaves what would hold the frame up for later: a sprite to another thread, text to the next frame.
+    /// </param>
     public void BeginFrame(bool mayDefer)
     {
         foreach (var (recipe, task) in underway)

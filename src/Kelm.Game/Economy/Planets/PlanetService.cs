@@ -125,7 +125,8 @@ public sealed class PlanetService : SaveableGameBehaviour, IPlanetService
         CatchUp();
     }
 
-    private static PlanetInfo[] ClosedPlanets() => [.. Enumerable.Range(0, KelmConst.PlanetCount).Select(id => new PlanetInfo(id))];
+    private static PlanetInfo[] ClosedPlanets() =>
+        [.. Enumerable.Range(0, KelmConst.PlanetCount).Select(id => new PlanetInfo(id))];
 
     // The player is at the end of an unbroken row of opened planets. A record that says otherwise would bar the way on.
     private void MendRoute()

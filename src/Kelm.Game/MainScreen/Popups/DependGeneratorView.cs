@@ -20,7 +20,8 @@ public sealed class DependGeneratorView : TypedView
 
         var required = GenerationService.GetGetenerator(generator.RequiredGeneratorId);
         TitleText.Text = "DEPEND.TITLE".GetLocalizedString().Format(required.LocalData.LocalizedName());
-        DescriptionText.Text = "DEPEND.DESC".GetLocalizedString().Format(generator.LocalData.LocalizedName(), required.LocalData.LocalizedName());
+        DescriptionText.Text =
+            "DEPEND.DESC".GetLocalizedString().Format(generator.LocalData.LocalizedName(), required.LocalData.LocalizedName());
         IconImage.OverrideSprite = WorldArt.Icon(required.GeneratorId);
         CloseButton.OnClick(() => ViewService.Remove(Type));
     }

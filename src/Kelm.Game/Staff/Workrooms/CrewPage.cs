@@ -54,7 +54,8 @@ public abstract class CrewPage : ManagerPage
 
     // Short of coins the button still works: it leads to the shop.
     private void UpdateBuyButton() =>
-        BuyButton.Interactable = Manager is not null && (IsAllowBuy(Manager.Id, out var error) || error == KelmError.NoEnoughCoins);
+        BuyButton.Interactable = Manager is not null
+            && (IsAllowBuy(Manager.Id, out var error) || error == KelmError.NoEnoughCoins);
 
     private void Buy(int managerId)
     {

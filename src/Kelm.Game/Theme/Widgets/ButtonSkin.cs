@@ -40,7 +40,8 @@ public sealed class ButtonSkin : ControlSkin
         Control.Image?.Shape = state switch
         {
             ControlState.Hovered => shape with { Fill = Color.Lerp(shape.Fill, Color.White, 0.16f) },
-            ControlState.Pressed => shape with { Fill = Color.Lerp(shape.Fill, shape.Lip, 0.4f), LipHeight = 0, Gloss = Color.Clear },
+            ControlState.Pressed =>
+                shape with { Fill = Color.Lerp(shape.Fill, shape.Lip, 0.4f), LipHeight = 0, Gloss = Color.Clear },
             _ => shape,
         };
         Content.Position = new Vector2(0, state == ControlState.Pressed ? -Sink : 0);

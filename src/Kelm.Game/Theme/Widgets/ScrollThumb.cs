@@ -17,6 +17,7 @@ public sealed class ScrollThumb : Graphic
 
         var length = MathF.Max(80, rect.Height * rect.Height / (rect.Height + hidden));
         var bottom = float.Lerp(rect.Min.Y, rect.Max.Y - length, View.VerticalNormalizedPosition);
-        painter.DrawShape(Mark, new Rect(new Vector2(rect.Max.X - Thickness, bottom), new Vector2(rect.Max.X, bottom + length)), Color);
+        painter.DrawShape(
+            Mark, new Rect(new Vector2(rect.Max.X - Thickness, bottom), new Vector2(rect.Max.X, bottom + length)), Color);
     }
 }

@@ -8,7 +8,8 @@ public sealed class SwitchSkin : ControlSkin
     {
         var knob = Kit.Panel(Shapes.Disc(Palette.White)).Sized(72).Node;
         var toggle = new Toggle { Image = new Image() };
-        Kit.Group(knob).Named("Switch").Sized(132, 72).With(toggle.Image, toggle, new SwitchSkin { Control = toggle, Knob = knob });
+        Kit.Group(knob).Named("Switch").Sized(132, 72)
+            .With(toggle.Image, toggle, new SwitchSkin { Control = toggle, Knob = knob });
         return toggle;
     }
 

@@ -11,7 +11,8 @@ public sealed class TabSkin : ControlSkin
     {
         var caption = Kit.Text(key, Resting).Fill(new Insets(12, 6, 12, 12));
         var toggle = new Toggle { Image = new Image() };
-        Kit.Group(caption).Named(key).With(toggle.Image, toggle, new TabSkin { Control = toggle, Caption = caption, Tone = tone });
+        Kit.Group(caption).Named(key)
+            .With(toggle.Image, toggle, new TabSkin { Control = toggle, Caption = caption, Tone = tone });
         return toggle;
     }
 

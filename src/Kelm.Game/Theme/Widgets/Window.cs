@@ -12,7 +12,8 @@ public sealed class Window
         (Card, Body) = (card, body);
         Title = titleKey is null ? Kit.Label(Fonts.Title) : Kit.Text(titleKey, Fonts.Title);
         ribbon = Kit.Panel(Tone.Neutral.Raised, Title.Fill(new Insets(24, 8, 24, 16)));
-        card.Add(ribbon.CenteredAt(Anchor.Top).Sized(620, 124).Floating(), Close.CenteredAt(Anchor.TopRight, -40, -20).Floating());
+        card.Add(
+            ribbon.CenteredAt(Anchor.Top).Sized(620, 124).Floating(), Close.CenteredAt(Anchor.TopRight, -40, -20).Floating());
 
         var fade = new CanvasGroup();
         var startScale = sparesHeader ? 0.95f : 0.8f;

@@ -9,7 +9,8 @@ public sealed class WaitCashForFirstManagerState : TutorialState
 
     protected override bool IsLearned => Services.ManagerService.IsHired(KelmConst.RickshawId);
 
-    private static bool CanPay => Services.PlayerService.CompanyCash.Value >= Services.ManagerService.GetManagerPrice(KelmConst.RickshawId);
+    private static bool CanPay =>
+        Services.PlayerService.CompanyCash.Value >= Services.ManagerService.GetManagerPrice(KelmConst.RickshawId);
 
     public override bool IsValid() => IsDone(TutorialStateName.WaitForCashOnSecondRickshaw);
 

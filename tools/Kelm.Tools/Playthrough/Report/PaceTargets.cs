@@ -25,13 +25,15 @@ internal static class PaceTargets
         var fewest = run.Visits.Min(visit => visit.GoodBuys);
         yield return new("good buys in the poorest visit", "at least 1", $"{fewest}", fewest > 0);
         yield return All("vehicles owned", run.FirstOwned.Keys.Count(id => id < KelmConst.VehicleCount), KelmConst.VehicleCount);
-        yield return All("vehicles that were the best buy", run.BestBuys.Count(id => id < KelmConst.VehicleCount), KelmConst.VehicleCount);
+        yield return All(
+            "vehicles that were the best buy", run.BestBuys.Count(id => id < KelmConst.VehicleCount), KelmConst.VehicleCount);
         int[] sales = [.. PlanetNames.Select((_, planet) => run.Sales.Count(sale => sale.Planet == planet))];
         yield return new("sales by planet", "at least 1 each", string.Join(' ', sales), sales.Min() > 0);
 
         // Eight vehicles need research on each planet, less the teleporter before Mars.
         var research = 8 * KelmConst.PlanetCount - KelmConst.MarsId;
-        yield return All("research paid with free coins", run.Researched.Count(each => each.Generator < KelmConst.VehicleCount), research);
+        yield return All(
+            "research paid with free coins", run.Researched.Count(each => each.Generator < KelmConst.VehicleCount), research);
         yield return new("largest amount", "finite", $"{run.LargestAmount:0.0e0}", run.LargestAmount < CurrencyInfo.MaxValue);
         yield return new("tutorial steps left", "none", $"{run.LessonsLeft.Count}", run.LessonsLeft.Count == 0);
         yield return new("errors and dead ends", "none", run.Failure is null ? "0" : "1", run.Failure is null);
