@@ -157,7 +157,9 @@ public sealed class Painter
         new(kind, LocalSpace, area, color.ToSkia(Alpha)) { IsSmooth = true };
 
     private void Blit(Raster raster, SKRectI part, Rect rect, Brush brush) =>
-        list.Add(Placed(raster, part.Size, rect, brush) with { Part = part });
+        list.Add(
+            Placed(raster, part.Size, rect, brush) with { Part = part },
+            solid: raster.IsOpaque ? SKRect.Create(part.Size) : default);
 
     /// <summary>Maps that many pixels onto the rectangle; pixel on pixel where they fit, which is sharp and quick.</summary>
     private DrawCommand Placed(Raster raster, SKSizeI size, Rect rect, Brush brush)

@@ -47,6 +47,20 @@ public sealed class SpriteTests : IDisposable
         Assert.Null(library.Find("a/none"));
     }
 
+    [Theory]
+    [InlineData("<text>hello</text>", "<text>")]
+    [InlineData("<rect width='2' height='2' style='fill:red'/>", "style")]
+    [InlineData("<rect width='2' height='2' fill='tomato'/>", "tomato")]
+    [InlineData("<rect width='2' height='2' transform='skewX(10)'/>", "skewX")]
+    [InlineData("<use href='#gone'/>", "#gone")]
+    public void ADrawingThatWouldComeOutWrongIsRefused(string content, string fault)
+    {
+        File.WriteAllText(Path.Combine(root.FullName, "odd.svg"), $"<svg viewBox='0 0 2 2'>{content}</svg>");
+        var sprite = new SpriteLibrary(root.FullName).Find("odd")!;
+
+        Assert.Contains(fault, Assert.Throws<InvalidDataException>(() => sprite.Picture).Message);
+    }
+
     [Fact]
     public void FaultyRecipesNameTheSprite()
     {

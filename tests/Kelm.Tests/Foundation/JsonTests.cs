@@ -1,10 +1,27 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
 namespace Kelm.Tests.Foundation;
 
 public sealed class JsonTests
 {
+    [Fact]
+    public void TheCompiledWritersSayWhatTheGeneralOneDoes()
+    {
+        using var game = GameDriver.NewGame();
+        game.Hire(0);
+        game.GoToPlanet(1);
+        game.Hire(1);
+        game.Wait(5);
+        List<object> records = [game.Services.PlayerService.LegacyPlayerData, .. game.All<ISaveable>().Select(each => each.GetSave())];
+
+        Assert.True(records.Count > 20);
+        Assert.All(records, record => Assert.Equal(
+            JsonSerializer.SerializeToNode(record, Json.Options)!.ToJsonString(),
+            JsonNode.Parse(Json.Write(record))!.ToJsonString()));
+    }
+
     [Fact]
     public void RecordsKeepTheirNamesNumbersAndMaps()
     {

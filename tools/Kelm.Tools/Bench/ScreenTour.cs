@@ -31,7 +31,7 @@ internal static class ScreenTour
         "daily_bonus",
         "mini_games",
         "mini_games runner_tab",
-        "mini_games casino_button",
+        "mini_games minigames_tab_slots casino_button",
     ];
 
     // The screens that open by themselves, or only later in the game.

@@ -20,6 +20,8 @@ internal sealed unsafe class Raster : IDisposable
     public uint* Address { get; }
     public Span<uint> Pixels => new(Address, Size.Width * Size.Height);
 
+    public bool IsOpaque { get; set; }
+
     /// <summary>The frame in which it was last drawn.</summary>
     public long Used { get; set; }
 

@@ -6,9 +6,9 @@ namespace Kelm.Engine;
 internal sealed class RasterCache : IDisposable
 {
     private const long Budget = 24 << 20;
-    private const int LargePixels = 40_000;
+    private const int LargePixels = 10_000;
 
-    private static readonly TimeSpan TimePerFrame = TimeSpan.FromMilliseconds(1.5);
+    private static readonly TimeSpan TimePerFrame = TimeSpan.FromMilliseconds(0.5);
 
     private readonly Dictionary<RasterRecipe, Raster> rasters = [];
     private readonly Dictionary<RasterRecipe, Task<Raster>> underway = [];

@@ -17,7 +17,20 @@ public static class Json
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    public static string Write(object value) => JsonSerializer.Serialize(value, value.GetType(), Options);
+    public static string Write(object value)
+    {
+        try
+        {
+            if (RecordWriters.Default.GetTypeInfo(value.GetType()) is { } writer)
+                return JsonSerializer.Serialize(value, writer);
+        }
+        catch (ArgumentException)
+        {
+            // The compiled writers refuse an infinity or a NaN, which the general one spells out.
+        }
+
+        return JsonSerializer.Serialize(value, value.GetType(), Options);
+    }
 
     /// <summary>Null for the text "null"; throws <see cref="JsonException"/> for a text that does not fit.</summary>
     public static T? Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Options);
