@@ -100,6 +100,16 @@ public sealed class ChromeTests : IDisposable
     }
 
     [Fact]
+    public void OpeningTheProfileShowsNoOtherBalanceThanTheHeaders()
+    {
+        var header = game.Find<CurrencyView>().CompanyCashText;
+        game.Click("profile");
+        game.WaitUntil(() => game.IsOpen(ViewType.ProfileView));
+
+        Assert.Equal([header], game.All<CurrencyView>().Select(bar => bar.CompanyCashText).Where(text => text!.IsLive));
+    }
+
+    [Fact]
     public void TheCoinWarningShowsAboveAShopOpenedFromAPlusButton()
     {
         game.Player.SetCoins(0);

@@ -6,12 +6,16 @@ public static class CurrencyBarTemplate
     private const float Left = 204;
     private const float Width = 852;
 
-    /// <summary>A copy for a screen to lay over the header's bar, with plus buttons that the tutorial can lock.</summary>
+    /// <summary>Plus buttons that the tutorial can lock, for a screen to lay over the header's.</summary>
     public static Node Lockable(string lockName)
     {
         var bar = Build();
         foreach (var button in bar.GetAllInChildren<Button>())
             button.With(new TutorialLocableSelectable(lockName));
+
+        // The header's amounts show through, since those of a new bar would count up from zero at every opening.
+        foreach (var part in bar.GetAllInChildren<Graphic>())
+            part.Enabled = part.Node.GetInParent<Button>() is not null;
         return bar;
     }
 
