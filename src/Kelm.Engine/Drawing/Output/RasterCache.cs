@@ -62,7 +62,8 @@ internal sealed class RasterCache : IDisposable
         var isOutOfTime = mayDefer && spent > TimePerFrame;
         if (underway.ContainsKey(recipe) || (isOutOfTime && recipe.Source is TextRun))
             return null;
-        if (recipe.Source is Sprite && (isOutOfTime || (mayDefer && recipe.Width * recipe.Height > LargePixels)))
+        if (mayDefer && recipe.Source is Sprite sprite
+            && (isOutOfTime || recipe.Width * recipe.Height > LargePixels || !latest.ContainsKey(sprite)))
         {
             underway[recipe] = Task.Run(recipe.Make);
             return null;
