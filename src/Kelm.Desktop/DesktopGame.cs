@@ -1,5 +1,6 @@
 using Kelm.Game.Scenes;
 using Kelm.Game.Theme;
+using SkiaSharp;
 
 namespace Kelm.Desktop;
 
@@ -25,6 +26,7 @@ internal sealed class DesktopGame : IDisposable
         Window = GameWindow.Open();
         speaker = Speaker.TryOpen(mixer);
         Window.SetIcon(icon.Result);
+        WarmUpDrawing();
         Host = launch.GetAwaiter().GetResult();
 
         scope = Host.Game.Enter();
@@ -47,6 +49,19 @@ internal sealed class DesktopGame : IDisposable
         Window.Dispose();
         log.Dispose();
         folder.Dispose();
+    }
+
+    /// <summary>Draws a tiny frame that nobody sees, so that the fonts and the drawing code are loaded for the first real one.</summary>
+    private static void WarmUpDrawing()
+    {
+        using var runtime = new Runtime();
+        using var renderer = new Renderer();
+        using var surface = SKSurface.Create(new SKImageInfo(54, 96));
+        Screen.PixelSize = new Vector2(54, 96);
+        var picture = Kit.Picture("earth/loading").Fill();
+        picture.Node.Rotation = 1;
+        Stage.Add(Kit.Layer("WarmUp", 0).Add(picture, Kit.Bar().Sized(800, 80), Kit.Label(Fonts.Hero, Program.Title).Fill()));
+        renderer.Draw(surface.Canvas, holdsLastFrame: false, runtime);
     }
 
     private PlatformHost Launch(Options options, TimeProvider clock, Mixer mixer)

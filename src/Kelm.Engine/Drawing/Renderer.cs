@@ -38,7 +38,7 @@ public sealed class Renderer : IDisposable
         var isResized = current.Window != previous.Window;
         if (isResized)
             rasters.Dispose();
-        rasters.BeginFrame(mayDefer: DefersPictures && !isResized);
+        rasters.BeginFrame(current.Window.PixelCount(), mayDefer: DefersPictures && !isResized);
         foreach (var runtime in runtimes)
             Record(runtime);
 

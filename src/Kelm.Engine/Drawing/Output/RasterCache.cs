@@ -5,7 +5,7 @@ namespace Kelm.Engine;
 /// <summary>Pictures and panels rasterised once per size, since replaying vectors costs ten times as much.</summary>
 internal sealed class RasterCache : IDisposable
 {
-    private const long Budget = 24 << 20;
+    private const long WindowsKept = 6;
     private const int LargePixels = 10_000;
 
     private static readonly TimeSpan TimePerFrame = TimeSpan.FromMilliseconds(0.5);
@@ -35,7 +35,7 @@ internal sealed class RasterCache : IDisposable
     /// <param name="mayDefer">
     /// Leaves what would hold the frame up for later: a sprite to another thread, text to the next frame.
     /// </param>
-    public void BeginFrame(bool mayDefer)
+    public void BeginFrame(int windowPixels, bool mayDefer)
     {
         foreach (var (recipe, task) in underway)
         {
@@ -43,8 +43,9 @@ internal sealed class RasterCache : IDisposable
                 Keep(recipe, task.Result);
         }
 
-        if (bytes > Budget && frame % 16 == 0)
-            Drop(downTo: Budget * 3 / 4, usedBefore: frame);
+        var budget = WindowsKept * windowPixels * sizeof(uint);
+        if (bytes > budget && frame % 16 == 0)
+            Drop(downTo: budget * 3 / 4, usedBefore: frame);
         (frame, spent, this.mayDefer) = (frame + 1, default, mayDefer);
     }
 
