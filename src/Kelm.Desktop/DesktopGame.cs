@@ -51,7 +51,7 @@ internal sealed class DesktopGame : IDisposable
         folder.Dispose();
     }
 
-    /// <summary>Draws a tiny frame that nobody sees, so that the fonts and the drawing code are loaded for the first real one.</summary>
+    /// <summary>Draws a tiny unseen frame, so that the fonts and the drawing code are loaded for the first real one.</summary>
     private static void WarmUpDrawing()
     {
         using var runtime = new Runtime();

@@ -75,8 +75,8 @@ public sealed class Mixer
                 voice.Position = 0;
             }
             voice.Gain += Math.Clamp(target - voice.Gain, -GainStep, GainStep);
-            buffer[i] += samples[voice.Position++] * voice.Gain;
-            buffer[i + 1] += samples[voice.Position++] * voice.Gain;
+            buffer[i] += samples[voice.Position++] / AudioClip.FullScale * voice.Gain;
+            buffer[i + 1] += samples[voice.Position++] / AudioClip.FullScale * voice.Gain;
         }
         return true;
     }
@@ -91,7 +91,7 @@ public sealed class Mixer
     private sealed class Voice(AudioClip clip, AudioSource source, bool loop)
     {
         public AudioClip Clip { get; } = clip;
-        public Task<float[]> Samples { get; } = clip.Samples;
+        public Task<short[]> Samples { get; } = clip.Samples;
         public AudioSource Source { get; } = source;
         public bool Loop { get; } = loop;
         public int Position { get; set; }

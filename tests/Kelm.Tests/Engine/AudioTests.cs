@@ -11,7 +11,8 @@ public sealed class AudioTests
             .Select(Path.GetFileNameWithoutExtension);
         foreach (var name in scores.Union(Enum.GetValues<SoundName>().Select(sound => sound.ClipName())))
         {
-            var samples = await Resources.LoadClip($"Audio/{name}")!.Samples;
+            var clip = Resources.LoadClip($"Audio/{name}")!;
+            var samples = Array.ConvertAll(await clip.Samples, each => each / AudioClip.FullScale);
             var loudness = samples.Chunk(SamplesPerSecond / 20).Max(part => 10 * Math.Log10(part.Average(x => x * x)));
             var isMusic = name!.EndsWith("Music");
 

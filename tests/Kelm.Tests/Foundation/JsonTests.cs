@@ -14,7 +14,8 @@ public sealed class JsonTests
         game.GoToPlanet(1);
         game.Hire(1);
         game.Wait(5);
-        List<object> records = [game.Services.PlayerService.LegacyPlayerData, .. game.All<ISaveable>().Select(each => each.GetSave())];
+        List<object> records =
+            [game.Services.PlayerService.LegacyPlayerData, .. game.All<ISaveable>().Select(each => each.GetSave())];
 
         Assert.True(records.Count > 20);
         Assert.All(records, record => Assert.Equal(

@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace Kelm.Game.Foundation;
 
-/// <summary>Compiled writers for the records, since every purchase saves them all. One left out is only slower to write.</summary>
+/// <summary>Compiled writers for the records, since every purchase saves them all. One left out is only slower.</summary>
 [JsonSourceGenerationOptions(IncludeFields = true)]
 [JsonSerializable(typeof(AchievmentServiceSave))]
 [JsonSerializable(typeof(AdServiceSave))]
