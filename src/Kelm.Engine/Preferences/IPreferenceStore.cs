@@ -5,7 +5,10 @@ public interface IPreferenceStore
 {
     IReadOnlyDictionary<string, object> Load();
 
-    /// <summary>Takes a complete state that is never changed afterwards. Must not hold up the frame.</summary>
+    /// <summary>
+    /// Takes a complete state that is never changed afterwards. Must not hold up the frame. Reading a value may take a
+    /// while, since some texts are made as they are read; a store should do that on its own thread.
+    /// </summary>
     void Write(IReadOnlyDictionary<string, object> snapshot);
 
     void WaitForWrites();

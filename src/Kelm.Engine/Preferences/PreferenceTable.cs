@@ -16,7 +16,7 @@ internal sealed class PreferenceTable(IPreferenceStore store)
             return;
 
         FlushWanted = false;
-        store.Write(new Dictionary<string, object>(Values));
+        store.Write(new PreferenceSnapshot(new Dictionary<string, object>(Values)));
     }
 
     public void Close()

@@ -7,11 +7,18 @@ public static class Prefs
 
     public static bool HasKey(string key) => Values.ContainsKey(key);
 
-    public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) as string ?? fallback;
+    public static string GetString(string key, string fallback = "") => LaterText.Read(Values.GetValueOrDefault(key)) ?? fallback;
 
     public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key) as int? ?? fallback;
 
     public static void SetString(string key, string value) => Values[key] = value;
+
+    /// <summary>
+    /// Stores a text that <paramref name="make"/> makes when it is first read or written, perhaps on another thread, so
+    /// it must read nothing that changes. If it makes nothing, the key keeps the text that it had.
+    /// </summary>
+    public static void SetStringLater(string key, Func<string?> make) =>
+        Values[key] = new LaterText(make, Values.GetValueOrDefault(key));
 
     public static void SetInt(string key, int value) => Values[key] = value;
 

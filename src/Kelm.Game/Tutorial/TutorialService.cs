@@ -132,11 +132,7 @@ public sealed class TutorialService : SaveableGameBehaviour, ITutorialService
     public void PrintTutorialStates() => Log.Info(string.Concat(states.Select(state =>
         $"state = {state.Name}, is active = {state.IsActive}, is completed = {state.IsCompleted}\n")));
 
-    public override object GetSave()
-    {
-        Record.stateSaves = [.. states.Select(state => state.GetSave())];
-        return Record;
-    }
+    public override object GetSave() => Record.With([.. states.Select(state => state.GetSave())]);
 
     public override void LoadSave(object? obj)
     {

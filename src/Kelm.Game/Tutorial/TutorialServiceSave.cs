@@ -11,6 +11,14 @@ public sealed class TutorialServiceSave
     public bool isMegaBoostWasActivated;
     public bool isWasCasinoSpins;
     public bool isPaused;
+
+    /// <summary>A copy of the flags, with these lessons.</summary>
+    public TutorialServiceSave With(List<TutorialStateSave> lessons)
+    {
+        var copy = (TutorialServiceSave)MemberwiseClone();
+        copy.stateSaves = lessons;
+        return copy;
+    }
 }
 
 public sealed class TutorialStateSave

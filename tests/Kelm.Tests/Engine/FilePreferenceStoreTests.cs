@@ -60,6 +60,18 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.Equal(3, Open().Load()["count"]);
     }
 
+    [Fact]
+    public void ATextStoredForLaterIsWritten()
+    {
+        using (var runtime = new Runtime(store: Open()))
+        {
+            Prefs.SetStringLater("record", () => "{\"count\":1}");
+            runtime.Quit();
+        }
+
+        Assert.Equal("{\"count\":1}", Open().Load()["record"]);
+    }
+
     private static void Save(FilePreferenceStore store, int count)
     {
         store.Write(new Dictionary<string, object> { ["count"] = count });

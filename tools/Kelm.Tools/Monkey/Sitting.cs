@@ -108,8 +108,9 @@ internal sealed class Sitting(SavedGame start, int seed) : IPreferenceStore, IDi
 
     IReadOnlyDictionary<string, object> IPreferenceStore.Load() => values;
 
+    // Copied, which makes the texts that are still to be made, so that the checks read what a file would hold.
     void IPreferenceStore.Write(IReadOnlyDictionary<string, object> snapshot) =>
-        (values, savedAt) = (snapshot, Time.UnscaledElapsed);
+        (values, savedAt) = (new Dictionary<string, object>(snapshot), Time.UnscaledElapsed);
 
     void IPreferenceStore.WaitForWrites()
     {

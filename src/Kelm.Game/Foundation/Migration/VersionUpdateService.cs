@@ -16,7 +16,7 @@ public sealed class VersionUpdateService : SaveableGameBehaviour, IVersionUpdate
 
     public void Setup(object? data) => Services.ExecuteWhen(Update1, () => IsLoaded);
 
-    public override object GetSave() => new VersionUpdateServiceSave { updateFlags = UpdateFlags };
+    public override object GetSave() => new VersionUpdateServiceSave { updateFlags = new(UpdateFlags) };
 
     public override void LoadSave(object? obj)
     {

@@ -58,15 +58,27 @@ public sealed class PlayerData
         RewardedVideoAchievmentStatus = stored.RewardedVideoAchievmentStatus ?? new();
     }
 
+    /// <summary>A copy that shares nothing with this record, so that another thread can write it.</summary>
+    public PlayerData Copy()
+    {
+        var copy = (PlayerData)MemberwiseClone();
+        copy.CurrentFlashSale = CurrentFlashSale?.Copy();
+        copy.RewardedVideoAchievmentStatus = RewardedVideoAchievmentStatus.Copy();
+        return copy;
+    }
+
     /// <summary>Writes this record and every service's to disk.</summary>
     public void Save()
     {
         if (Cheats.NoPrefSave)
             return;
 
-        // Like the services' records, it is never overwritten before it was read.
+        // Like the services' records, it is never overwritten before it was read, and is written from a copy.
         if (IsLoaded)
-            Prefs.SetString(Key, Json.Write(this));
+        {
+            var record = Copy();
+            Prefs.SetStringLater(Key, () => Json.Write(record));
+        }
         if (GameServices.InstanceOrNull?.SaveService is { } saves)
             saves.SaveAll();
         else

@@ -6,4 +6,6 @@ public sealed class RewardedVideoAchievmentStatus
     public bool achieved10;
     public bool achieved100;
     public bool achieved1000;
+
+    public RewardedVideoAchievmentStatus Copy() => (RewardedVideoAchievmentStatus)MemberwiseClone();
 }

@@ -30,10 +30,13 @@ public sealed class StatsCollector
 
     public void Load() => stats = ReadStored();
 
+    /// <summary>Every purchase counts, so the text is made later, from a copy, on the store's thread.</summary>
     public void Save()
     {
-        if (!Cheats.NoPrefSave)
-            Prefs.SetString(Key, Json.Write(new StatsSave { Stats = Stats }));
+        if (Cheats.NoPrefSave)
+            return;
+        var record = new StatsSave { Stats = new(Stats) };
+        Prefs.SetStringLater(Key, () => Json.Write(record));
     }
 
     private static Dictionary<string, double> ReadStored() => StoredRecord.Read<StatsSave>(Key)?.Stats ?? [];

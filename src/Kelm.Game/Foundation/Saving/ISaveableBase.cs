@@ -3,6 +3,7 @@ namespace Kelm.Game.Foundation;
 /// <summary>State that turns into a record and back, and knows what each reset clears.</summary>
 public interface ISaveableBase
 {
+    /// <summary>A copy of the state that shares nothing with it, since it is turned into text later, on another thread.</summary>
     object GetSave();
 
     void LoadDefaults();

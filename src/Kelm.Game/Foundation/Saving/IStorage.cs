@@ -4,7 +4,8 @@ public interface IStorage
 {
     string GetString(string key, string defaultValue);
 
-    void SetString(string key, string value, bool flush);
+    /// <inheritdoc cref="Prefs.SetStringLater"/>
+    void SetStringLater(string key, Func<string?> make);
 
     void Flush();
 }

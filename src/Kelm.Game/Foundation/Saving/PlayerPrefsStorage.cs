@@ -4,12 +4,7 @@ public sealed class PlayerPrefsStorage : IStorage
 {
     public string GetString(string key, string defaultValue) => Prefs.GetString(key, defaultValue);
 
-    public void SetString(string key, string value, bool flush)
-    {
-        Prefs.SetString(key, value);
-        if (flush)
-            Flush();
-    }
+    public void SetStringLater(string key, Func<string?> make) => Prefs.SetStringLater(key, make);
 
     public void Flush() => Prefs.Flush();
 }

@@ -1,9 +1,12 @@
+using System.Collections.Concurrent;
+
 namespace Kelm.Game.Foundation;
 
 /// <summary>Stores each saveable as one JSON text under its own key, and runs the resets in registration order.</summary>
 public sealed class SaveService : GameBehaviour, ISaveService
 {
     private readonly OrderedDictionary<Type, ISaveable> registeredSaveables = [];
+    private readonly ConcurrentQueue<(string Type, Exception Problem)> unwritten = [];
     private IStorage? storage;
 
     /// <summary>Raised before every full save, for the values that are stored beside the records.</summary>
@@ -44,27 +47,22 @@ public sealed class SaveService : GameBehaviour, ISaveService
     public void Save(ISaveable saveable, bool flush)
     {
         RequireRegistered(saveable, nameof(Save));
-        if (!saveable.IsLoaded || Cheats.NoPrefSave)
+        ReportUnwritten();
+        if (Cheats.NoPrefSave || !Capture(saveable))
             return;
-
-        try
-        {
-            storage?.SetString(saveable.SaveKey, Json.WriteRecord(saveable.GetSave()), flush);
-        }
-        catch (Exception exception)
-        {
-            var console = Services.GetService<IConsoleService>();
-            console.AddOutput($"exception when save {saveable.SaveType.Name}", ConsoleTextColor.Red, isDuplicateAtLog: true);
-            console.AddOutput(exception.Message, ConsoleTextColor.Red, isDuplicateAtLog: true);
-            console.AddOutput(exception.StackTrace ?? "", ConsoleTextColor.Red, isDuplicateAtLog: true);
-        }
+        if (flush)
+            storage?.Flush();
     }
 
     public void SaveAll()
     {
         SavingAll.Raise();
-        foreach (var saveable in registeredSaveables.Values)
-            Save(saveable, flush: false);
+        ReportUnwritten();
+        if (!Cheats.NoPrefSave)
+        {
+            foreach (var saveable in registeredSaveables.Values)
+                Capture(saveable);
+        }
         storage?.Flush();
     }
 
@@ -103,6 +101,56 @@ public sealed class SaveService : GameBehaviour, ISaveService
         }
 
         SaveAll();
+    }
+
+    /// <summary>
+    /// Takes the record now and turns it into text later, on the store's thread as a rule. That is safe because a record
+    /// is a copy that nothing else holds.
+    /// </summary>
+    private bool Capture(ISaveable saveable)
+    {
+        if (!saveable.IsLoaded)
+            return false;
+
+        try
+        {
+            var (record, type) = (saveable.GetSave(), saveable.SaveType.Name);
+            storage?.SetStringLater(saveable.SaveKey, () => Write(record, type));
+            return true;
+        }
+        catch (Exception exception)
+        {
+            Report(saveable.SaveType.Name, exception);
+            return false;
+        }
+    }
+
+    /// <summary>On any thread. A record that cannot be written keeps the last good one, and is reported at the next save.</summary>
+    private string? Write(object record, string type)
+    {
+        try
+        {
+            return Json.WriteRecord(record);
+        }
+        catch (Exception exception)
+        {
+            unwritten.Enqueue((type, exception));
+            return null;
+        }
+    }
+
+    private void ReportUnwritten()
+    {
+        while (unwritten.TryDequeue(out var failure))
+            Report(failure.Type, failure.Problem);
+    }
+
+    private void Report(string type, Exception exception)
+    {
+        var console = Services.GetService<IConsoleService>();
+        console.AddOutput($"exception when save {type}", ConsoleTextColor.Red, isDuplicateAtLog: true);
+        console.AddOutput(exception.Message, ConsoleTextColor.Red, isDuplicateAtLog: true);
+        console.AddOutput(exception.StackTrace ?? "", ConsoleTextColor.Red, isDuplicateAtLog: true);
     }
 
     private void RequireRegistered(ISaveable saveable, string operation)

@@ -17,5 +17,5 @@ public sealed class GeneratorAchievmentCollection(int generatorId)
     }
 
     public GeneratorAchievmentCollectionSave GetSave() =>
-        new() { generatorId = GeneratorId, receivedAchievments = ReceivedAchievments };
+        new() { generatorId = GeneratorId, receivedAchievments = [.. ReceivedAchievments] };
 }

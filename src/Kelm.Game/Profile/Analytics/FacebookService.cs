@@ -36,7 +36,7 @@ public sealed class FacebookService : SaveableGameBehaviour, IFacebookService
     }
 
     public override object GetSave() =>
-        new FacebookServiceSave { totalAdCount = TotalAdCount, firstAdWatchedByType = firstAdWatchedByType };
+        new FacebookServiceSave { totalAdCount = TotalAdCount, firstAdWatchedByType = new(firstAdWatchedByType) };
 
     public override void LoadSave(object? obj)
     {

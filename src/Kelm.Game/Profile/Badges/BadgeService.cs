@@ -31,7 +31,7 @@ public sealed class BadgeService : SaveableGameBehaviour, IBadgeService
 
     public Badge? GetNonUniqueData(int id) => badgeDatas.Find(badge => badge.Id == id);
 
-    public override object GetSave() => new BadgeServiceSave { badges = EarnedBadges };
+    public override object GetSave() => new BadgeServiceSave { badges = [.. EarnedBadges] };
 
     public override void LoadSave(object? obj)
     {

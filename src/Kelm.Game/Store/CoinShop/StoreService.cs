@@ -42,7 +42,7 @@ public sealed class StoreService : SaveableGameBehaviour, IStoreService
     public List<KelmCoinUpgradeData> GetNotPurchasedCoinUpgradeDataList() =>
         [.. ResourceService.CoinUpgrades.UpgradeList.Where(upgrade => !IsSoldOut(upgrade))];
 
-    public override object GetSave() => new StoreServiceSave { purchasedCoinUpgrades = PurchasedCoinUpgrades };
+    public override object GetSave() => new StoreServiceSave { purchasedCoinUpgrades = new(PurchasedCoinUpgrades) };
 
     public override void LoadSave(object? obj)
     {

@@ -13,6 +13,13 @@ public sealed class FlashSaleItem
     public DateTime ExpirationDate { get; set; }
     public bool ActiveOnScreen { get; set; }
 
+    public FlashSaleItem Copy()
+    {
+        var copy = (FlashSaleItem)MemberwiseClone();
+        copy.Listing = Listing.Copy();
+        return copy;
+    }
+
     [JsonIgnore]
     public Sprite? Sprite => Listing.BonusType switch
     {

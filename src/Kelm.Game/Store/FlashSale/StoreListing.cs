@@ -14,4 +14,6 @@ public sealed class StoreListing
     public bool useSecurities;
     public bool usePlayerCash;
     public bool isConsumable;
+
+    public StoreListing Copy() => (StoreListing)MemberwiseClone();
 }

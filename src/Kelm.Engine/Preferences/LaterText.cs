@@ -1,0 +1,52 @@
+namespace Kelm.Engine;
+
+/// <summary>
+/// A stored text that is made when it is first read, on whichever thread reads it: as a rule, the store's writer.
+/// If it makes nothing, it stands for the value that it replaced.
+/// </summary>
+internal sealed class LaterText(Func<string?> make, object? replaced)
+{
+    private readonly Lock made = new();
+    private Func<string?>? make = make;
+    private object? replaced = replaced;
+    private volatile string? text;
+
+    public string Value => text ?? Make();
+
+    public static string? Read(object? value) => value switch
+    {
+        string stored => stored,
+        LaterText later => later.Value,
+        _ => null,
+    };
+
+    public static object Resolve(object value) => value is LaterText later ? later.Value : value;
+
+    private string Make()
+    {
+        lock (made)
+        {
+            if (text is null)
+            {
+                text = TryMake() ?? Read(replaced) ?? "";
+
+                // What it replaced can go, or every record ever saved would be kept in a chain.
+                (make, replaced) = (null, null);
+            }
+            return text;
+        }
+    }
+
+    // One that threw would throw again at every reading, and so keep every later state from the disk.
+    private string? TryMake()
+    {
+        try
+        {
+            return make!();
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+    }
+}
