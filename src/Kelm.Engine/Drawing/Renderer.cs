@@ -5,8 +5,8 @@ namespace Kelm.Engine;
 /// <summary>Draws the canvases of runtimes, for a window and for pictures taken without one alike.</summary>
 public sealed class Renderer : IDisposable
 {
-    // Badges and shadows stick out of their rows a little.
-    private static readonly Vector2 CullMargin = new(80);
+    /// <summary>How far what a layout placed may reach beyond its rectangle. Badges and shadows stick out a little.</summary>
+    internal static readonly Vector2 CullMargin = new(80);
 
     private readonly RasterCache rasters = new();
     private readonly Damage damage = new();

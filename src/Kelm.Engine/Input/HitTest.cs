@@ -33,9 +33,9 @@ public static class HitTest
 
     private static bool Has<T>(Node node)
     {
-        for (var i = 0; i < node.Components.Count; i++)
+        foreach (var component in node.ComponentSpan)
         {
-            if (node.Components[i] is { IsLive: true } and T)
+            if (component is { IsLive: true } and T)
                 return true;
         }
 
@@ -44,15 +44,28 @@ public static class HitTest
 
     private static Node? Search(Node node, Rect parent, Vector2 point, Node root)
     {
-        if (!node.IsActive || !Matrix3x2.Invert(node.MatrixIn(parent), out var inverse))
+        if (!node.IsActive)
+            return null;
+
+        // Most nodes are pictures and texts with nothing beneath them, which nothing can make a hit.
+        var children = node.ChildSpan;
+        var takesPointer = node.BlocksPointer || Has<IPointerTarget>(node);
+        if ((children.IsEmpty && !takesPointer) || !Matrix3x2.Invert(node.MatrixIn(parent), out var inverse))
             return null;
 
         point = Vector2.Transform(point, inverse);
         var rect = node.RectIn(parent);
         var inside = rect.Contains(point);
-        for (var i = 0; i < node.Components.Count; i++)
+
+        // As in drawing, what a layout placed is taken to lie within its rectangle, so the rows of a long list that the
+        // pointer is nowhere near are passed over with all they hold.
+        var reach = new Rect(rect.Min - Renderer.CullMargin, rect.Max + Renderer.CullMargin);
+        if (node.LayoutSize is not null && !reach.Contains(point))
+            return null;
+
+        foreach (var component in node.ComponentSpan)
         {
-            switch (node.Components[i])
+            switch (component)
             {
                 case Canvas canvas when node != root && !canvas.DrawsWithParent:
                 case CanvasGroup { BlocksPointer: false }:
@@ -61,12 +74,12 @@ public static class HitTest
             }
         }
 
-        for (var i = node.Children.Count - 1; i >= 0; i--)
+        for (var i = children.Length - 1; i >= 0; i--)
         {
-            if (Search(node.Children[i], rect, point, root) is { } hit)
+            if (Search(children[i], rect, point, root) is { } hit)
                 return hit;
         }
 
-        return inside && (node.BlocksPointer || Has<IPointerTarget>(node)) ? node : null;
+        return inside && takesPointer ? node : null;
     }
 }

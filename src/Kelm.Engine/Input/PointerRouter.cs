@@ -57,7 +57,7 @@ internal sealed class PointerRouter
     public void Release(bool click)
     {
         var (node, drag) = (pressed, dragged);
-        (IsDown, pressed, pressedHit, dragged, hasMoved) = (false, null, null, null, true);
+        (IsDown, pressed, pressedHit, dragged) = (false, null, null, null);
         drag?.OnEndDrag(new PointerEvent(Position));
         click &= node is not null && Vector2.Distance(Position, pressedAt) < ClickSlop && HandlerUnderPointer() == node;
         Send(node, static (target, pointer) => target.OnPointerUp(pointer));
