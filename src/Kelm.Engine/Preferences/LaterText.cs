@@ -6,7 +6,6 @@ namespace Kelm.Engine;
 /// </summary>
 internal sealed class LaterText(Func<string?> make, object? replaced)
 {
-    private readonly Lock made = new();
     private Func<string?>? make = make;
     private object? replaced = replaced;
     private volatile string? text;
@@ -24,7 +23,7 @@ internal sealed class LaterText(Func<string?> make, object? replaced)
 
     private string Make()
     {
-        lock (made)
+        lock (this)
         {
             if (text is null)
             {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Kelm.Engine;
 
 /// <summary>Strings and ints by key that outlast the run once flushed.</summary>
@@ -17,8 +19,11 @@ public static class Prefs
     /// Stores a text that <paramref name="make"/> makes when it is first read or written, perhaps on another thread, so
     /// it must read nothing that changes. If it makes nothing, the key keeps the text that it had.
     /// </summary>
-    public static void SetStringLater(string key, Func<string?> make) =>
-        Values[key] = new LaterText(make, Values.GetValueOrDefault(key));
+    public static void SetStringLater(string key, Func<string?> make)
+    {
+        ref var value = ref CollectionsMarshal.GetValueRefOrAddDefault(Values, key, out _);
+        value = new LaterText(make, value);
+    }
 
     public static void SetInt(string key, int value) => Values[key] = value;
 

@@ -114,7 +114,7 @@ public sealed class SaveService : GameBehaviour, ISaveService
 
         try
         {
-            var (record, type) = (saveable.GetSave(), saveable.SaveType.Name);
+            var (record, type) = (saveable.GetSave(), saveable.SaveType);
             storage?.SetStringLater(saveable.SaveKey, () => Write(record, type));
             return true;
         }
@@ -126,7 +126,7 @@ public sealed class SaveService : GameBehaviour, ISaveService
     }
 
     /// <summary>On any thread. A record that cannot be written keeps the last good one, and is reported at the next save.</summary>
-    private string? Write(object record, string type)
+    private string? Write(object record, Type type)
     {
         try
         {
@@ -134,7 +134,7 @@ public sealed class SaveService : GameBehaviour, ISaveService
         }
         catch (Exception exception)
         {
-            unwritten.Enqueue((type, exception));
+            unwritten.Enqueue((type.Name, exception));
             return null;
         }
     }
