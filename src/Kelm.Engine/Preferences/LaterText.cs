@@ -2,7 +2,7 @@ namespace Kelm.Engine;
 
 /// <summary>
 /// A stored text that is made when it is first read, on whichever thread reads it: as a rule, the store's writer.
-/// If it makes nothing, it stands for the value that it replaced.
+/// If it makes nothing, it stands for the text that it replaced, or for an empty one, which readers take for none.
 /// </summary>
 internal sealed class LaterText(Func<string?> make, object? replaced)
 {

@@ -17,7 +17,7 @@ public static class Prefs
 
     /// <summary>
     /// Stores a text that <paramref name="make"/> makes when it is first read or written, perhaps on another thread, so
-    /// it must read nothing that changes. If it makes nothing, the key keeps the text that it had.
+    /// it must read nothing that changes. If it makes nothing, the key keeps the text that it had, or an empty one.
     /// </summary>
     public static void SetStringLater(string key, Func<string?> make)
     {

@@ -19,11 +19,9 @@ public sealed class RecordTests
         game.Wait(5);
         var player = game.Player.LegacyPlayerData;
         player.CurrentFlashSale = new();
+        var saveables = game.All<ISaveable>().Append((ISaveable)game.Player.Currency);
         List<(string Key, Func<object> Take)> records =
-        [
-            .. game.All<ISaveable>().Append((ISaveable)game.Player.Currency).Select(each => (each.SaveKey, (Func<object>)each.GetSave)),
-            (PlayerData.Key, player.Copy),
-        ];
+            [.. saveables.Select(each => (each.SaveKey, (Func<object>)each.GetSave)), (PlayerData.Key, player.Copy)];
 
         var shared = records.SelectMany(record =>
             Parts(record.Take()).Intersect(Parts(record.Take()), ReferenceEqualityComparer.Instance)

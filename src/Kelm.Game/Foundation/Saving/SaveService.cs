@@ -125,7 +125,9 @@ public sealed class SaveService : GameBehaviour, ISaveService
         }
     }
 
-    /// <summary>On any thread. A record that cannot be written keeps the last good one, and is reported at the next save.</summary>
+    /// <summary>
+    /// On any thread. A record that cannot be written leaves the last good one in place, and is reported at the next save.
+    /// </summary>
     private string? Write(object record, Type type)
     {
         try
