@@ -19,15 +19,18 @@ internal sealed class DesktopGame : IDisposable
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
             log.Write(new LogEntry(LogLevel.Exception, $"crashed => {crash.ExceptionObject}"));
 
-        // Opening the window takes as long as launching the game, so the two are done side by side.
+        // Launching the game takes longer than opening the window, so the two are done side by side. Meanwhile other
+        // threads load the drawing code and draw the icon, which would otherwise hold up the first frame.
         var mixer = new Mixer();
         var launch = Task.Run(() => Launch(options, clock, mixer));
-        var icon = Task.Run(() => SpriteLibrary.Shipped.Find("misc/app_icon"));
+        var warmUp = Task.Run(WarmUpDrawing);
+        var icon = Task.Run(() => GameWindow.DrawIcon(SpriteLibrary.Shipped.Find("misc/app_icon")));
         Window = GameWindow.Open();
         speaker = Speaker.TryOpen(mixer);
-        Window.SetIcon(icon.Result);
-        WarmUpDrawing();
         Host = launch.GetAwaiter().GetResult();
+        warmUp.GetAwaiter().GetResult();
+        using (var pixels = icon.GetAwaiter().GetResult())
+            Window.SetIcon(pixels);
 
         scope = Host.Game.Enter();
         Audio.Output = speaker is null ? null : mixer;
