@@ -1,3 +1,4 @@
+using Kelm.Game.Foundation;
 using Kelm.Game.Scenes;
 using Kelm.Game.Theme;
 using SkiaSharp;
@@ -20,9 +21,11 @@ internal sealed class DesktopGame : IDisposable
             log.Write(new LogEntry(LogLevel.Exception, $"crashed => {crash.ExceptionObject}"));
 
         // Launching the game takes longer than opening the window, so the two are done side by side. Meanwhile other
-        // threads load the drawing code and draw the icon, which would otherwise hold up the first frame.
+        // threads load the code for the tables and for drawing, and draw the icon, all of which would hold up the first
+        // frame. A failure to read the tables is the launch's own, which reports it.
         var mixer = new Mixer();
         var launch = Task.Run(() => Launch(options, clock, mixer));
+        _ = Task.Run(TableWarmUp.Run);
         var warmUp = Task.Run(WarmUpDrawing);
         var icon = Task.Run(() => GameWindow.DrawIcon(SpriteLibrary.Shipped.Find("misc/app_icon")));
         Window = GameWindow.Open();
