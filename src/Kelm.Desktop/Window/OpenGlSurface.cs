@@ -28,7 +28,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 
     /// <summary>
     /// False where OpenGL could only be emulated on the processor. Linux shows a graphics card as a device, and without one
-    /// there is no use in loading a driver, which with its compiler takes some 50 MB and a tenth of a second.
+    /// there is no use in loading a driver, which with its compiler takes some 50 MB and longer than opening the window.
     /// </summary>
     public static bool MayBeWorthUsing() =>
         !OperatingSystem.IsLinux() || IsSoftwareAskedFor || Directory.Exists("/dev/dri") || File.Exists("/dev/nvidiactl");
