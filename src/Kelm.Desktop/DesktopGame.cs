@@ -1,3 +1,4 @@
+using Kelm.Game.Foundation;
 using Kelm.Game.Scenes;
 using Kelm.Game.Theme;
 using SkiaSharp;
@@ -19,15 +20,20 @@ internal sealed class DesktopGame : IDisposable
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
             log.Write(new LogEntry(LogLevel.Exception, $"crashed => {crash.ExceptionObject}"));
 
-        // Opening the window takes as long as launching the game, so the two are done side by side.
+        // Launching the game takes longer than opening the window, so the two are done side by side. Meanwhile other
+        // threads load the code for the tables and for drawing, and draw the icon, all of which would hold up the first
+        // frame. A failure to read the tables is the launch's own, which reports it.
         var mixer = new Mixer();
         var launch = Task.Run(() => Launch(options, clock, mixer));
-        var icon = Task.Run(() => SpriteLibrary.Shipped.Find("misc/app_icon"));
+        _ = Task.Run(TableWarmUp.Run);
+        var warmUp = Task.Run(WarmUpDrawing);
+        var icon = Task.Run(() => GameWindow.DrawIcon(SpriteLibrary.Shipped.Find("misc/app_icon")));
         Window = GameWindow.Open();
         speaker = Speaker.TryOpen(mixer);
-        Window.SetIcon(icon.Result);
-        WarmUpDrawing();
         Host = launch.GetAwaiter().GetResult();
+        warmUp.GetAwaiter().GetResult();
+        using (var pixels = icon.GetAwaiter().GetResult())
+            Window.SetIcon(pixels);
 
         scope = Host.Game.Enter();
         Audio.Output = speaker is null ? null : mixer;

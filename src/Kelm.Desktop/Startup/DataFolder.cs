@@ -5,6 +5,8 @@ namespace Kelm.Desktop;
 /// <summary>The folder of the save, the settings and the log, held by one copy of the game at a time.</summary>
 internal sealed class DataFolder(string path, FileStream? claim) : IDisposable
 {
+    private const string SettingPrefix = "KELM_";
+
     public static DataFolder Open(string path)
     {
         path = Path.GetFullPath(path);
@@ -31,17 +33,16 @@ internal sealed class DataFolder(string path, FileStream? claim) : IDisposable
 
     public PlatformSettings ReadSettings()
     {
+        var settings = new PlatformSettings();
+        var file = File("settings.json");
+        var hasFile = System.IO.File.Exists(file);
+
+        // Most players have no settings, and then need not wait for the code that reads them.
+        if (!hasFile && !Environment.GetEnvironmentVariables().Keys.Cast<string>().Any(IsSetting))
+            return settings;
         try
         {
-            var settings = new PlatformSettings();
-
-            // Most players have no settings, and then need not wait for the code that reads them.
-            var sources = new ConfigurationBuilder();
-            if (System.IO.File.Exists(File("settings.json")))
-                sources.AddJsonFile(File("settings.json"));
-            var values = sources.AddEnvironmentVariables("KELM_").Build();
-            if (values.GetChildren().Any())
-                values.Bind(settings);
+            Bind(settings, hasFile ? file : null);
             return settings;
         }
         catch (Exception problem) when (problem is InvalidDataException or InvalidOperationException or IOException)
@@ -53,4 +54,14 @@ internal sealed class DataFolder(string path, FileStream? claim) : IDisposable
     }
 
     public void Dispose() => claim?.Dispose();
+
+    private static bool IsSetting(string variable) => variable.StartsWith(SettingPrefix, StringComparison.OrdinalIgnoreCase);
+
+    private static void Bind(PlatformSettings settings, string? file)
+    {
+        var sources = new ConfigurationBuilder();
+        if (file is not null)
+            sources.AddJsonFile(file);
+        sources.AddEnvironmentVariables(SettingPrefix).Build().Bind(settings);
+    }
 }

@@ -40,17 +40,20 @@ internal sealed unsafe class GameWindow : IDisposable
     {
         StartVideo();
         var height = FittingHeight();
-        OpenGlSurface.RequestFormat();
-        var window = SDL_CreateWindow(Program.Title, WidthFor(height), height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (window is not null)
+        if (OpenGlSurface.MayBeWorthUsing())
         {
-            if (OpenGlSurface.TryCreate(window) is { } openGl)
-                return new GameWindow(window, openGl);
-            SDL_DestroyWindow(window);
+            OpenGlSurface.RequestFormat();
+            var glWindow = SDL_CreateWindow(Program.Title, WidthFor(height), height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+            if (glWindow is not null)
+            {
+                if (OpenGlSurface.TryCreate(glWindow) is { } openGl)
+                    return new GameWindow(glWindow, openGl);
+                SDL_DestroyWindow(glWindow);
+            }
         }
 
         SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);
-        window = SDL_CreateWindow(Program.Title, WidthFor(height), height, Flags);
+        var window = SDL_CreateWindow(Program.Title, WidthFor(height), height, Flags);
         return window is not null
             ? new GameWindow(window, new SoftwareSurface(window))
             : throw new StartupException($"the window cannot be opened. {SDL_GetError()}");
@@ -59,19 +62,25 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>From the coordinates of a mouse event, which on a high-density display are not pixels.</summary>
     public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(window);
 
-    public void SetIcon(Sprite? icon)
+    /// <summary>Safe on any thread, so that the icon can be drawn while the window opens.</summary>
+    public static SKBitmap? DrawIcon(Sprite? icon)
+    {
+        if (icon is null)
+            return null;
+        var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(IconSide / icon.Size.X, IconSide / icon.Size.Y);
+        canvas.DrawPicture(icon.Picture);
+        return bitmap;
+    }
+
+    public void SetIcon(SKBitmap? icon)
     {
         if (icon is null)
             return;
-        using var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul);
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Clear();
-            canvas.Scale(IconSide / icon.Size.X, IconSide / icon.Size.Y);
-            canvas.DrawPicture(icon.Picture);
-        }
         var pixels = SDL_CreateSurfaceFrom(
-            IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, bitmap.GetPixels(), bitmap.RowBytes);
+            IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(window, pixels);
         SDL_DestroySurface(pixels);
     }

@@ -7,6 +7,8 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
 
+    private static bool IsSoftwareAskedFor => Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is not null;
+
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
     private readonly GRContext graphics;
@@ -23,6 +25,13 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
     public string Name => "OpenGL";
 
     public bool KeepsPixels => false;
+
+    /// <summary>
+    /// False where OpenGL could only be emulated on the processor. Linux shows a graphics card as a device, and without one
+    /// there is no use in loading a driver, which with its compiler takes some 50 MB and longer than opening the window.
+    /// </summary>
+    public static bool MayBeWorthUsing() =>
+        !OperatingSystem.IsLinux() || IsSoftwareAskedFor || Directory.Exists("/dev/dri") || File.Exists("/dev/nvidiactl");
 
     /// <summary>Must be called before the window is created.</summary>
     public static void RequestFormat()
@@ -81,7 +90,7 @@ internal sealed unsafe class OpenGlSurface : IWindowSurface
         var getString = (delegate* unmanaged<uint, nint>)SDL_GL_GetProcAddress("glGetString"u8);
         var renderer = Marshal.PtrToStringUTF8(getString(RendererName)) ?? "";
         var isEmulated = renderer.Contains("llvmpipe") || renderer.Contains("softpipe");
-        return !isEmulated || Environment.GetEnvironmentVariable("LIBGL_ALWAYS_SOFTWARE") is not null;
+        return !isEmulated || IsSoftwareAskedFor;
     }
 
     private void ReleaseSurface()

@@ -3,8 +3,8 @@ using System.Text.Json.Serialization;
 
 namespace Kelm.Engine;
 
-/// <param name="Each">Values for the {placeholders} in a path: the recipe stands for one sprite per value.</param>
-internal sealed record RecipeFile(Dictionary<string, JsonElement> Sprites, Dictionary<string, JsonElement[]>? Each = null)
+/// <summary>A file of recipes: "sprites" by path, and "each", values for the {placeholders} in a path.</summary>
+internal static class RecipeFile
 {
     private static readonly JsonSerializerOptions Options = new(JsonSerializerDefaults.Web)
     {
@@ -14,19 +14,52 @@ internal sealed record RecipeFile(Dictionary<string, JsonElement> Sprites, Dicti
     };
 
     /// <summary>Every sprite of the file with its recipe, still as text.</summary>
-    public static IEnumerable<(string Path, string Json)> Read(string file)
+    /// <remarks>Read as a document: setting up the serialiser would take longer than reading the whole library.</remarks>
+    public static List<RecipeText> Read(string file)
     {
-        var book = JsonSerializer.Deserialize<RecipeFile>(File.ReadAllText(file), Options)!;
-        var recipes = book.Sprites.Select(pair => (Path: pair.Key, Json: pair.Value.GetRawText()));
-        foreach (var (name, values) in book.Each ?? [])
-            recipes = recipes.SelectMany(recipe => Expand(recipe.Path, recipe.Json, $"{{{name}}}", values));
+        using var book = JsonDocument.Parse(File.ReadAllText(file));
+        JsonElement? sprites = null, each = null;
+        foreach (var member in book.RootElement.EnumerateObject())
+        {
+            if (member.Name.Equals("sprites", StringComparison.OrdinalIgnoreCase))
+                sprites = member.Value;
+            else if (member.Name.Equals("each", StringComparison.OrdinalIgnoreCase))
+                each = member.Value;
+            else
+                throw new JsonException($"{file} has an unknown member \"{member.Name}\".");
+        }
+
+        var recipes = new List<RecipeText>();
+        foreach (var sprite in (sprites ?? throw new JsonException($"{file} has no sprites.")).EnumerateObject())
+            recipes.Add(new RecipeText(sprite.Name, sprite.Value.GetRawText()));
+        if (each is { ValueKind: not JsonValueKind.Null } placeholders)
+        {
+            foreach (var placeholder in placeholders.EnumerateObject())
+                recipes = Expand(recipes, $"{{{placeholder.Name}}}", placeholder.Value);
+        }
         return recipes;
     }
 
     public static Recipe Parse(string json) => JsonSerializer.Deserialize<Recipe>(json, Options)!;
 
-    private static IEnumerable<(string, string)> Expand(string path, string json, string placeholder, JsonElement[] values) =>
-        path.Contains(placeholder)
-            ? values.Select(value => (path.Replace(placeholder, $"{value}"), json.Replace(placeholder, $"{value}")))
-            : [(path, json)];
+    private static List<RecipeText> Expand(List<RecipeText> recipes, string placeholder, JsonElement values)
+    {
+        var expanded = new List<RecipeText>();
+        foreach (var recipe in recipes)
+        {
+            if (!recipe.Path.Contains(placeholder))
+            {
+                expanded.Add(recipe);
+                continue;
+            }
+            foreach (var value in values.EnumerateArray())
+            {
+                var text = value.ToString();
+                expanded.Add(new RecipeText(recipe.Path.Replace(placeholder, text), recipe.Json.Replace(placeholder, text)));
+            }
+        }
+        return expanded;
+    }
 }
+
+internal sealed record RecipeText(string Path, string Json);

@@ -31,6 +31,15 @@ public sealed class LoadingTests
     }
 
     [Fact]
+    public async Task TheTablesCanBeReadAsideWhileAGameLaunches()
+    {
+        var aside = Task.Run(TableWarmUp.Run);
+        var balance = Launch(UseLocalFilesOnly).Balance;
+        await aside;
+        Assert.Equal(Launch(UseLocalFilesOnly).Balance, balance);
+    }
+
+    [Fact]
     public void RepliesSignedWithAnotherKeyChangeNothing()
     {
         var forged = Launch(

@@ -71,6 +71,12 @@ public sealed class SpriteTests : IDisposable
         Assert.Contains("a/none", Assert.Throws<InvalidDataException>(() => broken.Picture).Message);
     }
 
+    [Theory]
+    [InlineData("""{ "each": { "tone": ["0000FF"] } }""", "no sprites")]
+    [InlineData("""{ "sprites": {}, "colours": {} }""", "colours")]
+    public void ARecipeFileOfAnotherShapeIsRefused(string recipes, string fault) =>
+        Assert.Contains(fault, Assert.Throws<System.Text.Json.JsonException>(() => Library(recipes)).Message);
+
     [Fact]
     public void ARigMovesItsPartsOnlyWhilePlaying()
     {

@@ -20,7 +20,16 @@ public sealed class NavigateToGame : GameBehaviour
         ServiceLocator.Instance.Register<ILegacyGameService>(ServiceLocator.NoFactory, new MockGameService());
         ServiceLocator.Instance.Register<ILeaderboardManager>(ServiceLocator.NoFactory, new GooglePlayLeaderboardManager());
         PlatformServices.Current.Device.KeepScreenAwake = true;
+        PrepareMusic();
         StartRoutine(NavigateToGameImpl());
+    }
+
+    // Making the tune leaves tens of megabytes behind. Made while the bar fills, they go in the collection that follows
+    // the loading, instead of waiting for the next one.
+    private void PrepareMusic()
+    {
+        if (Audio.Output is not null)
+            _ = Services.ResourceService.Audio.GetObject(SoundName.GameBackMusic)?.Samples;
     }
 
     private void OnNetResourceLoaded(string resourceName)
