@@ -44,9 +44,8 @@ internal static class ScreenTour
     [
         Show(ViewType.PlanetsView), Show(ViewType.StatsView), Show(ViewType.HelpView), Show(ViewType.SpecialOfferView),
         Show(ViewType.RateAppView), Show(ViewType.RewardsView), Show(ViewType.BankNotify), Show(ViewType.ReconnectView),
-        Show(ViewType.WQZAdView), Show(ViewType.IAPLoadingView),
+        Show(ViewType.WQZAdView), Show(ViewType.IAPLoadingView), Show(ViewType.WaitAdView),
         Show(ViewType.CoinRequiredView, _ => 250),
-        Show(ViewType.WaitAdView, _ => new WaitAdData("Slot-Machine", null)),
         Show(ViewType.TransferWarningView, _ => 96_000d),
         Show(ViewType.InvestorConfirmMessageBox, _ => 1e12),
         Show(ViewType.TutorialDialogView, _ => new TutorialDialogData(["FIRSTTIME.TITLE"])),
