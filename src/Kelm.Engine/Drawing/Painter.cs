@@ -156,10 +156,23 @@ public sealed class Painter
     private DrawCommand Vector(DrawKind kind, SKRect area, Color color) =>
         new(kind, LocalSpace, area, color.ToSkia(Alpha)) { IsSmooth = true };
 
-    private void Blit(Raster raster, SKRectI part, Rect rect, Brush brush) =>
-        list.Add(
-            Placed(raster, part.Size, rect, brush) with { Part = part },
-            solid: raster.IsOpaque ? SKRect.Create(part.Size) : default);
+    private void Blit(Raster raster, SKRectI part, Rect rect, Brush brush)
+    {
+        var command = Placed(raster, part.Size, rect, brush) with { Part = part };
+        if (part == SKRectI.Create(raster.Size) && raster.Painted != part)
+        {
+            // A clear margin costs as much to draw as paint does. Moved by whole pixels, the rest lands where it did.
+            var painted = raster.Painted;
+            command = command with
+            {
+                Matrix = Matrix3x2.CreateTranslation(painted.Left, painted.Top) * command.Matrix,
+                Area = SKRect.Create(painted.Size),
+                Part = painted,
+            };
+        }
+
+        list.Add(command, solid: raster.IsOpaque ? SKRect.Create(part.Size) : default);
+    }
 
     /// <summary>Maps that many pixels onto the rectangle; pixel on pixel where they fit, which is sharp and quick.</summary>
     private DrawCommand Placed(Raster raster, SKSizeI size, Rect rect, Brush brush)
