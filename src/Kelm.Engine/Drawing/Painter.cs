@@ -44,6 +44,13 @@ public sealed class Painter
             Blit(raster, SKRectI.Create(raster.Size), rect, brush);
     }
 
+    /// <summary>
+    /// Has a sprite made at that size, unscaled, and draws nothing: for a picture that a later frame shows for the first time,
+    /// which would otherwise be stood in for while it is made.
+    /// </summary>
+    public void Prepare(Sprite sprite, Vector2 size, Brush brush, bool crop = false) =>
+        rasters.Of(Recipe(sprite, size, brush, pixelsPerUnit) with { Crops = crop });
+
     /// <summary>Repeats a sprite sideways, slid left by <paramref name="offset"/> of its own width.</summary>
     public void DrawTiled(Sprite sprite, Rect rect, Brush brush, float offset)
     {
