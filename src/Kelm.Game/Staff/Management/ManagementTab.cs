@@ -3,7 +3,6 @@ namespace Kelm.Game.Staff;
 /// <summary>The parts of one tab of the management screen.</summary>
 public sealed record ManagementTab
 {
-    public required ManagementView.ActiveTab Name { get; init; }
     public required Toggle Toggle { get; init; }
     public required Image Icon { get; init; }
     public required ManagementSwipeController SwipeController { get; init; }

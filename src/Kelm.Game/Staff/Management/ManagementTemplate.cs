@@ -1,5 +1,3 @@
-using ActiveTab = Kelm.Game.Staff.ManagementView.ActiveTab;
-
 namespace Kelm.Game.Staff;
 
 public static class ManagementTemplate
@@ -23,16 +21,15 @@ public static class ManagementTemplate
         var statics = Kit.Group(noReports, noGarage).Fill();
         pages.Add(statics);
 
-        var office = Tab(ActiveTab.Office, "staff_office", "misc/managers", "office", pages, OfficeTemplate.Build);
-        var accounting =
-            Tab(ActiveTab.Accaunt, "staff_accounting", "misc/report", "account", pages, AccountingTemplate.Build) with
+        var office = Tab("staff_office", "misc/managers", "office", pages, OfficeTemplate.Build);
+        var accounting = Tab("staff_accounting", "misc/report", "account", pages, AccountingTemplate.Build) with
         {
             FirstPlanet = KelmConst.MoonId,
             LockMark = LockMark("planets/moon"),
             Unavailable = noReports,
             OpenedEvent = TutorialEventName.SecretariesOpened,
         };
-        var garage = Tab(ActiveTab.Garage, "staff_garage", "misc/wrench", "garage", pages, GarageTemplate.Build) with
+        var garage = Tab("staff_garage", "misc/wrench", "garage", pages, GarageTemplate.Build) with
         {
             FirstPlanet = KelmConst.MarsId,
             LockMark = LockMark("planets/mars"),
@@ -70,13 +67,13 @@ public static class ManagementTemplate
     private static Button Arrow(string glyph) =>
         Buttons.Round(Tone.Neutral, glyph).With(new TutorialLocableSelectable(ManagementSwipeController.LockName));
 
-    private static ManagementTab Tab(ActiveTab name, string key, string sprite, string lockName, Node pages, Func<Node> page)
+    private static ManagementTab Tab(string key, string sprite, string lockName, Node pages, Func<Node> page)
     {
         var icon = Kit.Icon(sprite).At(Anchor.Left, 28, 2);
         var toggle = Buttons.Tab(key).Add(icon).With(new TutorialLocableSelectable(lockName));
         toggle.Node.Require<TabSkin>().Caption.Left().Fill(new Insets(100, 6, 24, 12));
         var controller = pages.Attach(new ManagementSwipeController { Parent = pages, PageTemplate = page });
-        return new ManagementTab { Name = name, Toggle = toggle, Icon = icon, SwipeController = controller };
+        return new ManagementTab { Toggle = toggle, Icon = icon, SwipeController = controller };
     }
 
     private static Node LockMark(string planet) =>

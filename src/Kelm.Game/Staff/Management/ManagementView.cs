@@ -57,14 +57,15 @@ public sealed class ManagementView : TypedViewWithCloseButton, IManagementView
     public override void Setup(ViewData? data)
     {
         base.Setup(data);
-        ManagerId = data?.UserData as int? ?? throw new ArgumentException("The generator's id is missing.", nameof(data));
+        ManagerId = data?.UserData is int id ? id : throw new ArgumentException("The generator's id is missing.", nameof(data));
         ShownManagerId = ManagerId;
         GameEvents.OnTutorialEvent(new TutorialEventData(TutorialEventName.ManagementViewOpenedForManager, ManagerId));
 
-        foreach (var tab in Tabs)
+        for (var i = 0; i < Tabs.Count; i++)
         {
-            tab.Toggle.SetListener(isOn => OnTabToggled(tab.Name, isOn));
-            ShowTabState(tab, tab.Name == CurrentActiveTab);
+            var (name, tab) = ((ActiveTab)i, Tabs[i]);
+            tab.Toggle.SetListener(isOn => OnTabToggled(name, isOn));
+            ShowTabState(tab, name == CurrentActiveTab);
         }
 
         CloseButton.SetListener(CloseUnlessCovered);
