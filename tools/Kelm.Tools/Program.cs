@@ -14,7 +14,7 @@ static int Usage()
 {
     Console.Error.WriteLine("""
         Commands:
-          bench                                 how fast and light the game is, in a window
+          bench [screens]                       how fast and light the game is, in a window
           gallery DIR [chapter ...]             a picture of every screen
           monkey [--actions N] [--seed N]       random play, then damaged saves and replies
           sheet OUT.png FOLDER [name prefix]    a contact sheet of sprites

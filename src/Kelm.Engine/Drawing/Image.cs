@@ -28,15 +28,20 @@ public sealed class Image : Graphic
     /// <summary>Gives the node the size that the sprite was drawn at.</summary>
     public void SetNativeSize() => Node.Size = ShownSprite?.Size ?? Node.Size;
 
+    /// <summary>Has the picture made for a node of that size before it is drawn; see <see cref="Painter.Prepare"/>.</summary>
+    public void Prepare(Painter painter, Vector2 size)
+    {
+        if (ShownSprite is { } sprite && Fit != ImageFit.Tile)
+            painter.Prepare(sprite, Fitted(Rect.Around(Vector2.Zero, size)).Size, Brush, crop: Fit == ImageFit.Cover);
+    }
+
     protected internal override void Draw(Painter painter, Rect rect)
     {
         var fill = Material?.Effect == MaterialEffect.Progress ? Material.GetFloat(Material.FillAmount) : FillAmount;
         if (fill <= 0 || Color.A <= 0)
             return;
 
-        if (ShownSprite is { } sprite && Fit == ImageFit.Contain)
-            rect = Rect.Around(rect.Center, sprite.Size * MathF.Min(rect.Width / sprite.Size.X, rect.Height / sprite.Size.Y));
-
+        rect = Fitted(rect);
         var filled = Filled(rect, fill);
         var clipped = fill < 1;
         if (clipped && ShownSprite is null && FillMethod != FillMethod.Radial)
@@ -51,7 +56,7 @@ public sealed class Image : Graphic
         else if (clipped)
             painter.PushClip(filled);
 
-        DrawBody(painter, rect, new Brush(Color, IsGrey || Material is { IsGrey: true }));
+        DrawBody(painter, rect, Brush);
         if (Material is { Effect: MaterialEffect.Shine } shine && shine.GetFloat(Material.Enabled) > 0)
         {
             painter.PushBand(rect, shine.GetFloat(Material.ShineWidth));
@@ -62,6 +67,12 @@ public sealed class Image : Graphic
         if (clipped)
             painter.PopClip();
     }
+
+    private Brush Brush => new(Color, IsGrey || Material is { IsGrey: true });
+
+    private Rect Fitted(Rect rect) => ShownSprite is { } sprite && Fit == ImageFit.Contain
+        ? Rect.Around(rect.Center, sprite.Size * MathF.Min(rect.Width / sprite.Size.X, rect.Height / sprite.Size.Y))
+        : rect;
 
     private Rect Filled(Rect rect, float fill) => FillMethod switch
     {

@@ -44,6 +44,13 @@ public sealed class Painter
             Blit(raster, SKRectI.Create(raster.Size), rect, brush);
     }
 
+    /// <summary>
+    /// Has a sprite made at that size, unscaled, and draws nothing: for a picture that a later frame shows for the first time,
+    /// which would otherwise be stood in for while it is made.
+    /// </summary>
+    public void Prepare(Sprite sprite, Vector2 size, Brush brush, bool crop = false) =>
+        rasters.Of(Recipe(sprite, size, brush, pixelsPerUnit) with { Crops = crop });
+
     /// <summary>Repeats a sprite sideways, slid left by <paramref name="offset"/> of its own width.</summary>
     public void DrawTiled(Sprite sprite, Rect rect, Brush brush, float offset)
     {
@@ -156,10 +163,23 @@ public sealed class Painter
     private DrawCommand Vector(DrawKind kind, SKRect area, Color color) =>
         new(kind, LocalSpace, area, color.ToSkia(Alpha)) { IsSmooth = true };
 
-    private void Blit(Raster raster, SKRectI part, Rect rect, Brush brush) =>
-        list.Add(
-            Placed(raster, part.Size, rect, brush) with { Part = part },
-            solid: raster.IsOpaque ? SKRect.Create(part.Size) : default);
+    private void Blit(Raster raster, SKRectI part, Rect rect, Brush brush)
+    {
+        var command = Placed(raster, part.Size, rect, brush) with { Part = part };
+        if (part == SKRectI.Create(raster.Size) && raster.Painted != part)
+        {
+            // A clear margin costs as much to draw as paint does. Moved by whole pixels, the rest lands where it did.
+            var painted = raster.Painted;
+            command = command with
+            {
+                Matrix = Matrix3x2.CreateTranslation(painted.Left, painted.Top) * command.Matrix,
+                Area = SKRect.Create(painted.Size),
+                Part = painted,
+            };
+        }
+
+        list.Add(command, solid: raster.IsOpaque ? SKRect.Create(part.Size) : default);
+    }
 
     /// <summary>Maps that many pixels onto the rectangle; pixel on pixel where they fit, which is sharp and quick.</summary>
     private DrawCommand Placed(Raster raster, SKSizeI size, Rect rect, Brush brush)

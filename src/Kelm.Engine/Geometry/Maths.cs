@@ -7,6 +7,13 @@ public static class Maths
     /// <summary>Stays between the two ends; use <c>float.Lerp</c> to overshoot.</summary>
     public static float Lerp(float from, float to, float t) => from + (to - from) * Clamp01(t);
 
+    /// <summary>
+    /// <see cref="Vector2.Lerp"/> to the last bit. That one is made of vector instructions that are compiled only when
+    /// the game runs, and so is every method that calls it, the first time it is called.
+    /// </summary>
+    public static Vector2 Lerp(Vector2 from, Vector2 to, float t) =>
+        new(MathF.FusedMultiplyAdd(from.X, 1 - t, to.X * t), MathF.FusedMultiplyAdd(from.Y, 1 - t, to.Y * t));
+
     public static float InverseLerp(float from, float to, float value) => from == to ? 0 : Clamp01((value - from) / (to - from));
 
     public static bool Approximately(float a, float b) =>

@@ -95,6 +95,37 @@ public sealed class SpriteTests : IDisposable
         Assert.Equal((true, false), RedHalves(runtime));
     }
 
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(0.8f, 0)]
+    [InlineData(1, 90)]
+    public void APictureKeepsItsPaintInPlaceThoughItsClearPartIsLeftOut(float scale, float turn)
+    {
+        File.WriteAllText(Path.Combine(root.FullName, "corner.svg"),
+            "<svg viewBox='0 0 100 100'><path d='M60 10h30v30h-30z' fill='#F00'/></svg>");
+        using var runtime = new Runtime();
+        var picture = new Node { Size = new(400, 400), Scale = new(scale), Rotation = turn }
+            .With(new Image { Sprite = new SpriteLibrary(root.FullName).Find("corner") });
+        Stage.Add(new Node("Canvas").With(new Canvas()).Add(picture));
+
+        // The square's middle lies 100 right of the picture's and 100 above it, at half a pixel a unit.
+        var square = Vector2.Transform(new Vector2(100 * scale), Matrix3x2.CreateRotation(turn * MathF.PI / 180)) / 2;
+        using var surface = SKSurface.Create(new SKImageInfo(540, 960, SKColorType.Bgra8888));
+        using var bitmap = new SKBitmap(540, 960);
+        using var canvas = new SKCanvas(bitmap);
+        foreach (var target in (SKCanvas[])[surface.Canvas, canvas])
+        {
+            using var renderer = new Renderer();
+            renderer.Draw(target, holdsLastFrame: false, runtime);
+        }
+
+        foreach (var pixels in (SKPixmap[])[surface.PeekPixels(), bitmap.PeekPixels()])
+        {
+            Assert.Equal(SKColors.Red, pixels.GetPixelColor((int)(270 + square.X), (int)(480 - square.Y)));
+            Assert.Equal(SKColors.Black, pixels.GetPixelColor((int)(270 - square.X), (int)(480 + square.Y)));
+        }
+    }
+
     private static (bool Upper, bool Lower) RedHalves(Runtime runtime)
     {
         using var bitmap = new SKBitmap(540, 960);

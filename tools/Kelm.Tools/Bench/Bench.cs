@@ -7,7 +7,8 @@ internal static class Bench
     private const int Tours = 3;
 
     /// <summary>
-    /// Without arguments, the whole benchmark. With a trial's name and a data folder, that trial in this process.
+    /// Without arguments, the whole benchmark. With "screens" alone, only its tours of the screens. With a trial's name
+    /// and a data folder, that trial in this process.
     /// </summary>
     public static int Run(string[] args)
     {
@@ -16,21 +17,33 @@ internal static class Bench
 
         using var save = new BenchSave();
         var readings = new Readings();
+        if (args is [Trials.Screens])
+        {
+            Tour(readings, save);
+            return 0;
+        }
+
         for (var i = 0; i < Launches; i++)
         {
             readings.Collect(Trials.EmptyWindow, save.Copy());
             readings.Collect(Trials.FirstFrame, save.Copy());
         }
-        for (var i = 0; i < Tours; i++)
-            readings.Collect(Trials.Screens, save.Copy());
+        Tour(readings, save);
         readings.Collect(Trials.Play, save.Copy());
 
         var figures = FiguresOf(readings).ToList();
-        var screens = readings.Under(ScreenTour.Prefix).Select(screen => $"{screen.Name} {screen.Value:0.0}");
-        Console.WriteLine($"Opening each screen, in ms: {string.Join(", ", screens)}.\n");
         Console.WriteLine("| figure | measured | floor | ratio | reach | |\n|---|---|---|---|---|---|");
         figures.ForEach(Console.WriteLine);
         return figures.TrueForAll(figure => figure.IsMet) ? 0 : 1;
+    }
+
+    private static void Tour(Readings readings, BenchSave save)
+    {
+        for (var i = 0; i < Tours; i++)
+            readings.Collect(Trials.Screens, save.Copy());
+        var screens = readings.Under(ScreenTour.Prefix).Select(screen => $"{screen.Name} {screen.Value:0.0}");
+        Console.WriteLine(
+            $"Opening each screen, in ms: {string.Join(", ", screens)}; the floor {readings["tour floor"]:0.00}.\n");
     }
 
     private static IEnumerable<Figure> FiguresOf(Readings read)

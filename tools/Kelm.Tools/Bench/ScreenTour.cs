@@ -16,10 +16,14 @@ internal static class ScreenTour
         "empire_button menu_upgrades tab_investors",
         "empire_button menu_managers",
         "empire_button menu_investors",
+        "empire_button menu_investors btn_investor_history",
         "empire_button menu_ad_boost",
         "empire_button menu_ship",
         "empire_button menu_social",
+        "empire_button menu_achievements",
+        "empire_button menu_leaderboard",
         "profile",
+        "profile badge_1",
         "profile status_goods",
         "profile transfer_tab",
         "Shop",
@@ -31,14 +35,24 @@ internal static class ScreenTour
         "daily_bonus",
         "mini_games",
         "mini_games runner_tab",
+        "mini_games runner_tab minigames_launch",
         "mini_games minigames_tab_slots casino_button",
     ];
 
-    // The screens that open by themselves, or only later in the game.
-    private static readonly ViewType[] Views =
+    // The screens that open by themselves, or only later in the game, and what each is shown with.
+    private static readonly (string Name, Action<IKelmServiceCollection> Open)[] Openings =
     [
-        ViewType.PlanetsView, ViewType.StatsView, ViewType.HelpView, ViewType.SpecialOfferView, ViewType.RateAppView,
-        ViewType.RewardsView, ViewType.BankNotify, ViewType.ReconnectView,
+        Show(ViewType.PlanetsView), Show(ViewType.StatsView), Show(ViewType.HelpView), Show(ViewType.SpecialOfferView),
+        Show(ViewType.RateAppView), Show(ViewType.RewardsView), Show(ViewType.BankNotify), Show(ViewType.ReconnectView),
+        Show(ViewType.WQZAdView), Show(ViewType.IAPLoadingView), Show(ViewType.WaitAdView),
+        Show(ViewType.CoinRequiredView, _ => 250),
+        Show(ViewType.TransferWarningView, _ => 96_000d),
+        Show(ViewType.InvestorConfirmMessageBox, _ => 1e12),
+        Show(ViewType.TutorialDialogView, _ => new TutorialDialogData(["FIRSTTIME.TITLE"])),
+        Show(ViewType.BackToGameView, _ => new BackToGameData { Interval = 7200, Cash = 4.8e12 }),
+        Show(ViewType.DependGeneratorView, services => services.GenerationService.GeneratorEnumarable.First(IsDependent)),
+        Show(ViewType.EndGameView, _ => 50),
+        ("Kickback", services => services.ManagerService.StartRollback(0, services.PlanetService.CurrentPlanet.Id)),
     ];
 
     public static void Measure(TimedGame game)
@@ -53,17 +67,26 @@ internal static class ScreenTour
     {
         var openings = new List<(string, List<FrameCost>)>();
         Stage.Find<UnlockedGeneratorView>()!.Node.GetInParent<ScrollView>()!.Offset = 0;
-        foreach (var view in Views)
+        foreach (var (name, open) in Openings)
         {
             game.WaitForMainScreen();
-            openings.Add(
-                ($"{view}", [game.Frame(() => TimedGame.Services.ViewService.Show(view)), .. game.Frames(OpeningSeconds)]));
+            openings.Add((name, [game.Frame(() => open(TimedGame.Services)), .. game.Frames(OpeningSeconds)]));
         }
 
         foreach (var route in Routes)
             openings.Add((route.Split(' ')[^1], Follow(game, route)));
         return openings;
     }
+
+    private static (string, Action<IKelmServiceCollection>) Show(ViewType view, Func<IKelmServiceCollection, object>? data = null)
+    {
+        return ($"{view}", Open);
+
+        void Open(IKelmServiceCollection services) =>
+            services.ViewService.Show(view, data is null ? null : new ViewData { UserData = data(services) });
+    }
+
+    private static bool IsDependent(GeneratorInfo generator) => generator.IsDependent;
 
     private static List<FrameCost> Follow(TimedGame game, string route, int tries = 3)
     {

@@ -85,6 +85,8 @@ internal sealed class TimedGame : IDisposable
                 continue;
             if (IsInGame)
                 CloseScreens();
+            else
+                LeaveMinigames();
             quiet.Restart();
         }
     }
@@ -99,6 +101,16 @@ internal sealed class TimedGame : IDisposable
             desktop.Loop.Draw();
         }
         Frame();
+    }
+
+    // As their own buttons do once a run or a kickback is over.
+    private static void LeaveMinigames()
+    {
+        foreach (var scene in (ReadOnlySpan<int>)[SceneIndex.Runner, SceneIndex.Kickback])
+        {
+            if (SceneLoader.Find(scene) is not null && !Services.ViewService.Exists(ViewType.LoadingView))
+                SceneLoader.UnloadAsync(scene);
+        }
     }
 
     private void CloseScreens()

@@ -13,7 +13,7 @@ public sealed class EndGameView : TypedView
     public override void Setup(ViewData? data)
     {
         base.Setup(data);
-        var reward = data?.UserData as int? ?? 0;
+        var reward = data?.UserData is int coins ? coins : 0;
         RewardText.Text = $"{reward}";
         GetRewardButton.OnClick(() =>
         {

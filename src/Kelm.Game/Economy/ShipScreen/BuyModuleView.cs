@@ -33,7 +33,7 @@ public sealed class BuyModuleView : TypedViewWithCloseButton
         base.Setup(data);
         UpdateCompletedState();
         if (isSwipeEnabled)
-            ShowModule(data?.UserData as int? ?? MinModuleId);
+            ShowModule(data?.UserData is int module ? module : MinModuleId);
 
         CloseButton.SetListener(() => Close(CloseSeconds));
     }

@@ -25,7 +25,7 @@ public sealed class ModulePart : GameBehaviour
     public void LerpPosition(float t)
     {
         if (!isAnimating)
-            Node.Position = Vector2.Lerp(HidedPosition, VisiblePosition, State == ModulePartState.Visible ? 1 - t : t);
+            Node.Position = Maths.Lerp(HidedPosition, VisiblePosition, State == ModulePartState.Visible ? 1 - t : t);
     }
 
     public void AnimateToOpenedState()

@@ -14,7 +14,7 @@ public sealed class TransferWarningView : TypedView
     public override void Setup(ViewData? data)
     {
         base.Setup(data);
-        var loss = data?.UserData as double? ?? throw new ArgumentException("The loss is missing.", nameof(data));
+        var loss = data?.UserData is double lost ? lost : throw new ArgumentException("The loss is missing.", nameof(data));
         CostText.Text = AmountText.InWhite(loss);
         BackgroundTransform.MessageBoxAnimateIn();
         CloseButton.OnClick(() =>

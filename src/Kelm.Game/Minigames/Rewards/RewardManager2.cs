@@ -11,7 +11,14 @@ public sealed class RewardManager2 : RewardManagerBase
 
     protected override void OnStart()
     {
-        table = [.. Rewards.SelectMany(entry => Enumerable.Repeat(entry.Reward, Math.Max(0, entry.Chance)))];
+        List<Reward> draws = [];
+        foreach (var entry in Rewards)
+        {
+            for (var i = 0; i < entry.Chance; i++)
+                draws.Add(entry.Reward);
+        }
+
+        table = [.. draws];
         for (var i = table.Length - 1; i > 0; i--)
         {
             var other = Rng.Range(0, i);

@@ -17,7 +17,7 @@ public sealed class ChaserLights : Graphic
             var count = (int)MathF.Round(Vector2.Distance(from, to) / Spacing);
             for (var i = 0; i < count; i++)
             {
-                var at = Vector2.Lerp(from, to, (float)i / count);
+                var at = Maths.Lerp(from, to, (float)i / count);
                 var isLit = bulb++ % 3 == 0;
                 if (isLit)
                     painter.DrawCircle(at, 21, Color.WithAlpha(0.45f));

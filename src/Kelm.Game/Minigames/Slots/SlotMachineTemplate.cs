@@ -25,8 +25,8 @@ public static class SlotMachineTemplate
 
         var sound = new AudioSource { Clip = Kit.Clip(SoundName.SlotSpin.ClipName()), Loop = true };
         yield return Kit.Layer("SlotMachine", Layers.AddedScene)
-            .Add(Kit.Picture("minigames/stage", ImageFit.Cover).CoveringWindow().Blocking())
-            .Add(Kit.Group(Kit.Glow(1300).At(Anchor.Center, 0, 420)).CoveringWindow())
+            .Add(Stage().Blocking())
+            .Add(Kit.Group(Rays().At(Anchor.Center, 0, 420)).CoveringWindow())
             .Add(PrizeList(), cabinet, prize, collect, loseScreen, Kit.Group([.. picker.Rewards.Select(entry => entry.Reward)]))
             .With(sound, picker, new SlotMachine
             {
@@ -41,6 +41,14 @@ public static class SlotMachineTemplate
                 SpinSound = sound,
             });
     }
+
+    /// <summary>For the tab that starts the machine: the scene's largest pictures, which it would first show unready.</summary>
+    public static Node PicturesAhead() =>
+        new Node("PicturesAhead").Fill().With(new PicturesAhead { Pictures = [Stage(), Rays()] });
+
+    private static Image Stage() => Kit.Picture("minigames/stage", ImageFit.Cover).CoveringWindow();
+
+    private static Image Rays() => Kit.Glow(1300);
 
     private static RewardWithChance[] Prizes() =>
     [

@@ -10,6 +10,7 @@ public static class MiniGamesTemplate
         coinPlay.Price.Text = $"{CasinoScreen.CoinsPerGame}";
         var (casinoPage, casinoParts) = Page(SlotPoster(), "minigames_spins_left", "minigames_spin", coinPlay);
         casinoParts.PlayGame.With(new TutorialPositionObject("casino_button"));
+        casinoPage.Add(SlotMachineTemplate.PicturesAhead());
         var casino = casinoPage.Attach(new CasinoScreen(casinoParts) { PlayWithCoinsButton = coinPlay.Button });
 
         var (racePage, raceParts) = Page(RunnerPoster(), "minigames_runs_left", "minigames_launch", null);

@@ -62,8 +62,13 @@ public sealed class FacebookService : SaveableGameBehaviour, IFacebookService
         Listen(GameEvents.BankLevelChanged, (_, level) => Send("bank_level", level, ("level", level)));
     }
 
-    private static void Send(string name, float valueToSum, params (string Key, object Value)[] parameters) =>
-        PlatformServices.Current.AppEvents.LogEvent(name, valueToSum, parameters.ToDictionary());
+    private static void Send(string name, float valueToSum, params (string Key, object Value)[] parameters)
+    {
+        var values = new Dictionary<string, object>();
+        foreach (var (key, value) in parameters)
+            values.Add(key, value);
+        PlatformServices.Current.AppEvents.LogEvent(name, valueToSum, values);
+    }
 
     private static void OnTriesChanged(string eventName, int spent, ITriesService tries)
     {

@@ -28,7 +28,7 @@ public sealed class ProfileView : TypedViewWithCloseButton
         AnimateToggleIcon(Office);
 
         if (data is not null)
-            Select(data.UserData as ProfileViewTab? ?? throw new ArgumentException(nameof(ProfileViewTab)));
+            Select(data.UserData is ProfileViewTab tab ? tab : throw new ArgumentException(nameof(ProfileViewTab)));
         else if (Services.TutorialService.IsStateActiveOnStage(TransferStep, FingerOnProfileShowedStage))
             Services.TutorialService.SetStage(TransferStep, ShowFingerOnTransferTab);
     }

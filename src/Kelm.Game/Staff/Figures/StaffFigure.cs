@@ -52,9 +52,9 @@ public abstract class StaffFigure(FigureParts parts) : GameBehaviour
 
     private Vector2 PositionOf(Worker worker) => worker.Phase switch
     {
-        WorkPhase.MoveToLoad => Vector2.Lerp(UnloadSpot, LoadSpot, worker.NormalizedTimer),
+        WorkPhase.MoveToLoad => Maths.Lerp(UnloadSpot, LoadSpot, worker.NormalizedTimer),
         WorkPhase.Loading => LoadSpot,
-        WorkPhase.MoveToUnload => Vector2.Lerp(LoadSpot, UnloadSpot, worker.NormalizedTimer),
+        WorkPhase.MoveToUnload => Maths.Lerp(LoadSpot, UnloadSpot, worker.NormalizedTimer),
         _ => UnloadSpot,
     };
 

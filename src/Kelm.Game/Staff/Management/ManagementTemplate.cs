@@ -1,5 +1,3 @@
-using ActiveTab = Kelm.Game.Staff.ManagementView.ActiveTab;
-
 namespace Kelm.Game.Staff;
 
 public static class ManagementTemplate
@@ -52,12 +50,7 @@ public static class ManagementTemplate
         {
             CloseButton = window.Close,
             BaseManagerView = header,
-            Tabs = new Dictionary<ActiveTab, ManagementTab>
-            {
-                [ActiveTab.Office] = office,
-                [ActiveTab.Accaunt] = accounting,
-                [ActiveTab.Garage] = garage,
-            },
+            Tabs = [office, accounting, garage],
             ReportsAlert = reportsAlert,
             MechanicsAlert = mechanicsAlert,
             LeftManagerButton = left,

@@ -24,7 +24,8 @@ public sealed class ManagementView : TypedViewWithCloseButton, IManagementView
     }
 
     public required BaseManagerView BaseManagerView { get; init; }
-    public required IReadOnlyDictionary<ActiveTab, ManagementTab> Tabs { get; init; }
+    /// <summary>One for each <see cref="ActiveTab"/>, in its order.</summary>
+    public required IReadOnlyList<ManagementTab> Tabs { get; init; }
     public required ReportsToggle ReportsAlert { get; init; }
     public required MechanicsToggle MechanicsAlert { get; init; }
     public required Button LeftManagerButton { get; init; }
@@ -51,17 +52,18 @@ public sealed class ManagementView : TypedViewWithCloseButton, IManagementView
 
     public int MaxManagerId => Planets.IsMarsOpened ? KelmConst.TeleportId : KelmConst.TeleportId - 1;
 
-    private ManagementTab CurrentTab => Tabs[CurrentActiveTab];
+    private ManagementTab CurrentTab => Tabs[(int)CurrentActiveTab];
 
     public override void Setup(ViewData? data)
     {
         base.Setup(data);
-        ManagerId = data?.UserData as int? ?? throw new ArgumentException("The generator's id is missing.", nameof(data));
+        ManagerId = data?.UserData is int id ? id : throw new ArgumentException("The generator's id is missing.", nameof(data));
         ShownManagerId = ManagerId;
         GameEvents.OnTutorialEvent(new TutorialEventData(TutorialEventName.ManagementViewOpenedForManager, ManagerId));
 
-        foreach (var (name, tab) in Tabs)
+        for (var i = 0; i < Tabs.Count; i++)
         {
+            var (name, tab) = ((ActiveTab)i, Tabs[i]);
             tab.Toggle.SetListener(isOn => OnTabToggled(name, isOn));
             ShowTabState(tab, name == CurrentActiveTab);
         }
@@ -105,7 +107,7 @@ public sealed class ManagementView : TypedViewWithCloseButton, IManagementView
 
     private void OnTabToggled(ActiveTab name, bool isOn)
     {
-        var tab = Tabs[name];
+        var tab = Tabs[(int)name];
         ShowTabState(tab, isOn);
         if (!isOn)
             return;
@@ -152,7 +154,7 @@ public sealed class ManagementView : TypedViewWithCloseButton, IManagementView
 
     private void UpdateLockMarks()
     {
-        foreach (var tab in Tabs.Values)
+        foreach (var tab in Tabs)
             tab.LockMark?.SetActive(!IsUsable(tab));
     }
 

@@ -3,10 +3,8 @@ using R3;
 
 namespace Kelm.Game.Store;
 
-public sealed class SpecialOfferView : TypedViewWithCloseButton
+public sealed partial class SpecialOfferView : TypedViewWithCloseButton
 {
-    private static readonly Regex OutsideTags = new("(?<=^|>)[^<]+");
-
     private bool isRunning;
     private int flightsLanded;
 
@@ -83,7 +81,7 @@ public sealed class SpecialOfferView : TypedViewWithCloseButton
         ExpireText.Node.SetActive(isAvailable);
         var left = ClockText.MinutesAndSeconds(Offer.ExpireInterval);
         var line = "fmt_offer_expire".GetLocalizedString().Format(left);
-        ExpireText.Text = OutsideTags.Replace(line, words => words.Value.ToUpperInvariant());
+        ExpireText.Text = OutsideTags().Replace(line, words => words.Value.ToUpperInvariant());
         Particles.SetActive(ViewService.ModalCount + ViewService.LegacyCount <= 1);
     }
 
@@ -118,4 +116,7 @@ public sealed class SpecialOfferView : TypedViewWithCloseButton
         yield return Wait.Seconds(0.3f);
         ViewService.Remove(Type);
     }
+
+    [GeneratedRegex("(?<=^|>)[^<]+")]
+    private static partial Regex OutsideTags();
 }

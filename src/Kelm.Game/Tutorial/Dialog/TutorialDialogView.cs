@@ -68,7 +68,7 @@ public sealed class TutorialDialogView : TypedView
         yield return Wait.EndOfFrame;
         yield return Tween(0.1f, share => Back.Color = Back.Color.WithAlpha(Dimming * share));
         yield return Wait.Seconds(0.3f);
-        yield return Tween(0.2f, share => GirlTransform.Position = Vector2.Lerp(Offstage, Onstage, share));
+        yield return Tween(0.2f, share => GirlTransform.Position = Maths.Lerp(Offstage, Onstage, share));
         yield return Wait.Seconds(0.2f);
         yield return Tween(0.1f, share => OkButtonTransform.Scale = new Vector2(share));
         buttons.BlocksPointer = true;

@@ -4,5 +4,5 @@ namespace Kelm.Game.Views;
 public sealed class VisibilityBinding : Binding
 {
     protected override void OnPropertyChanged(object? newValue) =>
-        Node.SetActive(newValue as bool? ?? throw new InvalidCastException($"{PropertyName} is not a bool"));
+        Node.SetActive(newValue is bool isShown ? isShown : throw new InvalidCastException($"{PropertyName} is not a bool"));
 }

@@ -16,6 +16,7 @@ public sealed class ViewService : GameBehaviour, IViewService
 
     private readonly ViewCanvases canvases = new();
     private readonly WelcomeBackCheck welcomeBack = new();
+    private bool isRehearsed;
 
     /// <summary>Replaces the registered template of the start view.</summary>
     public Template? StartViewTemplate { get; init; }
@@ -212,6 +213,29 @@ public sealed class ViewService : GameBehaviour, IViewService
         Show(type);
     }
 
+    /// <summary>
+    /// Builds each closed screen and each minigame's scene once, one a frame while the main screen is clear, and drops it.
+    /// Code runs several times slower the first time, which would otherwise fall on the frame that first opens a screen.
+    /// </summary>
+    private IEnumerable<Wait> Rehearse()
+    {
+        isRehearsed = true;
+        var screens = ViewPaths.Types.Where(type => !Exists(type)).Select(type => Resources.LoadTemplate(ViewPaths.Of(type)));
+        var scenes = SceneLoader.Definitions.Where(scene => scene.BuildIndex is SceneIndex.SlotMachine or SceneIndex.Runner
+            or SceneIndex.Kickback);
+        List<Action> builds =
+        [
+            .. screens.OfType<Template>().Select(screen => (Action)(() => screen.Build())),
+            .. scenes.Select(scene => (Action)(() => scene.Build().ToList())),
+        ];
+        foreach (var build in builds)
+        {
+            yield return Wait.Until(() => IsMainScreenClear);
+            build();
+            yield return Wait.NextFrame;
+        }
+    }
+
     private void GoBack()
     {
         var type = CurrentOpen;
@@ -250,6 +274,8 @@ public sealed class ViewService : GameBehaviour, IViewService
                 break;
             case GameModeName.Game:
                 StartRoutine(ShowOnce(ViewType.MenuFooterView, () => LegacyCount == 0));
+                if (!isRehearsed)
+                    StartRoutine(Rehearse());
                 if (ModalCount == 0 || oldMode is GameModeName.ManagerSlot or GameModeName.RaceGame or GameModeName.LaneRunner)
                     canvases.DrawGenerators(true);
                 break;

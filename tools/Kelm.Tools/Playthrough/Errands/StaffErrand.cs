@@ -71,7 +71,7 @@ internal sealed class StaffErrand(Seat seat) : IErrand
     // The neighbouring managers' pages wait on either side of the one shown.
     private T? Page<T>(ManagementView? window, Tab tab)
         where T : ManagerPage =>
-        window is not null && (window.CurrentActiveTab == tab || seat.Open<T>(window.Tabs[tab].Toggle) is not null)
+        window is not null && (window.CurrentActiveTab == tab || seat.Open<T>(window.Tabs[(int)tab].Toggle) is not null)
             ? seat.Game.All<T>().MinBy(page => Math.Abs(page.Node.WorldRect.Center.X))
             : null;
 }

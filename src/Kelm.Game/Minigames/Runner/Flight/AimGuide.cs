@@ -17,7 +17,7 @@ public sealed class AimGuide : Graphic
 
         var to = new Vector2(0, from.Y + MathF.Abs(from.X) * PlayerMotor.Speed / PlayerMotor.CrossingSpeed);
         for (var i = 2; i < Dots; i++)
-            painter.DrawCircle(Vector2.Lerp(from, to, (float)i / Dots), 0.13f, Color.WithAlpha(0.7f));
+            painter.DrawCircle(Maths.Lerp(from, to, (float)i / Dots), 0.13f, Color.WithAlpha(0.7f));
         painter.DrawCircle(to, 0.42f, Palette.Ink);
         painter.DrawCircle(to, 0.3f, Color);
     }
