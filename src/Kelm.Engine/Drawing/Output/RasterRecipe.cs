@@ -39,7 +39,7 @@ internal readonly record struct RasterRecipe(object Source, int Width, int Heigh
 
         if (Brush != Color.White)
             Brush.Recolor(raster.Pixels);
-        raster.IsOpaque = !raster.Pixels.ContainsAnyInRange(0u, 0xFEFFFFFFu);
+        raster.FindSolid();
         return raster;
     }
 }
