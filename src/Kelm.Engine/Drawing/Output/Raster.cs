@@ -52,13 +52,36 @@ internal sealed unsafe class Raster : IDisposable
             return;
         }
 
-        // Along the middle line, then as far up and down as all of that run stays opaque; and the same turned.
-        var (left, right) = Run(width, width / 2, x => IsOpaqueAt(x, height / 2));
-        var (top, bottom) = Run(height, height / 2, y => IsRowOpaque(y, left, right));
+        var (x, y) = (width / 2, height / 2);
+        if (Pixels[y * width + x] <= Clear)
+        {
+            Solid = default;
+            return;
+        }
+
+        // The opaque run along the middle row, then as far up and down as all of it stays opaque.
+        var (left, right) = RunAround(y, x);
+        var (top, bottom) = (y, y + 1);
+        while (top > 0 && IsRowOpaque(top - 1, left, right))
+            top--;
+        while (bottom < height && IsRowOpaque(bottom, left, right))
+            bottom++;
         var wide = new SKRectI(left, top, right, bottom);
-        (top, bottom) = Run(height, height / 2, y => IsOpaqueAt(width / 2, y));
-        (left, right) = Run(width, width / 2, x => IsColumnOpaque(x, top, bottom));
-        Solid = (wide.Height > 0 ? wide : default, new SKRectI(left, top, right, bottom) is { Width: > 0 } tall ? tall : default);
+
+        // The same turned: down the middle column, and as far aside as every row of that stays opaque.
+        (top, bottom) = (y, y + 1);
+        while (top > 0 && Pixels[(top - 1) * width + x] > Clear)
+            top--;
+        while (bottom < height && Pixels[bottom * width + x] > Clear)
+            bottom++;
+        (left, right) = (0, width);
+        for (var row = top; row < bottom; row++)
+        {
+            var run = RunAround(row, x);
+            (left, right) = (Math.Max(left, run.Left), Math.Min(right, run.Right));
+        }
+
+        Solid = (wide, new SKRectI(left, top, right, bottom));
     }
 
     public void Dispose()
@@ -67,32 +90,14 @@ internal sealed unsafe class Raster : IDisposable
         bitmap.Dispose();
     }
 
-    /// <summary>The stretch around a place that passes the test, ending where it first fails either way.</summary>
-    private static (int From, int To) Run(int length, int middle, Func<int, bool> passes)
+    /// <summary>The opaque pixels of a row on either side of one that is, up to the first that is not.</summary>
+    private (int Left, int Right) RunAround(int y, int x)
     {
-        if (!passes(middle))
-            return (middle, middle);
-        int from = middle, to = middle + 1;
-        while (from > 0 && passes(from - 1))
-            from--;
-        while (to < length && passes(to))
-            to++;
-        return (from, to);
+        var row = Pixels.Slice(y * Size.Width, Size.Width);
+        var (before, after) = (row[..x].LastIndexOfAnyInRange(0u, Clear), row[x..].IndexOfAnyInRange(0u, Clear));
+        return (before + 1, after < 0 ? row.Length : x + after);
     }
-
-    private bool IsOpaqueAt(int x, int y) => Pixels[y * Size.Width + x] > Clear;
 
     private bool IsRowOpaque(int y, int left, int right) =>
-        left < right && !Pixels.Slice(y * Size.Width + left, right - left).ContainsAnyInRange(0u, Clear);
-
-    private bool IsColumnOpaque(int x, int top, int bottom)
-    {
-        for (var y = top; y < bottom; y++)
-        {
-            if (!IsOpaqueAt(x, y))
-                return false;
-        }
-
-        return top < bottom;
-    }
+        !Pixels.Slice(y * Size.Width + left, right - left).ContainsAnyInRange(0u, Clear);
 }
