@@ -92,10 +92,7 @@ public sealed class Painter
             Middle = new SKPointI(width / 2, height / 2),
         };
 
-        // A round corner cuts in by under a third of its radius.
-        var inset = shape.OutlineWidth * whole.Density + whole.Radius * whole.Density / 3 + 1;
-        var isOpaque = shape.Fill.A == 1 && (shape.LipHeight == 0 || shape.Lip.A == 1);
-        list.Add(command, isOpaque ? new SKRect(inset, inset, whole.Width - inset, whole.Height - inset) : default);
+        AddPicture(command);
     }
 
     public void DrawCircle(Vector2 center, float radius, Color color) =>
@@ -114,8 +111,7 @@ public sealed class Painter
             Source = gradient.Shader,
         });
 
-    public void PushClip(Rect rect, float radius = 0) =>
-        list.PushClip(new Clip(LocalSpace, Local(rect), MathF.Min(radius, MathF.Min(rect.Width, rect.Height) / 2)));
+    public void PushClip(Rect rect, float radius = 0) => list.PushClip(ClipTo(rect, radius));
 
     public void PopClip() => list.PopClip();
 
@@ -150,7 +146,14 @@ public sealed class Painter
         Transform = upright;
     }
 
+    /// <summary>The clip of a scrolled list, whose content is drawn as if at rest until it is lifted.</summary>
+    /// <returns>Whether the content is to be drawn at rest.</returns>
+    internal bool PushScrolledClip(Rect rect, float radius, int lift) => list.PushClip(ClipTo(rect, radius), lift);
+
     internal void PushSector(Rect rect, float share) => list.PushClip(new Clip(LocalSpace, Local(rect), Sector: share));
+
+    private Clip ClipTo(Rect rect, float radius) =>
+        new(LocalSpace, Local(rect), MathF.Min(radius, MathF.Min(rect.Width, rect.Height) / 2));
 
     private static SKRect Local(Rect rect) => new(rect.Min.X, -rect.Max.Y, rect.Max.X, -rect.Min.Y);
 
@@ -178,7 +181,31 @@ public sealed class Painter
             };
         }
 
-        list.Add(command, solid: raster.IsOpaque ? SKRect.Create(part.Size) : default);
+        AddPicture(command);
+    }
+
+    /// <summary>Adds a picture, with what it hides: its raster's solid parts, stretched as the command stretches them.</summary>
+    private void AddPicture(in DrawCommand command)
+    {
+        var solid = ((Raster)command.Source!).Solid;
+        list.Add(command, Stretched(solid.Wide, command), Stretched(solid.Tall, command));
+    }
+
+    private static SKRect Stretched(SKRectI solid, in DrawCommand command)
+    {
+        var inPart = SKRectI.Intersect(solid, command.Part);
+        if (inPart.IsEmpty)
+            return default;
+
+        var (part, middle) = (command.Part, command.Middle);
+        var (across, down) = ((int)command.Area.Width - part.Width, (int)command.Area.Height - part.Height);
+        int left = inPart.Left - part.Left, top = inPart.Top - part.Top;
+        int right = inPart.Right - part.Left, bottom = inPart.Bottom - part.Top;
+        return new SKRect(
+            left + (left > middle.X ? across : 0),
+            top + (top > middle.Y ? down : 0),
+            right + (right > middle.X ? across : 0),
+            bottom + (bottom > middle.Y ? down : 0));
     }
 
     /// <summary>Maps that many pixels onto the rectangle; pixel on pixel where they fit, which is sharp and quick.</summary>

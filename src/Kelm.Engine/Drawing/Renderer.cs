@@ -10,6 +10,7 @@ public sealed class Renderer : IDisposable
 
     private readonly RasterCache rasters = new();
     private readonly Damage damage = new();
+    private readonly Damage shown = new();
     private readonly Blitter blitter = new();
     private readonly Painter painter;
     private DrawList current = new();
@@ -29,7 +30,7 @@ public sealed class Renderer : IDisposable
     /// <param name="holdsLastFrame">
     /// Whether the target still shows what this renderer drew last, so that only changes are drawn.
     /// </param>
-    /// <returns>The areas that were drawn; valid until the next call.</returns>
+    /// <returns>The areas that changed; valid until the next call.</returns>
     public ReadOnlySpan<SKRectI> Draw(SKCanvas target, bool holdsLastFrame, params ReadOnlySpan<Runtime> runtimes)
     {
         using var scope = runtimes[0].Enter();
@@ -43,14 +44,22 @@ public sealed class Renderer : IDisposable
             Record(runtime);
 
         damage.Clear();
-        if (holdsLastFrame && !isResized)
-            current.Compare(previous, damage);
-        else
-            damage.Add(current.Window);
         blitter.Aim(target);
+        var scroll = holdsLastFrame && !isResized ? current.Compare(previous, damage, blitter.CanMove) : null;
+        if (!holdsLastFrame || isResized)
+            damage.Add(current.Window);
+        if (scroll is { } moved)
+            blitter.Move(moved.Area, moved.Distance);
         foreach (var area in damage.Areas)
             current.Draw(target, blitter, area);
-        return damage.Areas;
+        if (scroll is null)
+            return damage.Areas;
+
+        shown.Clear();
+        shown.Add(scroll.Value.Whole);
+        foreach (var area in damage.Areas)
+            shown.Add(area);
+        return shown.Areas;
     }
 
     public void Dispose()
@@ -90,7 +99,8 @@ public sealed class Renderer : IDisposable
         painter.PushClip(Screen.CanvasRect);
     }
 
-    private void DrawNode(Node node, Rect parent, Matrix3x2 toWorld, float alpha, Rect visible)
+    /// <param name="rests">Whether the node is a scrolled list's content, to be drawn where it rests.</param>
+    private void DrawNode(Node node, Rect parent, Matrix3x2 toWorld, float alpha, Rect visible, bool rests = false)
     {
         if (!node.IsActive)
             return;
@@ -99,20 +109,20 @@ public sealed class Renderer : IDisposable
         {
             painter.PopClip();
             maskDepth++;
-            DrawContent(node, parent, toWorld, alpha, Rect.Around(Vector2.Zero, Screen.WindowSize));
+            DrawContent(node, parent, toWorld, alpha, Rect.Around(Vector2.Zero, Screen.WindowSize), rests);
             maskDepth--;
             ClipToCanvas();
         }
         else
         {
-            DrawContent(node, parent, toWorld, alpha, visible);
+            DrawContent(node, parent, toWorld, alpha, visible, rests);
         }
     }
 
-    private void DrawContent(Node node, Rect parent, Matrix3x2 toWorld, float alpha, Rect visible)
+    private void DrawContent(Node node, Rect parent, Matrix3x2 toWorld, float alpha, Rect visible, bool rests)
     {
         var rect = node.RectIn(parent);
-        toWorld = node.MatrixIn(parent) * toWorld;
+        toWorld = node.MatrixIn(parent, rests ? node.Position with { Y = 0 } : null) * toWorld;
         var bounds = rect.Transform(toWorld);
         var inView = new Rect(bounds.Min - CullMargin, bounds.Max + CullMargin).Overlaps(visible);
         if (!inView && node.LayoutSize is not null)
@@ -131,10 +141,11 @@ public sealed class Renderer : IDisposable
         if (alpha <= 0 || toWorld.GetDeterminant() == 0 || (mask is not null && !inView))
             return;
 
+        var (resting, lift) = (default(Node), 0);
         if (mask is not null)
         {
             painter.Transform = toWorld * view;
-            painter.PushClip(rect, mask.Radius);
+            (resting, lift) = PushMask(node, rect, mask);
             visible = visible.Intersect(bounds);
             maskDepth++;
         }
@@ -148,8 +159,11 @@ public sealed class Renderer : IDisposable
             }
         }
 
+        // Content drawn at rest is culled by the view moved against its lift.
+        var against = new Vector2(0, lift / Screen.PixelsPerUnit);
+        var atRest = new Rect(visible.Min + against, visible.Max + against);
         foreach (var child in node.ChildSpan)
-            DrawNode(child, rect, toWorld, alpha, visible);
+            DrawNode(child, rect, toWorld, alpha, child == resting ? atRest : visible, child == resting);
 
         if (mask is not null)
         {
@@ -157,4 +171,26 @@ public sealed class Renderer : IDisposable
             maskDepth--;
         }
     }
+
+    /// <summary>
+    /// Clips to the node. A scrolled list's content is drawn where it rests and lifted into place by whole pixels, which is
+    /// crisp, and lets the last frame's pixels be moved with it.
+    /// </summary>
+    /// <returns>That content, if so, and how many pixels down it is lifted.</returns>
+    private (Node? Content, int Lift) PushMask(Node node, Rect rect, Mask mask)
+    {
+        var content = painter.Transform is { M12: 0, M21: 0 } ? ScrolledContent(node) : null;
+        var lift = content is null ? 0 : (int)MathF.Round(content.Position.Y * painter.Transform.M22);
+        if (content is not null && painter.PushScrolledClip(rect, mask.Radius, lift))
+            return (content, lift);
+        if (content is null)
+            painter.PushClip(rect, mask.Radius);
+        return (null, 0);
+    }
+
+    /// <summary>The content of the scroll view whose mask this node is.</summary>
+    private static Node? ScrolledContent(Node node) =>
+        (node.Get<ScrollView>() ?? node.Parent?.Get<ScrollView>()) is { } scroll && scroll.Content.Parent == node
+            ? scroll.Content
+            : null;
 }

@@ -74,7 +74,7 @@ public sealed class Node(string name = "") : INodeHolder
     /// <summary>From the parent's pivot to this one's.</summary>
     public Vector2 LocalPosition
     {
-        get => OriginIn(Parent?.Rect ?? Screen.CanvasRect);
+        get => OriginIn(Parent?.Rect ?? Screen.CanvasRect, Position);
         set => Position += value - LocalPosition;
     }
 
@@ -180,12 +180,13 @@ public sealed class Node(string name = "") : INodeHolder
         return new Rect(-Pivot * extent, (Vector2.One - Pivot) * extent);
     }
 
-    internal Matrix3x2 MatrixIn(Rect parent)
+    /// <param name="position">In place of <see cref="Position"/>.</param>
+    internal Matrix3x2 MatrixIn(Rect parent, Vector2? position = null)
     {
         var matrix = Matrix3x2.CreateScale(Scale);
         if (Rotation != 0)
             matrix *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));
-        matrix.Translation = OriginIn(parent);
+        matrix.Translation = OriginIn(parent, position ?? Position);
         return matrix;
     }
 
@@ -253,5 +254,6 @@ public sealed class Node(string name = "") : INodeHolder
             children[i].Finish();
     }
 
-    private Vector2 OriginIn(Rect parent) => parent.Min + parent.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot) + Position;
+    private Vector2 OriginIn(Rect parent, Vector2 position) =>
+        parent.Min + parent.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot) + position;
 }

@@ -34,17 +34,26 @@ public sealed class RendererTests
         using var fresh = SKSurface.Create(Window);
         using var partial = new Renderer();
         using var whole = new Renderer();
+        var list = Stage.Find<GameScrollView>()!.Scroll;
         long redrawn = 0;
         Watch(frames: 20);
         Assert.InRange(redrawn, Window.Width * Window.Height, 10L * Window.Width * Window.Height);
 
-        game.Wheel(Vector2.Zero, -2);
-        Watch(frames: 20);
+        // Scrolling moves the last frame's pixels with the list, down and up, fast and slow.
+        foreach (var notches in (float[])[-2, -0.3f, 1.2f, -4, 3])
+        {
+            var offset = list.Offset;
+            game.Wheel(Vector2.Zero, notches);
+            Watch(frames: 12);
+            Assert.NotEqual(offset, list.Offset);
+        }
+
         game.Click("empire_button");
         Watch(frames: 12);
         game.Press(Key.Escape);
         Watch(frames: 12);
 
+        // Both ways do the same sums for each pixel, so they agree to the last bit.
         void Watch(int frames)
         {
             for (var i = 0; i < frames; i++, game.Frames())
@@ -52,7 +61,7 @@ public sealed class RendererTests
                 foreach (var area in game.Host.Draw(partial, kept.Canvas, holdsLastFrame: true))
                     redrawn += area.Width * area.Height;
                 game.Host.Draw(whole, fresh.Canvas);
-                Assert.Equal(0, Differences(kept.PeekPixels(), fresh.PeekPixels(), tolerance: 24));
+                Assert.Equal(0, Differences(kept.PeekPixels(), fresh.PeekPixels(), tolerance: 0));
             }
         }
     }
@@ -65,6 +74,9 @@ public sealed class RendererTests
         using var bitmap = new SKBitmap(Window);
         using var canvas = new SKCanvas(bitmap);
         using var renderer = new Renderer();
+        Compare();
+        game.Wheel(Vector2.Zero, -1.3f);
+        game.Frames(10);
         Compare();
         game.Click("empire_button");
         game.Frames(3);

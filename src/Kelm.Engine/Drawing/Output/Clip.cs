@@ -10,9 +10,10 @@ internal readonly record struct Clip(Matrix3x2 Matrix, SKRect Area, float Radius
     public bool IsBox =>
         Sector == 1 && Matrix is { M12: 0, M21: 0 } && (Radius == 0 || MathF.Abs(Matrix.M11) == MathF.Abs(Matrix.M22));
 
-    public void Apply(SKCanvas canvas, SKRoundRect scratch)
+    /// <param name="lift">How many pixels further down to clip.</param>
+    public void Apply(SKCanvas canvas, SKRoundRect scratch, int lift = 0)
     {
-        canvas.SetMatrix(Matrix.ToSkia());
+        canvas.SetMatrix(Matrix.Lowered(lift).ToSkia());
         if (Sector < 1)
         {
             using var builder = new SKPathBuilder();

@@ -29,10 +29,11 @@ internal readonly record struct DrawCommand(DrawKind Kind, Matrix3x2 Matrix, SKR
     /// <summary>False where the edges fall on whole pixels and nothing is blended between them.</summary>
     public bool IsSmooth { get; init; }
 
-    public void Run(SKCanvas canvas, SKPaint paint)
+    /// <param name="lift">How many pixels further down to draw it.</param>
+    public void Run(SKCanvas canvas, SKPaint paint, int lift = 0)
     {
         var filter = IsSmooth ? SKFilterMode.Linear : SKFilterMode.Nearest;
-        canvas.SetMatrix(Matrix.ToSkia());
+        canvas.SetMatrix(Matrix.Lowered(lift).ToSkia());
         (paint.Color, paint.IsStroke, paint.StrokeWidth) = (Color, Stroke > 0, Stroke);
         paint.IsAntialias = IsSmooth && Kind != DrawKind.Picture;
         switch (Kind)

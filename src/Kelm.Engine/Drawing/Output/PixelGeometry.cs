@@ -7,6 +7,8 @@ internal static class PixelGeometry
 {
     public static SKMatrix ToSkia(this Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
 
+    public static Matrix3x2 Lowered(this Matrix3x2 matrix, int pixels) => matrix with { M32 = matrix.M32 + pixels };
+
     public static SKRect Map(this Matrix3x2 matrix, SKRect area)
     {
         var (min, max) = new Rect(new Vector2(area.Left, area.Top), new Vector2(area.Right, area.Bottom)).Transform(matrix);
@@ -19,6 +21,9 @@ internal static class PixelGeometry
         Nearest(area.Top, limit.Top, limit.Bottom),
         Nearest(area.Right, limit.Left, limit.Right),
         Nearest(area.Bottom, limit.Top, limit.Bottom));
+
+    public static SKRectI Lowered(this SKRectI area, int pixels) =>
+        new(area.Left, area.Top + pixels, area.Right, area.Bottom + pixels);
 
     public static int PixelCount(this SKRectI area) => Math.Max(0, area.Width) * Math.Max(0, area.Height);
 

@@ -12,7 +12,7 @@ internal static unsafe class PixelRows
     private const uint EvenBytes = 0x00FF00FF;
     private const uint Opaque = 0xFF000000;
 
-    private static int Lanes => Vector<uint>.Count;
+    internal static int Lanes => Vector<uint>.Count;
 
     /// <summary>The length that a row to sample into must have, since several pixels are worked out at once.</summary>
     public static int Padded(int length) => (length + Lanes - 1) / Lanes * Lanes;
@@ -43,16 +43,18 @@ internal static unsafe class PixelRows
     }
 
     /// <summary>Fills a row by walking across a picture and mixing the four nearest pixels at each step.</summary>
-    /// <param name="point">Where the walk starts, in the command's area.</param>
+    /// <param name="point">Where the walk would start at the window's left edge, in the command's area.</param>
+    /// <param name="first">The window's column at which the row starts.</param>
+    /// <remarks>Each pixel is found from its own column, so that it comes out the same in any area it is drawn in.</remarks>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public static void Sample(in DrawCommand command, Raster raster, Vector2 point, Vector2 step, Span<uint> row)
+    public static void Sample(in DrawCommand command, Raster raster, Vector2 point, Vector2 step, int first, Span<uint> row)
     {
         var pixels = raster.Address;
         var part = command.Part;
         var stride = raster.Size.Width;
         for (var i = 0; i < row.Length; i += Lanes)
         {
-            var steps = Vector<float>.Indices + new Vector<float>(i);
+            var steps = Vector<float>.Indices + new Vector<float>(first + i);
             var (x, y) = (new Vector<float>(point.X) + steps * step.X, new Vector<float>(point.Y) + steps * step.Y);
             var inside = Within(x, command.Area.Width) & Within(y, command.Area.Height);
             if (inside == Vector<int>.Zero)
@@ -76,19 +78,46 @@ internal static unsafe class PixelRows
         }
     }
 
-    /// <summary>Fades the pixels of a row, which starts at that point, that lie outside a rectangle's round corners.</summary>
-    public static void Round(Span<uint> row, Vector2 start, SKRect box, float radius)
+    /// <summary>Fades the pixels of a row that lie outside a rectangle's round corners.</summary>
+    /// <param name="column">The window's column at which the row starts.</param>
+    /// <param name="y">The height of the row's centre.</param>
+    public static void Round(Span<uint> row, int column, float y, SKRect box, float radius)
     {
-        var dy = MathF.Max(box.Top + radius - start.Y, start.Y - box.Bottom + radius);
-        for (var i = 0; i < row.Length; i++)
+        var dy = MathF.Max(box.Top + radius - y, y - box.Bottom + radius);
+
+        // Only the pixels near the rim are worked out. Those a pixel or more beyond it are cleared, those inside kept.
+        var outer = MathF.Sqrt(MathF.Max(0, (radius + 0.5f) * (radius + 0.5f) - dy * dy)) + 1;
+        var inner = MathF.Sqrt(MathF.Max(0, (radius - 0.5f) * (radius - 0.5f) - dy * dy)) - 1;
+        float left = box.Left + radius - column, right = column - box.Right + radius;
+        int cleared = Below(left - outer, row.Length), kept = Above(left - inner, row.Length);
+        int rim = Below(inner - right, row.Length), clear = Above(outer - right, row.Length);
+        if (kept > rim)
         {
-            var dx = MathF.Max(box.Left + radius - start.X - i, start.X + i - box.Right + radius);
-            if (dx > 0)
-                row[i] = Scale(row[i], (uint)(256 * Math.Clamp(radius + 0.5f - MathF.Sqrt(dx * dx + dy * dy), 0, 1)));
-            else
-                i = Math.Max(i, (int)(box.Right - radius - start.X));
+            Rim(row, 0, row.Length);
+            return;
+        }
+
+        row[..cleared].Clear();
+        Rim(row, cleared, kept);
+        Rim(row, rim, clear);
+        row[clear..].Clear();
+
+        void Rim(Span<uint> row, int from, int to)
+        {
+            for (var i = from; i < to; i++)
+            {
+                // From the pixel's own centre, so that it comes out the same in any area it is drawn in.
+                var x = column + i + 0.5f;
+                var dx = MathF.Max(box.Left + radius - x, x - box.Right + radius);
+                if (dx > 0)
+                    row[i] = Scale(row[i], (uint)(256 * Math.Clamp(radius + 0.5f - MathF.Sqrt(dx * dx + dy * dy), 0, 1)));
+            }
         }
     }
+
+    private static int Below(float index, int length) => (int)Math.Clamp(MathF.Floor(index), 0, length);
+
+    private static int Above(float index, int length) => (int)Math.Clamp(MathF.Ceiling(index), 0, length);
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     private static Vector<uint> Scale(Vector<uint> pixels, Vector<uint> weights)
@@ -99,7 +128,7 @@ internal static unsafe class PixelRows
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector<uint> Mix(Vector<uint> from, Vector<uint> to, Vector<uint> weights)
+    internal static Vector<uint> Mix(Vector<uint> from, Vector<uint> to, Vector<uint> weights)
     {
         var (a, b, low) = (Vector.AsVectorUInt16(from), Vector.AsVectorUInt16(to), new Vector<ushort>(0xFF));
         var toB = Vector.AsVectorUInt16(weights | weights << 16);
@@ -108,12 +137,12 @@ internal static unsafe class PixelRows
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector<int> Within(Vector<float> at, float length) =>
+    internal static Vector<int> Within(Vector<float> at, float length) =>
         Vector.GreaterThanOrEqual(at, Vector<float>.Zero) & Vector.LessThan(at, new Vector<float>(length));
 
     /// <summary>From a place along the area to one along the picture, in 256ths of a pixel and never outside its part.</summary>
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector<int> Locate(Vector<float> at, float length, int start, int count, int middle)
+    internal static Vector<int> Locate(Vector<float> at, float length, int start, int count, int middle)
     {
         var place = Vector.ConvertToInt32Native(at * 256) - new Vector<int>(128);
         place -= Vector.Min(Vector.Max(place - new Vector<int>(middle << 8), default), new Vector<int>((int)length - count << 8));
@@ -121,7 +150,7 @@ internal static unsafe class PixelRows
     }
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    private static Vector<uint> Gather(uint* pixels, Vector<int> indices)
+    internal static Vector<uint> Gather(uint* pixels, Vector<int> indices)
     {
         if (Avx2.IsSupported && Lanes == Vector256<uint>.Count)
             return Avx2.GatherVector256(pixels, indices.AsVector256(), sizeof(uint)).AsVector();

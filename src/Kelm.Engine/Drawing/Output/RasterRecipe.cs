@@ -39,7 +39,7 @@ internal readonly record struct RasterRecipe(object Source, int Width, int Heigh
 
         if (Brush != Color.White)
             Brush.Recolor(raster.Pixels);
-        raster.IsOpaque = !raster.Pixels.ContainsAnyInRange(0u, 0xFEFFFFFFu);
+        raster.FindSolid();
 
         // Smoothing reads a pixel's neighbours, so a margin of two leaves the edges of the paint as they were.
         if (Source is Sprite && !raster.IsOpaque)
