@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime.ExceptionServices;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -33,10 +35,10 @@ public static class Json
     }
 
     /// <summary>Null for the text "null"; throws <see cref="JsonException"/> for a text that does not fit.</summary>
-    public static T? Read<T>(string text) => JsonSerializer.Deserialize<T>(text, Options);
+    public static T? Read<T>(string text) => Refusing(() => JsonSerializer.Deserialize<T>(text, Options));
 
     /// <inheritdoc cref="Read{T}"/>
-    public static object? Read(string text, Type type) => JsonSerializer.Deserialize(text, type, Options);
+    public static object? Read(string text, Type type) => Refusing(() => JsonSerializer.Deserialize(text, type, Options));
 
     /// <summary>Throws for a record that holds a NaN, which must never replace a good one.</summary>
     public static string WriteRecord(object record) =>
@@ -44,4 +46,18 @@ public static class Json
 
     /// <summary>A NaN reads as 0, or it would spread to every sum that it enters.</summary>
     public static object? ReadRecord(string text, Type type) => Read(text.Replace(NotANumber, "0"), type);
+
+    // Without generated code, members are set by reflection, which wraps the JsonException of a setter that refuses a value.
+    private static T Refusing<T>(Func<T> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (TargetInvocationException wrapped) when (wrapped.InnerException is JsonException refused)
+        {
+            ExceptionDispatchInfo.Throw(refused);
+            throw;
+        }
+    }
 }
