@@ -8,27 +8,35 @@ namespace Kelm.Desktop;
 /// <summary>The game, launched in its window on its data folder and ready for the first frame.</summary>
 internal sealed class DesktopGame : IDisposable
 {
+    private const string PreferencesFile = "preferences.json";
+
     private readonly DataFolder folder;
     private readonly LogFile log;
     private readonly Speaker? speaker;
     private readonly Runtime.Scope scope;
 
-    public DesktopGame(Options options, TimeProvider clock)
+    /// <param name="splashShown">
+    /// Called with the surface's name as soon as the window shows the splash, which comes before the first frame.
+    /// </param>
+    public DesktopGame(Options options, TimeProvider clock, Action<string>? splashShown = null)
     {
         folder = DataFolder.Open(options.DataDirectory);
         log = new LogFile(folder.File("game.log"));
         AppDomain.CurrentDomain.UnhandledException += (_, crash) =>
             log.Write(new LogEntry(LogLevel.Exception, $"crashed => {crash.ExceptionObject}"));
 
-        // Launching the game takes longer than opening the window, so the two are done side by side. Meanwhile other
-        // threads load the code for the tables and for drawing, and draw the icon, all of which would hold up the first
-        // frame. A failure to read the tables is the launch's own, which reports it.
+        // Launching the game takes longer than opening the window, so the two are done side by side, and the window shows
+        // the splash as soon as it is open. Meanwhile other threads load the code for the tables and for drawing, and draw
+        // the icon, all of which would hold up the first frame. A failure to read the tables is the launch's own.
+        var splash = new Splash(new FilePreferenceStore(folder.File(PreferencesFile), _ => { }), folder.File(Splash.FileName));
         var mixer = new Mixer();
         var launch = Task.Run(() => Launch(options, clock, mixer));
         _ = Task.Run(TableWarmUp.Run);
         var warmUp = Task.Run(WarmUpDrawing);
         var icon = Task.Run(() => GameWindow.DrawIcon(SpriteLibrary.Shipped.Find("misc/app_icon")));
         Window = GameWindow.Open();
+        if (splash.Show(Window, log.Write))
+            splashShown?.Invoke(Window.Surface.Name);
         speaker = Speaker.TryOpen(mixer);
         Host = launch.GetAwaiter().GetResult();
         warmUp.GetAwaiter().GetResult();
@@ -74,7 +82,7 @@ internal sealed class DesktopGame : IDisposable
     {
         var settings = folder.ReadSettings();
         settings.Developer |= options.Developer;
-        var game = new Runtime(clock, Random.Shared.Next(), new FilePreferenceStore(folder.File("preferences.json"), log.Write));
+        var game = new Runtime(clock, Random.Shared.Next(), new FilePreferenceStore(folder.File(PreferencesFile), log.Write));
         game.Log.Written += log.Write;
         Audio.Output = mixer;
 

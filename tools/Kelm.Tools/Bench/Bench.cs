@@ -1,3 +1,5 @@
+using Kelm.Desktop;
+
 namespace Kelm.Tools;
 
 /// <summary>Measures the game in its real window against floors taken in the same run, and fails on a missed figure.</summary>
@@ -5,6 +7,7 @@ internal static class Bench
 {
     private const int Launches = 9;
     private const int Tours = 3;
+    private const string FirstLaunch = "first launch";
 
     /// <summary>
     /// Without arguments, the whole benchmark. With "screens" alone, only its tours of the screens. With a trial's name
@@ -23,14 +26,20 @@ internal static class Bench
             return 0;
         }
 
+        // A player's folder holds what the last launch left for the next, such as the splash's pixels.
+        new Readings().Collect(Trials.FirstFrame, save.Folder);
         for (var i = 0; i < Launches; i++)
         {
             readings.Collect(Trials.EmptyWindow, save.Copy());
             readings.Collect(Trials.FirstFrame, save.Copy());
+            readings.Collect(Trials.FirstFrame, save.Copy(except: Splash.FileName), keptAs: FirstLaunch);
         }
         Tour(readings, save);
         readings.Collect(Trials.Play, save.Copy());
 
+        Console.WriteLine(
+            $"The very first launch, which draws the splash: {readings[FirstLaunch]:0.##} ms, "
+            + $"{readings[FirstLaunch] / readings[Trials.EmptyWindow]:0.00} × the empty window.\n");
         var figures = FiguresOf(readings).ToList();
         Console.WriteLine("| figure | measured | floor | ratio | reach | |\n|---|---|---|---|---|---|");
         figures.ForEach(Console.WriteLine);

@@ -19,10 +19,13 @@ internal sealed class BenchSave : IDisposable
         game.Quit();
     }
 
-    public string Copy()
+    public string Folder => root.FullName;
+
+    /// <summary>A folder with the save's files, but for those named.</summary>
+    public string Copy(params string[] except)
     {
         var folder = root.CreateSubdirectory($"{++copies}");
-        foreach (var file in root.EnumerateFiles())
+        foreach (var file in root.EnumerateFiles().Where(file => !except.Contains(file.Name)))
             file.CopyTo(Path.Combine(folder.FullName, file.Name));
         return folder.FullName;
     }

@@ -18,8 +18,8 @@ internal sealed class Readings
     public IEnumerable<(string Name, double Value)> Under(string prefix) =>
         byName.Keys.Where(name => name.StartsWith(prefix)).Select(name => (name[prefix.Length..], this[name]));
 
-    /// <summary>Runs a trial. The time from its start to its first line is kept under the trial's own name.</summary>
-    public void Collect(string trial, string folder)
+    /// <summary>Runs a trial. The time from its start to its first line is kept under the trial's name or that given.</summary>
+    public void Collect(string trial, string folder, string? keptAs = null)
     {
         var program = Path.Combine(AppContext.BaseDirectory, typeof(Readings).Assembly.GetName().Name!);
         var start = new ProcessStartInfo(program, ["bench", trial, folder]) { RedirectStandardOutput = true };
@@ -29,7 +29,7 @@ internal sealed class Readings
         var watch = Stopwatch.StartNew();
         using var process = Process.Start(start)!;
         var surface = process.StandardOutput.ReadLine();
-        Add(trial, watch.Elapsed.TotalMilliseconds);
+        Add(keptAs ?? trial, watch.Elapsed.TotalMilliseconds);
         if (trial == Trials.Play)
             Console.WriteLine($"Drawing with {surface}, on {Environment.ProcessorCount} cores.");
 

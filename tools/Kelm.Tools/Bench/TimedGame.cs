@@ -16,12 +16,22 @@ internal sealed class TimedGame : IDisposable
     private LogEntry? error;
 
     /// <summary>Returns once the first frame is on the screen.</summary>
-    public TimedGame(string folder)
+    /// <param name="shown">
+    /// Called once with the surface's name as soon as the window shows the game: its splash, or else its first frame.
+    /// </param>
+    public TimedGame(string folder, Action<string> shown)
     {
-        desktop = new DesktopGame(Options.Parse(["--data-dir", folder]), clock);
+        var hasShown = false;
+        desktop = new DesktopGame(Options.Parse(["--data-dir", folder]), clock, surface =>
+        {
+            hasShown = true;
+            shown(surface);
+        });
         Host.Game.Log.Written += entry => error ??= entry.Level >= LogLevel.Error ? entry : null;
         desktop.Loop.Update();
         desktop.Loop.Draw();
+        if (!hasShown)
+            shown(SurfaceName);
         if (desktop.Window.PixelSize != Screen.Size / 2)
             throw new DriverException("The window is not 540 by 960. It needs a screen at least 1050 high.");
     }

@@ -31,8 +31,7 @@ internal static class Trials
 
     private static void RunGame(string trial, string folder)
     {
-        using var game = new TimedGame(folder);
-        Console.WriteLine(game.SurfaceName);
+        using var game = new TimedGame(folder, shown: Console.WriteLine);
         if (trial == FirstFrame)
             return;
 

@@ -2,6 +2,7 @@ namespace Kelm.Game.Data;
 
 public sealed class ResourceService : GameBehaviour, IResourceService
 {
+    private const Language GameLanguage = Language.English;
     private static readonly string[] LocalizationFiles = ["Data/localization", "Data/localization2"];
 
     private readonly SpriteContainerManager sprites = new();
@@ -61,11 +62,14 @@ public sealed class ResourceService : GameBehaviour, IResourceService
 
     private bool AreRepositoriesLoaded => Array.TrueForAll(repositories, static repository => repository.IsLoaded);
 
+    /// <inheritdoc cref="LocalizationStringRepository.Peek"/>
+    public static string PeekString(string key) => LocalizationStringRepository.Peek(LocalizationFiles, GameLanguage, key);
+
     public void Setup(object? data)
     {
         Defaults = DataFile.Read<DefaultSettings>("Data/defaults");
         sprites.Setup(SpriteContainersParent ?? Node, SpriteContainerTemplate.Paths);
-        Localization.Setup(Language.English);
+        Localization.Setup(GameLanguage);
         Load();
         RegisterPaths();
     }

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Kelm.Game.Data;
 
 public sealed class LocalizationStringRepository : ILocalizationRepository
@@ -29,6 +31,24 @@ public sealed class LocalizationStringRepository : ILocalizationRepository
         if (frequentSubcache.GetObject(hash) is not { } text)
             frequentSubcache.Add(hash, text = GetString(hash));
         return text;
+    }
+
+    /// <summary>
+    /// One text, read straight from the files without loading them, for what is shown before the game is; empty if none.
+    /// </summary>
+    public static string Peek(IEnumerable<string> files, Language language, string key)
+    {
+        foreach (var file in files)
+        {
+            using var rows = JsonDocument.Parse(Resources.LoadText(file) ?? "[]");
+            foreach (var row in rows.RootElement.EnumerateArray())
+            {
+                if (row.TryGetProperty(nameof(LocalizationStringData.id), out var id) && id.ValueEquals(key)
+                    && row.TryGetProperty(LocalizationStringData.MemberOf(language), out var text))
+                    return text.GetString() ?? "";
+            }
+        }
+        return "";
     }
 
     public void Load(string file) => Load([file]);

@@ -53,6 +53,10 @@ public sealed class GameServices : Singleton<GameServices>, IKelmServiceCollecti
     public int LoadingPlanet => Prefs.GetInt(LoadingPlanetKey, 0);
     public CompositeDisposable Disposables { get; } = [];
 
+    /// <summary>The planet that <see cref="LoadingPlanet"/> will give, read from the stored values before the launch.</summary>
+    public static int LoadingPlanetIn(IReadOnlyDictionary<string, object> stored) =>
+        stored.GetValueOrDefault(LoadingPlanetKey) is int planet and >= 0 and < KelmConst.PlanetCount ? planet : 0;
+
     /// <summary>Lets the next container start, as on a first launch.</summary>
     public static void ResetCreated() => Created.Value = false;
 

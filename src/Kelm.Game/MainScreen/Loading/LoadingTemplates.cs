@@ -8,21 +8,21 @@ public static class LoadingTemplates
         return Kit.Layer("Loading", Layers.Loading).Add(cover).With(new LoadingView { Image = cover });
     }
 
+    public const string LoadingArt = "loading";
+    public const string BackdropArt = "backdrop";
+
     public static Node Start()
     {
-        var sides = Kit.Picture(fit: ImageFit.Cover).Named("AutoCloseBg").CoveringWindow().Blocking();
-        sides.With(new AutoCloseBg { Image = sides, LoadingSprites = OnEveryPlanet("backdrop") }, new LegacyUICounter());
-        var picture = Kit.Picture().Fill();
-        var bar = Kit.Bar().Showing(Kit.Text("lbl_loading", Fonts.Tag)).CenteredAt(Anchor.Bottom, 0, 170).Sized(820, 76);
-        var logo = Kit.Column(Kit.Picture("misc/logo").Sized(600, 420).With(new Pulse { Amount = 0.015f, Period = 3 }),
-            Kit.Text("lbl_game_title", Fonts.Hero)).Spaced(0).AlongTop(560, 380, Kit.Margin);
+        var face = StartFace.Localized();
+        face.Sides.Node.With(
+            new AutoCloseBg { Image = face.Sides, LoadingSprites = OnEveryPlanet(BackdropArt) }, new LegacyUICounter());
         var fade = new CanvasGroup();
-        return Kit.Layer("Start", Layers.Loading).Add(sides, picture, logo, bar).With(fade, new LoadingScreen
+        return face.Layer.With(fade, new LoadingScreen
         {
-            ProgressParent = bar.Node,
-            ProgressImage = bar.Fill,
-            BackImage = picture,
-            LoadingBackSprites = OnEveryPlanet("loading"),
+            ProgressParent = face.Bar.Node,
+            ProgressImage = face.Bar.Fill,
+            BackImage = face.Picture,
+            LoadingBackSprites = OnEveryPlanet(LoadingArt),
             CanvasGroup = fade,
         });
     }

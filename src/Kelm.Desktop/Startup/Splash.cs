@@ -1,0 +1,78 @@
+using Kelm.Game.Foundation;
+using Kelm.Game.MainScreen;
+using SkiaSharp;
+
+namespace Kelm.Desktop;
+
+/// <summary>
+/// The start view as it looks before the game is loaded, made on a thread of its own while the window opens and the game
+/// launches, so that the window shows the game at once instead of standing empty.
+/// </summary>
+/// <remarks>
+/// Drawing it takes longer than opening the window, so the pixels are kept for the next launch, which shows them as they
+/// are when the build, the planet and the window's size are the same.
+/// </remarks>
+internal sealed class Splash
+{
+    /// <summary>The file of the data folder that keeps the pixels.</summary>
+    public const string FileName = "splash.pixels";
+
+    private readonly TaskCompletionSource<Vector2> windowSize = new();
+    private readonly Task<SKImage> image;
+    private readonly SplashFile file;
+
+    /// <param name="preferences">The game's store, read for the planet that the last launch left for the next.</param>
+    /// <param name="file">Where the pixels are kept between launches.</param>
+    public Splash(IPreferenceStore preferences, string file)
+    {
+        this.file = new SplashFile(file);
+        image = Task.Run(() => Make(preferences));
+    }
+
+    /// <summary>
+    /// Shows the splash in the window and says whether it did. One that failed is left out: the launch reports its own
+    /// faults, and a kept one that is damaged is drawn again.
+    /// </summary>
+    public bool Show(GameWindow window, Action<LogEntry> log)
+    {
+        windowSize.SetResult(window.PixelSize);
+        try
+        {
+            using var pixels = image.GetAwaiter().GetResult();
+            window.Surface.BeginFrame(pixels.Width, pixels.Height).DrawImage(pixels, 0, 0, SKSamplingOptions.Default);
+            window.Surface.Present(SKRectI.Create(pixels.Width, pixels.Height));
+            return true;
+        }
+        catch (Exception problem) when (problem is not OutOfMemoryException)
+        {
+            log(new LogEntry(LogLevel.Warning, $"the splash was not shown => {problem.Message}"));
+            return false;
+        }
+    }
+
+    /// <summary>The start view's face for that planet, drawn as the game's renderer draws it.</summary>
+    public static SKImage Draw(int planet, SKImageInfo size)
+    {
+        using var runtime = new Runtime();
+        using var renderer = new Renderer();
+        Screen.PixelSize = new Vector2(size.Width, size.Height);
+        Stage.Add(StartFace.Before(planet).Layer);
+        using var surface = SKSurface.Create(size);
+        renderer.Draw(surface.Canvas, holdsLastFrame: false, runtime);
+        return surface.Snapshot();
+    }
+
+    private SKImage Make(IPreferenceStore preferences)
+    {
+        var planet = GameServices.LoadingPlanetIn(preferences.Load());
+        var pixelSize = windowSize.Task.GetAwaiter().GetResult();
+        var size = new SKImageInfo((int)pixelSize.X, (int)pixelSize.Y, SKColorType.Bgra8888, SKAlphaType.Premul);
+        var face = $"{typeof(StartFace).Module.ModuleVersionId} {planet}";
+        if (file.Read(face, size) is { } kept)
+            return kept;
+
+        var drawn = Draw(planet, size);
+        file.Write(face, drawn);
+        return drawn;
+    }
+}
