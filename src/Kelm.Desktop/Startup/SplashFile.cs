@@ -9,21 +9,22 @@ internal sealed class SplashFile(string path)
     /// <summary>Null unless the file holds that face at that size, whole.</summary>
     public SKImage? Read(string face, SKImageInfo size)
     {
-        byte[] bytes;
+        var header = Encoding.UTF8.GetBytes(Header(face, size));
+        var bytes = new byte[header.Length + size.BytesSize64];
         try
         {
-            bytes = File.Exists(path) ? File.ReadAllBytes(path) : [];
+            // The length is checked first, so that a stray large file is never read.
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            if (stream.Length != bytes.Length)
+                return null;
+            stream.ReadExactly(bytes);
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
             return null;
         }
 
-        var header = Encoding.UTF8.GetBytes(Header(face, size));
-        var pixels = bytes.AsSpan(Math.Min(header.Length, bytes.Length));
-        return bytes.AsSpan().StartsWith(header) && pixels.Length == size.BytesSize64
-            ? SKImage.FromPixelCopy(size, pixels)
-            : null;
+        return bytes.AsSpan().StartsWith(header) ? SKImage.FromPixelCopy(size, bytes.AsSpan(header.Length)) : null;
     }
 
     /// <summary>Copies the pixels now and writes them on another thread. A folder that refuses them costs a drawing.</summary>
