@@ -54,10 +54,15 @@ internal sealed class Splash
     public static SKImage Draw(int planet, SKImageInfo size)
     {
         using var runtime = new Runtime();
-        using var renderer = new Renderer();
-        Screen.PixelSize = new Vector2(size.Width, size.Height);
         Stage.Add(StartFace.Before(planet).Layer);
+        return Draw(runtime, size);
+    }
+
+    private static SKImage Draw(Runtime runtime, SKImageInfo size)
+    {
+        using var renderer = new Renderer();
         using var surface = SKSurface.Create(size);
+        Screen.PixelSize = new Vector2(size.Width, size.Height);
         renderer.Draw(surface.Canvas, holdsLastFrame: false, runtime);
         return surface.Snapshot();
     }
@@ -65,14 +70,21 @@ internal sealed class Splash
     private SKImage Make(IPreferenceStore preferences)
     {
         var planet = GameServices.LoadingPlanetIn(preferences.Load());
-        var pixelSize = windowSize.Task.GetAwaiter().GetResult();
-        var size = new SKImageInfo((int)pixelSize.X, (int)pixelSize.Y, SKColorType.Bgra8888, SKAlphaType.Premul);
         var face = $"{typeof(StartFace).Module.ModuleVersionId} {planet}";
-        if (file.Read(face, size) is { } kept)
+        if (file.Holds(face) && file.Read(face, WindowSize()) is { } kept)
             return kept;
 
-        var drawn = Draw(planet, size);
+        // The face is built while the window opens, which takes about as long.
+        using var runtime = new Runtime();
+        Stage.Add(StartFace.Before(planet).Layer);
+        var drawn = Draw(runtime, WindowSize());
         file.Write(face, drawn);
         return drawn;
+    }
+
+    private SKImageInfo WindowSize()
+    {
+        var pixels = windowSize.Task.GetAwaiter().GetResult();
+        return new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Bgra8888, SKAlphaType.Premul);
     }
 }

@@ -6,6 +6,23 @@ namespace Kelm.Desktop;
 /// <summary>The splash's pixels as a launch left them: a line naming what they show, then the pixels as they are.</summary>
 internal sealed class SplashFile(string path)
 {
+    /// <summary>Whether the file holds that face, at whatever size.</summary>
+    public bool Holds(string face)
+    {
+        var start = Encoding.UTF8.GetBytes(face + " ");
+        var bytes = new byte[start.Length];
+        try
+        {
+            using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
+            return stream.ReadAtLeast(bytes, bytes.Length, throwOnEndOfStream: false) == bytes.Length
+                && bytes.AsSpan().SequenceEqual(start);
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>Null unless the file holds that face at that size, whole.</summary>
     public SKImage? Read(string face, SKImageInfo size)
     {

@@ -6,13 +6,6 @@ namespace Kelm.Engine;
 /// <summary>A file of recipes: "sprites" by path, and "each", values for the {placeholders} in a path.</summary>
 internal static class RecipeFile
 {
-    private static readonly JsonSerializerOptions Options = new(JsonSerializerDefaults.Web)
-    {
-        Converters = { new JsonStringEnumConverter() },
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        RespectRequiredConstructorParameters = true,
-    };
-
     /// <summary>Every sprite of the file with its recipe, still as text.</summary>
     /// <remarks>Read as a document: setting up the serialiser would take longer than reading the whole library.</remarks>
     public static List<RecipeText> Read(string file)
@@ -40,7 +33,7 @@ internal static class RecipeFile
         return recipes;
     }
 
-    public static Recipe Parse(string json) => JsonSerializer.Deserialize<Recipe>(json, Options)!;
+    public static Recipe Parse(string json) => JsonSerializer.Deserialize(json, RecipeReader.Default.Recipe)!;
 
     private static List<RecipeText> Expand(List<RecipeText> recipes, string placeholder, JsonElement values)
     {
@@ -63,3 +56,12 @@ internal static class RecipeFile
 }
 
 internal sealed record RecipeText(string Path, string Json);
+
+/// <summary>A compiled reader, since the first sprites are read while the game launches, before any reader is warm.</summary>
+[JsonSourceGenerationOptions(
+    JsonSerializerDefaults.Web,
+    UseStringEnumConverter = true,
+    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+    RespectRequiredConstructorParameters = true)]
+[JsonSerializable(typeof(Recipe))]
+internal sealed partial class RecipeReader : JsonSerializerContext;

@@ -74,6 +74,9 @@ public sealed class SplashTests
         else if (change == "gone")
             File.Delete(path);
 
+        Assert.Equal(change != "gone", new SplashFile(path).Holds("face"));
+        Assert.False(new SplashFile(path).Holds("fac"));
+
         var size = change == "another size" ? new SKImageInfo(540, 961, Window.ColorType, Window.AlphaType) : Window;
         using var kept = new SplashFile(path).Read(change == "another face" ? "other" : "face", size);
         Assert.Equal(isUsed, kept is not null);
