@@ -18,16 +18,23 @@ internal sealed class Splash
     public const string FileName = "splash.pixels";
 
     private readonly TaskCompletionSource<Vector2> windowSize = new();
-    private readonly Task<SKImage> image;
     private readonly SplashFile file;
+    private readonly Task<int> planet;
+    private readonly Task<SKImage?> kept;
+    private readonly Task<SKImage?> drawn;
 
     /// <param name="preferences">The game's store, read for the planet that the last launch left for the next.</param>
     /// <param name="file">Where the pixels are kept between launches.</param>
     public Splash(IPreferenceStore preferences, string file)
     {
         this.file = new SplashFile(file);
-        image = Task.Run(() => Make(preferences));
+        planet = Task.Run(() => GameServices.LoadingPlanetIn(preferences.Load()));
+        kept = Task.Run(Keep);
+        drawn = Task.Run(Draw);
     }
+
+    // Pixels drawn with one build look the same for as long as it is installed.
+    private string Face => $"{typeof(StartFace).Module.ModuleVersionId} {planet.Result}";
 
     /// <summary>
     /// Shows the splash in the window and says whether it did. One that failed is left out: the launch reports its own
@@ -38,7 +45,7 @@ internal sealed class Splash
         windowSize.SetResult(window.PixelSize);
         try
         {
-            using var pixels = image.GetAwaiter().GetResult();
+            using var pixels = kept.GetAwaiter().GetResult() ?? drawn.GetAwaiter().GetResult()!;
             window.Surface.BeginFrame(pixels.Width, pixels.Height).DrawImage(pixels, 0, 0, SKSamplingOptions.Default);
             window.Surface.Present(SKRectI.Create(pixels.Width, pixels.Height));
             return true;
@@ -54,7 +61,9 @@ internal sealed class Splash
     public static SKImage Draw(int planet, SKImageInfo size)
     {
         using var runtime = new Runtime();
-        Stage.Add(StartFace.Before(planet).Layer);
+        var face = StartFace.Before();
+        face.Show(planet);
+        Stage.Add(face.Layer);
         return Draw(runtime, size);
     }
 
@@ -67,19 +76,24 @@ internal sealed class Splash
         return surface.Snapshot();
     }
 
-    private SKImage Make(IPreferenceStore preferences)
-    {
-        var planet = GameServices.LoadingPlanetIn(preferences.Load());
-        var face = $"{typeof(StartFace).Module.ModuleVersionId} {planet}";
-        if (file.Holds(face) && file.Read(face, WindowSize()) is { } kept)
-            return kept;
+    private SKImage? Keep() => file.Holds(Face) ? file.Read(Face, WindowSize()) : null;
 
-        // The face is built while the window opens, which takes about as long.
+    // Where nothing is kept, the face is built while the store is read and the window opens, which take about as long.
+    // Otherwise it would only slow the reading of what is kept.
+    private SKImage? Draw()
+    {
+        var isKept = file.Exists;
         using var runtime = new Runtime();
-        Stage.Add(StartFace.Before(planet).Layer);
-        var drawn = Draw(runtime, WindowSize());
-        file.Write(face, drawn);
-        return drawn;
+        var face = isKept ? null : StartFace.Before();
+        if (kept.GetAwaiter().GetResult() is not null)
+            return null;
+
+        face ??= StartFace.Before();
+        face.Show(planet.Result);
+        Stage.Add(face.Layer);
+        var image = Draw(runtime, WindowSize());
+        file.Write(Face, image);
+        return image;
     }
 
     private SKImageInfo WindowSize()

@@ -6,6 +6,8 @@ namespace Kelm.Desktop;
 /// <summary>The splash's pixels as a launch left them: a line naming what they show, then the pixels as they are.</summary>
 internal sealed class SplashFile(string path)
 {
+    public bool Exists => File.Exists(path);
+
     /// <summary>Whether the file holds that face, at whatever size.</summary>
     public bool Holds(string face)
     {

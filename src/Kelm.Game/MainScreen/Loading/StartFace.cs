@@ -31,12 +31,13 @@ public sealed class StartFace
     /// <summary>With the texts of the loaded game.</summary>
     public static StartFace Localized() => new(TitleKey.GetLocalizedString(), LoadingKey.GetLocalizedString());
 
-    /// <summary>Before the game is loaded, with the planet that the last launch left for the next.</summary>
-    public static StartFace Before(int planet)
+    /// <summary>Before the game is loaded, still without the pictures of a planet.</summary>
+    public static StartFace Before() => new(ResourceService.PeekString(TitleKey), ResourceService.PeekString(LoadingKey));
+
+    /// <summary>Shows a planet's pictures, as the start view does for the planet that the last launch left.</summary>
+    public void Show(int planet)
     {
-        var face = new StartFace(ResourceService.PeekString(TitleKey), ResourceService.PeekString(LoadingKey));
-        face.Sides.OverrideSprite = Kit.Sprite(WorldArt.Path(planet, LoadingTemplates.BackdropArt));
-        face.Picture.OverrideSprite = Kit.Sprite(WorldArt.Path(planet, LoadingTemplates.LoadingArt));
-        return face;
+        Sides.OverrideSprite = Kit.Sprite(WorldArt.Path(planet, LoadingTemplates.BackdropArt));
+        Picture.OverrideSprite = Kit.Sprite(WorldArt.Path(planet, LoadingTemplates.LoadingArt));
     }
 }
