@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Kelm.Engine;
 
@@ -33,7 +32,7 @@ internal static class RecipeFile
         return recipes;
     }
 
-    public static Recipe Parse(string json) => JsonSerializer.Deserialize(json, RecipeReader.Default.Recipe)!;
+    public static Recipe Parse(string json) => RecipeReader.Read(json);
 
     private static List<RecipeText> Expand(List<RecipeText> recipes, string placeholder, JsonElement values)
     {
@@ -56,12 +55,3 @@ internal static class RecipeFile
 }
 
 internal sealed record RecipeText(string Path, string Json);
-
-/// <summary>A compiled reader, since the first sprites are read while the game launches, before any reader is warm.</summary>
-[JsonSourceGenerationOptions(
-    JsonSerializerDefaults.Web,
-    UseStringEnumConverter = true,
-    UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-    RespectRequiredConstructorParameters = true)]
-[JsonSerializable(typeof(Recipe))]
-internal sealed partial class RecipeReader : JsonSerializerContext;

@@ -77,6 +77,32 @@ public sealed class SpriteTests : IDisposable
     public void ARecipeFileOfAnotherShapeIsRefused(string recipes, string fault) =>
         Assert.Contains(fault, Assert.Throws<System.Text.Json.JsonException>(() => Library(recipes)).Message);
 
+    [Theory]
+    [InlineData("""{ "frame": [0, 0, 2, 2] }""", "layers")]
+    [InlineData("""{ "layers": [{ "at": [1, 1] }] }""", "sprite")]
+    [InlineData("""{ "layers": [{ "sprite": "a/dot", "size": 2 }] }""", "size")]
+    [InlineData("""{ "layers": [{ "sprite": "a/dot", "scale": "2" }] }""", "number")]
+    [InlineData("""{ "layers": [{ "sprite": "a/dot", "flip": 1 }] }""", "true or false")]
+    [InlineData("""{ "layers": { "sprite": "a/dot" } }""", "list")]
+    [InlineData("""{ "layers": [{ "sprite": "a/dot", "motion": { "rate": 2 } }] }""", "kind")]
+    [InlineData("""{ "layers": [{ "sprite": "a/dot", "motion": { "kind": "1" } }] }""", "kind of motion")]
+    [InlineData("""{ "layers": [{ "sprite": "a/dot", "colors": { "#F00": 3 } }] }""", "text")]
+    public void ARecipeOfAnotherShapeIsRefused(string recipe, string fault)
+    {
+        var library = Library($$"""{ "sprites": { "a/odd": {{recipe}} } }""");
+        Assert.Contains(fault, Assert.Throws<System.Text.Json.JsonException>(() => library.Find("a/odd")).Message);
+    }
+
+    [Fact]
+    public void ARecipeIsReadWithoutRegardToCase()
+    {
+        var library = Library("""
+            { "sprites": { "a/bob": { "Frame": [0, 0, 2, 4], "LAYERS": [
+              { "Sprite": "a/dot", "At": [1, 3], "Motion": { "Kind": "BOB", "Amount": 2 } } ] } } }
+            """);
+        Assert.Equal(new Vector2(2, 4), library.Find("a/bob")!.Size);
+    }
+
     [Fact]
     public void ARigMovesItsPartsOnlyWhilePlaying()
     {

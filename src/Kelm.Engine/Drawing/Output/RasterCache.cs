@@ -49,9 +49,14 @@ internal sealed class RasterCache : IDisposable
         (frame, spent, this.mayDefer) = (frame + 1, default, mayDefer);
     }
 
+    // Without the sorting of a drop, whose code is compiled on first use: a renderer is dropped while the game launches.
     public void Dispose()
     {
-        Drop(downTo: 0, usedBefore: long.MaxValue);
+        foreach (var raster in rasters.Values)
+            raster.Dispose();
+        bytes = 0;
+        rasters.Clear();
+        latest.Clear();
         underway.Clear();
     }
 
