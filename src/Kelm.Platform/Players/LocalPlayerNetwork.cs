@@ -66,14 +66,30 @@ public sealed class LocalPlayerNetwork(
         callbacks.Post(() => done(success));
     }
 
+    // No queries over tuples: what the compiler leaves out of them would be compiled while the leaderboards open.
     private ScoreEntry[] Board(string boardId)
     {
-        List<(string Name, long Score)> rows = [(PlayerName, profile.Scores.GetValueOrDefault(boardId))];
-        if (boardId == settings.LevelBoardId)
-            rows.AddRange(Rivals.Select(rival => (rival.Name, rival.Level)));
-        else if (boardId == settings.TimePlayedBoardId)
-            rows.AddRange(Rivals.Select(rival => (rival.Name, rival.Minutes * MillisecondsPerMinute)));
-        var ranked = rows.OrderByDescending(row => row.Score);
-        return [.. ranked.Select((row, index) => new ScoreEntry(row.Name, row.Score, Clock.UtcNow, index + 1))];
+        var isLevel = boardId == settings.LevelBoardId;
+        var rivals = isLevel || boardId == settings.TimePlayedBoardId ? Rivals.Length : 0;
+        var rows = new ScoreEntry[rivals + 1];
+        rows[0] = new ScoreEntry(PlayerName, profile.Scores.GetValueOrDefault(boardId), Clock.UtcNow, 0);
+        for (var i = 0; i < rivals; i++)
+        {
+            var (name, level, minutes) = Rivals[i];
+            rows[i + 1] = new ScoreEntry(name, isLevel ? level : minutes * MillisecondsPerMinute, rows[0].Date, 0);
+        }
+
+        // Highest first; the player stays above a rival with the same score.
+        for (var i = 1; i < rows.Length; i++)
+        {
+            var (row, at) = (rows[i], i);
+            for (; at > 0 && rows[at - 1].Value < row.Value; at--)
+                rows[at] = rows[at - 1];
+            rows[at] = row;
+        }
+
+        for (var i = 0; i < rows.Length; i++)
+            rows[i] = rows[i] with { Rank = i + 1 };
+        return rows;
     }
 }

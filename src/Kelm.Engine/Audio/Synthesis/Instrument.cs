@@ -40,8 +40,14 @@ internal sealed record Instrument
         _ => throw new FormatException($"No such instrument => {name}"),
     };
 
-    private static Overtone[] Saw(int count, float decay) =>
-        [.. Enumerable.Range(1, count).Select(n => new Overtone(n, 1f / n, decay * n * 0.5f))];
+    // A loop, since a query making these structs is compiled on first use, while a screen opens with a sound.
+    private static Overtone[] Saw(int count, float decay)
+    {
+        var overtones = new Overtone[count];
+        for (var n = 1; n <= count; n++)
+            overtones[n - 1] = new Overtone(n, 1f / n, decay * n * 0.5f);
+        return overtones;
+    }
 }
 
 /// <summary>A multiple of the note's frequency, with its strength and how fast it dies away (per second).</summary>

@@ -25,8 +25,9 @@ public sealed class GenerationService : SaveableGameBehaviour, IGenerationServic
     public bool IsResumed => timeAway.IsSettled;
     public double TotalOfflineBalance { get; private set; }
 
+    // Keyed by the type's number: a sort keyed by the enum itself is compiled on first use, while a screen opens.
     public IEnumerable<GeneratorInfo> GeneratorEnumarable =>
-        Generators.Generators.Values.OrderBy(each => each.Data.Type).ThenBy(each => each.GeneratorId);
+        Generators.Generators.Values.OrderBy(each => (int)each.Data.Type).ThenBy(each => each.GeneratorId);
 
     private ITransportUnitsService Units => Services.TransportService;
 

@@ -227,6 +227,7 @@ public sealed class ViewService : GameBehaviour, IViewService
         [
             .. screens.OfType<Template>().Select(screen => (Action)(() => screen.Build())),
             .. scenes.Select(scene => (Action)(() => scene.Build().ToList())),
+            RehearseColorTween,
         ];
         foreach (var build in builds)
         {
@@ -234,6 +235,18 @@ public sealed class ViewService : GameBehaviour, IViewService
             build();
             yield return Wait.NextFrame;
         }
+    }
+
+    /// <summary>
+    /// A tween of a colour, a type of the engine's, is left out by the ahead-of-time compiler. One is played here, on a node
+    /// that is never drawn, so that the first screen to fade a colour does not compile it.
+    /// </summary>
+    private static void RehearseColorTween()
+    {
+        var node = Stage.Add(new Node("ColorRehearsal"));
+        node.Attach(new ColorAnimator()).StartAnimation(
+            new ColorAnimationData { StartValue = Color.White, EndValue = Color.Black, Duration = 0.05f }
+                .Applying((Color _) => { }, node.Destroy));
     }
 
     private void GoBack()
