@@ -35,6 +35,9 @@ internal sealed unsafe class Raster : IDisposable
     /// <summary>The frame in which it was last drawn.</summary>
     public long Used { get; set; }
 
+    /// <summary>What it was kept under.</summary>
+    public RasterRecipe Recipe { get; set; }
+
     /// <summary>The same pixels for a canvas. They must not change afterwards.</summary>
     public SKImage Image
     {

@@ -83,24 +83,28 @@ internal sealed class RasterCache : IDisposable
 
     private Raster Keep(RasterRecipe recipe, Raster raster)
     {
-        (rasters[recipe], raster.Used) = (raster, frame);
+        (rasters[recipe], raster.Used, raster.Recipe) = (raster, frame, recipe);
         if (recipe.Source is Sprite sprite)
             latest[sprite] = raster;
         bytes += CostOf(raster);
         return raster;
     }
 
+    // Sorted as a list of rasters, whose code is shared with every list of objects: a query over the pairs would be
+    // compiled the first time the budget is reached, in the middle of play.
     private void Drop(long downTo, long usedBefore)
     {
-        foreach (var (recipe, raster) in rasters.OrderBy(pair => pair.Value.Used).ToList())
+        var byAge = new List<Raster>(rasters.Values);
+        byAge.Sort(static (one, other) => one.Used.CompareTo(other.Used));
+        foreach (var raster in byAge)
         {
             if (bytes <= downTo || raster.Used >= usedBefore)
                 break;
-            if (recipe.Source is Sprite sprite && latest.GetValueOrDefault(sprite) == raster)
+            if (raster.Recipe.Source is Sprite sprite && latest.GetValueOrDefault(sprite) == raster)
                 latest.Remove(sprite);
             bytes -= CostOf(raster);
             raster.Dispose();
-            rasters.Remove(recipe);
+            rasters.Remove(raster.Recipe);
         }
     }
 }
