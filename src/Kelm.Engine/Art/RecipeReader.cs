@@ -17,23 +17,13 @@ internal static class RecipeReader
         foreach (var member in Members(document.RootElement))
         {
             if (Is(member, "layers"))
-                layers = Layers(member.Value);
+                layers = ListOf(member.Value, Layer);
             else if (Is(member, "frame"))
-                frame = Floats(member.Value);
+                frame = ListOf(member.Value, Float);
             else
                 throw Unknown(member);
         }
         return new Recipe(layers ?? throw Missing("layers"), frame);
-    }
-
-    // Loops rather than queries, whose code over these types is also compiled on first use.
-    private static RecipeLayer[] Layers(JsonElement element)
-    {
-        var layers = new RecipeLayer[Length(element)];
-        var index = 0;
-        foreach (var item in element.EnumerateArray())
-            layers[index++] = Layer(item);
-        return layers;
     }
 
     private static RecipeLayer Layer(JsonElement element)
@@ -46,7 +36,7 @@ internal static class RecipeReader
             if (Is(member, "sprite"))
                 sprite = Text(value);
             else if (Is(member, "at"))
-                layer = layer with { At = Floats(value) };
+                layer = layer with { At = ListOf(value, Float) };
             else if (Is(member, "scale"))
                 layer = layer with { Scale = Float(value) };
             else if (Is(member, "flip"))
@@ -56,7 +46,7 @@ internal static class RecipeReader
             else if (Is(member, "colors"))
                 layer = layer with { Colors = Colors(value) };
             else if (Is(member, "ramp"))
-                layer = layer with { Ramp = Texts(value) };
+                layer = layer with { Ramp = ListOf(value, Text) };
             else if (Is(member, "motion"))
                 layer = layer with { Motion = value.ValueKind == JsonValueKind.Null ? null : Motion(value) };
             else
@@ -114,26 +104,16 @@ internal static class RecipeReader
     private static int Length(JsonElement element) =>
         element.ValueKind == JsonValueKind.Array ? element.GetArrayLength() : throw Wrong(element, "a list");
 
-    private static float[]? Floats(JsonElement element)
+    // A loop rather than a query, whose code over these types would be compiled on first use.
+    private static T[]? ListOf<T>(JsonElement element, Func<JsonElement, T> read)
     {
         if (element.ValueKind == JsonValueKind.Null)
             return null;
-        var values = new float[Length(element)];
+        var items = new T[Length(element)];
         var index = 0;
         foreach (var item in element.EnumerateArray())
-            values[index++] = Float(item);
-        return values;
-    }
-
-    private static string[]? Texts(JsonElement element)
-    {
-        if (element.ValueKind == JsonValueKind.Null)
-            return null;
-        var texts = new string[Length(element)];
-        var index = 0;
-        foreach (var item in element.EnumerateArray())
-            texts[index++] = Text(item);
-        return texts;
+            items[index++] = read(item);
+        return items;
     }
 
     private static float Float(JsonElement element) =>
