@@ -29,8 +29,8 @@ internal sealed class Splash
     {
         this.file = new SplashFile(file);
         planet = Task.Run(() => GameServices.LoadingPlanetIn(preferences.Load()));
-        kept = Task.Run(Keep);
-        drawn = Task.Run(Draw);
+        kept = Task.Run(ReadKept);
+        drawn = Task.Run(DrawAnew);
     }
 
     // Pixels drawn with one build look the same for as long as it is installed.
@@ -64,10 +64,10 @@ internal sealed class Splash
         var face = StartFace.Before();
         face.Show(planet);
         Stage.Add(face.Layer);
-        return Draw(runtime, size);
+        return Render(runtime, size);
     }
 
-    private static SKImage Draw(Runtime runtime, SKImageInfo size)
+    private static SKImage Render(Runtime runtime, SKImageInfo size)
     {
         using var renderer = new Renderer();
         using var surface = SKSurface.Create(size);
@@ -76,11 +76,11 @@ internal sealed class Splash
         return surface.Snapshot();
     }
 
-    private SKImage? Keep() => file.Holds(Face) ? file.Read(Face, WindowSize()) : null;
+    private SKImage? ReadKept() => file.Holds(Face) ? file.Read(Face, WindowSize()) : null;
 
     // Where nothing is kept, the face is built while the store is read and the window opens, which take about as long.
     // Otherwise it would only slow the reading of what is kept.
-    private SKImage? Draw()
+    private SKImage? DrawAnew()
     {
         var isKept = file.Exists;
         using var runtime = new Runtime();
@@ -91,7 +91,7 @@ internal sealed class Splash
         face ??= StartFace.Before();
         face.Show(planet.Result);
         Stage.Add(face.Layer);
-        var image = Draw(runtime, WindowSize());
+        var image = Render(runtime, WindowSize());
         file.Write(Face, image);
         return image;
     }
