@@ -69,7 +69,7 @@ internal static class ScreenTour
         Stage.Find<UnlockedGeneratorView>()!.Node.GetInParent<ScrollView>()!.Offset = 0;
         foreach (var (name, open) in Openings)
         {
-            BackToMainScreen(game);
+            game.WaitForMainScreen();
             openings.Add((name, [game.Frame(() => open(TimedGame.Services)), .. game.Frames(OpeningSeconds)]));
         }
 
@@ -86,32 +86,11 @@ internal static class ScreenTour
             services.ViewService.Show(view, data is null ? null : new ViewData { UserData = data(services) });
     }
 
-    /// <summary>
-    /// A stand-in's screen, such as the leaderboards, lies over the game and takes all input, so a player closes it first.
-    /// Left open, it was drawn over every screen opened after it.
-    /// </summary>
-    private static void BackToMainScreen(TimedGame game)
-    {
-        for (var tries = 0; game.Host.Layer.IsOpen; tries++)
-        {
-            if (tries == 10)
-                throw new DriverException("A stand-in's screen stays open.");
-            using (game.Host.Layer.Runtime.Enter())
-            {
-                Input.Send(new InputEvent.KeyChanged(Key.Escape, IsDown: true));
-                Input.Send(new InputEvent.KeyChanged(Key.Escape, IsDown: false));
-            }
-            game.Frame();
-        }
-
-        game.WaitForMainScreen();
-    }
-
     private static bool IsDependent(GeneratorInfo generator) => generator.IsDependent;
 
     private static List<FrameCost> Follow(TimedGame game, string route, int tries = 3)
     {
-        BackToMainScreen(game);
+        game.WaitForMainScreen();
         List<FrameCost> costs = [];
         foreach (var step in route.Split(' '))
         {

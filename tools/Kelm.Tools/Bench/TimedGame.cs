@@ -83,7 +83,10 @@ internal sealed class TimedGame : IDisposable
         return costs;
     }
 
-    /// <summary>Closes whatever is open or opens by itself, until nothing has for a while and the footer is back.</summary>
+    /// <summary>
+    /// Closes whatever is open or opens by itself, a stand-in's screen too, until nothing has for a while and the footer is
+    /// back.
+    /// </summary>
     public void WaitForMainScreen(double quietSeconds = 1)
     {
         var waited = Stopwatch.StartNew();
@@ -91,9 +94,11 @@ internal sealed class TimedGame : IDisposable
         {
             if (waited.Elapsed > TimeSpan.FromMinutes(1))
                 throw new DriverException("The main screen did not come back.");
-            if (IsInGame && Services.ViewService.IsNoModalAndLegacyViews)
+            if (Host.Layer.IsOpen)
+                CloseStandIn();
+            else if (IsInGame && Services.ViewService.IsNoModalAndLegacyViews)
                 continue;
-            if (IsInGame)
+            else if (IsInGame)
                 CloseScreens();
             else
                 LeaveMinigames();
@@ -120,6 +125,17 @@ internal sealed class TimedGame : IDisposable
         {
             if (SceneLoader.Find(scene) is not null && !Services.ViewService.Exists(ViewType.LoadingView))
                 SceneLoader.UnloadAsync(scene);
+        }
+    }
+
+    // A stand-in's screen, such as the leaderboards, lies over the game and takes all input: left open, it would be drawn
+    // over every screen opened after it.
+    private void CloseStandIn()
+    {
+        using (Host.Layer.Runtime.Enter())
+        {
+            Input.Send(new InputEvent.KeyChanged(Key.Escape, IsDown: true));
+            Input.Send(new InputEvent.KeyChanged(Key.Escape, IsDown: false));
         }
     }
 
