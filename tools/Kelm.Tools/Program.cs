@@ -4,6 +4,7 @@ return args switch
 {
     ["bench", .. var rest] => Bench.Run(rest),
     ["gallery", _, ..] => Gallery.Run(args[1..]),
+    ["icons", .. var rest] => AppIcons.Run(rest),
     ["monkey", .. var rest] => MonkeyCommand.Run(rest),
     ["sheet", .. var rest] => ContactSheet.Run(rest),
     ["playthrough", .. var rest] => Playthrough.Run(rest),
@@ -16,6 +17,7 @@ static int Usage()
         Commands:
           bench [screens]                       how fast and light the game is, in a window
           gallery DIR [chapter ...]             a picture of every screen
+          icons DIR                             the exe's and the macOS bundle's icons, from the window's
           monkey [--actions N] [--seed N]       random play, then damaged saves and replies
           sheet OUT.png FOLDER [name prefix]    a contact sheet of sprites
           playthrough [--seed N ...] [--visits] [--chart FILE.svg]
