@@ -24,6 +24,8 @@ internal static class AppIcons
         ("ic08", 256), ("ic13", 256), ("ic09", 512), ("ic14", 512), ("ic10", 1024),
     ];
 
+    public static int IcoSizes => IcoSides.Length;
+
     /// <summary>Arguments: the folder to write the two files into.</summary>
     public static int Run(string[] args)
     {
