@@ -33,7 +33,7 @@ internal sealed class DesktopGame : IDisposable
         var launch = Task.Run(() => Launch(options, clock, mixer));
         _ = Task.Run(TableWarmUp.Run);
         var warmUp = Task.Run(WarmUpDrawing);
-        var icon = Task.Run(() => GameWindow.DrawIcon(SpriteLibrary.Shipped.Find("misc/app_icon")));
+        var icon = Task.Run(() => GameWindow.DrawIcon(SpriteLibrary.Shipped.Find(GameWindow.IconArt)));
         Window = GameWindow.Open();
         if (splash.Show(Window, log.Write))
             splashShown?.Invoke(Window.Surface.Name);

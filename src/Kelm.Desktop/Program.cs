@@ -8,6 +8,7 @@ internal static class Program
 
     private static int Main(string[] arguments)
     {
+        ParentConsole.Attach();
         try
         {
             var options = Options.Parse(arguments);

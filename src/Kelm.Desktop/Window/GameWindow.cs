@@ -7,6 +7,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int UsualHeight = 960;
     private const int LeastHeight = 480;
     private const int IconSide = 128;
+
+    /// <summary>The art of the window's icon, from which the exe's and the macOS bundle's icons are made too.</summary>
+    public const string IconArt = "misc/app_icon";
     private const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
@@ -63,14 +66,14 @@ internal sealed unsafe class GameWindow : IDisposable
     public Vector2 ToPixels(float x, float y) => new Vector2(x, y) * SDL_GetWindowPixelDensity(window);
 
     /// <summary>Safe on any thread, so that the icon can be drawn while the window opens.</summary>
-    public static SKBitmap? DrawIcon(Sprite? icon)
+    public static SKBitmap? DrawIcon(Sprite? icon, int side = IconSide)
     {
         if (icon is null)
             return null;
-        var bitmap = new SKBitmap(IconSide, IconSide, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        var bitmap = new SKBitmap(side, side, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
-        canvas.Scale(IconSide / icon.Size.X, IconSide / icon.Size.Y);
+        canvas.Scale(side / icon.Size.X, side / icon.Size.Y);
         canvas.DrawPicture(icon.Picture);
         return bitmap;
     }
@@ -80,7 +83,7 @@ internal sealed unsafe class GameWindow : IDisposable
         if (icon is null)
             return;
         var pixels = SDL_CreateSurfaceFrom(
-            IconSide, IconSide, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, icon.GetPixels(), icon.RowBytes);
+            icon.Width, icon.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888, icon.GetPixels(), icon.RowBytes);
         SDL_SetWindowIcon(window, pixels);
         SDL_DestroySurface(pixels);
     }
