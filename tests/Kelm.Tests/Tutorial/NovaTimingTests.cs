@@ -25,13 +25,13 @@ public sealed class NovaTimingTests : LessonTest
     }
 
     [Fact]
-    public void AnUnaskedDialogWaitsUntilTheBoostHasRunOut()
+    public void TheStatusGoodsLessonWaitsUntilTheBoostHasRunOut()
     {
         var boost = Game.Services.GetService<IX20BoostService>();
         Game.WaitUntil(() => boost.State == BoostState.ReadyToActivate, timeout: 60);
         Game.Click("mega_boost");
         Game.GiveCash(1e6);
-        LeaveOnly(TutorialStateName.PlaySlot);
+        LeaveOnly(TutorialStateName.ShowTransferAnsPersonalPurchasesState);
 
         for (var second = 0; boost.State == BoostState.Active; second++)
         {
@@ -41,7 +41,7 @@ public sealed class NovaTimingTests : LessonTest
             Game.Wait(1);
         }
 
-        Game.WaitUntil(() => Game.IsOpen(ViewType.TutorialDialogView), timeout: 8);
-        Assert.True(Tutorial.IsStateActive(TutorialStateName.PlaySlot));
+        Game.WaitUntil(() => Game.IsOpen(ViewType.TutorialDialogView), timeout: 2);
+        Assert.Equal("lbl_tut_21".GetLocalizedString(), Game.Find<TutorialDialogView>().Text.Text);
     }
 }
