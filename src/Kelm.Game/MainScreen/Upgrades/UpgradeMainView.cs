@@ -41,8 +41,8 @@ public sealed class UpgradeMainView : TypedViewWithCloseButton
 
     public void ActivateTab(UpgradeTabName tab)
     {
-        Array.Find(Tabs, each => each.Name == tab).Toggle.SetIsOnWithoutNotify(true);
         ShowContent(tab);
+        Array.Find(Tabs, each => each.Name == tab).Toggle.SetIsOnWithoutNotify(true);
     }
 
     public void SetToggleListeners()
