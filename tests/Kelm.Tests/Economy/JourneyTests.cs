@@ -141,16 +141,22 @@ public sealed class JourneyTests : IDisposable
     }
 
     [Fact]
-    public void TheArrowKeysSlideTheHeadersPlanetsAsFarAsTheirEnds()
+    public void TheArrowKeysSlideTheHeadersPlanetsOnlyForADeveloper()
     {
         var icons = game.Find<PlanetHeaderLineView>().PlanetViews;
+        var laidOut = icons.Select(icon => icon.CurrentIndex).ToList();
+        Slide(game, Key.Right, times: 2);
+        Slide(game, Key.Left, times: 3);
+        Assert.Equal(laidOut, icons.Select(icon => icon.CurrentIndex));
 
-        Slide(Key.Right, times: 7);
+        using var developer = GameDriver.NewGame(new() { Settings = new() { Developer = true } });
+        icons = developer.Find<PlanetHeaderLineView>().PlanetViews;
+        Slide(developer, Key.Right, times: 7);
         Assert.Equal([-4, -3, -2, -1, 0, 1], icons.Select(icon => icon.CurrentIndex));
-        Slide(Key.Left, times: 10);
+        Slide(developer, Key.Left, times: 10);
         Assert.Equal((4, 1), (icons[0].CurrentIndex, icons.Count(icon => icon.IsLive)));
 
-        void Slide(Key key, int times)
+        static void Slide(GameDriver game, Key key, int times)
         {
             for (var i = 0; i < times; i++)
             {

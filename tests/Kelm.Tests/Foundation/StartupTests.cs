@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kelm.Tests.Foundation;
 
 public sealed class StartupTests
@@ -108,15 +110,59 @@ public sealed class StartupTests
         Assert.Single(game.All<GameServices>());
     }
 
-    [Fact]
-    public void EachStretchOfPlayIsCountedOnce()
+    /// <summary>Steps: "play N" plays N seconds, "away N" minimises for N seconds, "reload" reloads as a sale does,
+    /// and "reload away N" minimises for N seconds while the loading picture shows.</summary>
+    [Theory]
+    [InlineData("play 10", 10)]
+    [InlineData("play 600, away 7200, play 60", 660)]
+    [InlineData("away 60, play 10, away 60", 10)]
+    [InlineData("play 600, reload, play 60", 660)]
+    [InlineData("play 60, reload away 3600, play 60", 120)]
+    public void OnlyTimeInPlayIsCountedAcrossReloads(string steps, double seconds)
     {
         using var game = GameDriver.NewGame();
         game.Host.LoseFocus();
-        var before = StatsCollector.Instance["timePlayed"];
-        game.Wait(10);
+        var before = StatsCollector.Instance[PlayTime.Statistic];
+
+        foreach (var step in steps.Split(", "))
+        {
+            var words = step.Split(' ');
+            var count = words.Length > 1 ? double.Parse(words[^1], CultureInfo.InvariantCulture) : 0;
+            switch (words[0], words.Length)
+            {
+                case ("play", _):
+                    game.Wait(count);
+                    break;
+                case ("away", _):
+                    game.BeAway(TimeSpan.FromSeconds(count));
+                    break;
+                case ("reload", 1):
+                    game.Views.ReloadGame();
+                    game.WaitForReload();
+                    break;
+                default:
+                    game.Views.ReloadGame();
+                    game.WaitUntil(() => SceneLoader.Active.BuildIndex == SceneIndex.Loading);
+                    game.BeAway(TimeSpan.FromSeconds(count));
+                    game.WaitForGame();
+                    break;
+            }
+        }
+
         game.Host.LoseFocus();
-        Assert.Equal(10_000, StatsCollector.Instance["timePlayed"] - before, tolerance: 100);
+        var played = StatsCollector.Instance[PlayTime.Statistic] - before;
+        // Coming back and loading are played too, for a few seconds.
+        Assert.Equal(seconds * 1000, played, tolerance: 8000);
+        Assert.Equal((long)StatsCollector.Instance[PlayTime.Statistic], TimePlayedBoard(game));
+    }
+
+    private static long TimePlayedBoard(GameDriver game)
+    {
+        var (network, board) = (PlatformServices.Current.PlayerNetwork, PlatformServices.Current.Settings.TimePlayedBoardId);
+        ScoreEntry[]? scores = null;
+        network.LoadScores(board, entries => scores = entries);
+        game.WaitUntil(() => scores is not null);
+        return scores!.Single(entry => entry.UserId == network.UserId).Value;
     }
 
     /// <summary>Changes the store of a game that is not running.</summary>

@@ -158,6 +158,34 @@ public sealed class ChromeTests : IDisposable
         Assert.True(game.CanClick(header.Planet.Large));
     }
 
+    [Fact]
+    public void TheFoldedHeadersExperienceBarShowsALevelReachedWhileItWasAway()
+    {
+        var header = game.Find<MenuHeaderAnimator>();
+        Fold();
+        game.Wheel(Vector2.Zero, 20);
+        game.Wait(2);
+        Assert.Equal(HeaderState.Expanded, header.State);
+
+        GlobalRefs.LevelManager!.AddXP(game.Player.XPLevelLimit - game.Player.CurrentXP + 100);
+        game.Wait(1);
+        Fold();
+
+        var expected = $"{game.Player.CurrentXP} / {game.Player.XPLevelLimit} XP";
+        var bars = game.All<MainScreenProgressTracker>();
+        Assert.Equal(2, bars.Count);
+        Assert.All(bars, bar => Assert.Equal(expected, bar.ProgressXPText.Text));
+        var fill = (float)game.Player.CurrentXP / game.Player.XPLevelLimit;
+        Assert.All(bars, bar => Assert.Equal(fill, bar.ProgressBar.FillAmount, 3));
+
+        void Fold()
+        {
+            game.Drag(new Vector2(0, -500), new Vector2(0, 300), restSeconds: 0.5);
+            game.Wait(1);
+            Assert.Equal(HeaderState.Collapsed, header.State);
+        }
+    }
+
     [Theory]
     [InlineData(1799, false)]
     [InlineData(1800, true)]

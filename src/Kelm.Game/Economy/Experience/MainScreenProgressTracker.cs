@@ -30,6 +30,9 @@ public sealed class MainScreenProgressTracker : GameBehaviour
     {
         Listen(GameEvents.XPChanged, (_, _) => UpdateXPText());
         Listen(GameEvents.XPLevelLimitChanged, (_, _) => UpdateXPText());
+
+        // A bar that was hidden, as the folded header's is while the list is at the top, heard none of the changes.
+        UpdateXPText();
     }
 
     protected override void OnStart()

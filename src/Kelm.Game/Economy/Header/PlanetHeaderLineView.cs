@@ -1,6 +1,6 @@
 namespace Kelm.Game.Economy;
 
-/// <summary>The header's line of planets around the current one. The arrow keys slide it, to try the layout.</summary>
+/// <summary>The header's line of planets around the current one. For a developer the arrow keys slide it, to try the layout.</summary>
 public sealed class PlanetHeaderLineView() : HeaderStrip(ViewType.PlanetsView), IPlanetHeaderLine
 {
     private const int AnyPlanet = -1;
@@ -61,6 +61,8 @@ public sealed class PlanetHeaderLineView() : HeaderStrip(ViewType.PlanetsView), 
 
     protected override void OnUpdate()
     {
+        if (!PlatformServices.Current.Settings.Developer)
+            return;
         if (Input.WasReleased(Key.Right))
             MoveRight();
         else if (Input.WasReleased(Key.Left))

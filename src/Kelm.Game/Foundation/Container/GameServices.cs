@@ -94,6 +94,7 @@ public sealed class GameServices : Singleton<GameServices>, IKelmServiceCollecti
 
         Node.KeepAcrossScenes();
         Created.Value = true;
+        Disposables.Add(PlayTime.Track());
         Log.Info($"Device resolution {Screen.PixelSize.X}x{Screen.PixelSize.Y}".Colored(ConsoleTextColor.Navy));
         LevelDb.Load();
         RegisterServices();

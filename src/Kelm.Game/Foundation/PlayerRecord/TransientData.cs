@@ -4,7 +4,7 @@ namespace Kelm.Game.Foundation;
 public static class TransientData
 {
     private static readonly RunLocal<bool> CanExitSlot = new(() => false);
-    private static readonly RunLocal<DateTime> AppStartedSlot = new(() => default);
+    private static readonly RunLocal<DateTime?> AppStartedSlot = new(() => null);
 
     /// <summary>True while the exit notice shows.</summary>
     public static bool CanExit
@@ -13,8 +13,8 @@ public static class TransientData
         set => CanExitSlot.Value = value;
     }
 
-    /// <summary>The moment from which the next pause measures time played.</summary>
-    public static DateTime AppStarted
+    /// <summary>Where the time played not yet counted begins; none while paused.</summary>
+    public static DateTime? AppStarted
     {
         get => AppStartedSlot.Value;
         set => AppStartedSlot.Value = value;

@@ -3,17 +3,13 @@ namespace Kelm.Game.Foundation;
 /// <summary>Counts each start of the game scene, and keeps the player record and the statistics saved.</summary>
 public sealed class GameInitializer : GameBehaviour
 {
-    private static ILegacyGameService GameClock => ServiceLocator.Instance.Resolve<ILegacyGameService>();
     private static ILeaderboardManager Leaderboards => ServiceLocator.Instance.Resolve<ILeaderboardManager>();
 
     /// <summary>Reports the level and the time played to the leaderboards.</summary>
     public void SubmitAll()
     {
-        var played = GameClock.GetServerDateTime() - TransientData.AppStarted;
+        var played = PlayTime.Bank();
         Leaderboards.SubmitLevel();
-
-        // The device's clock can be set back.
-        StatsCollector.Instance[BaseLeaderboardManager.TimePlayedStatistic] += Math.Max(0, played.TotalMilliseconds);
         Leaderboards.SubmitTimeSpent(played);
     }
 
@@ -30,7 +26,6 @@ public sealed class GameInitializer : GameBehaviour
         record.SessionCount++;
 
         StoreAchievementDB.Load();
-        TransientData.AppStarted = GameClock.GetServerDateTime();
         if (GameMode.IsFirstTimeLaunch)
             LocalData.FirstOpenDate = Clock.LocalNow;
         LocalData.SessionStart = Clock.LocalNow;

@@ -24,6 +24,9 @@ public sealed class UpgradeMainView : TypedViewWithCloseButton
         (UpgradeTabName.Shop, ShopToggle, ShopObjects),
     ];
 
+    /// <summary>The tab whose content is in view.</summary>
+    public UpgradeTabName ShownTab { get; private set; }
+
     public UpgradeViewData? GetUpgradeViewData() => ViewData?.UserData as UpgradeViewData;
 
     public override void Setup(ViewData? data)
@@ -40,8 +43,6 @@ public sealed class UpgradeMainView : TypedViewWithCloseButton
     {
         ShowContent(tab);
         Array.Find(Tabs, each => each.Name == tab).Toggle.SetIsOnWithoutNotify(true);
-        if (tab == UpgradeTabName.CashUpgrades)
-            GameEvents.OnTutorialEvent(new TutorialEventData(TutorialEventName.CashUpgradesOpened));
     }
 
     public void SetToggleListeners()
@@ -65,9 +66,14 @@ public sealed class UpgradeMainView : TypedViewWithCloseButton
 
     private void ShowContent(UpgradeTabName tab)
     {
+        ShownTab = tab;
         foreach (var each in Tabs)
             each.Content.SetActive(each.Name == tab);
-        if (tab == UpgradeTabName.CoinsUpgrades)
+
+        // Also when the player picks the tab, since the screen may have opened on another.
+        if (tab == UpgradeTabName.CashUpgrades)
+            GameEvents.OnTutorialEvent(new TutorialEventData(TutorialEventName.CashUpgradesOpened));
+        else if (tab == UpgradeTabName.CoinsUpgrades)
             CoinList.Setup(Services.StoreService.GetNotPurchasedCoinUpgradeDataList());
         else if (tab == UpgradeTabName.Shop)
             ShopObjects.Get<StoreItemsList>()?.Setup(GetUpgradeViewData()?.StoreSection ?? StoreItemSection.CompanyCash);

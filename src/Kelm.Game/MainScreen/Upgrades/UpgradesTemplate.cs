@@ -4,7 +4,7 @@ public static class UpgradesTemplate
 {
     public static Node Build()
     {
-        var cashTab = Tab("tab_cash", Tone.Cash, UpgradeTab.Cash);
+        var cashTab = Tab("tab_cash", Tone.Cash, UpgradeTab.Cash).With(new TutorialPositionObject("cash_upgrades"));
         var securitiesTab = Tab("tab_investors", Tone.Cash, UpgradeTab.Securities);
         var coinsTab = Tab("tab_coins", Tone.Coins, UpgradeTab.Coins);
         var shopTab = Buttons.Tab("tab_shop", Tone.Confirm);

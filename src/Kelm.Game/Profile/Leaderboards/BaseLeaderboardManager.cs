@@ -2,10 +2,6 @@ namespace Kelm.Game.Profile;
 
 public abstract class BaseLeaderboardManager : ILeaderboardManager
 {
-    public const string TimePlayedStatistic = "timePlayed";
-
-    private readonly ILegacyGameService clock = ServiceLocator.Instance.Resolve<ILegacyGameService>();
-
     public event EventHandler<LeaderboardScoreEventArgs>? Top3Response;
 
     public event EventHandler<LeaderboardScoreEventArgs>? Get5Response;
@@ -25,11 +21,8 @@ public abstract class BaseLeaderboardManager : ILeaderboardManager
 
     public void SubmitLevel() => Network.ReportScore(GameServices.Instance.PlayerService.Level, Settings.LevelBoardId, _ => { });
 
-    public void SubmitTimeSpent(TimeSpan timeSpent)
-    {
-        TransientData.AppStarted = clock.GetServerDateTime();
-        Network.ReportScore((long)StatsCollector.Instance[TimePlayedStatistic], Settings.TimePlayedBoardId, _ => { });
-    }
+    public void SubmitTimeSpent(TimeSpan timeSpent) =>
+        Network.ReportScore((long)StatsCollector.Instance[PlayTime.Statistic], Settings.TimePlayedBoardId, _ => { });
 
     protected void OnTop3Response(LeaderboardScoreEventArgs response) => Top3Response?.Invoke(this, response);
 

@@ -8,7 +8,7 @@ public interface ILeaderboardManager
 
     void SubmitLevel();
 
-    /// <summary>Moves the start mark to now and reports the total, to which the caller has already added the span.</summary>
+    /// <summary>Reports the total time played, to which the span has already been added.</summary>
     void SubmitTimeSpent(TimeSpan timeSpent);
 
     void GetTop3(string leaderboardId);

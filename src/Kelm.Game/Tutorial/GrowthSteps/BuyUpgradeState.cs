@@ -4,6 +4,10 @@ public sealed class BuyUpgradeState : TutorialState
 {
     private const string MenuButton = "empire_button";
     private const string UpgradesButton = "upgrade_button";
+    private const string CashTab = "cash_upgrades";
+
+    // Set from the screen's opening on, so that the tab chosen while it opens is not taken for the player's choice.
+    private bool isScreenOpen;
 
     public override TutorialStateName Name => TutorialStateName.BuyUpgrade;
 
@@ -24,8 +28,31 @@ public sealed class BuyUpgradeState : TutorialState
         }
         else if (data.IsOpening(ViewType.UpgradesView))
         {
+            // The player may have come another way than through the menu.
+            RemoveFinger(MenuButton);
             RemoveFinger(UpgradesButton);
-            ShowDialogNow(CompleteSelf, "lbl_tut_13");
+            isScreenOpen = true;
+
+            // The coin shop opens the screen on its shop tab, where no upgrade is to be seen.
+            if (Views.FindView<UpgradeMainView>(ViewType.UpgradesView)?.ShownTab == UpgradeTabName.CashUpgrades)
+                ExplainUpgrades();
+            else
+                Finger(CashTab);
         }
+        else if (data.Is(TutorialEventName.ViewHided, ViewType.UpgradesView))
+        {
+            isScreenOpen = false;
+        }
+        else if (data.Is(TutorialEventName.CashUpgradesOpened) && isScreenOpen)
+        {
+            ExplainUpgrades();
+        }
+    }
+
+    private void ExplainUpgrades()
+    {
+        RemoveFinger(CashTab);
+        if (!Views.Exists(ViewType.TutorialDialogView))
+            ShowDialogNow(CompleteSelf, "lbl_tut_13");
     }
 }

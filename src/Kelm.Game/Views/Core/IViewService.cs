@@ -11,7 +11,7 @@ public interface IViewService : IGameService, ILegacyViewCounter
 
     bool IsNoModalAndLegacyViews { get; }
 
-    /// <summary>The bare main screen, with no lesson or notice on it and no welcome due.</summary>
+    /// <summary>The bare main screen, with no lesson or notice on it, no welcome due and no boost running.</summary>
     bool IsMainScreenClear { get; }
 
     /// <summary>The moment for an unasked popup: the main screen is clear, and no lesson points at it.</summary>

@@ -30,9 +30,12 @@ public sealed class ViewService : GameBehaviour, IViewService
 
     public bool IsMainScreenClear =>
         GameMode.IsMainScene && IsNoModalAndLegacyViews && !welcomeBack.IsPending
-        && !Exists(ViewType.TutorialDialogView) && !Exists(ViewType.BankNotify);
+        && !Exists(ViewType.TutorialDialogView) && !Exists(ViewType.BankNotify) && !IsBoostRunning;
 
     public bool IsClearForPopup => IsMainScreenClear && !Services.TutorialService.IsPointing;
+
+    // For its half minute the player keeps clicking the boost button, and a popup would take the clicks.
+    private bool IsBoostRunning => Services.GetService<IX20BoostService>()?.State == BoostState.Active;
 
     private IEnumerable<BaseView> OpenViews => typedViewInstances.Values.Concat<BaseView>(namedViewInstances.Values);
 
