@@ -102,6 +102,33 @@ public sealed class ControlTests : IDisposable
         Assert.Equal(2 * line, column.Rect.Height, tolerance: 0.1);
     }
 
+    [Fact]
+    public void AFocusedFieldBlinksACaretWhereTheNextLetterGoes()
+    {
+        var label = new Node().Fill().Attach(new Label(Fonts.Body) { Align = Anchor.Left });
+        var field = new Node().Sized(600, 80).Add(label).Attach(new TextField { Label = label });
+        canvas.Add(field);
+        runtime.Frame(0.02);
+        Assert.False(field.Caret.ActiveSelf);
+
+        field.Focus();
+        runtime.Frame(0.02);
+        var start = field.Caret.WorldRect.Min.X;
+        Assert.True(field.Caret.ActiveSelf);
+        Assert.InRange(start, label.Node.WorldRect.Min.X, label.Node.WorldRect.Min.X + 20);
+
+        Input.Send(new InputEvent.Typed("HELLO"));
+        runtime.Frame(0.02);
+        Assert.InRange(field.Caret.WorldRect.Min.X - start, label.ShownWidth, label.ShownWidth + 20);
+        Assert.Equal("HELLO", label.Text);
+        for (var i = 0; i < 5; i++)
+            runtime.Frame(0.1);
+        Assert.False(field.Caret.ActiveSelf);
+        for (var i = 0; i < 5; i++)
+            runtime.Frame(0.1);
+        Assert.True(field.Caret.ActiveSelf);
+    }
+
     [Theory]
     [InlineData("Short", true)]
     [InlineData("<color=red><b>Short</b></color><size=></size>", true)]
