@@ -56,6 +56,20 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void BesideTheCanvasOnlyWhatCoversTheWindowTakesClicks()
+    {
+        Screen.PixelSize = new Vector2(1600, 900);
+        canvas.Add(button.At(Anchor.Center, 800));
+        Stroke(new Vector2(800, 0));
+        Assert.Equal(0, clicks);
+
+        canvas.Add(new Node { CoversWindow = true }.Add(button));
+        Stroke(new Vector2(800, 0));
+        Stroke(new Vector2(2000, 0));
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void ADragThatStartsOnAButtonScrollsItsListAndCancelsTheClick()
     {
         var content = new Node().AlongTop(0).Add(button, new Node().Height(2000)).With(new ColumnLayout { FitsContent = true });
