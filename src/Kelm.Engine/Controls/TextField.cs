@@ -4,9 +4,12 @@ namespace Kelm.Engine;
 public sealed class TextField : Selectable
 {
     private const float BlinkSeconds = 1;
+    private const float CaretWidth = 6;
+    private const float CaretGap = 6;
 
     private string text = "";
-    private (string Text, bool Focused, bool Caret)? shown;
+    private Node? caret;
+    private (string Text, Vector2 Box)? placedFor;
 
     public event Action<string>? Submitted;
 
@@ -14,6 +17,9 @@ public sealed class TextField : Selectable
     public Label? Placeholder { get; init; }
     public int MaxLength { get; init; } = 40;
     public bool IsFocused => Input.Selected == this;
+
+    /// <summary>The bar that blinks where the next letter goes, while the field has the keyboard.</summary>
+    public Node Caret => caret ??= CreateCaret();
 
     public string Text
     {
@@ -33,13 +39,32 @@ public sealed class TextField : Selectable
         if (focused)
             ReadKeys();
 
-        var state = (text, focused, Caret: focused && Time.UnscaledElapsed % BlinkSeconds < BlinkSeconds / 2);
-        if (shown == state)
-            return;
-
-        shown = state;
-        Label.Text = state.Caret ? text + "|" : text;
+        Label.Text = text;
         Placeholder?.Node.SetActive(text.Length == 0 && !focused);
+        var isLit = focused && Time.UnscaledElapsed % BlinkSeconds < BlinkSeconds / 2;
+        Caret.SetActive(isLit);
+        if (isLit && placedFor != (text, Label.Node.Rect.Size))
+            PlaceCaret();
+    }
+
+    // Where the text ends, or where it would begin: the label may stand anywhere in its box and shrink.
+    private void PlaceCaret()
+    {
+        var box = Label.Node.Rect.Size;
+        placedFor = (text, box);
+        var outline = Label.Style.OutlineWidth;
+        var width = Label.ShownWidth;
+        var start = float.Lerp(outline, box.X - outline - width, Label.Align.X);
+        var height = Label.ShownSize * 1.2f;
+        var y = float.Lerp(height / 2, box.Y - height / 2, Label.Align.Y);
+        Caret.At(Anchor.BottomLeft, start + width + CaretGap, y - height / 2).Sized(CaretWidth, height);
+    }
+
+    private Node CreateCaret()
+    {
+        var bar = new Node("Caret") { IgnoresLayout = true }.With(new Image { Shape = new Shape(Label.Style.Color, Shape.Round) });
+        Label.Node.Add(bar.Inactive());
+        return bar;
     }
 
     private void ReadKeys()

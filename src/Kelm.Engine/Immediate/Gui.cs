@@ -7,12 +7,24 @@ public sealed class Gui
 
     private readonly List<GuiControl> controls = [];
     private readonly Node root;
+    private readonly bool inPixels;
     private Label? ruler;
     private int used;
 
-    internal Gui(Node root, GuiSkin skin) => (this.root, Skin) = (root, skin);
+    /// <param name="inPixels">Whether <paramref name="root"/> covers the window, so that the matrix gives window pixels.</param>
+    internal Gui(Node root, GuiSkin skin, bool inPixels = false) => (this.root, Skin, this.inPixels) = (root, skin, inPixels);
 
     public GuiSkin Skin { get; }
+
+    /// <summary>
+    /// From this pass's units to the units of what holds it: window pixels, y down, for a surface's own controls. It may
+    /// scale and move, each axis apart, and each control takes the matrix in force when it is called.
+    /// </summary>
+    public Matrix3x2 Matrix { get; set; } = Matrix3x2.Identity;
+
+    /// <summary>The canvas's place in the window: its units, scaled evenly and centred, as the game's own screens are.</summary>
+    public static Matrix3x2 CanvasMatrix =>
+        Matrix3x2.CreateScale(Screen.PixelsPerUnit) * Matrix3x2.CreateTranslation((Screen.PixelSize - Screen.Size * Screen.PixelsPerUnit) / 2);
 
     /// <summary>The size that a label needs for the text, wrapped at that width.</summary>
     public Vector2 Measure(string text, TextStyle style, float width = float.PositiveInfinity)
@@ -116,7 +128,10 @@ public sealed class Gui
         }
 
         used++;
-        control.Node.Box(rect.X, rect.Y, rect.Width, rect.Height).SetActive(true);
+        var matrix = inPixels ? Matrix * Matrix3x2.CreateScale(1 / Screen.PixelsPerUnit) : Matrix;
+        var centre = Vector2.Transform(new Vector2(rect.X + rect.Width / 2, rect.Y + rect.Height / 2), matrix);
+        control.Node.CenteredAt(Anchor.TopLeft, centre.X, -centre.Y).Sized(rect.Width, rect.Height).SetActive(true);
+        control.Node.Scale = new Vector2(matrix.M11, matrix.M22);
         return control;
     }
 }

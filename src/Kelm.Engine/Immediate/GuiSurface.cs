@@ -8,15 +8,16 @@ public sealed class GuiSurface : Component
 
     private GuiSurface(Gui gui, Action<Gui> pass) => (this.gui, this.pass) = (gui, pass);
 
-    /// <summary>Runs <paramref name="pass"/> once a frame for as long as the owner is active.</summary>
+    /// <summary>Runs <paramref name="pass"/> once a frame for as long as the owner is active. A pass starts in canvas units.</summary>
     public static void Open(Node owner, GuiSkin skin, int sortOrder, Action<Gui> pass)
     {
-        var root = new Node("Gui").Sized(Screen.Width, Screen.Height);
-        owner.Add(root.With(new Canvas { SortOrder = sortOrder }, new GuiSurface(new Gui(root, skin), pass)));
+        var root = new Node("Gui") { CoversWindow = true };
+        owner.Add(root.With(new Canvas { SortOrder = sortOrder }, new GuiSurface(new Gui(root, skin, inPixels: true), pass)));
     }
 
     protected override void OnLateUpdate()
     {
+        gui.Matrix = Gui.CanvasMatrix;
         try
         {
             pass(gui);

@@ -5,7 +5,9 @@ public static class HitTest
     /// <summary>The topmost node at a canvas position that takes or blocks the pointer.</summary>
     public static Node? At(Vector2 position)
     {
-        if (!Screen.CanvasRect.Contains(position))
+        // Beside the canvas, only what is drawn there can be hit: what covers the window.
+        var isBeside = !Screen.CanvasRect.Contains(position);
+        if (isBeside && !Rect.Around(Vector2.Zero, Screen.WindowSize).Contains(position))
             return null;
 
         Layout.Flush();
@@ -15,7 +17,7 @@ public static class HitTest
             var root = layers[i].Node;
             var parent = root.Parent;
             if (layers[i].Inherited is { TakesPointer: true, IsShown: true }
-                && Search(root, parent?.Rect ?? Screen.CanvasRect, parent?.WorldToLocal(position) ?? position, root) is { } hit)
+                && Search(root, parent?.Rect ?? Screen.CanvasRect, parent?.WorldToLocal(position) ?? position, root, isBeside) is { } hit)
                 return hit;
         }
 
@@ -42,11 +44,12 @@ public static class HitTest
         return false;
     }
 
-    private static Node? Search(Node node, Rect parent, Vector2 point, Node root)
+    private static Node? Search(Node node, Rect parent, Vector2 point, Node root, bool isBeside)
     {
         if (!node.IsActive)
             return null;
 
+        isBeside &= !node.CoversWindow;
         // Most nodes are pictures and texts with nothing beneath them, which nothing can make a hit.
         var children = node.ChildSpan;
         var takesPointer = node.BlocksPointer || Has<IPointerTarget>(node);
@@ -76,10 +79,10 @@ public static class HitTest
 
         for (var i = children.Length - 1; i >= 0; i--)
         {
-            if (Search(children[i], rect, point, root) is { } hit)
+            if (Search(children[i], rect, point, root, isBeside) is { } hit)
                 return hit;
         }
 
-        return inside && takesPointer ? node : null;
+        return inside && takesPointer && !isBeside ? node : null;
     }
 }

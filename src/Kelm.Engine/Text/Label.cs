@@ -62,6 +62,29 @@ public sealed class Label : Graphic, IMeasurable
 
     public Vector2 Measure(float width) => Text.Length == 0 ? default : Break(width - Margin.X) + Margin;
 
+    /// <summary>The width of the widest line as drawn in the box, after any shrinking; its outline is left out.</summary>
+    public float ShownWidth
+    {
+        get
+        {
+            if (Text.Length == 0)
+                return 0;
+            var box = Node.Rect.Size;
+            Fit(box);
+            return Break((box.X - Margin.X) / scale).X * scale;
+        }
+    }
+
+    /// <summary>The size of a line at the size that the text is drawn at.</summary>
+    public float ShownSize
+    {
+        get
+        {
+            Fit(Node.Rect.Size);
+            return style.Size * scale;
+        }
+    }
+
     protected internal override void Draw(Painter painter, Rect rect)
     {
         if (Text.Length == 0 || Color.A <= 0)

@@ -126,6 +126,7 @@ public sealed class ConsoleService : GameBehaviour, IConsoleService
         if (!IsConsoleEnabled)
             return;
 
+        var matrix = SetupDrawMatrix(gui);
         if (IsOnScreenTextEnabled && CurrentOnScreenText.Length > 0)
             gui.Label(new GuiRect(0, 0, ConsoleUtils.ReferenceWidth, 300), CurrentOnScreenText, ConsoleSkin.ConsoleLabel);
 
@@ -135,7 +136,17 @@ public sealed class ConsoleService : GameBehaviour, IConsoleService
         wasVisible = IsVisible;
         if (IsVisible)
             screen.Draw(gui, hasJustOpened);
+        RestoreDrawMatrix(gui, matrix);
     }
+
+    private static Matrix3x2 SetupDrawMatrix(Gui gui)
+    {
+        var matrix = gui.Matrix;
+        gui.Matrix = ConsoleUtils.ConsoleMatrix;
+        return matrix;
+    }
+
+    private static void RestoreDrawMatrix(Gui gui, Matrix3x2 matrix) => gui.Matrix = matrix;
 
     // The lock takes the touches meant for the game.
     private void UpdateScreenLock()

@@ -58,6 +58,29 @@ public sealed class OverlayTests : IDisposable
         Assert.False(game.Shows(text));
     }
 
+    [Theory]
+    [InlineData(1080, 1920)]
+    [InlineData(540, 960)]
+    [InlineData(1600, 900)]
+    [InlineData(480, 1040)]
+    public void TheConsoleStretchesOverWindowsOfAnyShape(float width, float height)
+    {
+        Screen.PixelSize = new Vector2(width, height);
+        Show(StatPages.Log);
+        var scale = new Vector2(width / 1080, height / 1920);
+
+        Assert.Equal(Pixels(10, 1865, 960, 55), OnWindow("command"));
+        Assert.Equal(Pixels(970, 1865, 100, 55), OnWindow("RUN"));
+        Assert.Equal(Pixels(10, 1805, 60, 60), OnWindow("TOGGLE SCROLL"));
+        var coins = game.Coins;
+        game.Type("add coins 5");
+        game.Click("RUN");
+        Assert.Equal(coins + 5, game.Coins);
+
+        (int, int, int, int) Pixels(float x, float y, float w, float h) =>
+            ((int)MathF.Round(x * scale.X), (int)MathF.Round(y * scale.Y), (int)MathF.Round(w * scale.X), (int)MathF.Round(h * scale.Y));
+    }
+
     [Fact]
     public void TheLogKeepsItsNewestLinesInViewYetCanBeScrolledAndHidden()
     {
@@ -172,6 +195,15 @@ public sealed class OverlayTests : IDisposable
         game.Frames();
         Assert.Contains(game.Log, entry =>
             entry.Message == "load values int => 144, string => changed, float => 19, bool => False, list => 2");
+    }
+
+    // Where a control stands in the window, in pixels from its top left.
+    private (int, int, int, int) OnWindow(string name)
+    {
+        var rect = game.Nodes(name).Single(node => node.IsActive).WorldRect;
+        var ppu = Screen.PixelsPerUnit;
+        var (left, top) = (rect.Min.X * ppu + Screen.PixelSize.X / 2, Screen.PixelSize.Y / 2 - rect.Max.Y * ppu);
+        return ((int)MathF.Round(left), (int)MathF.Round(top), (int)MathF.Round(rect.Width * ppu), (int)MathF.Round(rect.Height * ppu));
     }
 
     private void Show(int page)

@@ -59,6 +59,31 @@ public sealed class JourneyTests : IDisposable
     }
 
     [Fact]
+    public void ARowIsOrangeWithARocketOnlyForATripThatCanBePaid()
+    {
+        game.Views.Show(ViewType.PlanetsView);
+        game.Wait(0.5);
+        var (moon, mars) = (Row(KelmConst.MoonId), Row(KelmConst.MarsId));
+        Assert.Equal((Tone.Neutral, false, "Prices"), Face(moon));
+        game.Click("moon");
+        Assert.Equal((Tone.Neutral, false, "Hide"), Face(moon));
+        game.Click("moon");
+
+        game.Give(Moon.Data!.Prices);
+        Assert.Equal((Tone.Cash, true, "Travel"), Face(moon));
+        game.Click("moon");
+        Assert.Equal((Tone.Cash, true, "Travel"), Face(moon));
+        Assert.Equal((Tone.Neutral, false, "Prices"), Face(mars));
+        game.Give(Planets.GetPlanet(KelmConst.MarsId)!.Data!.Prices);
+        game.Click("mars_button");
+        Assert.Equal((Tone.Neutral, false, "Hide"), Face(mars));
+
+        PlanetView Row(int id) => game.Find<PlanetView>(row => row.PlanetId == id);
+        static (Tone, bool, string) Face(PlanetView row) =>
+            (row.ActionButton.Node.Require<ButtonSkin>().Tone, row.RocketImage.Node.ActiveSelf, row.ButtonLabel.PlainText);
+    }
+
+    [Fact]
     public void QuittingDuringTheLaunchDoesNotKeepTheOldCash()
     {
         game.GiveCash(1e9);

@@ -56,6 +56,20 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void BesideTheCanvasOnlyWhatCoversTheWindowTakesClicks()
+    {
+        Screen.PixelSize = new Vector2(1600, 900);
+        canvas.Add(button.At(Anchor.Center, 800));
+        Stroke(new Vector2(800, 0));
+        Assert.Equal(0, clicks);
+
+        canvas.Add(new Node { CoversWindow = true }.Add(button));
+        Stroke(new Vector2(800, 0));
+        Stroke(new Vector2(2000, 0));
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
     public void ADragThatStartsOnAButtonScrollsItsListAndCancelsTheClick()
     {
         var content = new Node().AlongTop(0).Add(button, new Node().Height(2000)).With(new ColumnLayout { FitsContent = true });
@@ -100,6 +114,33 @@ public sealed class ControlTests : IDisposable
         button.Node.SetActive(false);
         Layout.Flush();
         Assert.Equal(2 * line, column.Rect.Height, tolerance: 0.1);
+    }
+
+    [Fact]
+    public void AFocusedFieldBlinksACaretWhereTheNextLetterGoes()
+    {
+        var label = new Node().Fill().Attach(new Label(Fonts.Body) { Align = Anchor.Left });
+        var field = new Node().Sized(600, 80).Add(label).Attach(new TextField { Label = label });
+        canvas.Add(field);
+        runtime.Frame(0.02);
+        Assert.False(field.Caret.ActiveSelf);
+
+        field.Focus();
+        runtime.Frame(0.02);
+        var start = field.Caret.WorldRect.Min.X;
+        Assert.True(field.Caret.ActiveSelf);
+        Assert.InRange(start, label.Node.WorldRect.Min.X, label.Node.WorldRect.Min.X + 20);
+
+        Input.Send(new InputEvent.Typed("HELLO"));
+        runtime.Frame(0.02);
+        Assert.InRange(field.Caret.WorldRect.Min.X - start, label.ShownWidth, label.ShownWidth + 20);
+        Assert.Equal("HELLO", label.Text);
+        for (var i = 0; i < 5; i++)
+            runtime.Frame(0.1);
+        Assert.False(field.Caret.ActiveSelf);
+        for (var i = 0; i < 5; i++)
+            runtime.Frame(0.1);
+        Assert.True(field.Caret.ActiveSelf);
     }
 
     [Theory]

@@ -109,6 +109,21 @@ public sealed class SaleTests : IDisposable
         Assert.True(game.CanClick(game.Find<InvestorsAvailableView>().SellButton));
     }
 
+    [Theory]
+    [InlineData(false, 1e9, "Investors want to see a Bus in service and more earned on this planet.")]
+    [InlineData(false, 5e9, "Investors want to see a Bus in service.")]
+    [InlineData(true, 1e9, "Investors want to see more earned on this planet.")]
+    public void TheLockNamesOnlyWhatIsMissing(bool ownsBus, double earned, string wanted)
+    {
+        Earn(earned);
+        if (ownsBus)
+            game.Own(2);
+        game.RaiseStatusTo(2);
+        game.OpenInvestors();
+
+        Assert.EndsWith(wanted, game.Find<InvestorsNotAvailableView>().DescriptionText.PlainText);
+    }
+
     [Fact]
     public void TheOlderPanelSellsForAVideoEvenWithoutATryButNeverForCoins()
     {

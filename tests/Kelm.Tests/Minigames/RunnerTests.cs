@@ -66,6 +66,26 @@ public sealed class RunnerTests
         Assert.Equal(coins + 1, game.Coins);
     }
 
+    [Theory]
+    [InlineData(0, "Nothing this time", false)]
+    [InlineData(1, "Run complete", true)]
+    public void ACrashReadsAsAWinOnlyWithAHaul(int pinkBlocks, string title, bool isWin)
+    {
+        using var game = NewGame();
+        var rocket = game.StartRunner().Node;
+        for (var i = 0; i < pinkBlocks; i++)
+            Collect(game);
+        game.DashAt("red");
+        game.WaitUntil(() => !rocket.IsActive, timeout: 1);
+        game.WaitUntil(() => game.All<LaneRunnerCompletedView>().Count > 0);
+
+        var result = game.Find<LaneRunnerCompletedView>();
+        Assert.Equal(title, result.TitleText.PlainText);
+        Assert.Equal((isWin, isWin, !isWin, !isWin),
+            (result.PrizePicture.IsActive, result.ContentParent.IsActive, result.EmptyPicture.IsActive, result.FailText.IsLive));
+        Finish(game);
+    }
+
     [Fact]
     public void ARunWithNoInputEndsByItselfOnATrackWithEvenGaps()
     {

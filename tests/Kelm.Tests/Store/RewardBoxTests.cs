@@ -78,6 +78,22 @@ public sealed class RewardBoxTests
         Assert.Equal((1d, 1d), (game.ProfitBoost, game.Generators.TimeBoostsOf(1).Value));
     }
 
+    [Theory]
+    [InlineData(50, 0.1, 20, "$ 20.0")]
+    [InlineData(1000, 1.5, 1500, "$ 1.50 K")]
+    [InlineData(2e10, 0.125, 2.5e9, "$ 2.50 B")]
+    [InlineData(8e15, 0.001, 8e12, "$ 8.00 aa")]
+    public void AShareOfTheCashShowsWhatItPaidAsAPrice(double cash, double share, double paid, string text)
+    {
+        using var game = GameDriver.NewGame();
+        game.Player.SetCompanyCash(cash);
+        var box = new Lootbox([new() { RewardType = LootboxRewardType.PercentBalance, RewardValue = share }]);
+
+        game.Find<LootboxRewardManager>().GiveRewards(box);
+
+        Assert.Equal((cash + paid, text), (game.CompanyCash, box[0]!.DescText));
+    }
+
     private static int OpenBox(GameDriver game)
     {
         // Not through the menu, whose button is grey without boxes.

@@ -1,10 +1,14 @@
 namespace Kelm.Game.Console;
 
-/// <summary>Layout helpers in the console's units, which are the canvas's with y down.</summary>
+/// <summary>Layout helpers in the console's units: the canvas's size with y down, stretched to the window.</summary>
 public static class ConsoleUtils
 {
     public const float ReferenceWidth = Screen.Width;
     public const float ReferenceHeight = Screen.Height;
+
+    /// <summary>Stretches the reference space over the whole window, each axis apart, so the console fills any shape.</summary>
+    public static Matrix3x2 ConsoleMatrix =>
+        Matrix3x2.CreateScale(Screen.PixelSize.X / ReferenceWidth, Screen.PixelSize.Y / ReferenceHeight);
 
     public static GuiRect Label(this GuiRect rect, Gui gui, string text)
     {

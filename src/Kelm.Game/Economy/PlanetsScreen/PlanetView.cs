@@ -62,15 +62,14 @@ public sealed class PlanetView : GameBehaviour
         NameText.Color = isOpened ? context.SelectedColorGradient : context.NotSelectedColorGradient;
         StatusText.Text = Status();
 
+        // Orange and the rocket promise a trip; a button that only shows or hides the prices is plain blue.
+        var isReady = state == PlanetState.ReadyToOpen;
+        var canPay = state == PlanetState.Closed && IsAllowBuy();
         ActionButton.ToggleActivity(!isOpened);
-        ActionButton.SetTone(state == PlanetState.ReadyToOpen ? Tone.Confirm
-            : isOpening || MissingStop is not null || (isExpanded && !IsAllowBuy()) ? Tone.Neutral
-            : Tone.Cash);
+        ActionButton.SetTone(isReady ? Tone.Confirm : canPay ? Tone.Cash : Tone.Neutral);
         ButtonLabel.ToggleActivity(!isOpening);
-        ButtonLabel.SetStringForKey(state == PlanetState.ReadyToOpen ? "btn_launch"
-            : isExpanded && !IsAllowBuy() ? "lbl_hide"
-            : "btn_change");
-        RocketImage.ToggleActivity(!isOpening);
+        ButtonLabel.SetStringForKey(isReady ? "btn_launch" : canPay ? "btn_change" : isExpanded ? "lbl_hide" : "lbl_show_price");
+        RocketImage.ToggleActivity(isReady || canPay);
         RocketImage.OverrideSprite = state == PlanetState.ReadyToOpen ? context.EndOpenedSprite : context.StartOpeningSprite;
         VideoAdImage.ToggleActivity(isOpening);
         SpeedUpText.ToggleActivity(isOpening).SetStringForKey("lbl_30m");
@@ -112,8 +111,7 @@ public sealed class PlanetView : GameBehaviour
 
     private void OnBalanceChanged(CurrencyNumber oldValue, CurrencyNumber newValue)
     {
-        // A collapsed row shows nothing that depends on the balance.
-        if (isExpanded && Planet.State == PlanetState.Closed)
+        if (Planet.State == PlanetState.Closed)
             UpdatePlanetView();
     }
 

@@ -20,7 +20,6 @@ public sealed class InvestorsNotAvailableView : GameBehaviour
     private void Refresh()
     {
         var hasTries = Services.InvestorService.TriesCount >= 1;
-        DescriptionText.SetStringForKey(hasTries ? "lbl_investor_lock_2" : "lbl_investor_locked_view");
         RaiseStatusButton.ToggleActivity(!hasTries);
 
         var missing = hasTries ? Services.InvestorService.GetCompanyCashRequiredToSellInvestors() : 0;
@@ -29,5 +28,23 @@ public sealed class InvestorsNotAvailableView : GameBehaviour
         RequiredCashText.Text = isShort
             ? KelmUtils.GetCurrencyString(new CurrencyNumber(missing), InvestorsPalette.Required, InvestorsPalette.Required)
             : "";
+        DescriptionText.Text = hasTries ? WhatIsMissing(isShort) : "lbl_investor_locked_view".GetLocalizedString();
     }
+
+    // Names only what the player still lacks: the bus, the earnings, or, with both, the time since the last sale.
+    private string WhatIsMissing(bool isShort)
+    {
+        var hasBus = Services.TransportService.HasUnits(KelmConst.BusId);
+        var key = (hasBus, isShort) switch
+        {
+            (false, true) => "lbl_investor_lock_2",
+            (false, false) => "lbl_investor_lock_bus",
+            (true, true) => "lbl_investor_lock_cash",
+            (true, false) => "lbl_investor_lock_wait",
+        };
+        return key.GetLocalizedString().Format(BusName());
+    }
+
+    private string BusName() =>
+        ViewService.Utils.ApplyGeneratorName(null, GenerationService.GetGetenerator(KelmConst.BusId)).Match(() => "bus", name => name);
 }

@@ -1,10 +1,10 @@
+using System.Globalization;
+
 namespace Kelm.Game.Staff;
 
 /// <summary>The figure of one job, which counts its items up as it collects them and down as it deals with them.</summary>
 public abstract class JobFigure(FigureParts parts) : StaffFigure(parts)
 {
-    private int? shownCount;
-
     /// <summary>Where the figure lands when it is hired.</summary>
     public Vector2 EntryPosition => UnloadSpot;
 
@@ -33,17 +33,14 @@ public abstract class JobFigure(FigureParts parts) : StaffFigure(parts)
         }
         else if (job.Phase == WorkPhase.Unloading)
         {
+            // The count on show is what was dealt with last, whoever wrote it.
+            var shown = MechanicAnimObject.GetIntFromText(Parts.CountText.Text);
             var left = (int)((1 - job.NormalizedTimer) * job.Count);
-            if (left < shownCount)
+            if (shown > 0 && left < shown)
                 ReleaseWorkEffect();
             ShowCount(left);
         }
     }
 
-    private void ShowCount(int count)
-    {
-        if (count != shownCount)
-            Parts.CountText.Text = count.ToString();
-        shownCount = count;
-    }
+    private void ShowCount(int count) => Parts.CountText.Text = count.ToString(CultureInfo.InvariantCulture);
 }

@@ -1,8 +1,12 @@
+using System.Globalization;
+
 namespace Kelm.Game.Staff;
 
 /// <summary>The figure of a temporary mechanic, who works from right to left.</summary>
 public sealed class MechanicAnimObject(FigureParts parts) : JobFigure(parts)
 {
+    public const int NoCount = -100;
+
     private const float LingerSeconds = 2;
 
     private float completedTimer;
@@ -16,6 +20,10 @@ public sealed class MechanicAnimObject(FigureParts parts) : JobFigure(parts)
     /// <summary>A wrench that swings as it rises.</summary>
     public static void CreateWorkEffect(Node figure, Template effectPrefab) =>
         WorkEffect.Create(figure, effectPrefab).TweenRotation(-40, 40, 0.5f, mode: KelmAnimationMode.PingPong);
+
+    /// <summary>The shown count as a number, or −100 when the text is none.</summary>
+    public static int GetIntFromText(string text) =>
+        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value) ? value : NoCount;
 
     public override void Setup(Job job)
     {

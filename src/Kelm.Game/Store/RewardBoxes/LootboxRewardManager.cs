@@ -70,7 +70,7 @@ public sealed class LootboxRewardManager : GameBehaviour
             case LootboxRewardType.PercentBalance:
                 var cash = Math.Max(MinPercentReward, Player.CompanyCash.Value * item.RewardValue);
                 Player.AddGenerationCompanyCash(cash);
-                item.DescText = Currencies.DefaultCurrency.CreatePriceString(cash, false, " ", true);
+                item.DescText = Currencies.DefaultCurrency.CreatePriceString(cash);
                 break;
         }
     }

@@ -29,6 +29,11 @@ internal sealed class ConsoleChapter : IGalleryChapter
             gallery.Take(game, $"console-page-{page}");
         }
 
+        var usual = Screen.PixelSize;
+        Screen.PixelSize = new Vector2(1600, 900);
+        console.SetDebugView(StatPages.Log);
+        gallery.Take(game, "console-wide-window");
+        Screen.PixelSize = usual;
         console.SetVisible(false);
     }
 

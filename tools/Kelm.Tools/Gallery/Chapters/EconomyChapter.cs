@@ -36,6 +36,7 @@ internal sealed class EconomyChapter : IGalleryChapter
         gallery.Take(game, "planets-price");
 
         game.Give(mars.Data!.Prices);
+        gallery.Take(game, "planets-affordable");
         game.Click("mars_button");
         mars.Update(mars.UnlockTimer / 3);
         gallery.Take(game, "planets-opening");

@@ -65,6 +65,10 @@ internal sealed class InvestorsChapter : IGalleryChapter
         gallery.Take(game, "investors-too-small");
 
         game.Own(2);
+        game.Views.Remove(ViewType.InvestorsView);
+        game.Wait(0.5);
+        game.Views.Show(ViewType.InvestorsView);
+        gallery.Take(game, "investors-too-small-with-bus");
         game.Give(Currency.CreateCompanyCash(2 * game.Services.InvestorService.GetCompanyCashRequiredToSellInvestors()));
         game.Views.Show(ViewType.InvestorsView);
         gallery.Take(game, "investors-offer");

@@ -64,6 +64,11 @@ internal sealed class MinigamesChapter : IGalleryChapter
         gallery.Take(game, "runner-result", settleSeconds: 1.6);
         game.Click("btn_ok");
         game.WaitForGame();
+        game.StartRunner();
+        game.DashAt("red");
+        gallery.Take(game, "runner-result-empty", settleSeconds: 2);
+        game.Click("btn_ok");
+        game.WaitForGame();
         game.Services.SplitService.RemoveTries(2);
         gallery.Take(game, "games-runner-empty", settleSeconds: 1.2);
     }

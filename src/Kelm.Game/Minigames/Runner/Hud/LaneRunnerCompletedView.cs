@@ -7,7 +7,16 @@ public sealed class LaneRunnerCompletedView : GameBehaviour
     private (double Cash, int Coins) unpaid;
 
     public required Image BackgroundImage { get; init; }
+    public required Label TitleText { get; init; }
     public required Node ContentParent { get; init; }
+
+    /// <summary>The trophy, for a run that brought something home.</summary>
+    public required Node PrizePicture { get; init; }
+
+    /// <summary>An empty crate, for a run that brought nothing.</summary>
+    public required Node EmptyPicture { get; init; }
+
+    /// <summary>Says why there is no haul.</summary>
     public required Label FailText { get; init; }
     public required Label CashText { get; init; }
     public required Label CoinText { get; init; }
@@ -19,8 +28,15 @@ public sealed class LaneRunnerCompletedView : GameBehaviour
         CanvasGroup.TweenAlpha(0, 1, 0.3f, EaseType.Linear);
         CashText.Text = AmountText.Of(cashCount);
         CoinText.Text = $"{coinCount}";
-        ContentParent.SetActive(success);
-        FailText.Node.SetActive(!success);
+
+        // A crash pays like cashing out, so a haul of nothing must not look like a win.
+        var hasHaul = success && (cashCount > 0 || coinCount > 0);
+        TitleText.SetStringForKey(hasHaul ? "runner_result" : "runner_result_empty");
+        ContentParent.SetActive(hasHaul);
+        PrizePicture.SetActive(hasHaul);
+        EmptyPicture.SetActive(!hasHaul);
+        FailText.Node.SetActive(!hasHaul);
+        FailText.SetStringForKey(success ? "runner_empty" : "runner_failed");
         unpaid = success ? (cashCount, coinCount) : default;
         OkButton.SetListener(Close);
     }

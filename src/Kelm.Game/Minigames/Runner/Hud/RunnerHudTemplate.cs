@@ -69,8 +69,10 @@ public static class RunnerHudTemplate
             Kit.Text("runner_haul", Fonts.Heading), Counter("misc/company_cash", cash, 120), Counter("misc/coins", coins, 120));
         var fail = Kit.Body("runner_failed");
         var ok = Buttons.Text("btn_ok", Tone.Confirm).Height(136);
+        var prize = Kit.Group(Kit.Glow(620), Kit.Icon("misc/trophy", 240).With(new Pulse())).Fill();
+        var nothing = Kit.Icon("minigames/empty_crate", 240).Inactive();
         var picture = Kit.Framed(
-            Kit.Picture("minigames/space", ImageFit.Cover).Fill(), Kit.Glow(620), Kit.Icon("misc/trophy", 240).With(new Pulse()),
+            Kit.Picture("minigames/space", ImageFit.Cover).Fill(), prize, nothing,
             Kit.Icon("planets/moon", 130).At(Anchor.Center, -290, 70),
             Kit.Icon("minigames/dart", 170).At(Anchor.Center, 280, -40));
         var window = Windows.Popup("runner_result", picture.Height(340), haul, fail, ok).WithoutClose();
@@ -80,7 +82,10 @@ public static class RunnerHudTemplate
         return Kit.Group(background, window.Root).Named("Result").Fill().Inactive().With(fade).Attach(new LaneRunnerCompletedView
         {
             BackgroundImage = background,
+            TitleText = window.Title,
             ContentParent = haul.Node,
+            PrizePicture = prize,
+            EmptyPicture = nothing.Node,
             FailText = fail,
             CashText = cash,
             CoinText = coins,
