@@ -16,6 +16,11 @@ public sealed class SigningServer : IDisposable
     /// <summary>How long a reply is good for, by the server's clock.</summary>
     public static readonly TimeSpan ReplyLifetime = TimeSpan.FromSeconds(300);
 
+    private static readonly Dictionary<int, string> Reasons = new()
+    {
+        [200] = "OK", [401] = "Unauthorized", [404] = "Not Found", [500] = "Internal Server Error",
+    };
+
     private readonly TcpListener listener;
     private readonly CancellationTokenSource stopped = new();
     private readonly Dictionary<string, string> tables;
@@ -64,6 +69,9 @@ public sealed class SigningServer : IDisposable
 
     /// <summary>How every balance path answers.</summary>
     public Manner TableReplies { get; set; }
+
+    /// <summary>Raised on the server's own threads with each request's path and status, 0 for one left unanswered.</summary>
+    public event Action<string, int>? Answered;
 
     /// <summary>The number of requests that have come in, of any kind.</summary>
     public int RequestCount => Volatile.Read(ref requestCount);
@@ -115,7 +123,9 @@ public sealed class SigningServer : IDisposable
             }
 
             Interlocked.Increment(ref requestCount);
-            var (status, body) = Reply(target.Split('?')[0], login);
+            var path = target.Split('?')[0];
+            var (status, body) = Reply(path, login);
+            Answered?.Invoke(path, status);
             if (status == 0)
             {
                 stopped.Token.WaitHandle.WaitOne();
@@ -123,7 +133,7 @@ public sealed class SigningServer : IDisposable
             }
             var bytes = Encoding.UTF8.GetBytes(body);
             stream.Write(Encoding.ASCII.GetBytes(
-                $"HTTP/1.1 {status} {(HttpStatusCode)status}\r\nContent-Type: text/plain\r\n" +
+                $"HTTP/1.1 {status} {Reasons.GetValueOrDefault(status)}\r\nContent-Type: text/plain\r\n" +
                 $"Content-Length: {bytes.Length}\r\nConnection: close\r\n\r\n"));
             stream.Write(bytes);
         }

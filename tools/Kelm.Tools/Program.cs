@@ -7,6 +7,7 @@ return args switch
     ["monkey", .. var rest] => MonkeyCommand.Run(rest),
     ["sheet", .. var rest] => ContactSheet.Run(rest),
     ["playthrough", .. var rest] => Playthrough.Run(rest),
+    ["server", .. var rest] => ServerCommand.Run(rest),
     _ => Usage(),
 };
 
@@ -20,6 +21,7 @@ static int Usage()
           sheet OUT.png FOLDER [name prefix]    a contact sheet of sprites
           playthrough [--seed N ...] [--visits] [--chart FILE.svg]
                                                 plays to the final flight and checks the pace
+          server DATA_DIR [--time MANNER ...]   a signing time and balance server on loopback, for a real game
         """);
     return 2;
 }

@@ -8,6 +8,12 @@ public sealed class ReconnectView : TypedView
     private ServerFault shown;
 
     public required Image Background { get; init; }
+
+    /// <summary>Shown while the game keeps asking a server that may come back.</summary>
+    public required Image Spinner { get; init; }
+
+    /// <summary>Shown instead when the server refuses the login, which asking again will not mend.</summary>
+    public required Image Refused { get; init; }
     public required Label Title { get; init; }
     public required Label Message { get; init; }
 
@@ -19,8 +25,9 @@ public sealed class ReconnectView : TypedView
     public static (string Title, string Text) TextsFor(ServerFault fault) => fault switch
     {
         ServerFault.LoginRefused => ("lbl_reconnect_login_title", "lbl_reconnect_login"),
-        ServerFault.HttpStatus => ("lbl_reconnect_title", "lbl_reconnect_error"),
-        ServerFault.NotAToken or ServerFault.BadSignature or ServerFault.Expired or ServerFault.Unreadable =>
+        // A reply that has expired by the server's own clock is the server's fault.
+        ServerFault.HttpStatus or ServerFault.Expired => ("lbl_reconnect_title", "lbl_reconnect_error"),
+        ServerFault.NotAToken or ServerFault.BadSignature or ServerFault.Unreadable =>
             ("lbl_reconnect_title", "lbl_reconnect_untrusted"),
         _ => ("lbl_reconnect_title", "lbl_reconnect_text"),
     };
@@ -45,6 +52,8 @@ public sealed class ReconnectView : TypedView
     {
         shown = fault;
         var (title, text) = TextsFor(fault);
+        Spinner.Node.SetActive(fault != ServerFault.LoginRefused);
+        Refused.Node.SetActive(fault == ServerFault.LoginRefused);
         Title.Text = title.GetLocalizedString();
         Message.Text = text.GetLocalizedString();
     }
