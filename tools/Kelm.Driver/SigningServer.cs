@@ -18,7 +18,10 @@ public sealed class SigningServer : IDisposable
 
     private static readonly Dictionary<int, string> Reasons = new()
     {
-        [200] = "OK", [401] = "Unauthorized", [404] = "Not Found", [500] = "Internal Server Error",
+        [200] = "OK",
+        [401] = "Unauthorized",
+        [404] = "Not Found",
+        [500] = "Internal Server Error",
     };
 
     private readonly TcpListener listener;

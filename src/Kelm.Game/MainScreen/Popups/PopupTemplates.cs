@@ -42,7 +42,11 @@ public static class PopupTemplates
         return Kit.Layer("Reconnect", Layers.Reconnect).Add(background, card)
             .With(new ReconnectView
             {
-                Background = background, Spinner = spinner, Refused = refused, Title = title, Message = message,
+                Background = background,
+                Spinner = spinner,
+                Refused = refused,
+                Title = title,
+                Message = message,
             });
     }
 }
