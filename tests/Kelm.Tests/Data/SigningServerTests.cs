@@ -86,7 +86,8 @@ public sealed class SigningServerTests
         Assert.Contains(game.Log, entry => entry.Message.StartsWith($"GET {settings.TimeServer}/get_device_key => {cause}"));
         Assert.Contains(game.Log, entry => entry.Message.StartsWith($"GET {settings.TimeServer}/_dev/get_planets_balance"));
         Assert.True(game.Shows(message.GetLocalizedString()));
-        Assert.All(game.Log, entry => Assert.DoesNotContain(settings.ServerPassword, entry.Message));
+        string[] secrets = [settings.ServerPassword, settings.ServerKey, NetService.AuthHeader["Basic ".Length..]];
+        Assert.All(game.Log, entry => Assert.All(secrets, secret => Assert.DoesNotContain(secret, entry.Message)));
     }
 
     private static SigningServer Serve(PlatformSettings settings, Manner time, Manner? tables = null)

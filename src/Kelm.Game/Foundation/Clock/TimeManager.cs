@@ -18,12 +18,12 @@ public sealed class TimeManager : SaveableGameBehaviour, ITimeService
     public bool IsUseLocalTime { get; init; }
 
     public bool IsValid { get; private set; }
-
-    /// <summary>Why the last request failed; <see cref="ServerFault.None"/> once one succeeds.</summary>
-    public ServerFault Fault { get; private set; }
     public double UnixTime => unixTime + deltaServer;
     public int UnixTimeInt => (int)UnixTime;
     public DateTime Now => KelmUtils.StartDate.AddSeconds(UnixTime);
+
+    /// <summary>Why the last request failed; <see cref="ServerFault.None"/> once one succeeds.</summary>
+    public ServerFault Fault { get; private set; }
 
     public override string SaveKey => "time_service";
     public override Type SaveType => typeof(TimeServiceSave);
