@@ -6,6 +6,8 @@ public sealed class PlatformSettings
     /// <summary>The address of every server that runs in process. The name is reserved and never resolves.</summary>
     public const string LocalServer = "http://local.invalid";
 
+    private const double LongestTimeout = 3600;
+
     /// <summary>Places the console button and the other hidden controls.</summary>
     public bool Developer { get; set; }
 
@@ -18,6 +20,15 @@ public sealed class PlatformSettings
 
     /// <summary>Scheme and host, to which "/api/promocode" is appended.</summary>
     public string PromoServer { get; set; } = LocalServer;
+
+    /// <summary>Seconds that a request to a server may take before it counts as not answering.</summary>
+    public double ServerTimeout
+    {
+        get;
+        set => field = value is > 0 and <= LongestTimeout
+            ? value
+            : throw new InvalidDataException($"ServerTimeout must be a number of seconds above 0 and at most {LongestTimeout}.");
+    } = 8;
 
     // Unset credentials are random for each run: only the in-process servers need to know them.
     public string ServerLogin { get; set; } = RandomHex(12);

@@ -9,6 +9,7 @@ return args switch
     ["sheet", .. var rest] => ContactSheet.Run(rest),
     ["shipped", .. var rest] => Shipped.Run(rest),
     ["playthrough", .. var rest] => Playthrough.Run(rest),
+    ["server", .. var rest] => ServerCommand.Run(rest),
     _ => Usage(),
 };
 
@@ -24,6 +25,7 @@ static int Usage()
           shipped FOLDER ...                    a published game: no symbols, a windowed exe, a macOS bundle
           playthrough [--seed N ...] [--visits] [--chart FILE.svg]
                                                 plays to the final flight and checks the pace
+          server DATA_DIR [--time MANNER ...]   a signing time and balance server on loopback, for a real game
         """);
     return 2;
 }

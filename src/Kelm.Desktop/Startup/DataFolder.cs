@@ -1,3 +1,4 @@
+using System.Reflection;
 using Microsoft.Extensions.Configuration;
 
 namespace Kelm.Desktop;
@@ -45,10 +46,11 @@ internal sealed class DataFolder(string path, FileStream? claim) : IDisposable
             Bind(settings, hasFile ? file : null);
             return settings;
         }
-        catch (Exception problem) when (problem is InvalidDataException or InvalidOperationException or IOException)
+        catch (Exception problem) when (
+            problem is InvalidDataException or InvalidOperationException or IOException or TargetInvocationException)
         {
-            // Only the innermost error of a broken file says which line is at fault.
-            var reason = problem is InvalidDataException ? problem.GetBaseException() : problem;
+            // Only the innermost error of a broken file, or of a value out of range, says what is at fault.
+            var reason = problem is InvalidDataException or TargetInvocationException ? problem.GetBaseException() : problem;
             throw new StartupException($"the settings of {path} cannot be read. {reason.Message}");
         }
     }

@@ -20,6 +20,9 @@ public sealed class WebRequest
 
     public bool IsNetworkError => Finished is { StatusCode: 0 };
 
+    /// <summary>No answer came within the client's time-out.</summary>
+    public bool IsTimedOut => Finished is { IsTimedOut: true };
+
     public string? Error => Finished?.Error;
 
     public string Text => Finished?.Text ?? "";
@@ -51,11 +54,16 @@ public sealed class WebRequest
             var status = (int)response.StatusCode;
             return new Reply(status, text, status >= 400 ? $"HTTP {status} {response.ReasonPhrase}" : null);
         }
+        catch (TaskCanceledException) when (client.Timeout != Timeout.InfiniteTimeSpan)
+        {
+            // Nothing else cancels a request, so this is the client's time-out.
+            return new Reply(0, "", $"no answer within {client.Timeout.TotalSeconds:0.###} s", IsTimedOut: true);
+        }
         catch (Exception failure)
         {
             return new Reply(0, "", failure.Message);
         }
     }
 
-    private sealed record Reply(int StatusCode, string Text, string? Error);
+    private sealed record Reply(int StatusCode, string Text, string? Error, bool IsTimedOut = false);
 }

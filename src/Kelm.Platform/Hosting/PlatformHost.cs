@@ -30,7 +30,7 @@ public sealed class PlatformHost : IDisposable
         StandIns = new StandIns(settings, profile, shell, Layer, callbacks);
         web = new HttpClient(new ServerRouter(StandIns.Servers))
         {
-            Timeout = TimeSpan.FromSeconds(8),
+            Timeout = TimeSpan.FromSeconds(settings.ServerTimeout),
             MaxResponseContentBufferSize = LargestReplyBytes,
         };
         game.Provide(web);

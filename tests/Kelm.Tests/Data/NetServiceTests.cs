@@ -19,23 +19,27 @@ public sealed class NetServiceTests
         var otherPayload = SignedToken.Sign("""{"a":2}""", "KEY", algorithm).Split('.')[1];
         var unsigned = Convert.ToBase64String("""{"alg":"none"} """u8);
 
-        Assert.Equal("""{"a":1}""", SignedToken.Verify(token, "KEY", Now));
-        Assert.ThrowsAny<Exception>(() => SignedToken.Verify(token, "OTHER", Now));
+        Assert.Equal("""{"a":1}""", SignedToken.Verify(token, "KEY"));
+        Assert.ThrowsAny<Exception>(() => SignedToken.Verify(token, "OTHER"));
         string[] broken =
         [
             "", $"{parts[0]}.{parts[1]}", $"{parts[0]}.{parts[1]}.", $"{parts[0]}.{otherPayload}.{parts[2]}",
             $"{unsigned}.{parts[1]}.",
         ];
-        Assert.All(broken, text => Assert.ThrowsAny<Exception>(() => SignedToken.Verify(text, "KEY", Now)));
+        Assert.All(broken, text => Assert.ThrowsAny<Exception>(() => SignedToken.Verify(text, "KEY")));
     }
 
     [Fact]
-    public void ATokenExpires()
+    public void ATokenExpiresByTheTimeItIsJudgedByAndOneWithoutExpiryKeeps()
     {
-        var token = SignedToken.Sign($$"""{"exp":{{new DateTimeOffset(Now).ToUnixTimeSeconds()}}}""", "KEY");
+        var payload = SignedToken.Verify(SignedToken.Sign("""{"exp":1000}""", "KEY"), "KEY");
 
-        SignedToken.Verify(token, "KEY", Now.AddSeconds(-1));
-        Assert.ThrowsAny<Exception>(() => SignedToken.Verify(token, "KEY", Now.AddSeconds(1)));
+        SignedToken.CheckExpiry(payload, 999.5);
+        Assert.Equal(
+            TokenFault.Expired, Assert.Throws<TokenException>(() => SignedToken.CheckExpiry(payload, 1000)).Fault);
+        SignedToken.CheckExpiry("""{"a":1}""", double.MaxValue);
+        Assert.Equal(
+            TokenFault.NotAToken, Assert.Throws<TokenException>(() => SignedToken.CheckExpiry("""{"exp":"x"}""", 0)).Fault);
     }
 
     [Fact]

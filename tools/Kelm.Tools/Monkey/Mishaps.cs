@@ -5,9 +5,9 @@ internal sealed class Mishaps
 {
     private static readonly string[] Paths = [LocalServers.TimePath, PromoServer.Path, .. BalanceServer.Paths];
 
-    // What a failed table request logs: the cause, and where it was found.
+    // The causes that a failed table request logs.
     private static readonly string[] FailedRequestLines =
-        ["HTTP 503", "not a token of three parts", "signature is wrong", $"{nameof(SignedToken)}.{nameof(SignedToken.Verify)}("];
+        ["HTTP 503", "cannot connect", "not a token of three parts", "signature is wrong"];
 
     private readonly Sitting sitting;
     private readonly Random random;

@@ -52,12 +52,13 @@ public sealed class ServerCheats : GameBehaviour, IServerBalanceService
         yield return generators.Send();
         Log.Info(address.Colored(ConsoleTextColor.Magenta).Bold());
 
-        if (generators.IsHttpError || generators.IsNetworkError)
+        if (ServerProblem.OfTransport(generators) is { } problem)
         {
-            Log.Info($"error => {generators.Error}");
+            Log.Warning(problem.LineFor(address));
         }
         else
         {
+            yield return ServerReply.ClockReady;
             Apply(generators, UpdateBalance, payload => Log.Info(payload.BoldItalic().Colored(ConsoleTextColor.Navy)));
             var managers = NetService.AuthorizedGet(NetService.BalanceAddress(ManagerPricesPath));
             yield return managers.Send();
@@ -71,6 +72,12 @@ public sealed class ServerCheats : GameBehaviour, IServerBalanceService
     {
         if (!request.IsDone)
             return;
+        if (ServerProblem.OfTransport(request) is { } problem)
+        {
+            Log.Error(problem.LineFor(request.Url));
+            return;
+        }
+
         var payload = "";
         try
         {
@@ -80,8 +87,10 @@ public sealed class ServerCheats : GameBehaviour, IServerBalanceService
         catch (Exception failure)
         {
             onUnreadable?.Invoke(payload);
-            Log.Error(failure.Message);
-            Log.Error($"{failure.StackTrace}");
+            var reason = ServerProblem.OfReply(failure);
+            Log.Error(reason.LineFor(request.Url));
+            if (reason.Fault == ServerFault.Unreadable)
+                Log.Error($"{failure.StackTrace}");
         }
     }
 

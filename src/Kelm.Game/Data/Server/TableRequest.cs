@@ -5,7 +5,7 @@ namespace Kelm.Game.Data;
 /// <summary>One request for a table, from sending it to reporting how it went.</summary>
 internal sealed class TableRequest(string path, string notDoneText)
 {
-    /// <summary>Failures go to the error callback only, and not to the log.</summary>
+    /// <summary>Failures go to the error callback, and to the log only as a warning that names the cause.</summary>
     public bool IsQuiet { get; init; }
 
     /// <summary>Gets the payload as soon as its signature is checked.</summary>
@@ -16,26 +16,29 @@ internal sealed class TableRequest(string path, string notDoneText)
 
     public IEnumerable<Wait> Run(Action<JsonElement> deliver, Action<string> fail)
     {
-        var request = NetService.AuthorizedGet(NetService.FullUrl(NetService.BalanceAddress(path)));
+        var url = NetService.FullUrl(NetService.BalanceAddress(path));
+        var request = NetService.AuthorizedGet(url);
         yield return request.Send();
 
         if (!request.IsDone)
         {
             Report(notDoneText.Bold());
             fail(notDoneText);
+            yield break;
         }
-        else if (request.IsHttpError)
+        if (ServerProblem.OfTransport(request) is { } problem)
         {
-            Report($"{request.Error}");
-            fail($"{request.Error}");
+            Report(problem.LineFor(url));
+            fail(request.IsHttpError ? $"{request.Error}" : problem.Cause);
+            yield break;
         }
-        else if (Read(request.Text, deliver) is { } failure)
-        {
+
+        yield return ServerReply.ClockReady;
+        if (Read(url, request.Text, deliver) is { } failure)
             fail(failure);
-        }
     }
 
-    private string? Read(string? body, Action<JsonElement> deliver)
+    private string? Read(string url, string? body, Action<JsonElement> deliver)
     {
         var payload = "";
         try
@@ -48,15 +51,19 @@ internal sealed class TableRequest(string path, string notDoneText)
         catch (Exception failure)
         {
             OnUnreadable?.Invoke(payload);
-            Report(failure.Message.Bold());
-            Report($"{failure.StackTrace}".Bold());
+            var problem = ServerProblem.OfReply(failure);
+            Report(problem.LineFor(url).Bold());
+            if (problem.Fault == ServerFault.Unreadable)
+                Report($"{failure.StackTrace}".Bold());
             return IsQuiet ? failure.Message : $"{failure.Message}\n{failure.StackTrace}";
         }
     }
 
     private void Report(string line)
     {
-        if (!IsQuiet)
+        if (IsQuiet)
+            Log.Warning(line);
+        else
             Log.Error(line);
     }
 }

@@ -8,6 +8,9 @@ public interface ITimeService : IGameService
     int UnixTimeInt { get; }
     DateTime Now { get; }
 
+    /// <summary>Why the last request failed, so that the player can be told; none after a success.</summary>
+    ServerFault Fault { get; }
+
     void StartService();
 
     /// <summary>Asks the server once more, then runs the action whether or not it answered.</summary>

@@ -1,12 +1,9 @@
-using System.Globalization;
-
 namespace Kelm.Game.Foundation;
 
 /// <summary>Follows the time server, so that setting the device's clock earns nothing.</summary>
 public sealed class TimeManager : SaveableGameBehaviour, ITimeService
 {
     private const string RequestPath = "/get_device_key";
-    private const string TimeFormat = "yyyy-MM-dd HH:mm:ss";
     private const float ReconnectAfterSeconds = 10;
 
     private double unixTime;
@@ -24,6 +21,9 @@ public sealed class TimeManager : SaveableGameBehaviour, ITimeService
     public double UnixTime => unixTime + deltaServer;
     public int UnixTimeInt => (int)UnixTime;
     public DateTime Now => KelmUtils.StartDate.AddSeconds(UnixTime);
+
+    /// <summary>Why the last request failed; <see cref="ServerFault.None"/> once one succeeds.</summary>
+    public ServerFault Fault { get; private set; }
 
     public override string SaveKey => "time_service";
     public override Type SaveType => typeof(TimeServiceSave);
@@ -83,7 +83,7 @@ public sealed class TimeManager : SaveableGameBehaviour, ITimeService
 
         var request = NetService.AuthorizedGet(url);
         yield return request.Send();
-        if (ReadTime(request.Text) is { } time)
+        if (ReadTime(request) is { } time)
             Accept(time);
         else
             timerFail?.SetFail();
@@ -94,23 +94,26 @@ public sealed class TimeManager : SaveableGameBehaviour, ITimeService
         unixTime = KelmUtils.GetUnixTimeFor(time);
         deltaServer = 0;
         IsValid = true;
+        Fault = ServerFault.None;
         timerFail?.SetSuccess();
     }
 
-    private static DateTime? ReadTime(string body)
+    private DateTime? ReadTime(WebRequest request)
     {
-        try
+        if (ServerProblem.OfTransport(request) is not { } problem)
         {
-            var text = ServerReply.Data(ServerReply.Decode(body)).GetProperty("sts").GetString() ?? "";
-            var time = DateTime.ParseExact(text, TimeFormat, CultureInfo.InvariantCulture);
+            try
+            {
+                return ServerReply.DecodeTime(request.Text);
+            }
+            catch (Exception exception)
+            {
+                problem = ServerProblem.OfReply(exception);
+            }
+        }
 
-            // Near the ends of the calendar there is no room to add a cool-down or take one away.
-            return time.Year is >= 1970 and < 3000 ? time : throw new FormatException($"The time {text} is out of range.");
-        }
-        catch (Exception exception)
-        {
-            Log.Info(exception.Message);
-            return null;
-        }
+        Fault = problem.Fault;
+        Log.Warning(problem.LineFor(url));
+        return null;
     }
 }

@@ -35,8 +35,18 @@ public static class PopupTemplates
         var background = Kit.Panel(Shape.Solid).CoveringWindow().Blocking();
         var spinner = Kit.Panel(
             Shapes.Disc(Tone.Neutral.Face), Kit.Icon("misc/refresh", 140).With(new RotateZ { RotationSpeed = -160 }));
-        var card = Kit.Column(spinner.Sized(220), Kit.Text("lbl_reconnect_title", Fonts.Heading), Kit.Body("lbl_reconnect_text"))
+        var refused = Kit.Panel(Shapes.Disc(Tone.Alert.Face), Kit.Icon("misc/lock", 120));
+        var (title, message) = (Kit.Text("lbl_reconnect_title", Fonts.Heading), Kit.Body("lbl_reconnect_text"));
+        var card = Kit.Column(Kit.Group(spinner.Fill(), refused.Fill()).Sized(220), title, message)
             .Spaced(Kit.Margin).Padded(56).Hugging().On(Shapes.Card).Width(860);
-        return Kit.Layer("Reconnect", Layers.Reconnect).Add(background, card).With(new ReconnectView { Background = background });
+        return Kit.Layer("Reconnect", Layers.Reconnect).Add(background, card)
+            .With(new ReconnectView
+            {
+                Background = background,
+                Spinner = spinner,
+                Refused = refused,
+                Title = title,
+                Message = message,
+            });
     }
 }

@@ -1,0 +1,9 @@
+namespace Kelm.Platform;
+
+/// <summary>Why a signed reply was refused.</summary>
+public enum TokenFault
+{
+    NotAToken,
+    BadSignature,
+    Expired,
+}
