@@ -15,6 +15,7 @@ internal sealed unsafe class GameLoop : IDisposable
     private readonly PlatformHost host;
     private readonly GameWindow window;
     private readonly Mixer? mixer;
+    private readonly IPreferenceStore saves;
     private readonly Renderer renderer = new() { DefersPictures = true };
     private readonly FramePacer pacer = new();
     private readonly PosixSignalRegistration[] signals;
@@ -22,9 +23,9 @@ internal sealed unsafe class GameLoop : IDisposable
     private bool isExposed;
     private volatile bool isClosing;
 
-    public GameLoop(PlatformHost host, GameWindow window, Mixer? mixer)
+    public GameLoop(PlatformHost host, GameWindow window, Mixer? mixer, IPreferenceStore saves)
     {
-        (this.host, this.window, this.mixer) = (host, window, mixer);
+        (this.host, this.window, this.mixer, this.saves) = (host, window, mixer, saves);
         signals = [CloseOn(PosixSignal.SIGTERM), CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGHUP)];
     }
 
@@ -77,6 +78,21 @@ internal sealed unsafe class GameLoop : IDisposable
     private PosixSignalRegistration CloseOn(PosixSignal signal) =>
         PosixSignalRegistration.Create(signal, context => context.Cancel = isClosing = true);
 
+    // Closing loses what could not be saved, so the player is asked, once the game has tried to save again. A signal
+    // closes the game without asking.
+    private bool MayClose()
+    {
+        if (saves.Problem is null)
+            return true;
+        host.Save();
+        saves.WaitForWrites();
+        return saves.Problem is null
+            || window.Ask(
+                "The game cannot save your progress.\nIf you quit now, you lose what you did since the last save.",
+                "Quit anyway",
+                "Keep playing") != false;
+    }
+
     private void ReportFocusLoss()
     {
         secondsUnfocused = null;
@@ -93,7 +109,7 @@ internal sealed unsafe class GameLoop : IDisposable
             switch (next.Type)
             {
                 case SDL_EventType.SDL_EVENT_QUIT:
-                    isClosing = true;
+                    isClosing = MayClose();
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                     isExposed = true;
