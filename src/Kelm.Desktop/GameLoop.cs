@@ -22,6 +22,7 @@ internal sealed unsafe class GameLoop : IDisposable
     private double? secondsUnfocused;
     private bool isExposed;
     private volatile bool isClosing;
+    private volatile bool isAsking;
 
     public GameLoop(PlatformHost host, GameWindow window, Mixer? mixer, IPreferenceStore saves)
     {
@@ -75,8 +76,14 @@ internal sealed unsafe class GameLoop : IDisposable
         renderer.Dispose();
     }
 
-    private PosixSignalRegistration CloseOn(PosixSignal signal) =>
-        PosixSignalRegistration.Create(signal, context => context.Cancel = isClosing = true);
+    private PosixSignalRegistration CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = isClosing = true;
+
+        // The question holds up the loop until it is answered, and it is only asked when saving fails already.
+        if (isAsking)
+            Environment.Exit(0);
+    });
 
     // Closing loses what could not be saved, so the player is asked, once the game has tried to save again. A signal
     // closes the game without asking.
@@ -86,11 +93,16 @@ internal sealed unsafe class GameLoop : IDisposable
             return true;
         host.Save();
         saves.WaitForWrites();
-        return saves.Problem is null
-            || window.Ask(
-                "The game cannot save your progress.\nIf you quit now, you lose what you did since the last save.",
-                "Quit anyway",
-                "Keep playing") != false;
+        if (saves.Problem is null)
+            return true;
+
+        isAsking = true;
+        var answer = window.Ask(
+            "The game cannot save your progress.\nIf you quit now, you lose what you did since the last save.",
+            "Quit anyway",
+            "Keep playing");
+        isAsking = false;
+        return answer != false;
     }
 
     private void ReportFocusLoss()
@@ -109,7 +121,8 @@ internal sealed unsafe class GameLoop : IDisposable
             switch (next.Type)
             {
                 case SDL_EventType.SDL_EVENT_QUIT:
-                    isClosing = MayClose();
+                    if (MayClose())
+                        isClosing = true;
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                     isExposed = true;
