@@ -21,9 +21,7 @@ internal sealed class SavingChapter : IGalleryChapter
     {
         private readonly MemoryPreferenceStore memory = new();
 
-        public WriteProblem Problem { get; } = new(WriteFault.DiskFull, @"C:\Users\Player\AppData\Roaming\KelmTransport");
-
-        WriteProblem? IPreferenceStore.Problem => Problem;
+        public WriteProblem? Problem { get; } = new(WriteFault.DiskFull, @"C:\Users\Player\AppData\Roaming\KelmTransport");
 
         public IReadOnlyDictionary<string, object> Load() => memory.Load();
 
