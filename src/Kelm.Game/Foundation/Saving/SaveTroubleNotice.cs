@@ -13,8 +13,6 @@ public sealed class SaveTroubleNotice : GameBehaviour
 
     private WriteProblem? shown;
 
-    protected override void OnStart() => Card.SetActive(false);
-
     protected override void OnUpdate()
     {
         var problem = Prefs.Problem;

@@ -11,7 +11,7 @@ public static class SaveTroubleTemplate
         var card = Kit.Column(lines).Padded(new Insets(Kit.Margin, Kit.Gap))
             .On(Shapes.DarkCard with { Outline = Tone.Alert.Face })
             .Hugging().Width(Screen.Width - 2 * Kit.Margin)
-            .At(Anchor.Top, y: -96).Blocking().Named("SaveTrouble");
+            .At(Anchor.Top, y: -96).Blocking().Named("SaveTrouble").Inactive();
         return Kit.Layer("SaveTroubleCanvas", Layers.SaveTrouble)
             .Add(card)
             .With(new SaveTroubleNotice { Card = card.Node, Title = title, Reason = reason, Folder = folder });
