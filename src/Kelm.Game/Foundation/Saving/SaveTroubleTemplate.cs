@@ -12,8 +12,9 @@ public static class SaveTroubleTemplate
         var title = Kit.Label(Fonts.AmountSmall.In(Tone.Alert.Face)).Left();
         var reason = Kit.Label(Fonts.Note.In(Palette.White)).Left().Wrapping();
         var folder = Kit.Label(Fonts.Note.In(Palette.Gold)).Left().Wrapping();
-        var lines = Kit.Row(Kit.Icon("misc/save_trouble", 80), Kit.Lines(title, reason, folder).Spaced(0));
-        var card = Kit.Column(lines).Padded(new Insets(Kit.Gap, Kit.Gap))
+        // The folder has the whole width, which a path needs.
+        var lines = Kit.Row(Kit.Icon("misc/save_trouble", 80), Kit.Lines(title, reason).Spaced(0));
+        var card = Kit.Column(lines, folder).Spaced(0).Padded(new Insets(Kit.Gap, Kit.Gap))
             .On(Shapes.DarkCard with { Outline = Tone.Alert.Face })
             .Hugging().Width(Width)
             .At(Anchor.TopLeft, Left, -Top).Blocking().Named("SaveTrouble").Inactive();
