@@ -12,6 +12,7 @@ internal sealed class DesktopGame : IDisposable
 
     private readonly DataFolder folder;
     private readonly LogFile log;
+    private readonly FilePreferenceStore saves;
     private readonly Speaker? speaker;
     private readonly Runtime.Scope scope;
 
@@ -29,6 +30,10 @@ internal sealed class DesktopGame : IDisposable
         // the splash as soon as it is open. Meanwhile other threads load the code for the tables and for drawing, and draw
         // the icon, all of which would hold up the first frame. A failure to read the tables is the launch's own.
         var splash = new Splash(new FilePreferenceStore(folder.File(PreferencesFile), _ => { }), folder.File(Splash.FileName));
+
+        // The save has the first claim on the disk, so the splash is kept only once the game has saved.
+        saves = new FilePreferenceStore(folder.File(PreferencesFile), log.Write);
+        saves.Written += splash.Keep;
         var mixer = new Mixer();
         var launch = Task.Run(() => Launch(options, clock, mixer));
         _ = Task.Run(TableWarmUp.Run);
@@ -47,7 +52,7 @@ internal sealed class DesktopGame : IDisposable
         Audio.Output = speaker is null ? null : mixer;
         Log.Info(
             $"{Program.Title} {Program.Version}, drawing => {Window.Surface.Name}, sound => {(speaker is null ? "none" : "on")}");
-        Loop = new GameLoop(Host, Window, Audio.Output);
+        Loop = new GameLoop(Host, Window, Audio.Output, saves);
     }
 
     public GameWindow Window { get; }
@@ -82,7 +87,7 @@ internal sealed class DesktopGame : IDisposable
     {
         var settings = folder.ReadSettings();
         settings.Developer |= options.Developer;
-        var game = new Runtime(clock, Random.Shared.Next(), new FilePreferenceStore(folder.File(PreferencesFile), log.Write));
+        var game = new Runtime(clock, Random.Shared.Next(), saves);
         game.Log.Written += log.Write;
         Audio.Output = mixer;
 

@@ -15,16 +15,18 @@ internal sealed unsafe class GameLoop : IDisposable
     private readonly PlatformHost host;
     private readonly GameWindow window;
     private readonly Mixer? mixer;
+    private readonly IPreferenceStore saves;
     private readonly Renderer renderer = new() { DefersPictures = true };
     private readonly FramePacer pacer = new();
     private readonly PosixSignalRegistration[] signals;
     private double? secondsUnfocused;
     private bool isExposed;
     private volatile bool isClosing;
+    private volatile bool isAsking;
 
-    public GameLoop(PlatformHost host, GameWindow window, Mixer? mixer)
+    public GameLoop(PlatformHost host, GameWindow window, Mixer? mixer, IPreferenceStore saves)
     {
-        (this.host, this.window, this.mixer) = (host, window, mixer);
+        (this.host, this.window, this.mixer, this.saves) = (host, window, mixer, saves);
         signals = [CloseOn(PosixSignal.SIGTERM), CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGHUP)];
     }
 
@@ -74,8 +76,34 @@ internal sealed unsafe class GameLoop : IDisposable
         renderer.Dispose();
     }
 
-    private PosixSignalRegistration CloseOn(PosixSignal signal) =>
-        PosixSignalRegistration.Create(signal, context => context.Cancel = isClosing = true);
+    private PosixSignalRegistration CloseOn(PosixSignal signal) => PosixSignalRegistration.Create(signal, context =>
+    {
+        context.Cancel = isClosing = true;
+
+        // The question holds up the loop until it is answered, and it is only asked when saving fails already.
+        if (isAsking)
+            Environment.Exit(0);
+    });
+
+    // Closing loses what could not be saved, so the player is asked, once the game has tried to save again. A signal
+    // closes the game without asking.
+    private bool MayClose()
+    {
+        if (saves.Problem is null)
+            return true;
+        host.Save();
+        saves.WaitForWrites();
+        if (saves.Problem is null)
+            return true;
+
+        isAsking = true;
+        var answer = window.Ask(
+            "The game cannot save your progress.\nIf you quit now, you lose what you did since the last save.",
+            "Quit anyway",
+            "Keep playing");
+        isAsking = false;
+        return answer != false;
+    }
 
     private void ReportFocusLoss()
     {
@@ -93,7 +121,8 @@ internal sealed unsafe class GameLoop : IDisposable
             switch (next.Type)
             {
                 case SDL_EventType.SDL_EVENT_QUIT:
-                    isClosing = true;
+                    if (MayClose())
+                        isClosing = true;
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                     isExposed = true;

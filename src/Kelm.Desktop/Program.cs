@@ -17,7 +17,7 @@ internal static class Program
             else if (options.ShowsVersion)
                 Console.WriteLine($"{Title} {Version}");
             else
-                Play(options);
+                return Play(options);
             return 0;
         }
         catch (StartupException problem)
@@ -27,9 +27,20 @@ internal static class Program
         }
     }
 
-    private static void Play(Options options)
+    private static int Play(Options options)
     {
-        using var game = new DesktopGame(options, TimeProvider.System);
-        game.Loop.Run();
+        try
+        {
+            using var game = new DesktopGame(options, TimeProvider.System);
+            game.Loop.Run();
+            return 0;
+        }
+        catch (StartupException problem)
+        {
+            // Someone who started the game from a desktop has no terminal to read the line in.
+            Console.Error.WriteLine($"{Title}: {problem.Message}");
+            MessageWindow.Show(Title, $"{Title} cannot start: {problem.Message}");
+            return 1;
+        }
     }
 }

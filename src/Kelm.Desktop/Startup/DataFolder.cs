@@ -23,7 +23,7 @@ internal sealed class DataFolder(string path, FileStream? claim) : IDisposable
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
-            // A read-only folder can still be played from; each failed save is logged.
+            // A read-only folder can still be played from; the game says that it cannot save.
             return Directory.Exists(path)
                 ? new DataFolder(path, null)
                 : throw new StartupException($"the data folder cannot be created. {problem.Message}");

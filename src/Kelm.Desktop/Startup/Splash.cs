@@ -57,6 +57,9 @@ internal sealed class Splash
         }
     }
 
+    /// <summary>Keeps the pixels drawn by this launch for the next. Call it once the game has saved.</summary>
+    public void Keep() => file.Keep();
+
     /// <summary>The start view's face for that planet, drawn as the game's renderer draws it.</summary>
     public static SKImage Draw(int planet, SKImageInfo size)
     {
@@ -92,7 +95,7 @@ internal sealed class Splash
         face.Show(planet.Result);
         Stage.Add(face.Layer);
         var image = Render(runtime, WindowSize());
-        file.Write(Face, image);
+        file.Hold(Face, image);
         return image;
     }
 

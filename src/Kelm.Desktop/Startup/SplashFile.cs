@@ -4,8 +4,14 @@ using SkiaSharp;
 namespace Kelm.Desktop;
 
 /// <summary>The splash's pixels as a launch left them: a line naming what they show, then the pixels as they are.</summary>
-internal sealed class SplashFile(string path)
+/// <param name="spareBytes">The room that the disk must still have once they are written.</param>
+internal sealed class SplashFile(string path, long spareBytes = SplashFile.SpareBytes)
 {
+    /// <summary>Enough for the save, its backup and the next one, many times over.</summary>
+    public const long SpareBytes = 64 << 20;
+
+    private byte[]? held;
+
     public bool Exists => File.Exists(path);
 
     /// <summary>Whether the file holds that face, at whatever size.</summary>
@@ -46,26 +52,55 @@ internal sealed class SplashFile(string path)
         return bytes.AsSpan().StartsWith(header) ? SKImage.FromPixelCopy(size, bytes.AsSpan(header.Length)) : null;
     }
 
-    /// <summary>Copies the pixels now and writes them on another thread. A folder that refuses them costs a drawing.</summary>
-    public void Write(string face, SKImage image)
+    /// <summary>Copies the pixels now, for <see cref="Keep"/> to write.</summary>
+    public void Hold(string face, SKImage image)
     {
         var header = Encoding.UTF8.GetBytes(Header(face, image.Info));
         var bytes = new byte[header.Length + image.Info.BytesSize64];
         header.CopyTo(bytes, 0);
         using (var pixels = image.PeekPixels())
             pixels.GetPixelSpan().CopyTo(bytes.AsSpan(header.Length));
+        held = bytes;
+    }
 
-        Task.Run(() =>
+    /// <summary>
+    /// Writes the pixels that are held, once, unless that would leave the disk short of room for the save, which comes
+    /// first. A write that fails leaves no file behind and costs only a drawing at the next launch.
+    /// </summary>
+    public void Keep()
+    {
+        if (Interlocked.Exchange(ref held, null) is not { } bytes || !HasRoomFor(bytes.Length))
+            return;
+        var draft = path + ".new";
+        try
+        {
+            File.WriteAllBytes(draft, bytes);
+            File.Move(draft, path, overwrite: true);
+        }
+        catch (Exception problem) when (IsFileProblem(problem))
         {
             try
             {
-                File.WriteAllBytes(path + ".new", bytes);
-                File.Move(path + ".new", path, overwrite: true);
+                File.Delete(draft);
             }
-            catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+            catch (Exception another) when (IsFileProblem(another))
             {
             }
-        });
+        }
+    }
+
+    private static bool IsFileProblem(Exception problem) => problem is IOException or UnauthorizedAccessException;
+
+    private bool HasRoomFor(long bytes)
+    {
+        try
+        {
+            return new DriveInfo(Path.GetDirectoryName(Path.GetFullPath(path))!).AvailableFreeSpace >= bytes + spareBytes;
+        }
+        catch (Exception problem) when (IsFileProblem(problem) || problem is ArgumentException)
+        {
+            return false;
+        }
     }
 
     private static string Header(string face, SKImageInfo size) => $"{face} {size.Width}x{size.Height} {size.ColorType}\n";

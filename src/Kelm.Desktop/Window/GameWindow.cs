@@ -103,6 +103,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Flash() => SDL_FlashWindow(window, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
 
+    /// <inheritdoc cref="MessageWindow.Ask"/>
+    public bool? Ask(string text, string yes, string no) => MessageWindow.Ask(window, Program.Title, text, yes, no);
+
     public void Dispose()
     {
         Surface.Dispose();

@@ -18,6 +18,7 @@ public sealed class FilePreferenceStore(string path, Action<LogEntry> log) : IPr
     private readonly List<string> unreadable = [];
     private IReadOnlyDictionary<string, object>? waiting;
     private Task writer = Task.CompletedTask;
+    private volatile WriteProblem? latestProblem;
 
     private string BackupPath => path + ".backup";
 
@@ -40,6 +41,11 @@ public sealed class FilePreferenceStore(string path, Action<LogEntry> log) : IPr
     }
 
     public void WaitForWrites() => writer.Wait();
+
+    public WriteProblem? Problem => latestProblem;
+
+    /// <summary>Raised on the writer's thread after every write that succeeded.</summary>
+    public event Action? Written;
 
     private static Dictionary<string, object> Parse(byte[] bytes)
     {
@@ -88,9 +94,27 @@ public sealed class FilePreferenceStore(string path, Action<LogEntry> log) : IPr
             else
                 File.Move(draft, path);
         }
+        catch (Exception failure) when (IsFileProblem(failure))
+        {
+            // What is left of the draft could only take room that the next try needs.
+            TryDelete(draft);
+            latestProblem = WriteProblem.Of(failure, Path.GetDirectoryName(Path.GetFullPath(path))!);
+            log(new LogEntry(LogLevel.Error, $"{Path.GetFileName(path)} could not be written => {failure.Message}"));
+            return;
+        }
+
+        latestProblem = null;
+        Written?.Invoke();
+    }
+
+    private static void TryDelete(string file)
+    {
+        try
+        {
+            File.Delete(file);
+        }
         catch (Exception problem) when (IsFileProblem(problem))
         {
-            log(new LogEntry(LogLevel.Error, $"{Path.GetFileName(path)} could not be written => {problem.Message}"));
         }
     }
 

@@ -12,4 +12,7 @@ public interface IPreferenceStore
     void Write(IReadOnlyDictionary<string, object> snapshot);
 
     void WaitForWrites();
+
+    /// <summary>Why the latest write failed; null once one has succeeded, and in a store that cannot fail.</summary>
+    WriteProblem? Problem => null;
 }

@@ -9,6 +9,8 @@ internal sealed class PreferenceTable(IPreferenceStore store)
 
     public bool FlushWanted { get; set; }
 
+    public WriteProblem? Problem => store.Problem;
+
     /// <summary>Runs between frames only, so the store never holds half of a purchase.</summary>
     public void Commit()
     {

@@ -31,6 +31,9 @@ public static class Prefs
 
     public static void DeleteAll() => Values.Clear();
 
+    /// <summary>Why the latest write to disk failed; null once one has succeeded.</summary>
+    public static WriteProblem? Problem => Runtime.Current.Preferences.Problem;
+
     /// <summary>Has everything written when this frame ends.</summary>
     public static void Flush() => Runtime.Current.Preferences.FlushWanted = true;
 }

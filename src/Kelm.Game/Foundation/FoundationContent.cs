@@ -24,7 +24,7 @@ public sealed class FoundationContent : AreaContent
     // The views' canvas hangs under the container, so that it outlives the same scene loads.
     private static IEnumerable<Node> BuildLoadingScene() =>
     [
-        ServicesTemplate.Build().Fill().Add(Kit.Layer("UICanvas", Layers.Views).With(new UICanvasPanel())),
+        ServicesTemplate.Build().Fill().Add(Kit.Layer("UICanvas", Layers.Views).With(new UICanvasPanel()), SaveTroubleTemplate.Build()),
         new Node("NavigateToGame").With(new NavigateToGame()),
     ];
 }

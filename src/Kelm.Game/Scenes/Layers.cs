@@ -15,6 +15,9 @@ public static class Layers
     /// <summary>The tutorial's fingers, which no list may cut off.</summary>
     public const int Fingers = 45;
 
+    /// <summary>The notice that progress is not being saved, over the header, where no window has a button.</summary>
+    public const int SaveTrouble = 48;
+
     public const int Toasts = 50;
     public const int AddedScene = 60;
 

@@ -106,7 +106,10 @@ public sealed class PlatformHost : IDisposable
     }
 
     /// <summary>The window is still in view, so the game saves and goes on earning.</summary>
-    public void LoseFocus()
+    public void LoseFocus() => Save();
+
+    /// <summary>Has the game save, as a pause does, and go on. Not while loading, when there is nothing to save yet.</summary>
+    public void Save()
     {
         using var scope = Game.Enter();
         if (SceneLoader.Active.BuildIndex != LoadingSceneIndex)

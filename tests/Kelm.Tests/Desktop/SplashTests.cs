@@ -62,9 +62,10 @@ public sealed class SplashTests
     public void KeptPixelsAreUsedOnlyWhenTheyAreWhole(string change, bool isUsed)
     {
         var path = Path.Combine(Directory.CreateTempSubdirectory("kelm-splash").FullName, "splash.pixels");
+        var file = new SplashFile(path);
         using (var drawn = Splash.Draw(0, Window))
-            new SplashFile(path).Write("face", drawn);
-        WaitForFile(path);
+            file.Hold("face", drawn);
+        file.Keep();
 
         var bytes = File.ReadAllBytes(path);
         if (change == "cut short")
@@ -87,13 +88,25 @@ public sealed class SplashTests
         }
     }
 
-    private static void WaitForFile(string path)
+    // The save comes first: the pixels are kept once, and not at all where the disk would be left short of room.
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(long.MaxValue / 2, false)]
+    public void PixelsAreKeptOnceAndOnlyWithRoomToSpare(long spareBytes, bool isKept)
     {
-        for (var tries = 0; !File.Exists(path); tries++)
-        {
-            Assert.True(tries < 500, "The splash was never written.");
-            Thread.Sleep(10);
-        }
+        var path = Path.Combine(Directory.CreateTempSubdirectory("kelm-splash").FullName, "splash.pixels");
+        var file = new SplashFile(path, spareBytes);
+        file.Keep();
+        Assert.False(File.Exists(path));
+
+        using (var drawn = Splash.Draw(0, Window))
+            file.Hold("face", drawn);
+        file.Keep();
+        Assert.Equal(isKept, File.Exists(path));
+        File.Delete(path);
+        file.Keep();
+
+        Assert.Empty(Directory.GetFiles(Path.GetDirectoryName(path)!));
     }
 
     private static int DifferentPixels(SKImage one, SKImage other)

@@ -1,3 +1,6 @@
+using System.Collections;
+using System.Diagnostics.CodeAnalysis;
+
 namespace Kelm.Tests.Engine;
 
 public sealed class FilePreferenceStoreTests : IDisposable
@@ -54,10 +57,40 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Save(store, 2);
         Assert.Equal(LogLevel.Error, Assert.Single(log).Level);
         Assert.Equal(1, Open().Load()["count"]);
+        Assert.Equal(new WriteProblem(WriteFault.NotWritable, folder.FullName), store.Problem);
 
         obstacle.Delete();
         Save(store, 3);
         Assert.Equal(3, Open().Load()["count"]);
+        Assert.Null(store.Problem);
+    }
+
+    // As a disk that fills up half way through the draft would have it.
+    [Theory]
+    [InlineData(WriteFault.DiskFull)]
+    [InlineData(WriteFault.NotWritable)]
+    public void AWriteThatFailsHalfWayLeavesTheSaveItsBackupAndNoDraft(WriteFault fault)
+    {
+        // What the system says for a full disk and for a read-only one.
+        var code = (fault, OperatingSystem.IsWindows()) switch
+        {
+            (WriteFault.DiskFull, true) => unchecked((int)0x80070070),
+            (WriteFault.DiskFull, false) => 28,
+            (_, true) => unchecked((int)0x80070013),
+            _ => 30,
+        };
+        var store = Open();
+        Save(store, 1);
+        Save(store, 2);
+        var (saved, backup) = (File.ReadAllBytes(FilePath), File.ReadAllBytes(FilePath + ".backup"));
+
+        store.Write(new FailingSnapshot(new IOException("disk trouble", code)));
+        store.WaitForWrites();
+
+        Assert.Equal(new WriteProblem(fault, folder.FullName), store.Problem);
+        Assert.Equal(saved, File.ReadAllBytes(FilePath));
+        Assert.Equal(backup, File.ReadAllBytes(FilePath + ".backup"));
+        Assert.False(File.Exists(FilePath + ".new"));
     }
 
     [Fact]
@@ -79,4 +112,32 @@ public sealed class FilePreferenceStoreTests : IDisposable
     }
 
     private FilePreferenceStore Open() => new(FilePath, log.Add);
+
+    /// <summary>Gives up a good part of the file, then fails.</summary>
+    private sealed class FailingSnapshot(Exception failure) : IReadOnlyDictionary<string, object>
+    {
+        private static readonly string Padding = new('x', 64 << 10);
+
+        public int Count => 2;
+        public IEnumerable<string> Keys => ["padding", "failure"];
+        public IEnumerable<object> Values => [Padding, Padding];
+
+        public object this[string key] => Padding;
+
+        public bool ContainsKey(string key) => Keys.Contains(key);
+
+        public bool TryGetValue(string key, [MaybeNullWhen(false)] out object value)
+        {
+            value = Padding;
+            return ContainsKey(key);
+        }
+
+        public IEnumerator<KeyValuePair<string, object>> GetEnumerator()
+        {
+            yield return new("padding", Padding);
+            throw failure;
+        }
+
+        IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+    }
 }

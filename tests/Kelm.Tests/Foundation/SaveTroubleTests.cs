@@ -1,0 +1,49 @@
+namespace Kelm.Tests.Foundation;
+
+/// <summary>A save that cannot reach the disk, as a folder that refuses the file would have it.</summary>
+public sealed class SaveTroubleTests : IDisposable
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("kelm-save");
+    private readonly FilePreferenceStore store;
+
+    public SaveTroubleTests() => store = new FilePreferenceStore(Path.Combine(folder.FullName, "preferences.json"), _ => { });
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Fact]
+    public void TheNoticeStaysWhileSavesFailLetsPlayGoOnAndGoesWithTheFirstGoodSave()
+    {
+        // A folder in the place of the draft makes every write fail until it goes.
+        var obstacle = Directory.CreateDirectory(Path.Combine(folder.FullName, "preferences.json.new"));
+        using var game = GameDriver.NewGame(new DriverOptions { Store = store });
+        Settle(game);
+        Assert.True(ShowsNotice(game));
+        Assert.True(game.Shows("Its folder cannot be written to."));
+        Assert.True(game.Shows(folder.FullName));
+
+        game.Click("rickshaw_unlock");
+        game.Wait(Autosave.Interval);
+        Settle(game);
+        Assert.True(ShowsNotice(game));
+
+        obstacle.Delete();
+        game.Wait(Autosave.Interval);
+        Settle(game);
+        Assert.False(ShowsNotice(game));
+        game.Kill();
+
+        using var again = GameDriver.NewGame(new DriverOptions { Store = store });
+        Assert.True(again.Services.TransportService.HasUnits(0));
+        Assert.False(ShowsNotice(again));
+    }
+
+    private static bool ShowsNotice(GameDriver game) =>
+        game.Nodes("SaveTrouble").Count == 1 && game.Shows("Your progress is not being saved");
+
+    // The store writes on a thread of its own; the notice hears of the outcome in the next frame.
+    private void Settle(GameDriver game)
+    {
+        store.WaitForWrites();
+        game.Frames();
+    }
+}
