@@ -35,7 +35,10 @@ public sealed class SaveService : GameBehaviour, ISaveService
 
         try
         {
-            saveable.LoadSave(Json.ReadRecord(text, saveable.SaveType));
+            var record = Json.ReadRecord(text, saveable.SaveType);
+            if ((record as IRecordCheck)?.Fault() is { } fault)
+                throw new InvalidDataException(fault);
+            saveable.LoadSave(record);
         }
         catch (Exception exception)
         {
