@@ -10,7 +10,7 @@ internal static class InputTranslator
         SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
             when source.button.button == SDL_BUTTON_LEFT =>
             new InputEvent.PointerButton(Screen.ToCanvas(window.ToPixels(source.button.x, source.button.y)), source.button.down),
-        SDL_EventType.SDL_EVENT_MOUSE_WHEEL => new InputEvent.Wheel(source.wheel.y),
+        SDL_EventType.SDL_EVENT_MOUSE_WHEEL => new InputEvent.Wheel(source.wheel.y, source.wheel.x),
         SDL_EventType.SDL_EVENT_TEXT_INPUT => new InputEvent.Typed(source.text.GetText() ?? ""),
 
         // Only backspace repeats: a held Escape would close every window and then the game.
@@ -35,6 +35,7 @@ internal static class InputTranslator
         SDL_Keycode.SDLK_RIGHT => Key.Right,
         SDL_Keycode.SDLK_UP => Key.Up,
         SDL_Keycode.SDLK_DOWN => Key.Down,
+        SDL_Keycode.SDLK_LSHIFT or SDL_Keycode.SDLK_RSHIFT => Key.Shift,
         _ => Key.None,
     };
 }

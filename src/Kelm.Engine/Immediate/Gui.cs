@@ -75,14 +75,18 @@ public sealed class Gui
     /// <summary>Controls put in the result are placed from the group's corner and cut to its edges.</summary>
     public Gui Group(GuiRect rect) => Next(rect, static skin => new GuiControl.Group(skin)).Inner!;
 
-    /// <summary>Controls put in the result scroll. An offset beyond the end is pulled back to it.</summary>
-    public Gui ScrollView(GuiRect rect, ref float offset, Vector2 contentSize)
+    /// <summary>
+    /// Controls put in the result scroll, by <paramref name="offset"/> to the right and down. An offset beyond the end is
+    /// pulled back to it. Content wider than the view gets a bar along the bottom.
+    /// </summary>
+    public Gui ScrollView(GuiRect rect, ref Vector2 offset, Vector2 contentSize)
     {
         var scroller = Next(rect, static skin => new GuiControl.Scroller(skin));
-        scroller.View.Content.Size = contentSize;
+        scroller.Fit(contentSize, hasBar: contentSize.X > rect.Width);
+        var view = scroller.View;
         if (offset != scroller.Handed)
-            scroller.View.Offset = offset;
-        offset = scroller.Handed = scroller.View.Offset;
+            (view.HorizontalOffset, view.Offset) = (offset.X, offset.Y);
+        offset = scroller.Handed = new Vector2(view.HorizontalOffset, view.Offset);
         return scroller.Inner!;
     }
 

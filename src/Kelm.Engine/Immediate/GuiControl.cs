@@ -66,17 +66,32 @@ internal abstract class GuiControl(Node node)
 
     internal sealed class Scroller : GuiControl
     {
+        private readonly Node bar;
+
         public Scroller(GuiSkin skin)
             : base(Panel(skin.Box).Node.Blocking())
         {
             var content = new Node().At(Anchor.TopLeft);
-            View = Node.Add(content).With(new Mask()).Attach(new ScrollView { Content = content });
+            View = new Node("View").Fill().Add(content).With(new Mask()).Attach(new ScrollView { Content = content, Horizontal = true });
+            bar = new Node("Bar").AlongBottom(GuiScrollBar.Thickness).With(new GuiScrollBar(skin) { View = View }).Inactive();
+            Node.Add(View, bar);
             Inner = new Gui(content, skin);
         }
 
         public ScrollView View { get; }
 
         /// <summary>The offset as of the last pass, to tell the caller's changes from the pointer's.</summary>
-        public float Handed { get; set; }
+        public Vector2 Handed { get; set; }
+
+        /// <summary>Gives the content its size, and the bar its room below the view where it is shown.</summary>
+        public void Fit(Vector2 contentSize, bool hasBar)
+        {
+            View.Content.Size = contentSize;
+            if (hasBar == bar.ActiveSelf)
+                return;
+
+            bar.SetActive(hasBar);
+            View.Node.Fill(new Insets(0, 0, 0, hasBar ? GuiScrollBar.Thickness : 0));
+        }
     }
 }

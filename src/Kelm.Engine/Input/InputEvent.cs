@@ -8,7 +8,8 @@ public abstract record InputEvent
     public sealed record PointerButton(Vector2 Position, bool IsDown) : InputEvent;
 
     /// <param name="Notches">Positive away from the player, which scrolls towards the top.</param>
-    public sealed record Wheel(float Notches) : InputEvent;
+    /// <param name="Sideways">Positive to the right, as a wheel that tilts or a touchpad gives it.</param>
+    public sealed record Wheel(float Notches, float Sideways = 0) : InputEvent;
 
     public sealed record KeyChanged(Key Key, bool IsDown) : InputEvent;
 

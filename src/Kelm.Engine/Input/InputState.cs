@@ -69,7 +69,7 @@ internal sealed class InputState
                     Pointer.Release(click: true);
                 break;
             case InputEvent.Wheel wheel:
-                Pointer.Scroll(wheel.Notches);
+                Pointer.Scroll(new Vector2(wheel.Sideways, wheel.Notches));
                 break;
             case InputEvent.KeyChanged { IsDown: true } down:
                 Held.Add(down.Key);

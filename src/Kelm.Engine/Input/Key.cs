@@ -50,4 +50,5 @@ public enum Key
     X,
     Y,
     Z,
+    Shift,
 }

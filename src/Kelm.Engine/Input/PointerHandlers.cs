@@ -34,5 +34,6 @@ public interface IDragHandler : IPointerTarget
 
 public interface IWheelHandler : IPointerTarget
 {
-    void OnWheel(float notches);
+    /// <param name="notches">As in <see cref="InputEvent.Wheel"/>: x to the right, y away from the player.</param>
+    void OnWheel(Vector2 notches);
 }

@@ -65,7 +65,7 @@ internal sealed class PointerRouter
             Send(node, static (target, pointer) => target.OnPointerClick(pointer));
     }
 
-    public void Scroll(float notches) =>
+    public void Scroll(Vector2 notches) =>
         HitTest.Handler<IWheelHandler>(HitTest.At(Position))?.Get<IWheelHandler>()?.OnWheel(notches);
 
     /// <summary>Things also move under a pointer at rest, so hover is looked at now and then.</summary>

@@ -101,6 +101,62 @@ public sealed class OverlayTests : IDisposable
     }
 
     [Fact]
+    public void TheGuiProbeScrollsBothWaysSoTheRightHalfOfItsLabelsComesIntoView()
+    {
+        var probe = Stage.Add(new Node().With(new LegacyGUITest()));
+        game.Frames(2);
+        var view = probe.GetInChildren<ScrollView>()!;
+        var bar = probe.Find("Bar")!;
+        Assert.True(bar.IsActive);
+        Assert.Equal((200f, 800f - (400 - 40)), (view.MaxHorizontalOffset, view.MaxOffset));
+
+        // Further than the content reaches, each way: the view stops at its ends.
+        game.Wheel(view.Node.WorldRect.Center, -20);
+        game.Send(new InputEvent.KeyChanged(Key.Shift, IsDown: true));
+        game.Wheel(view.Node.WorldRect.Center, -20);
+        game.Send(new InputEvent.KeyChanged(Key.Shift, IsDown: false));
+        game.Wait(1);
+        AssertOffsets(200, 440);
+        Assert.Equal(view.Node.WorldRect.Max.X, view.Content.WorldRect.Max.X, tolerance: 0.01);
+
+        // The thumb is half the bar: moving it by a quarter of the bar moves the view by a quarter of the content.
+        var thumb = new Vector2(bar.WorldRect.Max.X - 50, bar.WorldRect.Center.Y);
+        game.Drag(thumb, thumb - new Vector2(50, 0), restSeconds: 0.5);
+        AssertOffsets(100, 440);
+
+        // The content follows the pointer both ways, and stops at the top left.
+        game.Drag(view.Node.WorldRect.Center, view.Node.WorldRect.Center + new Vector2(60, -60), restSeconds: 0.5);
+        AssertOffsets(40, 380);
+        game.Drag(view.Node.WorldRect.Center, view.Node.WorldRect.Center + new Vector2(120, -120), restSeconds: 0.5);
+        AssertOffsets(0, 260);
+
+        void AssertOffsets(float right, float down)
+        {
+            Assert.Equal(right, view.HorizontalOffset, tolerance: 0.01);
+            Assert.Equal(down, view.Offset, tolerance: 0.01);
+        }
+    }
+
+    [Fact]
+    public void TheLogFitsInWidthSoItHasNoBarAndShiftWithTheWheelStillScrollsItUpAndDown()
+    {
+        Show(StatPages.Log);
+        for (var i = 1; i <= 100; i++)
+            Console.AddOutput($"line {i}");
+        game.Frames();
+        var view = Console.Node.Find("Gui")!.GetInChildren<ScrollView>()!;
+        Assert.False(Console.Node.Find("Bar")!.IsActive);
+        Assert.Equal(view.Node.Parent!.WorldRect, view.Node.WorldRect);
+        Assert.Equal(0, view.MaxHorizontalOffset);
+
+        var end = view.Offset;
+        game.Send(new InputEvent.KeyChanged(Key.Shift, IsDown: true));
+        game.Wheel(view.Node.WorldRect.Center, 2);
+        game.Wait(1);
+        Assert.Equal((0f, end - 340), (view.HorizontalOffset, view.Offset));
+    }
+
+    [Fact]
     public void NoticesShowOneAfterTheOther()
     {
         Console.IsOnScreenTextEnabled = true;

@@ -12,10 +12,10 @@ public sealed class ConsoleScreen(ConsoleService console)
     private static readonly GuiRect PageArea = new(0, 0, ConsoleUtils.ReferenceWidth, ConsoleUtils.ReferenceHeight - InputHeight);
 
     private string command = "";
-    private float scrollViewPosition;
+    private Vector2 scrollViewPosition;
     private bool isScrollVisible = true;
 
-    public void ScrollToEnd() => scrollViewPosition = float.MaxValue / 2;
+    public void ScrollToEnd() => scrollViewPosition.Y = float.MaxValue / 2;
 
     public void Draw(Gui gui, bool hasJustOpened)
     {

@@ -3,7 +3,7 @@ namespace Kelm.Game.Console;
 /// <summary>Tries out the immediate-mode scroll view and toggle.</summary>
 public sealed class LegacyGUITest : Component
 {
-    private float scrollPosition;
+    private Vector2 scrollPosition;
 
     public GuiSkin Skin { get; init; } = ConsoleSkin.Skin;
     public TextStyle TextStyle { get; init; } = ConsoleSkin.ConsoleLabel;
