@@ -119,16 +119,19 @@ public sealed class OverlayTests : IDisposable
         AssertOffsets(200, 440);
         Assert.Equal(view.Node.WorldRect.Max.X, view.Content.WorldRect.Max.X, tolerance: 0.01);
 
-        // The thumb is half the bar: moving it by a quarter of the bar moves the view by a quarter of the content.
+        // The thumb is half the bar: moving it by a quarter of the bar moves the view by a quarter of the content. A click
+        // beside the thumb moves the view by its width.
         var thumb = new Vector2(bar.WorldRect.Max.X - 50, bar.WorldRect.Center.Y);
         game.Drag(thumb, thumb - new Vector2(50, 0), restSeconds: 0.5);
         AssertOffsets(100, 440);
+        game.ClickAt(new Vector2(bar.WorldRect.Max.X - 10, bar.WorldRect.Center.Y));
+        AssertOffsets(200, 440);
 
-        // The content follows the pointer both ways, and stops at the top left.
+        // The content follows the pointer both ways, and stops at the left.
         game.Drag(view.Node.WorldRect.Center, view.Node.WorldRect.Center + new Vector2(60, -60), restSeconds: 0.5);
-        AssertOffsets(40, 380);
-        game.Drag(view.Node.WorldRect.Center, view.Node.WorldRect.Center + new Vector2(120, -120), restSeconds: 0.5);
-        AssertOffsets(0, 260);
+        AssertOffsets(140, 380);
+        game.Drag(view.Node.WorldRect.Center, view.Node.WorldRect.Center + new Vector2(200, -200), restSeconds: 0.5);
+        AssertOffsets(0, 180);
 
         void AssertOffsets(float right, float down)
         {
