@@ -75,6 +75,22 @@ public sealed class RecordCheckTests
         AssertStoredRecordsPass(game);
     }
 
+    [Fact]
+    public void TheLogNamesThePlaceOfTheValue()
+    {
+        var units = new TransportUnitsServiceSave { units = new() { [4] = new() { liveCount = -5 } } };
+        var jobs = new AuditorServiceSave { auditors = new() { [1] = new() { ["a"] = new() { state = (AuditorState)9 } } } };
+        var boosts = new GenerationServiceSave
+        {
+            generators = [new(), new() { timeBoosts = new() { boosts = new() { ["x"] = new() { sourceType = (BoostSourceType)2 } } } }],
+        };
+
+        Assert.Equal("units[4].liveCount is -5, below zero", units.Fault());
+        Assert.Equal("auditors[1][a].state is 9, no AuditorState", jobs.Fault());
+        Assert.Equal("generators[1].timeBoosts.boosts[x].sourceType is 2, no BoostSourceType", boosts.Fault());
+        Assert.Null(new TransportUnitsServiceSave { units = new() { [0] = new() { liveCount = 3 } } }.Fault());
+    }
+
     /// <summary>Something in the records that the table changes: units, a manager, a bank and a bought level.</summary>
     private static void Play(GameDriver game)
     {
