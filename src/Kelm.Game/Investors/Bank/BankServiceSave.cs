@@ -9,8 +9,9 @@ public sealed class BankServiceSave : IRecordCheck
     public float timerFromLastCollect;
     public int coinsAccumulated;
 
-    /// <summary>Level 0 is a closed bank; no level is bought past the last of the table.</summary>
-    public string? Fault() => First(
-        Within(currentBankLevel, 0, GameServices.Instance.ResourceService.BankLevelRepository.BankLevelCollection[^1].Level),
-        Count(coinsAccumulated));
+    /// <summary>
+    /// Level 0 is a closed bank. A level past the table's top stays: a table from the server may have been longer, and the
+    /// bank treats such a level as the top.
+    /// </summary>
+    public string? Fault() => First(Count(currentBankLevel), Count(coinsAccumulated));
 }

@@ -32,10 +32,6 @@ public sealed class ManagerEfficiencyRollbackLevelSave : IRecordCheck
     public int efficiencyImproveLevel;
     public int rollbackImproveLevel;
 
-    /// <summary>Both tracks end at the top level of the table.</summary>
-    public string? Fault()
-    {
-        var top = GameServices.Instance.ResourceService.ManagerImprovements.MaxLevel;
-        return First(Within(efficiencyImproveLevel, 0, top), Within(rollbackImproveLevel, 0, top));
-    }
+    /// <summary>No bound above: a table from the server may have been longer than the one in force now.</summary>
+    public string? Fault() => First(Count(efficiencyImproveLevel), Count(rollbackImproveLevel));
 }
