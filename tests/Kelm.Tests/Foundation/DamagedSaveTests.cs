@@ -3,13 +3,14 @@ namespace Kelm.Tests.Foundation;
 /// <summary>Records that read well enough, but say something impossible.</summary>
 public sealed class DamagedSaveTests
 {
+    /// <summary>A balance below zero makes the whole wallet damaged instead (<see cref="RecordCheckTests"/>).</summary>
     [Fact]
-    public void BalancesLoadAsNumbersNoLessThanZero()
+    public void ABalanceThatIsNoNumberLoadsAsZero()
     {
-        using var game = Launch("currency_info", """{"companyCash":"NaN","coins":-1,"securities":-1,"playerCash":12}""");
+        using var game = Launch("currency_info", """{"companyCash":"NaN","coins":3,"securities":"NaN","playerCash":12}""");
         var player = game.Player;
 
-        Assert.Equal((0, 0, 0, 12), (game.CompanyCash, game.Coins, player.Securities.Value, player.PlayerCash.Value));
+        Assert.Equal((0, 3, 0, 12), (game.CompanyCash, game.Coins, player.Securities.Value, player.PlayerCash.Value));
     }
 
     [Fact]

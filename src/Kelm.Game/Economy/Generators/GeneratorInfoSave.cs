@@ -1,6 +1,8 @@
+using static Kelm.Game.Foundation.RecordCheck;
+
 namespace Kelm.Game.Economy;
 
-public sealed class GeneratorInfoSave
+public sealed class GeneratorInfoSave : IRecordCheck
 {
     public int generatorId;
     public BoostCollectionSave? profitBoosts;
@@ -12,4 +14,6 @@ public sealed class GeneratorInfoSave
     public bool isAutomatic;
     public GeneratorState state;
     public int buyCountButtonState = 1;
+
+    public string? Fault() => First(Defined(state), Part(profitBoosts), Part(timeBoosts));
 }

@@ -87,7 +87,7 @@ public sealed class PlanetService : SaveableGameBehaviour, IPlanetService
         planets = ClosedPlanets();
         foreach (var saved in save.planets ?? [])
             GetPlanet(saved.id)?.Load(saved);
-        currentPlanetId = Math.Clamp(save.currentPlanetId, EarthId, TitanId);
+        currentPlanetId = save.currentPlanetId;
         MendRoute();
         PlanetOpenCounter = save.planetOpenCounter;
         IsLoaded = true;

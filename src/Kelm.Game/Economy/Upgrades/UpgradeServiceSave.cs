@@ -1,6 +1,8 @@
+using static Kelm.Game.Foundation.RecordCheck;
+
 namespace Kelm.Game.Economy;
 
-public sealed class UpgradeServiceSave
+public sealed class UpgradeServiceSave : IRecordCheck
 {
     public List<int>? boughtCashUpgrades;
     public List<int>? boughtSecuritiesUpgrades;
@@ -10,4 +12,6 @@ public sealed class UpgradeServiceSave
     public int upgradeCoinsScreenOpenedLastTime;
     public Dictionary<int, int>? profitUpgradeLevels;
     public Dictionary<int, int>? speedUpgradeLevels;
+
+    public string? Fault() => First(Counts(profitUpgradeLevels), Counts(speedUpgradeLevels));
 }

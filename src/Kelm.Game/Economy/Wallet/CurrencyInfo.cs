@@ -101,11 +101,11 @@ public sealed class CurrencyInfo : SaveableGameElement, ICurrencyInfo
             return;
         }
 
-        CompanyCash = Math.Clamp(save.companyCash, 0, MaxValue);
-        PlayerCash = Math.Clamp(save.playerCash, 0, MaxValue);
-        Coins = Math.Max(0, save.coins);
-        Securities = Math.Clamp(save.securities, 0, MaxValue);
-        LifetimeSecurities = Math.Clamp(save.lifeTimeSecurities, 0, MaxValue);
+        CompanyCash = save.companyCash;
+        PlayerCash = save.playerCash;
+        Coins = save.coins;
+        Securities = save.securities;
+        LifetimeSecurities = save.lifeTimeSecurities;
         MaxCompanyCash = Math.Max(save.maxCompanyCash, CompanyCash);
         MaxPlayerCash = Math.Max(save.maxPlayerCash, PlayerCash);
         MaxSecurities = Math.Max(save.maxSecurities, Securities);

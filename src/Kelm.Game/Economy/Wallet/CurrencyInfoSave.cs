@@ -1,6 +1,8 @@
+using static Kelm.Game.Foundation.RecordCheck;
+
 namespace Kelm.Game.Economy;
 
-public sealed class CurrencyInfoSave
+public sealed class CurrencyInfoSave : IRecordCheck
 {
     public double companyCash;
     public double playerCash;
@@ -10,4 +12,8 @@ public sealed class CurrencyInfoSave
     public double maxCompanyCash;
     public double maxPlayerCash;
     public double maxSecurities;
+
+    public string? Fault() => First(
+        Balance(companyCash), Balance(playerCash), Count(coins), Balance(securities), Balance(lifeTimeSecurities),
+        Balance(maxCompanyCash), Balance(maxPlayerCash), Balance(maxSecurities));
 }

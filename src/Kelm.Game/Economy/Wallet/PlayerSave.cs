@@ -1,6 +1,8 @@
+using static Kelm.Game.Foundation.RecordCheck;
+
 namespace Kelm.Game.Economy;
 
-public sealed class PlayerSave
+public sealed class PlayerSave : IRecordCheck
 {
     public Gender gender;
     public int level = 1;
@@ -12,4 +14,8 @@ public sealed class PlayerSave
     public double lifetimeEarningsInPlanet;
     public bool isHasMicromanager;
     public bool isNeedResetCashAfterPlanets;
+
+    public string? Fault() => First(
+        Defined(gender), Within(level, 1, int.MaxValue), Count(currentXP), Within(XPLevelLimit, 1, int.MaxValue),
+        Count(statusPoints), Balance(lifetimeEarnings), Balance(lifetimeEarningsInPlanet));
 }

@@ -48,7 +48,7 @@ public sealed class VersionUpdateService : SaveableGameBehaviour, IVersionUpdate
         try
         {
             if (ReadOldSave() is { } data)
-                StartRoutine(Correct(data, Prefs.GetInt(OldCoinsKey, 0) + MigrationCoinGift));
+                StartRoutine(Correct(data, (int)Math.Clamp((long)Prefs.GetInt(OldCoinsKey, 0) + MigrationCoinGift, 0, int.MaxValue)));
             UpdateFlags[Update1Key] = true;
         }
         catch (JsonException exception)
@@ -61,8 +61,9 @@ public sealed class VersionUpdateService : SaveableGameBehaviour, IVersionUpdate
     private IEnumerable<Wait> Correct(Update1Data data, int coins)
     {
         yield return Wait.Until(() => Player.IsLoaded);
-        Player.SetCompanyCash(data.StoredBalance);
-        Player.SetSecurities(data.Investors);
+        // The old game could leave a balance below zero, which the wallet's record would then refuse.
+        Player.SetCompanyCash(Math.Max(0, data.StoredBalance));
+        Player.SetSecurities(Math.Max(0, data.Investors));
         Player.SetCoins(coins);
 
         yield return Wait.Until(() => GenerationService.IsLoaded);

@@ -91,7 +91,7 @@ public sealed class BankService : SaveableGameBehaviour, IBankService
     public override void LoadSave(object? obj)
     {
         var save = obj as BankServiceSave ?? new BankServiceSave();
-        CurrentBankLevel = Math.Max(0, save.currentBankLevel);
+        CurrentBankLevel = save.currentBankLevel;
         ProfitTimer = save.profitTimer;
         TimerFromLastCollect = save.timerFromLastCollect;
         CoinsAccumulatedCount = save.coinsAccumulated;

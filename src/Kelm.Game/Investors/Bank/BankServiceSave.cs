@@ -1,9 +1,17 @@
+using static Kelm.Game.Foundation.RecordCheck;
+
 namespace Kelm.Game.Investors;
 
-public sealed class BankServiceSave
+public sealed class BankServiceSave : IRecordCheck
 {
     public int currentBankLevel;
     public float profitTimer;
     public float timerFromLastCollect;
     public int coinsAccumulated;
+
+    /// <summary>
+    /// Level 0 is a closed bank. A level past the table's top stays: a table from the server may have been longer, and the
+    /// bank treats such a level as the top.
+    /// </summary>
+    public string? Fault() => First(Count(currentBankLevel), Count(coinsAccumulated));
 }

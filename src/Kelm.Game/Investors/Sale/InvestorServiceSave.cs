@@ -1,6 +1,8 @@
+using static Kelm.Game.Foundation.RecordCheck;
+
 namespace Kelm.Game.Investors;
 
-public sealed class InvestorServiceSave
+public sealed class InvestorServiceSave : IRecordCheck
 {
     public float effectiveness;
     public bool isFirstInvestorsScreenShowed;
@@ -11,11 +13,16 @@ public sealed class InvestorServiceSave
     public bool isAlreadySolded;
     public int timeOfAlertBlockedByStatus;
     public double lastSellSecuritiesOnCurrentPlanet;
+
+    public string? Fault() => First(
+        NotBelowZero(effectiveness), Count(triesCount), Balance(lastSellSecuritiesOnCurrentPlanet), Each(history));
 }
 
-public sealed class HistoryEntrySave
+public sealed class HistoryEntrySave : IRecordCheck
 {
     public int planetId;
     public double securities;
     public int interval;
+
+    public string? Fault() => First(Planet(planetId), Balance(securities));
 }

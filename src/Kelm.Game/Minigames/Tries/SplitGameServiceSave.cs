@@ -1,6 +1,8 @@
+using static Kelm.Game.Foundation.RecordCheck;
+
 namespace Kelm.Game.Minigames;
 
-public sealed class SplitGameServiceSave
+public sealed class SplitGameServiceSave : IRecordCheck
 {
     public int triesCount;
     public int nextTriesUpdateTime;
@@ -10,4 +12,7 @@ public sealed class SplitGameServiceSave
 
     /// <summary>A raised maximum lasts only until the next load.</summary>
     public void Validate() => maxTries = SplitGameService.FirstTries;
+
+    /// <summary>The maximum is not checked, since <see cref="Validate"/> replaces it.</summary>
+    public string? Fault() => First(Count(triesCount), Count(spinCounter));
 }

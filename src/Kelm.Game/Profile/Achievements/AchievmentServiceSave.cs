@@ -1,10 +1,14 @@
+using static Kelm.Game.Foundation.RecordCheck;
+
 namespace Kelm.Game.Profile;
 
-public sealed class AchievmentServiceSave
+public sealed class AchievmentServiceSave : IRecordCheck
 {
     public Dictionary<int, GeneratorAchievmentCollectionSave?>? generatorAchievments;
     public List<string>? completedAchievments;
     public int achievmentPoints;
+
+    public string? Fault() => Count(achievmentPoints);
 }
 
 public sealed class GeneratorAchievmentCollectionSave

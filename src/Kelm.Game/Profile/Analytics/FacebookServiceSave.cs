@@ -1,7 +1,11 @@
+using static Kelm.Game.Foundation.RecordCheck;
+
 namespace Kelm.Game.Profile;
 
-public sealed class FacebookServiceSave
+public sealed class FacebookServiceSave : IRecordCheck
 {
     public int totalAdCount;
     public Dictionary<string, bool>? firstAdWatchedByType;
+
+    public string? Fault() => Count(totalAdCount);
 }

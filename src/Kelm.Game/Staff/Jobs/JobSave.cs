@@ -1,9 +1,10 @@
 using System.Text.Json.Serialization;
+using static Kelm.Game.Foundation.RecordCheck;
 
 namespace Kelm.Game.Staff;
 
 /// <summary>What both kinds of job store; each adds its state, which is written between the interval and the timers.</summary>
-public abstract class JobSave
+public abstract class JobSave : IRecordCheck
 {
     [JsonPropertyOrder(-1)] public string id = "";
     [JsonPropertyOrder(-1)] public int generatorId;
@@ -11,28 +12,39 @@ public abstract class JobSave
     [JsonPropertyOrder(-1)] public float interval;
     [JsonPropertyOrder(1)] public float timer;
     [JsonPropertyOrder(1)] public float totalTimer;
+
+    public abstract string? Fault();
 }
 
 public sealed class AuditorSave : JobSave
 {
     [JsonConverter(typeof(StringEnumConverter))]
     public AuditorState state;
+
+    public override string? Fault() => First(Count(count), Defined(state));
 }
 
 public sealed class TempMechanicInfoSave : JobSave
 {
     [JsonConverter(typeof(StringEnumConverter))]
     public TempMechanicState state;
+
+    public override string? Fault() => First(Count(count), Defined(state));
 }
 
-public sealed class AuditorServiceSave
+public sealed class AuditorServiceSave : IRecordCheck
 {
     public Dictionary<int, Dictionary<string, AuditorSave>>? auditors;
     public Dictionary<int, int>? speedMults;
+
+    public string? Fault() => First(Each(auditors, (own, place) => Each(own, place), nameof(auditors)), Counts(speedMults));
 }
 
-public sealed class TempMechanicServiceSave
+public sealed class TempMechanicServiceSave : IRecordCheck
 {
     public Dictionary<int, Dictionary<string, TempMechanicInfoSave>>? tempMechanics;
     public Dictionary<int, int>? speedMults;
+
+    public string? Fault() =>
+        First(Each(tempMechanics, (own, place) => Each(own, place), nameof(tempMechanics)), Counts(speedMults));
 }

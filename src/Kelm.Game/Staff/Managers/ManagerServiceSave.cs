@@ -1,12 +1,16 @@
+using static Kelm.Game.Foundation.RecordCheck;
+
 namespace Kelm.Game.Staff;
 
-public sealed class ManagerServiceSave
+public sealed class ManagerServiceSave : IRecordCheck
 {
     public Dictionary<int, ManagerInfoSave>? managers;
     public Dictionary<int, ManagerEfficiencyRollbackLevelSave>? efficiencyRollbackImproveLevels;
+
+    public string? Fault() => First(Each(managers), Each(efficiencyRollbackImproveLevels));
 }
 
-public sealed class ManagerInfoSave
+public sealed class ManagerInfoSave : IRecordCheck
 {
     public int id;
     public double cashLifeTime;
@@ -18,11 +22,16 @@ public sealed class ManagerInfoSave
     public double fatigueValue;
     public double maxEfficiency;
     public double maxRollback;
+
+    public string? Fault() => First(NotBelowZero(cashLifeTime), NotBelowZero(cashOnHand), NotBelowZero(kickBacksPayed));
 }
 
-public sealed class ManagerEfficiencyRollbackLevelSave
+public sealed class ManagerEfficiencyRollbackLevelSave : IRecordCheck
 {
     public int id;
     public int efficiencyImproveLevel;
     public int rollbackImproveLevel;
+
+    /// <summary>No bound above: a table from the server may have been longer than the one in force now.</summary>
+    public string? Fault() => First(Count(efficiencyImproveLevel), Count(rollbackImproveLevel));
 }

@@ -1,8 +1,9 @@
 using System.Text.Json.Serialization;
+using static Kelm.Game.Foundation.RecordCheck;
 
 namespace Kelm.Game.Store;
 
-public sealed class SpecialOfferServiceSave
+public sealed class SpecialOfferServiceSave : IRecordCheck
 {
     /// <summary>Always null; it is part of the stored format.</summary>
     public Dictionary<int, bool>? completedOffsers;
@@ -11,4 +12,6 @@ public sealed class SpecialOfferServiceSave
 
     [JsonConverter(typeof(StringEnumConverter))]
     public SpecialOfferState offerState;
+
+    public string? Fault() => Defined(offerState);
 }
