@@ -1,4 +1,4 @@
-using System.Reflection.Metadata;
+using System.Reflection;
 using System.Reflection.PortableExecutable;
 using System.Xml.Linq;
 
@@ -6,7 +6,7 @@ namespace Kelm.Tools;
 
 /// <summary>
 /// Looks over a published folder as a player gets it: no symbol files, both native libraries, and the system's own
-/// way of starting a game, a windowed exe carrying the icon or a macOS bundle with its Info.plist.
+/// way of starting a game, a windowed exe carrying the icon and the game's names or a macOS bundle with its Info.plist.
 /// </summary>
 internal static class Shipped
 {
@@ -62,36 +62,39 @@ internal static class Shipped
         if (header.Subsystem != Subsystem.WindowsGui)
             yield return $"the exe is a {header.Subsystem} program, so Explorer opens a console beside it";
 
-        var resources = ResourceCounts(exe);
+        var resources = ExeResources.Counts(exe);
         var icons = resources.GetValueOrDefault(IconResource);
         Console.WriteLine($"  exe icons: {resources.GetValueOrDefault(IconGroupResource)} group of {icons} images");
         if (resources.GetValueOrDefault(IconGroupResource) != 1 || icons != AppIcons.IcoSizes)
             yield return $"the exe carries {icons} icon images, not the {AppIcons.IcoSizes} of {AppIcons.IcoFile}";
+
+        var texts = ExeResources.VersionTexts(exe);
+        Console.WriteLine($"  exe version: {string.Join(", ", texts.Select(text => $"{text.Key}={text.Value}"))}");
+        foreach (var fault in VersionFaults(texts))
+            yield return fault;
     }
 
-    /// <summary>How many resources of each numbered kind the exe holds: the names under each kind in the tree.</summary>
-    private static Dictionary<int, int> ResourceCounts(PEReader exe)
+    /// <summary>
+    /// What Windows shows of the exe in Task Manager and its properties: the game's name, version and studio. Left to
+    /// itself, the build names the program file there.
+    /// </summary>
+    private static IEnumerable<string> VersionFaults(Dictionary<string, string> texts)
     {
-        var table = exe.PEHeaders.PEHeader!.ResourceTableDirectory;
-        if (table.Size == 0)
-            return [];
-        var tree = exe.GetSectionData(table.RelativeVirtualAddress).GetReader(0, table.Size);
-        return Entries(tree, 0).Where(entry => entry.IsFolder).ToDictionary(entry => entry.Id, entry => Entries(tree, entry.Offset).Count());
-    }
-
-    private static IEnumerable<(int Id, bool IsFolder, int Offset)> Entries(BlobReader tree, int folder)
-    {
-        tree.Offset = folder + 12;
-        var count = tree.ReadUInt16() + tree.ReadUInt16();
-        var entries = new List<(int, bool, int)>();
-        for (var i = 0; i < count; i++)
+        var studio = typeof(Desktop.Program).Assembly.GetCustomAttribute<AssemblyCompanyAttribute>()?.Company;
+        var wanted = new (string Key, string? Text)[]
         {
-            var id = tree.ReadUInt32();
-            var at = tree.ReadUInt32();
-            entries.Add(((int)(id & 0x7FFFFFFF), (at & 0x80000000) != 0, (int)(at & 0x7FFFFFFF)));
+            ("FileDescription", Desktop.Program.Title),
+            ("ProductName", Desktop.Program.Title),
+            ("ProductVersion", Desktop.Program.Version),
+            ("CompanyName", studio == Executable ? null : studio),
+        };
+        foreach (var (key, text) in wanted)
+        {
+            if (text is null)
+                yield return $"the game has no studio of its own to give as the exe's {key}";
+            else if (texts.GetValueOrDefault(key) != text)
+                yield return $"the exe's {key} is \"{texts.GetValueOrDefault(key)}\", not \"{text}\"";
         }
-
-        return entries;
     }
 
     private static IEnumerable<string> CheckBundle(string bundle)
