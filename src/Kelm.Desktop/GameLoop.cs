@@ -15,7 +15,7 @@ internal sealed unsafe class GameLoop : IDisposable
     private readonly PlatformHost host;
     private readonly GameWindow window;
     private readonly Mixer? mixer;
-    private readonly IPreferenceStore saves;
+    private readonly QuitQuestion quitQuestion;
     private readonly Renderer renderer = new() { DefersPictures = true };
     private readonly FramePacer pacer = new();
     private readonly PosixSignalRegistration[] signals;
@@ -26,7 +26,8 @@ internal sealed unsafe class GameLoop : IDisposable
 
     public GameLoop(PlatformHost host, GameWindow window, Mixer? mixer, IPreferenceStore saves)
     {
-        (this.host, this.window, this.mixer, this.saves) = (host, window, mixer, saves);
+        (this.host, this.window, this.mixer) = (host, window, mixer);
+        quitQuestion = new QuitQuestion(host, saves);
         signals = [CloseOn(PosixSignal.SIGTERM), CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGHUP)];
     }
 
@@ -80,29 +81,23 @@ internal sealed unsafe class GameLoop : IDisposable
     {
         context.Cancel = isClosing = true;
 
-        // The question holds up the loop until it is answered, and it is only asked when saving fails already.
+        // The question holds up the loop until it is answered.
         if (isAsking)
             Environment.Exit(0);
     });
 
-    // Closing loses what could not be saved, so the player is asked, once the game has tried to save again. A signal
-    // closes the game without asking.
-    private bool MayClose()
+    // While the question is open, a signal closes the game at once, without waiting for the answer.
+    private bool? Ask(string text, string yes, string no)
     {
-        if (saves.Problem is null)
-            return true;
-        host.Save();
-        saves.WaitForWrites();
-        if (saves.Problem is null)
-            return true;
-
         isAsking = true;
-        var answer = window.Ask(
-            "The game cannot save your progress.\nIf you quit now, you lose what you did since the last save.",
-            "Quit anyway",
-            "Keep playing");
-        isAsking = false;
-        return answer != false;
+        try
+        {
+            return window.Ask(text, yes, no);
+        }
+        finally
+        {
+            isAsking = false;
+        }
     }
 
     private void ReportFocusLoss()
@@ -121,7 +116,7 @@ internal sealed unsafe class GameLoop : IDisposable
             switch (next.Type)
             {
                 case SDL_EventType.SDL_EVENT_QUIT:
-                    if (MayClose())
+                    if (quitQuestion.MayClose(Ask))
                         isClosing = true;
                     break;
                 case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:

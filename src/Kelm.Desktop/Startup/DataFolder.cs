@@ -4,30 +4,28 @@ using Microsoft.Extensions.Configuration;
 namespace Kelm.Desktop;
 
 /// <summary>The folder of the save, the settings and the log, held by one copy of the game at a time.</summary>
-internal sealed class DataFolder(string path, FileStream? claim) : IDisposable
+internal sealed class DataFolder(string path, FileStream claim) : IDisposable
 {
+    public const string LockName = "game.lock";
+
     private const string SettingPrefix = "KELM_";
+    private const int LinuxWouldBlock = 11;
+    private const int BsdWouldBlock = 35;
+    private const int WindowsSharingViolation = 32;
+    private const int WindowsLockViolation = 33;
 
     public static DataFolder Open(string path)
     {
         path = Path.GetFullPath(path);
-        var lockFile = Path.Combine(path, "game.lock");
         try
         {
             Directory.CreateDirectory(path);
-            return new DataFolder(path, new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
-        }
-        catch (IOException) when (System.IO.File.Exists(lockFile))
-        {
-            throw new StartupException($"another copy of the game is already using {path}.");
         }
         catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
         {
-            // A read-only folder can still be played from; the game says that it cannot save.
-            return Directory.Exists(path)
-                ? new DataFolder(path, null)
-                : throw new StartupException($"the data folder cannot be created. {problem.Message}");
+            throw new StartupException($"the data folder cannot be created. {problem.Message}");
         }
+        return new DataFolder(path, Claim(path));
     }
 
     public string File(string name) => Path.Combine(path, name);
@@ -55,7 +53,41 @@ internal sealed class DataFolder(string path, FileStream? claim) : IDisposable
         }
     }
 
-    public void Dispose() => claim?.Dispose();
+    public void Dispose() => claim.Dispose();
+
+    // Without the lock a second copy would overwrite the save of the first, so a lock that cannot be taken stops the game.
+    private static FileStream Claim(string folder)
+    {
+        var lockFile = Path.Combine(folder, LockName);
+        try
+        {
+            return new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None);
+        }
+        catch (IOException problem) when (IsHeldElsewhere(problem))
+        {
+            throw new StartupException($"another copy of the game is already using {folder}.");
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            var (cause, remedy) = problem switch
+            {
+                _ when Directory.Exists(lockFile) => ("a folder stands in its place", "Move that folder away"),
+                UnauthorizedAccessException when System.IO.File.Exists(lockFile) =>
+                    ("it belongs to another user (as after a run with sudo) or may not be read", "Delete it"),
+                UnauthorizedAccessException =>
+                    ("its folder cannot be written to", "Make the folder writable, or choose another one with --data-dir"),
+                _ => (problem.Message.TrimEnd('.'), "Delete it"),
+            };
+            throw new StartupException(
+                $"the lock file {lockFile}, which keeps a second copy of the game from overwriting the save, cannot be "
+                + $"opened: {cause}. {remedy}, and start the game again.");
+        }
+    }
+
+    // On Windows the code is the system's error inside an HRESULT; elsewhere it is the errno of a lock that is taken.
+    private static bool IsHeldElsewhere(IOException problem) => OperatingSystem.IsWindows()
+        ? (problem.HResult & 0xFFFF) is WindowsSharingViolation or WindowsLockViolation
+        : problem.HResult == (OperatingSystem.IsLinux() ? LinuxWouldBlock : BsdWouldBlock);
 
     private static bool IsSetting(string variable) => variable.StartsWith(SettingPrefix, StringComparison.OrdinalIgnoreCase);
 

@@ -8,9 +8,13 @@ namespace Kelm.Desktop;
 /// </summary>
 internal static unsafe class MessageWindow
 {
+    // On X11 the window is as wide as its longest line, so a long one runs off the screen. At the 9 pixels a character
+    // of its font, this leaves room on a screen 1280 pixels wide, also at double scale.
+    public const int LineWidth = 60;
+
     /// <summary>Shows a reason why the game cannot go on, and returns once the player has closed it.</summary>
     public static void Show(string title, string text) =>
-        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, text, null);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, title, LineBreaker.Wrap(text, LineWidth), null);
 
     /// <summary>
     /// True when the player picks <paramref name="yes"/>; false for <paramref name="no"/>, which Enter, Escape and closing
@@ -19,7 +23,8 @@ internal static unsafe class MessageWindow
     public static bool? Ask(SDL_Window* over, string title, string text, string yes, string no)
     {
         const int No = 0, Yes = 1;
-        fixed (byte* titleText = Terminated(title), message = Terminated(text), yesText = Terminated(yes), noText = Terminated(no))
+        var lines = LineBreaker.Wrap(text, LineWidth);
+        fixed (byte* titleText = Terminated(title), message = Terminated(lines), yesText = Terminated(yes), noText = Terminated(no))
         {
             var buttons = stackalloc SDL_MessageBoxButtonData[]
             {

@@ -81,14 +81,20 @@ public sealed class FilePreferenceStore(string path, Action<LogEntry> log) : IPr
     private void Save(IReadOnlyDictionary<string, object> snapshot)
     {
         var draft = path + ".new";
+
+        // The files that the step under way makes or replaces, which may be at fault when it fails.
+        string[] atStake = [];
         try
         {
             SetUnreadableFilesAside();
+            atStake = [draft];
             using (var stream = File.Create(draft))
             {
+                atStake = [];
                 JsonSerializer.Serialize(stream, snapshot, Format);
                 stream.Flush(flushToDisk: true);
             }
+            atStake = [path, BackupPath];
             if (File.Exists(path))
                 File.Replace(draft, path, BackupPath);
             else
@@ -96,9 +102,10 @@ public sealed class FilePreferenceStore(string path, Action<LogEntry> log) : IPr
         }
         catch (Exception failure) when (IsFileProblem(failure))
         {
+            latestProblem = WriteProblem.Of(failure, Path.GetDirectoryName(Path.GetFullPath(path))!, atStake);
+
             // What is left of the draft could only take room that the next try needs.
             TryDelete(draft);
-            latestProblem = WriteProblem.Of(failure, Path.GetDirectoryName(Path.GetFullPath(path))!);
             log(new LogEntry(LogLevel.Error, $"{Path.GetFileName(path)} could not be written => {failure.Message}"));
             return;
         }

@@ -7,4 +7,10 @@ public enum WriteFault
 
     /// <summary>The folder is read-only, locked or otherwise refuses the file.</summary>
     NotWritable,
+
+    /// <summary>A folder stands where the file should be.</summary>
+    FolderInTheWay,
+
+    /// <summary>The file is there but cannot be replaced: it is read-only, or another program holds it.</summary>
+    FileHeld,
 }

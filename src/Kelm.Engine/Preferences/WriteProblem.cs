@@ -1,7 +1,7 @@
 namespace Kelm.Engine;
 
-/// <summary>Why a store's latest write failed, and in which folder.</summary>
-public sealed record WriteProblem(WriteFault Fault, string Folder)
+/// <summary>Why a store's latest write failed, in which folder, and at which file when one file is at fault.</summary>
+public sealed record WriteProblem(WriteFault Fault, string Folder, string? File = null)
 {
     private const int NoSpace = 28;
     private const int LinuxQuotaExceeded = 122;
@@ -9,8 +9,32 @@ public sealed record WriteProblem(WriteFault Fault, string Folder)
     private const int WindowsHandleDiskFull = 39;
     private const int WindowsDiskFull = 112;
 
-    public static WriteProblem Of(Exception problem, string folder) =>
-        new(IsDiskFull(problem) ? WriteFault.DiskFull : WriteFault.NotWritable, folder);
+    /// <param name="files">The files that the failed step makes or replaces.</param>
+    public static WriteProblem Of(Exception problem, string folder, IEnumerable<string> files)
+    {
+        if (IsDiskFull(problem))
+            return new(WriteFault.DiskFull, folder);
+
+        // The system's words for these vary and often blame the folder, so what stands on the disk is looked at instead.
+        var existing = files.Select(Path.GetFullPath).Where(Path.Exists).ToList();
+        if (existing.FirstOrDefault(Directory.Exists) is { } folderInTheWay)
+            return new(WriteFault.FolderInTheWay, folder, folderInTheWay);
+        if ((existing.FirstOrDefault(IsReadOnly) ?? existing.FirstOrDefault()) is { } held)
+            return new(WriteFault.FileHeld, folder, held);
+        return new(WriteFault.NotWritable, folder);
+    }
+
+    private static bool IsReadOnly(string file)
+    {
+        try
+        {
+            return System.IO.File.GetAttributes(file).HasFlag(FileAttributes.ReadOnly);
+        }
+        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
 
     // On Windows the code is the system's error inside an HRESULT; elsewhere it is the errno itself.
     private static bool IsDiskFull(Exception problem) => problem is IOException

@@ -57,7 +57,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Save(store, 2);
         Assert.Equal(LogLevel.Error, Assert.Single(log).Level);
         Assert.Equal(1, Open().Load()["count"]);
-        Assert.Equal(new WriteProblem(WriteFault.NotWritable, folder.FullName), store.Problem);
+        Assert.Equal(new WriteProblem(WriteFault.FolderInTheWay, folder.FullName, obstacle.FullName), store.Problem);
 
         obstacle.Delete();
         Save(store, 3);
@@ -91,6 +91,37 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.Equal(saved, File.ReadAllBytes(FilePath));
         Assert.Equal(backup, File.ReadAllBytes(FilePath + ".backup"));
         Assert.False(File.Exists(FilePath + ".new"));
+    }
+
+    // What stands on the disk after a failure, since the system's words for it often blame the folder.
+    [Theory]
+    [InlineData(28, "", WriteFault.DiskFull, null)]
+    [InlineData(5, "", WriteFault.NotWritable, null)]
+    [InlineData(5, "save", WriteFault.FileHeld, "save")]
+    [InlineData(5, "save, read-only backup", WriteFault.FileHeld, "backup")]
+    [InlineData(5, "save, backup as a folder", WriteFault.FolderInTheWay, "backup")]
+    [InlineData(28, "save, backup as a folder", WriteFault.DiskFull, null)]
+    public void AProblemNamesTheFileAtFault(int code, string onDisk, WriteFault fault, string? file)
+    {
+        if (OperatingSystem.IsWindows() && code == 28)
+            code = unchecked((int)0x80070070);
+        var (save, backup) = (FilePath, FilePath + ".backup");
+        if (onDisk.Contains("save"))
+            File.WriteAllText(save, "{}");
+        if (onDisk.Contains("read-only backup"))
+        {
+            File.WriteAllText(backup, "{}");
+            File.SetAttributes(backup, FileAttributes.ReadOnly);
+        }
+        if (onDisk.Contains("backup as a folder"))
+            Directory.CreateDirectory(backup);
+
+        var problem = WriteProblem.Of(new IOException("refused", code), folder.FullName, [save, backup]);
+
+        var named = file switch { "save" => save, "backup" => backup, _ => null };
+        Assert.Equal(new WriteProblem(fault, folder.FullName, named), problem);
+        if (File.Exists(backup))
+            File.SetAttributes(backup, FileAttributes.Normal);
     }
 
     [Fact]

@@ -18,7 +18,7 @@ public sealed class SaveTroubleTests : IDisposable
         using var game = GameDriver.NewGame(new DriverOptions { Store = store });
         Settle(game);
         Assert.True(ShowsNotice(game));
-        Assert.True(game.Shows("Its folder cannot be written to."));
+        Assert.True(game.Shows("preferences.json.new"));
         Assert.True(game.Shows(folder.FullName));
 
         game.Click("rickshaw_unlock");
@@ -35,6 +35,27 @@ public sealed class SaveTroubleTests : IDisposable
         using var again = GameDriver.NewGame(new DriverOptions { Store = store });
         Assert.True(again.Services.TransportService.HasUnits(0));
         Assert.False(ShowsNotice(again));
+    }
+
+    // Whichever of the three is in the way, the folder itself can be written to, and the notice names the one at fault.
+    [Theory]
+    [InlineData("preferences.json.new")]
+    [InlineData("preferences.json")]
+    [InlineData("preferences.json.backup")]
+    public void TheNoticeNamesAFolderThatStandsWhereAFileShouldBe(string file)
+    {
+        using (var first = GameDriver.NewGame(new DriverOptions { Store = store }))
+            first.Quit();
+        var inTheWay = Path.Combine(folder.FullName, file);
+        File.Delete(inTheWay);
+        Directory.CreateDirectory(inTheWay);
+
+        using var game = GameDriver.NewGame(new DriverOptions { Store = store });
+        Settle(game);
+        Assert.True(ShowsNotice(game));
+        Assert.True(game.Shows($"A folder named {file} is in the way. Once it is moved, it saves again."));
+        Assert.True(game.Shows($"Folder: {folder.FullName}"));
+        Assert.False(game.Shows("Its folder cannot be written to."));
     }
 
     private static bool ShowsNotice(GameDriver game) =>
