@@ -49,7 +49,10 @@ internal sealed class DataFolder(string path, FileStream claim) : IDisposable
         {
             // Only the innermost error of a broken file, or of a value out of range, says what is at fault.
             var reason = problem is InvalidDataException or TargetInvocationException ? problem.GetBaseException() : problem;
-            throw new StartupException($"the settings of {path} cannot be read. {reason.Message}");
+            var remedy = hasFile
+                ? "Correct settings.json there, or the KELM_ variable of that name, or delete the file to play with the usual settings; then start the game again."
+                : "Correct the KELM_ variable of that name, and start the game again.";
+            throw new StartupException($"the settings of {path} cannot be read. {reason.Message} {remedy}");
         }
     }
 

@@ -33,4 +33,17 @@ public sealed class DataFolderTests : IDisposable
             + "a folder stands in its place. Move that folder away, and start the game again.",
             refusal.Message);
     }
+
+    [Theory]
+    [InlineData("", "The input does not contain any JSON tokens.")]
+    [InlineData("{ \"ServerTimeout\": 0 }", "ServerTimeout must be a number of seconds above 0 and at most 3600.")]
+    public void SettingsThatCannotBeReadStopTheGameAndSayWhatToDo(string text, string cause)
+    {
+        File.WriteAllText(Path.Combine(folder.FullName, "settings.json"), text);
+        using var data = DataFolder.Open(folder.FullName);
+
+        var refusal = Assert.Throws<StartupException>(data.ReadSettings);
+        Assert.Contains(cause, refusal.Message);
+        Assert.EndsWith("or delete the file to play with the usual settings; then start the game again.", refusal.Message);
+    }
 }
