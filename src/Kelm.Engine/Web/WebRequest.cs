@@ -23,6 +23,9 @@ public sealed class WebRequest
     /// <summary>No answer came within the client's time-out.</summary>
     public bool IsTimedOut => Finished is { IsTimedOut: true };
 
+    /// <summary>The connection was made, then broke before a whole answer came.</summary>
+    public bool IsCutOff => Finished is { IsCutOff: true };
+
     public string? Error => Finished?.Error;
 
     public string Text => Finished?.Text ?? "";
@@ -59,11 +62,21 @@ public sealed class WebRequest
             // Nothing else cancels a request, so this is the client's time-out.
             return new Reply(0, "", $"no answer within {client.Timeout.TotalSeconds:0.###} s", IsTimedOut: true);
         }
+        catch (HttpRequestException failure) when (failure.HttpRequestError is not (
+            HttpRequestError.NameResolutionError or HttpRequestError.ConnectionError or HttpRequestError.SecureConnectionError
+            or HttpRequestError.ProxyTunnelError))
+        {
+            // Its own message only says that sending failed; the innermost one says how, such as a reset.
+            return new Reply(0, "", Innermost(failure).Message, IsCutOff: true);
+        }
         catch (Exception failure)
         {
             return new Reply(0, "", failure.Message);
         }
     }
 
-    private sealed record Reply(int StatusCode, string Text, string? Error, bool IsTimedOut = false);
+    private static Exception Innermost(Exception failure) =>
+        failure.InnerException is { } inner ? Innermost(inner) : failure;
+
+    private sealed record Reply(int StatusCode, string Text, string? Error, bool IsTimedOut = false, bool IsCutOff = false);
 }
