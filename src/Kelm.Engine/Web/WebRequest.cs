@@ -1,3 +1,5 @@
+using System.Net.Sockets;
+
 namespace Kelm.Engine;
 
 /// <summary>A GET over the host's <see cref="HttpClient"/>. It always finishes, and never in the frame it was sent in.</summary>
@@ -62,9 +64,7 @@ public sealed class WebRequest
             // Nothing else cancels a request, so this is the client's time-out.
             return new Reply(0, "", $"no answer within {client.Timeout.TotalSeconds:0.###} s", IsTimedOut: true);
         }
-        catch (HttpRequestException failure) when (failure.HttpRequestError is not (
-            HttpRequestError.NameResolutionError or HttpRequestError.ConnectionError or HttpRequestError.SecureConnectionError
-            or HttpRequestError.ProxyTunnelError))
+        catch (HttpRequestException failure) when (IsCutOffBy(failure))
         {
             // Its own message only says that sending failed; the innermost one says how, such as a reset.
             return new Reply(0, "", Innermost(failure).Message, IsCutOff: true);
@@ -74,6 +74,11 @@ public sealed class WebRequest
             return new Reply(0, "", failure.Message);
         }
     }
+
+    // Ended early or reset; not one that was never made, nor a reply that came whole but was refused.
+    private static bool IsCutOffBy(HttpRequestException failure) =>
+        failure.HttpRequestError == HttpRequestError.ResponseEnded
+        || (failure.HttpRequestError == HttpRequestError.Unknown && Innermost(failure) is IOException or SocketException);
 
     private static Exception Innermost(Exception failure) =>
         failure.InnerException is { } inner ? Innermost(inner) : failure;
