@@ -41,14 +41,11 @@ internal sealed class ServerTableLoader(IResourceService tables)
             yield return ask();
         }
 
-        if (!IsServerSilent)
+        var remaining = Fallbacks().Where(fallback => !Has(fallback.Table)).ToList();
+        if (remaining.Count == 0)
             yield break;
         Log.Warning("the balance server did not answer in time, so the remaining tables are read from the shipped files");
-        foreach (var (table, fromFile) in Fallbacks())
-        {
-            if (!Has(table))
-                fromFile();
-        }
+        remaining.ForEach(fallback => fallback.FromFile());
     }
 
     public override string ToString() =>

@@ -20,7 +20,7 @@ public sealed record LoadingWait(string Title, string Text, string? Icon = null)
         if (!tables.IsLoaded)
         {
             var timeout = PlatformServices.Current.Settings.ServerTimeout;
-            var text = "lbl_wait_balance".GetLocalizedString().Format(timeout.ToString("0.#", CultureInfo.InvariantCulture));
+            var text = "lbl_wait_balance".GetLocalizedString().Format(timeout.ToString("0.###", CultureInfo.InvariantCulture));
             return new("lbl_wait_balance_title".GetLocalizedString(), text);
         }
 
