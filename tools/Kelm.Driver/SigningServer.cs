@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
@@ -7,12 +8,15 @@ using System.Text.Json.Nodes;
 namespace Kelm.Driver;
 
 /// <summary>
-/// A time and balance server on loopback, written apart from the in-process stand-ins: it speaks HTTP over a socket,
-/// keeps its own clock and signs every reply with HS256 and an expiry a few minutes after its own time. It stops when
-/// disposed, and by itself once its lifetime is over.
+/// A time, balance and promo-code server on loopback, written apart from the in-process stand-ins: it speaks HTTP over a
+/// socket, keeps its own clock and signs every time and balance reply with HS256 and an expiry a few minutes after its own
+/// time. It stops when disposed, and by itself once its lifetime is over.
 /// </summary>
 public sealed class SigningServer : IDisposable
 {
+    /// <summary>Where promo codes are redeemed, as "/api/promocode/CODE/DEVICE".</summary>
+    public const string PromoPath = "/api/promocode";
+
     /// <summary>How long a reply is good for, by the server's clock.</summary>
     public static readonly TimeSpan ReplyLifetime = TimeSpan.FromSeconds(300);
 
@@ -27,6 +31,7 @@ public sealed class SigningServer : IDisposable
     private readonly TcpListener listener;
     private readonly CancellationTokenSource stopped = new();
     private readonly Dictionary<string, string> tables;
+    private readonly ConcurrentDictionary<string, bool> paidCodes = new();
     private readonly Func<DateTime> clock;
     private readonly string authorization;
     private readonly string key;
@@ -51,7 +56,7 @@ public sealed class SigningServer : IDisposable
 
     public enum Manner
     {
-        /// <summary>Signed replies that are good for <see cref="ReplyLifetime"/>.</summary>
+        /// <summary>Signed replies that are good for <see cref="ReplyLifetime"/>; plain results for promo codes.</summary>
         Sound,
 
         /// <summary>Signed replies that expired two minutes before the server's own time.</summary>
@@ -62,9 +67,22 @@ public sealed class SigningServer : IDisposable
 
         /// <summary>Takes the request and never answers, until the server stops.</summary>
         Hanging,
+
+        /// <summary>Replies signed with a key that is not the game's.</summary>
+        Forged,
+
+        /// <summary>Properly signed, but what they carry is of no use: the time in another form, a table without data, a
+        /// promo reply without a status.</summary>
+        Unusable,
+
+        /// <summary>"200 OK" with a web page, as a network that wants a sign-in first sends.</summary>
+        Page,
+
+        /// <summary>Reads the request and resets the connection.</summary>
+        Reset,
     }
 
-    /// <summary>Scheme, host and port, to put in the time and balance server settings.</summary>
+    /// <summary>Scheme, host and port, to put in the time, balance and promo server settings.</summary>
     public string Address => $"http://{listener.LocalEndpoint}";
 
     /// <summary>How the time path answers.</summary>
@@ -72,6 +90,15 @@ public sealed class SigningServer : IDisposable
 
     /// <summary>How every balance path answers.</summary>
     public Manner TableReplies { get; set; }
+
+    /// <summary>How promo codes are answered.</summary>
+    public Manner PromoReplies { get; set; }
+
+    /// <summary>Paths that answer in their own manner, whatever their kind's is.</summary>
+    public ConcurrentDictionary<string, Manner> PathReplies { get; } = new();
+
+    /// <summary>The coins that each code pays, once per device; codes are matched exactly, as typed.</summary>
+    public ConcurrentDictionary<string, int> PromoCodes { get; } = new();
 
     /// <summary>Raised on the server's own threads with each request's path and status, 0 for one left unanswered.</summary>
     public event Action<string, int>? Answered;
@@ -127,46 +154,84 @@ public sealed class SigningServer : IDisposable
 
             Interlocked.Increment(ref requestCount);
             var path = target.Split('?')[0];
-            var (status, body) = Reply(path, login);
+            var manner = MannerOf(path);
+            var (status, body) = manner switch
+            {
+                Manner.Hanging or Manner.Reset => (0, ""),
+                Manner.Failing => (500, "The server has failed."),
+                Manner.Page => (200, "<!DOCTYPE html><html><body><h1>Sign in to use this network</h1></body></html>"),
+                _ when path.StartsWith($"{PromoPath}/", StringComparison.Ordinal) => Redeem(path, manner),
+                _ => Signed(path, login, manner),
+            };
             Answered?.Invoke(path, status);
+            if (manner == Manner.Reset)
+            {
+                // Without lingering, closing sends a reset rather than an orderly end.
+                client.Client.LingerState = new LingerOption(true, 0);
+                return;
+            }
             if (status == 0)
             {
                 stopped.Token.WaitHandle.WaitOne();
                 return;
             }
             var bytes = Encoding.UTF8.GetBytes(body);
+            var type = manner == Manner.Page ? "text/html" : "text/plain";
             stream.Write(Encoding.ASCII.GetBytes(
-                $"HTTP/1.1 {status} {Reasons.GetValueOrDefault(status)}\r\nContent-Type: text/plain\r\n" +
+                $"HTTP/1.1 {status} {Reasons.GetValueOrDefault(status)}\r\nContent-Type: {type}\r\n" +
                 $"Content-Length: {bytes.Length}\r\nConnection: close\r\n\r\n"));
             stream.Write(bytes);
         }
-        catch (Exception hungUp) when (hungUp is IOException or ObjectDisposedException)
+        catch (Exception hungUp) when (hungUp is IOException or ObjectDisposedException or SocketException)
         {
             // The client has gone, or the server has stopped.
         }
     }
 
-    /// <summary>The status and body for a path; status 0 means no answer at all.</summary>
-    private (int Status, string Body) Reply(string path, string? login)
+    private Manner MannerOf(string path) =>
+        PathReplies.TryGetValue(path, out var manner) ? manner
+        : path == LocalServers.TimePath ? TimeReplies
+        : path.StartsWith($"{PromoPath}/", StringComparison.Ordinal) ? PromoReplies
+        : TableReplies;
+
+    /// <summary>A time or balance reply: the status and the token.</summary>
+    private (int Status, string Body) Signed(string path, string? login, Manner manner)
     {
-        var isTime = path == LocalServers.TimePath;
-        var manner = isTime ? TimeReplies : TableReplies;
-        if (manner == Manner.Hanging)
-            return (0, "");
-        if (manner == Manner.Failing)
-            return (500, "The server has failed.");
         if (login != authorization)
             return (401, "Who are you?");
 
         var now = clock();
         string? data;
-        if (isTime)
-            data = new JsonObject { ["sts"] = now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture) }.ToJsonString();
+        if (path == LocalServers.TimePath)
+        {
+            var form = manner == Manner.Unusable ? "yyyy-MM-ddTHH:mm:ss" : "yyyy-MM-dd HH:mm:ss";
+            data = new JsonObject { ["sts"] = now.ToString(form, CultureInfo.InvariantCulture) }.ToJsonString();
+        }
         else if (!tables.TryGetValue(path, out data))
+        {
             return (404, "No such table.");
+        }
 
         var expiry = manner == Manner.Expired ? now.AddMinutes(-2) : now + ReplyLifetime;
-        var payload = $$"""{"response":{"data":{{data}}},"exp":{{(long)(expiry - DateTime.UnixEpoch).TotalSeconds}}}""";
-        return (200, SignedToken.Sign(payload, key));
+        var response = manner == Manner.Unusable && path != LocalServers.TimePath ? "{}" : $$"""{"data":{{data}}}""";
+        var payload = $$"""{"response":{{response}},"exp":{{(long)(expiry - DateTime.UnixEpoch).TotalSeconds}}}""";
+        return (200, SignedToken.Sign(payload, manner == Manner.Forged ? $"not {key}" : key));
+    }
+
+    /// <summary>A promo reply to "/api/promocode/CODE/DEVICE": it pays a known code once per device.</summary>
+    private (int Status, string Body) Redeem(string path, Manner manner)
+    {
+        if (path[(PromoPath.Length + 1)..].Split('/') is not [var typed, { Length: > 0 } device])
+            return (404, "No such page.");
+        if (manner == Manner.Unusable)
+            return (200, """{"error":"busy"}""");
+
+        var code = Uri.UnescapeDataString(typed);
+        var reply = !PromoCodes.TryGetValue(code, out var coins)
+            ? new JsonObject { ["Status"] = "NotFound", ["Message"] = "There is no such code." }
+            : paidCodes.TryAdd($"{device}/{code}", true)
+                ? new JsonObject { ["Status"] = "OK", ["Message"] = "", ["Value"] = coins }
+                : new JsonObject { ["Status"] = "AlreadyUsed", ["Message"] = "This device has used the code." };
+        return (200, reply.ToJsonString());
     }
 }

@@ -1,3 +1,5 @@
+using System.Net.Sockets;
+
 namespace Kelm.Engine;
 
 /// <summary>A GET over the host's <see cref="HttpClient"/>. It always finishes, and never in the frame it was sent in.</summary>
@@ -22,6 +24,9 @@ public sealed class WebRequest
 
     /// <summary>No answer came within the client's time-out.</summary>
     public bool IsTimedOut => Finished is { IsTimedOut: true };
+
+    /// <summary>The connection was made, then broke before a whole answer came.</summary>
+    public bool IsCutOff => Finished is { IsCutOff: true };
 
     public string? Error => Finished?.Error;
 
@@ -59,11 +64,24 @@ public sealed class WebRequest
             // Nothing else cancels a request, so this is the client's time-out.
             return new Reply(0, "", $"no answer within {client.Timeout.TotalSeconds:0.###} s", IsTimedOut: true);
         }
+        catch (HttpRequestException failure) when (IsCutOffBy(failure))
+        {
+            // Its own message only says that sending failed; the innermost one says how, such as a reset.
+            return new Reply(0, "", Innermost(failure).Message, IsCutOff: true);
+        }
         catch (Exception failure)
         {
             return new Reply(0, "", failure.Message);
         }
     }
 
-    private sealed record Reply(int StatusCode, string Text, string? Error, bool IsTimedOut = false);
+    // Ended early or reset; not one that was never made, nor a reply that came whole but was refused.
+    private static bool IsCutOffBy(HttpRequestException failure) =>
+        failure.HttpRequestError == HttpRequestError.ResponseEnded
+        || (failure.HttpRequestError == HttpRequestError.Unknown && Innermost(failure) is IOException or SocketException);
+
+    private static Exception Innermost(Exception failure) =>
+        failure.InnerException is { } inner ? Innermost(inner) : failure;
+
+    private sealed record Reply(int StatusCode, string Text, string? Error, bool IsTimedOut = false, bool IsCutOff = false);
 }

@@ -56,7 +56,10 @@ public sealed class LocalServers(PlatformSettings settings, Func<DateTime> utcNo
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
         if (IsOffline)
-            return Task.FromException<HttpResponseMessage>(new HttpRequestException("The network is unreachable."));
+        {
+            return Task.FromException<HttpResponseMessage>(
+                new HttpRequestException(HttpRequestError.ConnectionError, "The network is unreachable."));
+        }
         var (status, body) = Answer(request.RequestUri!, request.Headers.Authorization?.ToString());
         return Task.FromResult(new HttpResponseMessage(status) { Content = new StringContent(body), RequestMessage = request });
     }

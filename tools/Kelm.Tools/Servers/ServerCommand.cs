@@ -6,14 +6,16 @@ using Manner = Kelm.Driver.SigningServer.Manner;
 namespace Kelm.Tools;
 
 /// <summary>
-/// Runs a signing time and balance server on loopback and points a data folder's settings at it, to try the real game
-/// against a server whose clock is not the computer's (run the game under a moved clock for that).
+/// Runs a signing time and balance server, which also redeems promo codes, on loopback and points a data folder's settings
+/// at it, to try the real game against servers that misbehave or whose clock is not the computer's (run the game under a
+/// moved clock for that).
 /// </summary>
 internal static class ServerCommand
 {
     private const string Usage =
-        "server DATA_DIR [--port N] [--minutes N] [--time MANNER] [--tables MANNER] [--wrong-login] [--rickshaw-cost N]\n" +
-        "  MANNER is sound, expired, failing or hanging";
+        "server DATA_DIR [--port N] [--minutes N] [--time MANNER] [--tables MANNER] [--promo MANNER] [--path PATH=MANNER]\n" +
+        "       [--code CODE=COINS] [--wrong-login] [--rickshaw-cost N]\n" +
+        "  MANNER is sound, expired, failing, hanging, forged, unusable, page or reset";
 
     public static int Run(string[] args)
     {
@@ -35,7 +37,12 @@ internal static class ServerCommand
         {
             TimeReplies = options.Time,
             TableReplies = options.Tables,
+            PromoReplies = options.Promo,
         };
+        foreach (var (path, manner) in options.Paths)
+            server.PathReplies[path] = manner;
+        foreach (var (code, coins) in options.Codes)
+            server.PromoCodes[code] = coins;
         server.Answered += (path, status) =>
             Console.WriteLine($"{DateTime.UtcNow:HH:mm:ss} {path} => {(status == 0 ? "no answer" : status)}");
         WriteSettings(folder, server.Address, login, options.WrongLogin ? $"not {password}" : password, key);
@@ -57,7 +64,7 @@ internal static class ServerCommand
         Directory.CreateDirectory(folder);
         var file = Path.Combine(folder, "settings.json");
         var settings = File.Exists(file) ? JsonNode.Parse(File.ReadAllText(file))!.AsObject() : [];
-        (settings["TimeServer"], settings["BalanceServer"]) = (address, address);
+        (settings["TimeServer"], settings["BalanceServer"], settings["PromoServer"]) = (address, address, address);
         (settings["ServerLogin"], settings["ServerPassword"], settings["ServerKey"]) = (login, password, key);
         File.WriteAllText(file, settings.ToJsonString(new JsonSerializerOptions { WriteIndented = true }));
     }
@@ -78,6 +85,13 @@ internal static class ServerCommand
                 case "--rickshaw-cost" when double.TryParse(value, out var cost): options.RickshawCost = cost; break;
                 case "--time" when Enum.TryParse<Manner>(value, true, out var manner): options.Time = manner; break;
                 case "--tables" when Enum.TryParse<Manner>(value, true, out var manner): options.Tables = manner; break;
+                case "--promo" when Enum.TryParse<Manner>(value, true, out var manner): options.Promo = manner; break;
+                case "--path" when value?.Split('=') is [var path, var named] && Enum.TryParse<Manner>(named, true, out var own):
+                    options.Paths[path] = own;
+                    break;
+                case "--code" when value?.Split('=') is [var code, var number] && int.TryParse(number, out var coins):
+                    options.Codes[code] = coins;
+                    break;
                 default: return null;
             }
 
@@ -93,6 +107,9 @@ internal static class ServerCommand
         public double Minutes { get; set; } = 10;
         public Manner Time { get; set; }
         public Manner Tables { get; set; }
+        public Manner Promo { get; set; }
+        public Dictionary<string, Manner> Paths { get; } = [];
+        public Dictionary<string, int> Codes { get; } = [];
         public bool WrongLogin { get; set; }
         public double? RickshawCost { get; set; }
     }

@@ -48,6 +48,13 @@ public interface IResourceService : IGameService
     /// <summary>Lets loading go on with the generator and manager values at hand, whatever the server delivered.</summary>
     void EndLiveBalance();
 
+    /// <summary>Whether the balance server has let a request time out since launch.</summary>
+    bool IsBalanceServerSilent { get; }
+
+    /// <summary>Takes the tables that this start has not fetched yet from the shipped files, without asking the balance
+    /// server, which has just let a request time out.</summary>
+    void SetBalanceServerSilent();
+
     Sprite GetCurrencySprite(Currency currency);
 
     Sprite GetCurrencySprite(CurrencyType type);

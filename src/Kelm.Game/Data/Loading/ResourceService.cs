@@ -94,6 +94,10 @@ public sealed class ResourceService : GameBehaviour, IResourceService
 
     public void EndLiveBalance() => serverTables.Mark(ServerTables.LiveBalance);
 
+    public bool IsBalanceServerSilent => serverTables.IsServerSilent;
+
+    public void SetBalanceServerSilent() => serverTables.IsServerSilent = true;
+
     public Sprite GetCurrencySprite(Currency currency) => GetCurrencySprite(currency.Type);
 
     public Sprite GetCurrencySprite(CurrencyType type) => GetSpriteByKey(type switch

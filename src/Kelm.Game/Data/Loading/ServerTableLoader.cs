@@ -1,12 +1,18 @@
 namespace Kelm.Game.Data;
 
-/// <summary>Fetches the server's tables one after another, and reads the shipped file of any that fails.</summary>
+/// <summary>
+/// Fetches the server's tables one after another, and reads the shipped file of any that fails. Once the server has let one
+/// request time out, the rest are read from their files at once, so that a server that hangs costs one time-out, not eleven.
+/// </summary>
 internal sealed class ServerTableLoader(IResourceService tables)
 {
     private readonly TableChecks checks = new(tables);
     private ServerTables ready;
 
     public bool IsComplete => ready == ServerTables.All;
+
+    /// <summary>The server has let a request time out: nothing more is asked of it while loading.</summary>
+    public bool IsServerSilent { get; set; }
 
     public void Mark(ServerTables table) => ready |= table;
 
@@ -18,15 +24,8 @@ internal sealed class ServerTableLoader(IResourceService tables)
 
     public void LoadAllFromFiles()
     {
-        PlanetsFromFile();
-        ShipModulesFromFile();
-        MechanicsFromFile();
-        SecretariesFromFile();
-        StrengthsFromFile();
-        BankFromFile();
-        PlanetGeneratorsFromFile();
-        PersonalImprovementsFromFile();
-        ManagerImprovementsFromFile();
+        foreach (var (_, fromFile) in Fallbacks())
+            fromFile();
         Mark(ServerTables.LiveBalance);
     }
 
@@ -35,30 +34,18 @@ internal sealed class ServerTableLoader(IResourceService tables)
         liveBalance.GetBalanceFromServer();
         yield return Until(ServerTables.LiveBalance);
 
-        net.GetBalance(planets => PlanetsFromServer(Checked(planets, checks.HasEveryFactor)), error =>
+        foreach (var ask in Requests(net))
         {
-            Log.Info(error.Colored(ConsoleTextColor.Red));
-            PlanetsFromFile();
-        });
-        yield return Until(ServerTables.Planets);
+            if (IsServerSilent)
+                break;
+            yield return ask();
+        }
 
-        yield return Request<List<ShipModuleData>>(ServerTables.ShipModules, "space ship modules", net.GetBalanceShip,
-            checks.HasEveryModule, tables.ShipModuleRepository.SetFromExternalDataSource, ShipModulesFromFile);
-        yield return Request<List<MechanicData>>(ServerTables.Mechanics, "mechanics", net.GetBalanceMechanic,
-            TableChecks.HasEveryPlanet, tables.MechanicDataRepository.SetFromExternalDataSource, MechanicsFromFile);
-        yield return Request<List<SecretaryData>>(ServerTables.Secretaries, "secretaries", net.GetSecretaryBalance,
-            TableChecks.HasEveryPlanet, tables.SecretaryDataRepository.SetFromExternalDataSource, SecretariesFromFile);
-        yield return Request<List<UnitStrengthData>>(ServerTables.UnitStrength, "transport strength", net.GetTransportStrength,
-            checks.HasEveryVehicle, tables.UnitStrengthDataRepository.SetFromExternalSource, StrengthsFromFile);
-        yield return Request<List<BankLevelData>>(ServerTables.Bank, "bank", net.GetBank,
-            TableChecks.HasLevels, tables.BankLevelRepository.SetFromExternalDataSource, BankFromFile);
-        yield return Request<List<GeneratorData>>(ServerTables.PlanetGenerators, "planet generators", net.GetPlanetsTransport,
-            checks.HasEveryBusiness, rows => tables.Generators.Append(rows, GeneratorType.Planet), PlanetGeneratorsFromFile);
-
-        PersonalImprovementsFromFile();
-        yield return Request<ManagerImproveData>(
-            ServerTables.ManagerImprovements, "manager improvements", net.GetManagerImprovements,
-            TableChecks.HasBothTracks, tables.ManagerImprovements.SetFromExternalSource, ManagerImprovementsFromFile);
+        var remaining = Fallbacks().Where(fallback => !Has(fallback.Table)).ToList();
+        if (remaining.Count == 0)
+            yield break;
+        Log.Warning("the balance server did not answer in time, so the remaining tables are read from the shipped files");
+        remaining.ForEach(fallback => fallback.FromFile());
     }
 
     public override string ToString() =>
@@ -73,6 +60,53 @@ internal sealed class ServerTableLoader(IResourceService tables)
         $"PLANET GENERATORS => {Has(ServerTables.PlanetGenerators)}\n" +
         $"PERSONAL IMPROVEMENTS => {Has(ServerTables.PersonalImprovements)}\n" +
         $"MANAGER IMPROVEMENTS => {Has(ServerTables.ManagerImprovements)}\n";
+
+    // In the order in which the tables are asked for; each step waits for its table, from the server or its file.
+    private IEnumerable<Func<Wait>> Requests(INetService net) =>
+    [
+        () =>
+        {
+            net.GetBalance(planets => PlanetsFromServer(Checked(planets, checks.HasEveryFactor)), error =>
+            {
+                Log.Info(error.Colored(ConsoleTextColor.Red));
+                PlanetsFromFile();
+            });
+            return Until(ServerTables.Planets);
+        },
+        () => Request<List<ShipModuleData>>(ServerTables.ShipModules, "space ship modules", net.GetBalanceShip,
+            checks.HasEveryModule, tables.ShipModuleRepository.SetFromExternalDataSource, ShipModulesFromFile),
+        () => Request<List<MechanicData>>(ServerTables.Mechanics, "mechanics", net.GetBalanceMechanic,
+            TableChecks.HasEveryPlanet, tables.MechanicDataRepository.SetFromExternalDataSource, MechanicsFromFile),
+        () => Request<List<SecretaryData>>(ServerTables.Secretaries, "secretaries", net.GetSecretaryBalance,
+            TableChecks.HasEveryPlanet, tables.SecretaryDataRepository.SetFromExternalDataSource, SecretariesFromFile),
+        () => Request<List<UnitStrengthData>>(ServerTables.UnitStrength, "transport strength", net.GetTransportStrength,
+            checks.HasEveryVehicle, tables.UnitStrengthDataRepository.SetFromExternalSource, StrengthsFromFile),
+        () => Request<List<BankLevelData>>(ServerTables.Bank, "bank", net.GetBank,
+            TableChecks.HasLevels, tables.BankLevelRepository.SetFromExternalDataSource, BankFromFile),
+        () => Request<List<GeneratorData>>(ServerTables.PlanetGenerators, "planet generators", net.GetPlanetsTransport,
+            checks.HasEveryBusiness, rows => tables.Generators.Append(rows, GeneratorType.Planet), PlanetGeneratorsFromFile),
+        () =>
+        {
+            PersonalImprovementsFromFile();
+            return Request<ManagerImproveData>(
+                ServerTables.ManagerImprovements, "manager improvements", net.GetManagerImprovements,
+                TableChecks.HasBothTracks, tables.ManagerImprovements.SetFromExternalSource, ManagerImprovementsFromFile);
+        },
+    ];
+
+    // Each table's shipped file, in the order in which the files are read in place of the server.
+    private IEnumerable<(ServerTables Table, Action FromFile)> Fallbacks() =>
+    [
+        (ServerTables.Planets, PlanetsFromFile),
+        (ServerTables.ShipModules, ShipModulesFromFile),
+        (ServerTables.Mechanics, MechanicsFromFile),
+        (ServerTables.Secretaries, SecretariesFromFile),
+        (ServerTables.UnitStrength, StrengthsFromFile),
+        (ServerTables.Bank, BankFromFile),
+        (ServerTables.PlanetGenerators, PlanetGeneratorsFromFile),
+        (ServerTables.PersonalImprovements, PersonalImprovementsFromFile),
+        (ServerTables.ManagerImprovements, ManagerImprovementsFromFile),
+    ];
 
     // The request takes the exception as its failure, so the shipped file is read.
     private static T Checked<T>(T contents, Predicate<T> isComplete) =>

@@ -27,6 +27,16 @@ public sealed class NetService : GameBehaviour, INetService
         return request;
     }
 
+    /// <summary>What the transport reports of a request to the balance server. A time-out also tells loading to ask it
+    /// nothing more.</summary>
+    public static ServerProblem? BalanceProblem(WebRequest request)
+    {
+        var problem = ServerProblem.OfTransport(request);
+        if (problem?.Fault == ServerFault.TimedOut)
+            GameServices.InstanceOrNull?.ResourceService.SetBalanceServerSilent();
+        return problem;
+    }
+
     public static string BalanceAddress(string path) => Settings.BalanceServer.TrimEnd('/') + path;
 
     public static int GetPlanetForStatus(int level) => level switch

@@ -52,7 +52,7 @@ public sealed class ServerCheats : GameBehaviour, IServerBalanceService
         yield return generators.Send();
         Log.Info(address.Colored(ConsoleTextColor.Magenta).Bold());
 
-        if (ServerProblem.OfTransport(generators) is { } problem)
+        if (NetService.BalanceProblem(generators) is { } problem)
         {
             Log.Warning(problem.LineFor(address));
         }
@@ -72,7 +72,7 @@ public sealed class ServerCheats : GameBehaviour, IServerBalanceService
     {
         if (!request.IsDone)
             return;
-        if (ServerProblem.OfTransport(request) is { } problem)
+        if (NetService.BalanceProblem(request) is { } problem)
         {
             Log.Error(problem.LineFor(request.Url));
             return;

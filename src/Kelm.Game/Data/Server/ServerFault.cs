@@ -14,6 +14,7 @@ public enum ServerFault
     BadSignature,
     Expired,
 
-    /// <summary>Signed, but without the data the request asks for.</summary>
+    /// <summary>A reply that the game cannot use: from the time and balance servers, one signed but without the data
+    /// asked for.</summary>
     Unreadable,
 }

@@ -1,12 +1,13 @@
 namespace Kelm.Game.Data;
 
-/// <summary>What went wrong with one request, in words fit for the log: they hold no login, key or token.</summary>
+/// <summary>What went wrong with one request to a server, in words fit for the log: they hold no login, key or token.</summary>
 public sealed record ServerProblem(ServerFault Fault, string Cause)
 {
     /// <summary>What the transport reports, or null when a reply came that is worth reading.</summary>
     public static ServerProblem? OfTransport(WebRequest request) => request switch
     {
         { IsTimedOut: true } => new(ServerFault.TimedOut, $"timed out: {request.Error}"),
+        { IsCutOff: true } => new(ServerFault.CannotConnect, $"the connection broke: {request.Error}"),
         { IsNetworkError: true } => new(ServerFault.CannotConnect, $"cannot connect: {request.Error}"),
         { StatusCode: 401 or 403 } => new(ServerFault.LoginRefused, $"the login is refused: {request.Error}"),
         { IsHttpError: true } => new(ServerFault.HttpStatus, $"{request.Error}"),

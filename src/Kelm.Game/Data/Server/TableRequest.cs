@@ -26,7 +26,7 @@ internal sealed class TableRequest(string path, string notDoneText)
             fail(notDoneText);
             yield break;
         }
-        if (ServerProblem.OfTransport(request) is { } problem)
+        if (NetService.BalanceProblem(request) is { } problem)
         {
             Report(problem.LineFor(url));
             fail(request.IsHttpError ? $"{request.Error}" : problem.Cause);

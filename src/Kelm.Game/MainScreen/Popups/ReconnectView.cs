@@ -27,8 +27,9 @@ public sealed class ReconnectView : TypedView
         ServerFault.LoginRefused => ("lbl_reconnect_login_title", "lbl_reconnect_login"),
         // A reply that has expired by the server's own clock is the server's fault.
         ServerFault.HttpStatus or ServerFault.Expired => ("lbl_reconnect_title", "lbl_reconnect_error"),
-        ServerFault.NotAToken or ServerFault.BadSignature or ServerFault.Unreadable =>
-            ("lbl_reconnect_title", "lbl_reconnect_untrusted"),
+        // Only a wrong signature points at the key: a reply that is no token, or carries no time, is no matter of keys.
+        ServerFault.BadSignature => ("lbl_reconnect_title", "lbl_reconnect_untrusted"),
+        ServerFault.NotAToken or ServerFault.Unreadable => ("lbl_reconnect_title", "lbl_reconnect_unusable"),
         _ => ("lbl_reconnect_title", "lbl_reconnect_text"),
     };
 

@@ -6,11 +6,14 @@ public sealed class PromoCodeButton : GameBehaviour
     public required TextField TextBox { get; init; }
     public required PromoCodeResultScreen ResultScreen { get; init; }
 
+    private static readonly ServerProblem NotAResult = new(ServerFault.Unreadable, "The reply is not a promo-code result.");
+
     private static string PromoCodeUrlBase => PlatformServices.Current.Settings.PromoServer.TrimEnd('/') + "/api/promocode";
 
     public void Click()
     {
-        var code = TextBox.Text;
+        // A pasted code often brings a space or a line break along, which no code contains.
+        var code = TextBox.Text.Trim();
         if (string.IsNullOrWhiteSpace(code))
             ShowOutcome("Hold on", "It seems you didn't enter a code");
         else if (code is "." or "..") // No encoding keeps these two from being read as steps along the path.
@@ -28,7 +31,12 @@ public sealed class PromoCodeButton : GameBehaviour
         var device = Uri.EscapeDataString(PlatformServices.Current.Device.UniqueId);
         var request = WebRequest.Get($"{PromoCodeUrlBase}/{Uri.EscapeDataString(code)}/{device}");
         yield return request.Send();
-        Settle(RedeemResult.Read(request.Text));
+        var result = RedeemResult.Read(request.Text);
+
+        // The line names the service without the code and the device, which the address carries.
+        if (result is null)
+            Log.Warning((ServerProblem.OfTransport(request) ?? NotAResult).LineFor(PromoCodeUrlBase));
+        Settle(result);
     }
 
     private void Settle(RedeemResult? result)

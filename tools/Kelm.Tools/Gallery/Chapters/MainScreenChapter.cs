@@ -4,6 +4,15 @@ internal sealed class MainScreenChapter : IGalleryChapter
 {
     public void Shoot(Gallery gallery)
     {
+        using (var waiting = GameDriver.NewGame(new()
+        {
+            WaitsForGame = false,
+            BeforeLaunch = launch => launch.StandIns.Servers.FailingPaths.Add(LocalServers.TimePath),
+        }))
+        {
+            gallery.Take(waiting, "loading-time-server", settleSeconds: 3);
+        }
+
         using var game = GameDriver.NewGame(new() { WaitsForGame = false });
         gallery.Take(game, "loading", settleSeconds: 1.5);
         game.WaitForGame();
