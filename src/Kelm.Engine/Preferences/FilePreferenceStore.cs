@@ -15,9 +15,10 @@ public sealed class FilePreferenceStore(string path, Action<LogEntry> log) : IPr
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    // What is set aside with the next write: unreadable files, moved, and damaged texts, written. Named at once, so that
-    // the player can be told where they are.
     private readonly string path = Path.GetFullPath(path);
+
+    // What is set aside with the next write: unreadable files, moved, and damaged texts, written. Each is named at once,
+    // so that the player can be told where it is.
     private readonly List<(string File, string KeptAs)> unreadable = [];
     private readonly List<(string KeptAs, string Text)> damagedTexts = [];
     private (byte[] Bytes, DateTime SavedAt)? backupFile;
@@ -34,6 +35,9 @@ public sealed class FilePreferenceStore(string path, Action<LogEntry> log) : IPr
 
     public IReadOnlyDictionary<string, object> Load()
     {
+        (backupFile, backup, Damage) = (null, null, null);
+        unreadable.Clear();
+
         // The next write replaces the backup, so it is taken now, and read only if it is needed.
         if (TryRead(path) is { } values)
         {
@@ -129,8 +133,10 @@ public sealed class FilePreferenceStore(string path, Action<LogEntry> log) : IPr
         }
         catch (Exception problem) when (IsUnreadable(problem))
         {
-            log(new LogEntry(LogLevel.Warning, $"{Path.GetFileName(file)} is unreadable, set aside => {problem.Message}"));
-            unreadable.Add((file, FreeName(file, [])));
+            var keptAs = FreeName(file, []);
+            unreadable.Add((file, keptAs));
+            log(new LogEntry(
+                LogLevel.Warning, $"{Path.GetFileName(file)} is unreadable, set aside as {keptAs} => {problem.Message}"));
             return null;
         }
     }

@@ -16,10 +16,14 @@ public sealed class DamagedSaveCheck : GameElement
 
         IsPending = true;
         var views = Services.ViewService;
-        views.Show(
-            ViewType.DamagedSaveView,
-            () => views.IsNoModalAndLegacyViews && Services.GameModeService.IsMainScene,
-            _ => IsPending = false,
-            new ViewData { UserData = damages, ViewDepth = views.NextViewDepth });
+
+        // Shown as a screen is, so that the back key closes it too.
+        Services.ExecuteWhen(
+            () =>
+            {
+                views.Show(ViewType.DamagedSaveView, new ViewData { UserData = damages, ViewDepth = views.NextViewDepth });
+                IsPending = false;
+            },
+            () => views.IsNoModalAndLegacyViews && Services.GameModeService.IsMainScene);
     }
 }
