@@ -15,22 +15,57 @@ public sealed class FilePreferenceStore(string path, Action<LogEntry> log) : IPr
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
-    private readonly List<string> unreadable = [];
+    private readonly string path = Path.GetFullPath(path);
+
+    // What is set aside with the next write: unreadable files, moved, and damaged texts, written. Each is named at once,
+    // so that the player can be told where it is.
+    private readonly List<(string File, string KeptAs)> unreadable = [];
+    private readonly List<(string KeptAs, string Text)> damagedTexts = [];
+    private (byte[] Bytes, DateTime SavedAt)? backupFile;
+    private StoreBackup? backup;
     private IReadOnlyDictionary<string, object>? waiting;
     private Task writer = Task.CompletedTask;
     private volatile WriteProblem? latestProblem;
 
     private string BackupPath => path + ".backup";
 
+    public StoreBackup? Backup => backup ??= ParseBackup();
+
+    public StoreDamage? Damage { get; private set; }
+
     public IReadOnlyDictionary<string, object> Load()
     {
+        (backupFile, backup, Damage) = (null, null, null);
+        unreadable.Clear();
+
+        // The next write replaces the backup, so it is taken now, and read only if it is needed.
         if (TryRead(path) is { } values)
+        {
+            backupFile = TryReadBytes(BackupPath) is { } bytes ? (bytes, File.GetLastWriteTimeUtc(BackupPath)) : null;
             return values;
-        if (TryRead(BackupPath) is not { } backup)
+        }
+
+        var backupSavedAt = SavedAt(BackupPath);
+        var whole = TryRead(BackupPath);
+        if (whole is not null || unreadable.Count > 0)
+            Damage = new StoreDamage(null, whole is null ? null : backupSavedAt, [.. unreadable.Select(each => each.KeptAs)]);
+        if (whole is null)
             return new Dictionary<string, object>();
 
         log(new LogEntry(LogLevel.Warning, $"{Path.GetFileName(path)} could not be loaded: using its backup"));
-        return backup;
+        return whole;
+    }
+
+    public string? KeepDamaged(string key, string text)
+    {
+        var name = string.Concat(key.Select(letter => Path.GetInvalidFileNameChars().Contains(letter) ? '_' : letter));
+        lock (damagedTexts)
+        {
+            // Named after the key alone, which says the most in the fewest letters.
+            var keptAs = FreeName(Path.Combine(Path.GetDirectoryName(path)!, name), damagedTexts.Select(each => each.KeptAs));
+            damagedTexts.Add((keptAs, text));
+            return keptAs;
+        }
     }
 
     public void Write(IReadOnlyDictionary<string, object> snapshot)
@@ -61,6 +96,33 @@ public sealed class FilePreferenceStore(string path, Action<LogEntry> log) : IPr
 
     private static bool IsFileProblem(Exception problem) => problem is IOException or UnauthorizedAccessException;
 
+    private static bool IsUnreadable(Exception problem) =>
+        IsFileProblem(problem) || problem is JsonException or InvalidOperationException or FormatException;
+
+    private static DateTime? SavedAt(string file) => File.Exists(file) ? File.GetLastWriteTimeUtc(file) : null;
+
+    /// <summary>The first name of the kind "{stem}.unreadableN" that no file and none of the others have.</summary>
+    private static string FreeName(string stem, IEnumerable<string> taken)
+    {
+        var number = 1;
+        while (File.Exists($"{stem}.unreadable{number}") || taken.Contains($"{stem}.unreadable{number}"))
+            number++;
+        return $"{stem}.unreadable{number}";
+    }
+
+    private byte[]? TryReadBytes(string file)
+    {
+        try
+        {
+            return File.Exists(file) ? File.ReadAllBytes(file) : null;
+        }
+        catch (Exception problem) when (IsFileProblem(problem))
+        {
+            log(new LogEntry(LogLevel.Warning, $"{Path.GetFileName(file)} cannot be read => {problem.Message}"));
+            return null;
+        }
+    }
+
     private Dictionary<string, object>? TryRead(string file)
     {
         if (!File.Exists(file))
@@ -69,11 +131,28 @@ public sealed class FilePreferenceStore(string path, Action<LogEntry> log) : IPr
         {
             return Parse(File.ReadAllBytes(file));
         }
-        catch (Exception problem)
-            when (IsFileProblem(problem) || problem is JsonException or InvalidOperationException or FormatException)
+        catch (Exception problem) when (IsUnreadable(problem))
         {
-            log(new LogEntry(LogLevel.Warning, $"{Path.GetFileName(file)} is unreadable, set aside => {problem.Message}"));
-            unreadable.Add(file);
+            var keptAs = FreeName(file, []);
+            unreadable.Add((file, keptAs));
+            log(new LogEntry(
+                LogLevel.Warning, $"{Path.GetFileName(file)} is unreadable, set aside as {keptAs} => {problem.Message}"));
+            return null;
+        }
+    }
+
+    private StoreBackup? ParseBackup()
+    {
+        if (backupFile is not var (bytes, savedAt))
+            return null;
+        try
+        {
+            return new StoreBackup(Parse(bytes), savedAt);
+        }
+        catch (Exception problem) when (IsUnreadable(problem))
+        {
+            log(new LogEntry(LogLevel.Warning, $"{Path.GetFileName(BackupPath)} is unreadable => {problem.Message}"));
+            backupFile = null;
             return null;
         }
     }
@@ -86,7 +165,7 @@ public sealed class FilePreferenceStore(string path, Action<LogEntry> log) : IPr
         string[] atStake = [];
         try
         {
-            SetUnreadableFilesAside();
+            SetDamageAside();
             atStake = [draft];
             using (var stream = File.Create(draft))
             {
@@ -125,16 +204,22 @@ public sealed class FilePreferenceStore(string path, Action<LogEntry> log) : IPr
         }
     }
 
-    // Part of every save, so that nothing is written for as long as such a file cannot be moved out of the way.
-    private void SetUnreadableFilesAside()
+    // Part of every save, so that nothing is written over what is damaged for as long as it cannot be kept.
+    private void SetDamageAside()
     {
-        foreach (var file in unreadable.Where(File.Exists))
-        {
-            var number = 1;
-            while (File.Exists($"{file}.unreadable{number}"))
-                number++;
-            File.Move(file, $"{file}.unreadable{number}");
-        }
+        foreach (var (file, keptAs) in unreadable.Where(each => File.Exists(each.File)))
+            File.Move(file, keptAs);
         unreadable.Clear();
+
+        lock (damagedTexts)
+        {
+            // A text kept by a write that failed later is not written again.
+            foreach (var (keptAs, text) in damagedTexts.Where(each => !File.Exists(each.KeptAs)))
+            {
+                File.WriteAllText(keptAs + ".new", text);
+                File.Move(keptAs + ".new", keptAs);
+            }
+            damagedTexts.Clear();
+        }
     }
 }

@@ -11,6 +11,12 @@ internal sealed class PreferenceTable(IPreferenceStore store)
 
     public WriteProblem? Problem => store.Problem;
 
+    public StoreBackup? Backup => Loaded.Backup;
+
+    public StoreDamage? Damage => Loaded.Damage;
+
+    public string? KeepDamaged(string key, string text) => Loaded.KeepDamaged(key, text);
+
     /// <summary>Runs between frames only, so the store never holds half of a purchase.</summary>
     public void Commit()
     {
@@ -26,5 +32,15 @@ internal sealed class PreferenceTable(IPreferenceStore store)
         FlushWanted = true;
         Commit();
         store.WaitForWrites();
+    }
+
+    // The store knows what is damaged once it has loaded.
+    private IPreferenceStore Loaded
+    {
+        get
+        {
+            _ = Values;
+            return store;
+        }
     }
 }

@@ -31,6 +31,15 @@ public static class Prefs
 
     public static void DeleteAll() => Values.Clear();
 
+    /// <inheritdoc cref="IPreferenceStore.Backup"/>
+    public static StoreBackup? Backup => Runtime.Current.Preferences.Backup;
+
+    /// <inheritdoc cref="IPreferenceStore.Damage"/>
+    public static StoreDamage? Damage => Runtime.Current.Preferences.Damage;
+
+    /// <inheritdoc cref="IPreferenceStore.KeepDamaged"/>
+    public static string? KeepDamaged(string key, string text) => Runtime.Current.Preferences.KeepDamaged(key, text);
+
     /// <summary>Why the latest write to disk failed; null once one has succeeded.</summary>
     public static WriteProblem? Problem => Runtime.Current.Preferences.Problem;
 

@@ -8,6 +8,8 @@ public sealed class FoundationContent : AreaContent
         new(SceneIndex.Restart, "Restart", () => [new Node("RestartGame").With(new RestartGame())]),
     ];
 
+    public override void AddTemplates() => AddView(ViewType.DamagedSaveView, DamagedSaveTemplate.Build);
+
     public override void Furnish(GameScene scene)
     {
         scene.AddSystem("GameInitializer", new GameInitializer());

@@ -5,9 +5,13 @@ namespace Kelm.Tools;
 /// <summary>What all the monkeys together have seen and done.</summary>
 internal sealed class Coverage
 {
-    // No player's path leads to these: they open from the console or not at all.
+    // No player's path leads to these: they open from the console or not at all. A damaged save, which the damage tries
+    // rather than the random play, opens the last.
     private static readonly ViewType[] Hidden =
-        [ViewType.HeaderGameView, ViewType.FirstInvestorView, ViewType.HelpView, ViewType.FirstTimeView, ViewType.DebugView];
+    [
+        ViewType.HeaderGameView, ViewType.FirstInvestorView, ViewType.HelpView, ViewType.FirstTimeView, ViewType.DebugView,
+        ViewType.DamagedSaveView,
+    ];
 
     private static readonly GameModeName[] HiddenScenes = [GameModeName.None, GameModeName.RaceGame];
 

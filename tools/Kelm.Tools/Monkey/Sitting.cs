@@ -1,7 +1,10 @@
 namespace Kelm.Tools;
 
-/// <summary>A game on one store through all its launches, under watch for what must never happen.</summary>
-internal sealed class Sitting(SavedGame start, int seed) : IPreferenceStore, IDisposable
+/// <summary>
+/// A game on one store through all its launches, under watch for what must never happen. Like a file on disk, the store
+/// keeps the state before the latest write as a backup, which starts as the one given.
+/// </summary>
+internal sealed class Sitting(SavedGame start, int seed, SavedGame? backup = null) : IPreferenceStore, IDisposable
 {
     public const string PromoCode = "BANANA";
 
@@ -12,11 +15,17 @@ internal sealed class Sitting(SavedGame start, int seed) : IPreferenceStore, IDi
     private static readonly string[] MildFaults = ["exception when save", "Missing "];
 
     private IReadOnlyDictionary<string, object> values = start.Values;
+    private SavedGame? previous = backup;
+    private DateTimeOffset writtenAt = start.At;
+    private StoreBackup? loadedBackup;
     private GameDriver? game;
     private double savedAt;
 
     public GameDriver Game => game ?? throw new DriverException("The game has not been launched.");
     public SavedGame Stored => new(values, Game.Clock.Now);
+
+    /// <summary>The damaged texts that the game kept aside, by the name that it was given for each.</summary>
+    public Dictionary<string, string> Kept { get; } = [];
 
     /// <summary>Runs before every launch.</summary>
     public Action<GameDriver>? Prepare { get; set; }
@@ -106,11 +115,29 @@ internal sealed class Sitting(SavedGame start, int seed) : IPreferenceStore, IDi
 
     public void Dispose() => game?.Dispose();
 
-    IReadOnlyDictionary<string, object> IPreferenceStore.Load() => values;
+    public bool IsKept(string key) => Kept.Keys.Any(name => Path.GetFileName(name).StartsWith($"{key}.unreadable"));
+
+    StoreBackup? IPreferenceStore.Backup => loadedBackup;
+
+    IReadOnlyDictionary<string, object> IPreferenceStore.Load()
+    {
+        loadedBackup = previous is null ? null : new StoreBackup(previous.Values, previous.At.UtcDateTime);
+        return values;
+    }
 
     // Copied, which makes the texts that are still to be made, so that the checks read what a file would hold.
-    void IPreferenceStore.Write(IReadOnlyDictionary<string, object> snapshot) =>
-        (values, savedAt) = (new Dictionary<string, object>(snapshot), Time.UnscaledElapsed);
+    void IPreferenceStore.Write(IReadOnlyDictionary<string, object> snapshot)
+    {
+        previous = new SavedGame(values, writtenAt);
+        (values, savedAt, writtenAt) = (new Dictionary<string, object>(snapshot), Time.UnscaledElapsed, game?.Clock.Now ?? writtenAt);
+    }
+
+    string? IPreferenceStore.KeepDamaged(string key, string text)
+    {
+        var name = Path.Combine("monkey", $"{key}.unreadable{Kept.Count + 1}");
+        Kept[name] = text;
+        return name;
+    }
 
     void IPreferenceStore.WaitForWrites()
     {

@@ -5,22 +5,13 @@ namespace Kelm.Game.Foundation;
 /// <summary>Reads the two records that are stored outside the save service.</summary>
 internal static class StoredRecord
 {
-    /// <summary>Null when nothing is stored; null and one logged error when the text is unreadable.</summary>
+    /// <summary>Null when nothing usable is stored; a damaged text is mended as a service's record is.</summary>
     public static T? Read<T>(string key)
         where T : class
     {
-        var text = Prefs.GetString(key, "");
-        if (text.Length == 0)
-            return null;
-
-        try
-        {
-            return Json.ReadRecord(text, typeof(T)) as T ?? throw new JsonException("The record is null.");
-        }
-        catch (JsonException exception)
-        {
-            Log.Error($"unreadable record => {key}: {exception.Message}");
-            return null;
-        }
+        T? read = null;
+        RecordReader.Read(
+            new PlayerPrefsStorage(), key, typeof(T), record => read = record as T ?? throw new JsonException("The record is null."));
+        return read;
     }
 }

@@ -2,10 +2,16 @@ namespace Kelm.Game.Foundation;
 
 public interface IStorage
 {
+    /// <inheritdoc cref="Prefs.Backup"/>
+    StoreBackup? Backup { get; }
+
     string GetString(string key, string defaultValue);
 
     /// <inheritdoc cref="Prefs.SetStringLater"/>
     void SetStringLater(string key, Func<string?> make);
+
+    /// <inheritdoc cref="Prefs.KeepDamaged"/>
+    string? KeepDamaged(string key, string text);
 
     void Flush();
 }

@@ -26,25 +26,8 @@ public sealed class SaveService : GameBehaviour, ISaveService
     public void Load(ISaveable saveable)
     {
         RequireRegistered(saveable, nameof(Load));
-        var text = storage?.GetString(saveable.SaveKey, "");
-        if (string.IsNullOrEmpty(text))
-        {
+        if (storage is null || !RecordReader.Read(storage, saveable.SaveKey, saveable.SaveType, saveable.LoadSave))
             saveable.LoadDefaults();
-            return;
-        }
-
-        try
-        {
-            var record = Json.ReadRecord(text, saveable.SaveType);
-            if ((record as IRecordCheck)?.Fault() is { } fault)
-                throw new InvalidDataException(fault);
-            saveable.LoadSave(record);
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"unreadable record => {saveable.SaveKey}: {exception.Message}");
-            saveable.LoadDefaults();
-        }
     }
 
     public void Save(ISaveable saveable, bool flush)

@@ -16,6 +16,7 @@ public sealed class ViewService : GameBehaviour, IViewService
 
     private readonly ViewCanvases canvases = new();
     private readonly WelcomeBackCheck welcomeBack = new();
+    private readonly DamagedSaveCheck damagedSave = new();
     private bool isRehearsed;
 
     /// <summary>Replaces the registered template of the start view.</summary>
@@ -29,7 +30,7 @@ public sealed class ViewService : GameBehaviour, IViewService
     public bool IsNoModalAndLegacyViews => ModalCount == 0 && LegacyCount == 0;
 
     public bool IsMainScreenClear =>
-        GameMode.IsMainScene && IsNoModalAndLegacyViews && !welcomeBack.IsPending
+        GameMode.IsMainScene && IsNoModalAndLegacyViews && !welcomeBack.IsPending && !damagedSave.IsPending
         && !Exists(ViewType.TutorialDialogView) && !Exists(ViewType.BankNotify) && !IsBoostRunning;
 
     public bool IsClearForPopup => IsMainScreenClear && !Services.TutorialService.IsPointing;
@@ -289,6 +290,7 @@ public sealed class ViewService : GameBehaviour, IViewService
                 ShowLoading();
                 break;
             case GameModeName.Game:
+                damagedSave.Tell();
                 StartRoutine(ShowOnce(ViewType.MenuFooterView, () => LegacyCount == 0));
                 if (!isRehearsed)
                     StartRoutine(Rehearse());

@@ -42,4 +42,5 @@ public enum ViewType
     DependGeneratorView = 43,
     SpecialOfferView = 44,
     IAPLoadingView = 45,
+    DamagedSaveView = 46,
 }

@@ -1,9 +1,10 @@
 namespace Kelm.Tools;
 
-/// <summary>The notice that progress is not being saved, over the main screen and over a window.</summary>
+/// <summary>The notice that progress is not being saved, over the main screen and over a window; and a damaged save.</summary>
 internal sealed class SavingChapter : IGalleryChapter
 {
     private const string Folder = @"C:\Users\Player\AppData\Roaming\KelmTransport";
+    private static readonly DateTime BackupSavedAt = new(2030, 3, 4, 11, 58, 0, DateTimeKind.Utc);
 
     public void Shoot(Gallery gallery)
     {
@@ -24,6 +25,38 @@ internal sealed class SavingChapter : IGalleryChapter
         blocked.Own(0, 12);
         blocked.Frames();
         gallery.Take(blocked, "saving-folder-in-the-way");
+
+        ShootDamage(gallery);
+    }
+
+    private static void ShootDamage(Gallery gallery)
+    {
+        var good = new MemoryPreferenceStore();
+        using (var game = Gallery.NewGame(new DriverOptions { Store = good }))
+        {
+            game.Own(0, 74);
+            game.Own(1, 3);
+            game.Quit();
+        }
+
+        // The vehicles come back from the backup; the wallet is damaged in both.
+        var save = new Dictionary<string, object>(good.Values);
+        var wallet = (string)save["currency_info"];
+        save["transport_units_service"] = ((string)save["transport_units_service"]).Replace(":74,", ":99999999999,");
+        save["currency_info"] = wallet[..(wallet.Length / 2)];
+        var backup = new Dictionary<string, object>(good.Values) { ["currency_info"] = wallet[..(wallet.Length / 3)] };
+        using (var game = GameDriver.NewGame(new DriverOptions
+        {
+            Store = new DamagedDisk(save, backup, null),
+            BeforeLaunch = launching => launching.ExpectError("unreadable record => currency_info"),
+        }))
+        {
+            gallery.Take(game, "saving-damaged-records");
+        }
+
+        var whole = new StoreDamage(null, null, [$@"{Folder}\preferences.json.unreadable1", $@"{Folder}\preferences.json.backup.unreadable1"]);
+        using (var game = GameDriver.NewGame(new DriverOptions { Store = new DamagedDisk([], null, whole) }))
+            gallery.Take(game, "saving-damaged-whole");
     }
 
     /// <summary>Keeps what it is given in memory, and says that writing it to the disk fails.</summary>
@@ -36,6 +69,29 @@ internal sealed class SavingChapter : IGalleryChapter
         public IReadOnlyDictionary<string, object> Load() => memory.Load();
 
         public void Write(IReadOnlyDictionary<string, object> snapshot) => memory.Write(snapshot);
+
+        public void WaitForWrites()
+        {
+        }
+    }
+
+    /// <summary>Loads a damaged save beside a backup, as a file store would, and names the files of its damaged texts.</summary>
+    private sealed class DamagedDisk(Dictionary<string, object> save, Dictionary<string, object>? backup, StoreDamage? whole)
+        : IPreferenceStore
+    {
+        private IReadOnlyDictionary<string, object> values = save;
+        private readonly Dictionary<string, int> kept = [];
+
+        public StoreBackup? Backup => backup is null ? null : new StoreBackup(backup, BackupSavedAt);
+
+        public StoreDamage? Damage => whole;
+
+        public string? KeepDamaged(string key, string text) =>
+            $@"{Folder}\{key}.unreadable{kept[key] = kept.GetValueOrDefault(key) + 1}";
+
+        public IReadOnlyDictionary<string, object> Load() => values;
+
+        public void Write(IReadOnlyDictionary<string, object> snapshot) => values = snapshot;
 
         public void WaitForWrites()
         {

@@ -17,7 +17,7 @@ internal abstract class DamageCase(string name)
     public void Try()
     {
         var seed = name.Aggregate(0, (sum, letter) => (sum * 31 + letter) % 1_000_003);
-        using var sitting = new Sitting(Save, seed);
+        using var sitting = new Sitting(Save, seed, Backup);
         var monkey = new Monkey(sitting, new Random(seed), new Coverage());
         Launch(sitting);
         sitting.Game.BeAway(TimeSpan.FromHours(2));
@@ -31,6 +31,9 @@ internal abstract class DamageCase(string name)
     }
 
     protected abstract SavedGame Save { get; }
+
+    /// <summary>What the store holds as its backup at the first launch.</summary>
+    protected virtual SavedGame? Backup => null;
 
     protected abstract void Launch(Sitting sitting);
 

@@ -1,7 +1,10 @@
 namespace Kelm.Tools;
 
-/// <summary>A save in which one key holds something else.</summary>
-internal sealed class DamagedRecord(SavedGame whole, string key, string how, object? value) : DamageCase($"{key} {how}")
+/// <summary>
+/// A save in which one key holds something else, beside a backup that holds it as it was, or damaged the same way.
+/// </summary>
+internal sealed class DamagedRecord(SavedGame whole, string key, string how, object? value, bool isBackupDamaged)
+    : DamageCase($"{key} {how}{(isBackupDamaged ? ", backup too" : "")}")
 {
     // Keys that the game reads but that this save need not have.
     private static readonly string[] RareKeys =
@@ -25,18 +28,29 @@ internal sealed class DamagedRecord(SavedGame whole, string key, string how, obj
         }
     }
 
+    protected override SavedGame Backup => isBackupDamaged ? Save : whole;
+
     public static IEnumerable<DamageCase> All(SavedGame save) =>
         from key in save.Values.Keys.Union(RareKeys).Order(StringComparer.Ordinal)
         from damage in Damages(save.Values.GetValueOrDefault(key)).Prepend(("missing", null))
-        select new DamagedRecord(save, key, damage.How, damage.Value);
+        from isBackupDamaged in (bool[])[false, true]
+        select new DamagedRecord(save, key, damage.How, damage.Value, isBackupDamaged);
 
     protected override void Launch(Sitting sitting)
     {
+        // Only a record without a good copy may be lost, and only at the first launch.
         var isFirstLaunch = true;
-        sitting.Prepare += game =>
-            game.ExpectError(entry => isFirstLaunch && entry.Message.StartsWith($"unreadable record => {key}:"));
+        sitting.Prepare += game => game.ExpectError(entry =>
+            isFirstLaunch && isBackupDamaged && entry.Message.StartsWith($"unreadable record => {key}:"));
         sitting.Launch(whole, excusedKey: key);
         isFirstLaunch = false;
+
+        if (!sitting.IsKept(key))
+            return;
+        if (!sitting.Game.IsOpen(ViewType.DamagedSaveView))
+            throw new DriverException("The player was not told of a damaged record.");
+        if (!isBackupDamaged)
+            sitting.Stored.RequireAllOf(whole);
     }
 
     private static IEnumerable<(string How, object? Value)> Damages(object? stored) =>

@@ -1,0 +1,57 @@
+using System.Globalization;
+
+namespace Kelm.Game.Foundation;
+
+/// <summary>
+/// Tells the player, once, which parts of the save were damaged, what took their place and where the damaged text is
+/// kept. Its data is the list of <see cref="StoreDamage"/>.
+/// </summary>
+public sealed class DamagedSaveView : TypedViewWithCloseButton
+{
+    /// <summary>The most parts named one by one; the rest are counted.</summary>
+    public const int MostRows = 4;
+
+    public required IReadOnlyList<DamagedPartRow> Rows { get; init; }
+    public required Label More { get; init; }
+    public required Node Kept { get; init; }
+    public required Label Folder { get; init; }
+    public required Label Files { get; init; }
+
+    public override ViewType Type => ViewType.DamagedSaveView;
+    public override bool IsModal => true;
+
+    public override void Setup(ViewData? data)
+    {
+        base.Setup(data);
+        CloseButton.SetListener(Close);
+        var damages = data?.UserData as IReadOnlyList<StoreDamage> ?? [];
+        foreach (var (row, damage) in Rows.Select((row, index) => (row, damages.ElementAtOrDefault(index))))
+        {
+            row.Root.SetActive(damage is not null);
+            if (damage is not null)
+                Show(row, damage);
+        }
+
+        More.Node.SetActive(damages.Count > MostRows);
+        More.Text = "lbl_damaged_more".GetLocalizedString().Format(damages.Count - MostRows);
+
+        var files = damages.SelectMany(damage => damage.Kept).ToList();
+        Kept.SetActive(files.Count > 0);
+        Folder.Text = "lbl_save_folder".GetLocalizedString().Format(string.Join(", ", files.Select(Path.GetDirectoryName).Distinct()));
+        Files.Text = string.Join("\n", files.Select(Path.GetFileName));
+    }
+
+    private static void Show(DamagedPartRow row, StoreDamage damage)
+    {
+        row.Restored.SetActive(damage.BackupSavedAtUtc is not null);
+        row.Lost.SetActive(damage.BackupSavedAtUtc is null);
+        row.Name.Text = RecordNames.Of(damage.Key);
+        row.Outcome.Text = damage.BackupSavedAtUtc is { } savedAt
+            ? "lbl_damaged_from_backup".GetLocalizedString().Format(Local(savedAt))
+            : (damage.Key is null ? "lbl_damaged_new_game" : "lbl_damaged_started_over").GetLocalizedString();
+    }
+
+    private static string Local(DateTime savedAtUtc) =>
+        TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(savedAtUtc, DateTimeKind.Utc), Clock.Provider.LocalTimeZone)
+            .ToString("d MMM, HH:mm", CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,52 @@
+namespace Kelm.Game.Foundation;
+
+/// <summary>What each stored record holds, in the player's words.</summary>
+public static class RecordNames
+{
+    private const string Other = "lbl_record_other";
+
+    private static readonly Dictionary<string, string> TextKeys = new()
+    {
+        ["time_service"] = "lbl_record_clock",
+        ["game_mode_service"] = "lbl_record_wins",
+        ["facebook_service"] = "lbl_record_video_rewards",
+        ["player"] = "lbl_record_level",
+        ["currency_info"] = "lbl_record_wallet",
+        ["planet_service"] = "lbl_record_planets",
+        ["generation_service"] = "lbl_record_research",
+        ["x20_boost_service_alternative"] = "lbl_record_x20",
+        ["ship_module_service"] = "lbl_record_ship",
+        ["transport_units_service"] = "lbl_record_vehicles",
+        ["achievment_service"] = "lbl_record_milestones",
+        ["manager_service"] = "lbl_record_managers",
+        ["mechanic_service"] = "lbl_record_mechanics",
+        ["investor_service"] = "lbl_record_sales",
+        ["secretary_service"] = "lbl_record_secretaries",
+        ["bank_service"] = "lbl_record_bank",
+        ["sound_service"] = "lbl_record_sound",
+        ["upgade_service"] = "lbl_record_upgrades",
+        ["badge_service"] = "lbl_record_badges",
+        ["tutorial_service"] = "lbl_record_lessons",
+        ["slots_game_service"] = "lbl_record_slots",
+        ["split_game_service"] = "lbl_record_runner",
+        ["rewards_service"] = "lbl_record_boxes",
+        ["store_service"] = "lbl_record_coin_shop",
+        ["time_change_service"] = "lbl_record_fast_time",
+        ["temp_mechanic_service"] = "lbl_record_temp_mechanics",
+        ["auditor_service"] = "lbl_record_auditors",
+        ["version_update_service"] = "lbl_record_older_save",
+        ["x2_profit_service"] = "lbl_record_x2",
+        ["rate_service"] = "lbl_record_rating",
+        ["ad_service"] = "lbl_record_videos",
+        ["wqz_service"] = "lbl_record_sibling",
+        ["special_offer_service"] = "lbl_record_offer",
+        [PlayerData.Key] = "lbl_record_daily_bonus",
+        [StatsCollector.Key] = "lbl_record_statistics",
+    };
+
+    public static IEnumerable<string> Keys => TextKeys.Keys;
+
+    /// <summary>The name of the record under the save key, or of the whole save for null.</summary>
+    public static string Of(string? key) =>
+        (key is null ? "lbl_record_whole" : TextKeys.GetValueOrDefault(key, Other)).GetLocalizedString();
+}

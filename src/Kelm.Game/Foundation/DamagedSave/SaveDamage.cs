@@ -1,0 +1,31 @@
+namespace Kelm.Game.Foundation;
+
+/// <summary>What the game loaded in place of the save as it was written, until the player has been told.</summary>
+public static class SaveDamage
+{
+    private static readonly RunLocal<Findings> Current = new(() => new Findings());
+
+    /// <summary>False when this text of the key was found damaged before in this run.</summary>
+    public static bool IsNew(string key, string text) => Current.Value.Seen.Add((key, text));
+
+    public static void Add(StoreDamage damage) => Current.Value.Untold.Add(damage);
+
+    /// <summary>What has not been told yet, the whole save first. Each is given once.</summary>
+    public static List<StoreDamage> Take()
+    {
+        var findings = Current.Value;
+        List<StoreDamage> damages = [.. findings.Untold];
+        if (!findings.IsWholeTold && Prefs.Damage is { } whole)
+            damages.Insert(0, whole);
+        findings.IsWholeTold = true;
+        findings.Untold.Clear();
+        return damages;
+    }
+
+    private sealed class Findings
+    {
+        public HashSet<(string Key, string Text)> Seen { get; } = [];
+        public List<StoreDamage> Untold { get; } = [];
+        public bool IsWholeTold { get; set; }
+    }
+}

@@ -1,0 +1,69 @@
+namespace Kelm.Game.Foundation;
+
+/// <summary>
+/// Reads a stored record. One that is damaged, as text that does not read or a record that fails its check, is taken from
+/// the backup's copy when that reads, and is otherwise left to the defaults. Either way its text is kept where no save
+/// reaches it, and the player is told.
+/// </summary>
+public static class RecordReader
+{
+    /// <param name="apply">Takes a record that was read and checked, or null for the text "null"; throws if it cannot.</param>
+    /// <returns>False when nothing stored could be taken, and the defaults are due.</returns>
+    public static bool Read(IStorage storage, string key, Type type, Action<object?> apply)
+    {
+        var text = storage.GetString(key, "");
+        if (text.Length == 0)
+            return false;
+        if (TryTake(text, type, apply) is not { } problem)
+            return true;
+
+        // A record read again in the same run, as the statistics are at every reload, is kept and told of only once.
+        var isNew = SaveDamage.IsNew(key, text);
+        List<string> kept = isNew ? [.. Keep(storage, key, text)] : [];
+        var backup = storage.Backup;
+        var copy = backup?.Values.GetValueOrDefault(key) as string;
+        var isCopyDifferent = copy is { Length: > 0 } && copy != text;
+        if (isCopyDifferent && TryTake(copy!, type, apply) is null)
+        {
+            // The copy stands in the save from now on, even for a record that is not saved again soon.
+            storage.SetStringLater(key, () => copy);
+            if (isNew)
+            {
+                Log.Warning($"unreadable record => {key}: {problem} => taken from the backup{Where(kept)}");
+                SaveDamage.Add(new StoreDamage(key, backup!.SavedAtUtc, kept));
+            }
+            return true;
+        }
+
+        if (isNew)
+        {
+            if (isCopyDifferent)
+                kept.AddRange(Keep(storage, key, copy!));
+            Log.Error($"unreadable record => {key}: {problem} => the defaults are taken{Where(kept)}");
+            SaveDamage.Add(new StoreDamage(key, null, kept));
+        }
+        return false;
+    }
+
+    private static IEnumerable<string> Keep(IStorage storage, string key, string text) =>
+        storage.KeepDamaged(key, text) is { } file ? [file] : [];
+
+    private static string Where(List<string> kept) => kept.Count > 0 ? $", kept in {string.Join(", ", kept)}" : "";
+
+    // Whatever goes wrong, the record is damaged: a failure inside the service's loading counts as much as bad text.
+    private static string? TryTake(string text, Type type, Action<object?> apply)
+    {
+        try
+        {
+            var record = Json.ReadRecord(text, type);
+            if ((record as IRecordCheck)?.Fault() is { } fault)
+                throw new InvalidDataException(fault);
+            apply(record);
+            return null;
+        }
+        catch (Exception exception)
+        {
+            return exception.Message;
+        }
+    }
+}

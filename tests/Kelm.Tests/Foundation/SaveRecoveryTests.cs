@@ -1,0 +1,254 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
+namespace Kelm.Tests.Foundation;
+
+/// <summary>Saves damaged by hand on a real disk: what loads, what is kept aside, and what the player is told.</summary>
+public sealed class SaveRecoveryTests : IDisposable
+{
+    private const string Units = "transport_units_service";
+    private const string Wallet = "currency_info";
+
+    // A save of 74 rickshaws and 500 coins, in both the file and its backup.
+    private static readonly Lazy<(byte[] Save, byte[] Backup)> GoodSave = new(MakeGoodSave);
+
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("kelm-recovery");
+    private FilePreferenceStore? latestStore;
+
+    private string SavePath => Path.Combine(folder.FullName, "preferences.json");
+    private string BackupPath => SavePath + ".backup";
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    [Theory]
+    [InlineData(Units, "out of range", false)]
+    [InlineData(Units, "out of range", true)]
+    [InlineData(Units, "wrong type", false)]
+    [InlineData(Units, "wrong type", true)]
+    [InlineData(Wallet, "cut off", false)]
+    [InlineData(Wallet, "cut off", true)]
+    public void ADamagedRecordIsTakenFromItsBackupOrStartsOverAndIsKeptAside(string key, string damage, bool isBackupDamaged)
+    {
+        var damaged = Damage(key, damage);
+        var damagedBackup = isBackupDamaged ? Damage(key, "cut short", BackupPath) : null;
+        var backupTime = File.GetLastWriteTimeUtc(BackupPath).ToString("d MMM, HH:mm", CultureInfo.InvariantCulture);
+
+        using var game = Launch(expectedError: isBackupDamaged ? $"unreadable record => {key}" : null);
+
+        var (loaded, good, fresh) = key == Units
+            ? (game.Services.TransportService.GetUnitLiveCount(0), 74, 0)
+            : (game.Coins, 500, game.Tables.Defaults.startCoins);
+        Assert.Equal(isBackupDamaged ? fresh : good, loaded);
+        Assert.Equal(damaged, File.ReadAllText(Kept(key, 1)));
+        Assert.Equal(damagedBackup, isBackupDamaged ? File.ReadAllText(Kept(key, 2)) : null);
+
+        Assert.True(game.IsOpen(ViewType.DamagedSaveView));
+        Assert.True(game.Shows(key == Units ? "Your vehicles" : "Your wallet"));
+        Assert.True(game.Shows(isBackupDamaged ? "No good copy was left, so it starts over" : $"Taken from the backup of {backupTime}"));
+        Assert.True(game.Shows(folder.FullName));
+        Assert.True(game.Shows($"{key}.unreadable1"));
+        game.Click("btn_ok");
+        game.Wait(1);
+        Assert.False(game.IsOpen(ViewType.DamagedSaveView));
+    }
+
+    [Fact]
+    public void TheMendedRecordIsSavedAndItsDamagedTextOutlivesLaterSessionsAndLaterDamage()
+    {
+        var damaged = Damage(Units, "out of range");
+        using var game = Launch();
+        game.Press(Key.Escape);
+        game.Wait(1);
+        Assert.False(game.IsOpen(ViewType.DamagedSaveView));
+
+        game.Own(0, 80);
+        for (var session = 0; session < 2; session++)
+        {
+            game.Relaunch();
+            Assert.False(game.IsOpen(ViewType.DamagedSaveView));
+            Assert.Equal(80, game.Services.TransportService.GetUnitLiveCount(0));
+        }
+
+        game.Quit();
+        Assert.Equal(damaged, File.ReadAllText(Kept(Units, 1)));
+        Assert.DoesNotContain("99999999999", File.ReadAllText(SavePath) + File.ReadAllText(BackupPath));
+
+        var damagedAgain = Damage(Units, "cut short");
+        game.Relaunch();
+        Assert.Equal(80, game.Services.TransportService.GetUnitLiveCount(0));
+        Assert.Equal((damaged, damagedAgain), (File.ReadAllText(Kept(Units, 1)), File.ReadAllText(Kept(Units, 2))));
+    }
+
+    [Theory]
+    [InlineData(false, false, null)]
+    [InlineData(true, false, "Taken from the backup of")]
+    [InlineData(true, true, "No good copy was left, so a new game begins")]
+    public void AWholeSaveThatCannotBeReadIsToldOfBeforeNovaSpeaks(bool isSaveCut, bool isBackupCut, string? told)
+    {
+        if (isSaveCut || isBackupCut)
+            Restore();
+        if (isSaveCut)
+            Cut(SavePath);
+        if (isBackupCut)
+            Cut(BackupPath);
+
+        using var game = GameDriver.NewGame(new DriverOptions { Store = Store(), Tutorial = true });
+
+        Assert.Equal(told is not null, game.IsOpen(ViewType.DamagedSaveView));
+        if (told is null)
+            return;
+        Assert.True(game.Shows("Your whole save") && game.Shows(told) && game.Shows("preferences.json.unreadable1"));
+        Assert.Equal(isBackupCut ? 0 : 74, game.Services.TransportService.GetUnitLiveCount(0));
+        Assert.False(game.IsOpen(ViewType.TutorialDialogView));
+
+        game.Click("btn_ok");
+        game.Wait(3);
+        Assert.Equal(isBackupCut, game.IsOpen(ViewType.TutorialDialogView));
+    }
+
+    [Fact]
+    public void EveryRecordOfASaveHasANameForThePlayer()
+    {
+        Restore();
+        using var game = Launch();
+        var records = JsonNode.Parse(GoodSave.Value.Save)!.AsObject()
+            .Where(entry => entry.Value is JsonValue value && value.TryGetValue(out string? text) && text.StartsWith('{'))
+            .Select(entry => entry.Key)
+            .ToList();
+
+        Assert.Contains(PlayerData.Key, records);
+        Assert.Empty(records.Except(RecordNames.Keys));
+        Assert.Equal(records.Count, records.Select(RecordNames.Of).Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData(7, 7)]
+    [InlineData(-3, 0)]
+    public void ARecordThatFailsItsCheckIsMendedAsOneThatDoesNotRead(int backupCount, int loaded)
+    {
+        var store = Store();
+        foreach (var count in (int[])[backupCount, -5])
+        {
+            store.Write(new Dictionary<string, object> { ["counter"] = $"{{\"count\":{count}}}" });
+            store.WaitForWrites();
+        }
+
+        var counter = new Counter();
+        using (var runtime = new Runtime(store: Store()))
+        {
+            var saves = new SaveService();
+            saves.Setup(new PlayerPrefsStorage());
+            saves.Register(counter);
+            Assert.Equal((loaded, backupCount < 0), (counter.Count, runtime.Log.Recent.Any(entry => entry.Level == LogLevel.Error)));
+            saves.SaveAll();
+            runtime.Quit();
+        }
+
+        Assert.Equal("""{"count":-5}""", File.ReadAllText(Kept("counter", 1)));
+        Assert.Equal($"{{\"count\":{loaded}}}", Store().Load()["counter"]);
+    }
+
+    private static (byte[] Save, byte[] Backup) MakeGoodSave()
+    {
+        var folder = Directory.CreateTempSubdirectory("kelm-good-save");
+        try
+        {
+            var path = Path.Combine(folder.FullName, "preferences.json");
+            var store = new FilePreferenceStore(path, _ => { });
+            using var game = GameDriver.NewGame(new DriverOptions { Store = store });
+            game.Own(0, 74);
+            game.GiveCoins(500 - game.Coins);
+            game.Relaunch();
+            game.Quit();
+            store.WaitForWrites();
+            return (File.ReadAllBytes(path), File.ReadAllBytes(path + ".backup"));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static void Cut(string file) => File.WriteAllBytes(file, File.ReadAllBytes(file)[..100]);
+
+    private FilePreferenceStore Store() => latestStore = new(SavePath, _ => { });
+
+    private GameDriver Launch(string? expectedError = null) => GameDriver.NewGame(new DriverOptions
+    {
+        Store = Store(),
+        BeforeLaunch = game =>
+        {
+            if (expectedError is not null)
+                game.ExpectError(expectedError);
+        },
+    });
+
+    private void Restore()
+    {
+        if (File.Exists(SavePath))
+            return;
+        File.WriteAllBytes(SavePath, GoodSave.Value.Save);
+        File.WriteAllBytes(BackupPath, GoodSave.Value.Backup);
+    }
+
+    /// <summary>Damages the record in the file, as a hand edit or a bad disk would, and gives its damaged text.</summary>
+    private string Damage(string key, string how, string? file = null)
+    {
+        Restore();
+        file ??= SavePath;
+        var values = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+        var text = (string)values[key]!;
+        values[key] = how switch
+        {
+            "out of range" => text.Replace("\"liveCount\":74", "\"liveCount\":99999999999"),
+            "wrong type" => """{"units":7}""",
+            "cut off" => text[..(text.Length / 2)],
+            _ => text[..(text.Length / 3)],
+        };
+        Assert.NotEqual(text, (string)values[key]!);
+        File.WriteAllText(file, values.ToJsonString());
+        return (string)values[key]!;
+    }
+
+    // The store writes on a thread of its own.
+    private string Kept(string key, int number)
+    {
+        latestStore?.WaitForWrites();
+        return Path.Combine(folder.FullName, $"{key}.unreadable{number}");
+    }
+
+    private sealed class Counter : SaveableGameElement
+    {
+        public int Count { get; private set; }
+        public override bool IsLoaded { get; set; }
+        public override string SaveKey => "counter";
+        public override Type SaveType => typeof(CounterSave);
+
+        public override object GetSave() => new CounterSave { count = Count };
+
+        public override void LoadSave(object? obj) => (Count, IsLoaded) = ((obj as CounterSave)?.count ?? 0, true);
+
+        public override void LoadDefaults() => LoadSave(null);
+
+        public override void ResetFull() => LoadDefaults();
+
+        public override void ResetByInvestors()
+        {
+        }
+
+        public override void ResetByPlanets()
+        {
+        }
+
+        public override void ResetByWinGame()
+        {
+        }
+    }
+
+    private sealed class CounterSave : IRecordCheck
+    {
+        public int count;
+
+        public string? Fault() => count < 0 ? $"count => {count}" : null;
+    }
+}
