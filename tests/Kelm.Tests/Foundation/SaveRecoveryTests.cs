@@ -25,6 +25,8 @@ public sealed class SaveRecoveryTests : IDisposable
     [InlineData(Units, "out of range", true)]
     [InlineData(Units, "wrong type", false)]
     [InlineData(Units, "wrong type", true)]
+    [InlineData(Units, "negative", false)]
+    [InlineData(Units, "negative", true)]
     [InlineData(Wallet, "cut off", false)]
     [InlineData(Wallet, "cut off", true)]
     public void ADamagedRecordIsTakenFromItsBackupOrStartsOverAndIsKeptAside(string key, string damage, bool isBackupDamaged)
@@ -202,6 +204,7 @@ public sealed class SaveRecoveryTests : IDisposable
         {
             "out of range" => text.Replace("\"liveCount\":74", "\"liveCount\":99999999999"),
             "wrong type" => """{"units":7}""",
+            "negative" => text.Replace("\"liveCount\":74", "\"liveCount\":-5"),
             "cut off" => text[..(text.Length / 2)],
             _ => text[..(text.Length / 3)],
         };
