@@ -38,7 +38,7 @@ internal static class JsonDamage
     {
         JsonValueKind.Object => ["null", "{}", "[]"],
         JsonValueKind.Array => ["null", "[]", "7"],
-        JsonValueKind.Number => ["null", "\"x\"", "-1", "9999", "\"NaN\""],
+        JsonValueKind.Number => ["null", "\"x\"", "-1", "9999", "99999999999", "\"NaN\""],
         JsonValueKind.String => ["null", "\"x\"", "9999"],
         JsonValueKind.True or JsonValueKind.False => ["null", "\"x\""],
         _ => ["{}", "7"],
