@@ -4,6 +4,9 @@ namespace Kelm.Tools;
 internal sealed class SavingChapter : IGalleryChapter
 {
     private const string Folder = @"C:\Users\Player\AppData\Roaming\KelmTransport";
+
+    // The damaged files are named by paths of the system that the gallery runs on.
+    private const string DamagedFolder = "/home/player/.config/KelmTransport";
     private static readonly DateTime BackupSavedAt = new(2030, 3, 4, 11, 58, 0, DateTimeKind.Utc);
 
     public void Shoot(Gallery gallery)
@@ -54,7 +57,7 @@ internal sealed class SavingChapter : IGalleryChapter
             gallery.Take(game, "saving-damaged-records");
         }
 
-        var whole = new StoreDamage(null, null, [$@"{Folder}\preferences.json.unreadable1", $@"{Folder}\preferences.json.backup.unreadable1"]);
+        var whole = new StoreDamage(null, null, [$"{DamagedFolder}/preferences.json.unreadable1", $"{DamagedFolder}/preferences.json.backup.unreadable1"]);
         using (var game = GameDriver.NewGame(new DriverOptions { Store = new DamagedDisk([], null, whole) }))
             gallery.Take(game, "saving-damaged-whole");
     }
@@ -87,7 +90,7 @@ internal sealed class SavingChapter : IGalleryChapter
         public StoreDamage? Damage => whole;
 
         public string? KeepDamaged(string key, string text) =>
-            $@"{Folder}\{key}.unreadable{kept[key] = kept.GetValueOrDefault(key) + 1}";
+            $"{DamagedFolder}/{key}.unreadable{kept[key] = kept.GetValueOrDefault(key) + 1}";
 
         public IReadOnlyDictionary<string, object> Load() => values;
 
