@@ -16,7 +16,6 @@ public sealed class RecordCheckTests
         { "player", "currentXP", "-1" },
         { "bank_service", "currentBankLevel", "-1" },
         { "manager_service", "efficiencyRollbackImproveLevels/0/efficiencyImproveLevel", "-2" },
-        { "manager_service", "managers/0/cashOnHand", "-1" },
         { "planet_service", "currentPlanetId", "6" },
         { "generation_service", "generators/0/state", "9" },
         { "ship_module_service", "modules/0/state", "7" },
@@ -69,6 +68,9 @@ public sealed class RecordCheckTests
         game.Services.AuditorService.Buy(taxi);
         game.Player.TransferIlegally(isRewriteWithStatus: true);
         game.Services.Modules.BuyModule(0);
+
+        // As a status good of a damaged table, or the console, may take away more than there is.
+        game.Player.AddStatusPoints(-1_000_000);
         game.BeAway(TimeSpan.FromHours(9));
         game.Relaunch(after: TimeSpan.FromHours(1));
         AssertStoredRecordsPass(game);

@@ -57,8 +57,10 @@ public sealed class CurrencyInfo : SaveableGameElement, ICurrencyInfo
     public void RemovePlayerCash(double value) => PlayerCash = GuardedSum(PlayerCash, -value);
 
     public void AddCoins(int value) => Coins = int.CreateSaturating(Coins + Math.Abs((long)value));
-    public void RemoveCoins(int value) => Coins = int.CreateSaturating(Coins - Math.Abs((long)value));
-    public void SetCoins(int count) => Coins = count;
+
+    // Never below zero, which the record would refuse.
+    public void RemoveCoins(int value) => Coins = (int)Math.Max(0, Coins - Math.Abs((long)value));
+    public void SetCoins(int count) => Coins = Math.Max(0, count);
 
     public void AddSecurities(double value)
     {

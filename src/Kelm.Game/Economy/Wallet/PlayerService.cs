@@ -166,9 +166,11 @@ public sealed class PlayerService : SaveableGameBehaviour, IPlayerService
     {
         if (count == 0)
             return;
-        var oldLevel = StatusLevel;
-        StatusPoints += count;
-        GameEvents.OnStatusPointsChanged(StatusPoints - count, StatusPoints);
+        var (oldPoints, oldLevel) = (StatusPoints, StatusLevel);
+
+        // A table or the console may take away more than there is, and a record below zero would be refused.
+        StatusPoints = Math.Max(0, StatusPoints + count);
+        GameEvents.OnStatusPointsChanged(oldPoints, StatusPoints);
         if (StatusLevel != oldLevel)
             GameEvents.OnStatusLevelChanged(oldLevel, StatusLevel);
     }

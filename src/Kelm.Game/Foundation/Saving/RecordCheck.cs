@@ -33,10 +33,6 @@ public static class RecordCheck
     public static string? Balance(double value, [CallerArgumentExpression(nameof(value))] string name = "") =>
         value is >= 0 and <= CurrencyInfo.MaxValue ? null : $"{name} is {value}, outside 0 to {CurrencyInfo.MaxValue}";
 
-    /// <summary>A sum that nothing caps, so it may have grown past every number.</summary>
-    public static string? NotBelowZero(double value, [CallerArgumentExpression(nameof(value))] string name = "") =>
-        value >= 0 ? null : $"{name} is {value}, below zero";
-
     public static string? Defined<T>(T value, [CallerArgumentExpression(nameof(value))] string name = "")
         where T : struct, Enum =>
         Enum.IsDefined(value) ? null : $"{name} is {value}, no {typeof(T).Name}";

@@ -14,8 +14,8 @@ public sealed class InvestorServiceSave : IRecordCheck
     public int timeOfAlertBlockedByStatus;
     public double lastSellSecuritiesOnCurrentPlanet;
 
-    public string? Fault() => First(
-        NotBelowZero(effectiveness), Count(triesCount), Balance(lastSellSecuritiesOnCurrentPlanet), Each(history));
+    // The sums of a sale follow the balance tables, which may take them anywhere; only what is counted is checked.
+    public string? Fault() => First(Count(triesCount), Each(history));
 }
 
 public sealed class HistoryEntrySave : IRecordCheck
@@ -24,5 +24,5 @@ public sealed class HistoryEntrySave : IRecordCheck
     public double securities;
     public int interval;
 
-    public string? Fault() => First(Planet(planetId), Balance(securities));
+    public string? Fault() => Planet(planetId);
 }

@@ -7,10 +7,11 @@ public sealed class ManagerServiceSave : IRecordCheck
     public Dictionary<int, ManagerInfoSave>? managers;
     public Dictionary<int, ManagerEfficiencyRollbackLevelSave>? efficiencyRollbackImproveLevels;
 
-    public string? Fault() => First(Each(managers), Each(efficiencyRollbackImproveLevels));
+    // A manager's cash follows the balance tables, which may take it below zero; only the levels are counted.
+    public string? Fault() => Each(efficiencyRollbackImproveLevels);
 }
 
-public sealed class ManagerInfoSave : IRecordCheck
+public sealed class ManagerInfoSave
 {
     public int id;
     public double cashLifeTime;
@@ -22,8 +23,6 @@ public sealed class ManagerInfoSave : IRecordCheck
     public double fatigueValue;
     public double maxEfficiency;
     public double maxRollback;
-
-    public string? Fault() => First(NotBelowZero(cashLifeTime), NotBelowZero(cashOnHand), NotBelowZero(kickBacksPayed));
 }
 
 public sealed class ManagerEfficiencyRollbackLevelSave : IRecordCheck
