@@ -31,6 +31,27 @@ public sealed class ManagerTests
     }
 
     [Fact]
+    public void LevelsPastTheTableServeAsItsTopAndStayInTheRecord()
+    {
+        using var game = StaffGame.Start();
+        game.Hire(0, 5);
+        var managers = (ManagerService)game.Services.ManagerService;
+        var past = game.Tables.ManagerImprovements.MaxLevel + 3;
+        managers.LoadSave(Json.Read<ManagerServiceSave>($$"""
+            {"managers": {"0": {"id": 0, "isHired": true, "maxEfficiency": 2.5, "maxRollback": 0.5} },
+             "efficiencyRollbackImproveLevels": {"0": {"id": 0, "efficiencyImproveLevel": {{past}}, "rollbackImproveLevel": {{past}} } } }
+            """));
+        game.GiveCoins(1_000_000);
+        game.OpenManagement(0);
+
+        var office = game.Find<ManagerView>();
+        Assert.Equal(("250%", true), (office.Efficiency.PercentText.Text, office.MegaTextAllObject.IsActive));
+        Assert.Empty(game.Nodes("add_efficiency"));
+        Assert.Equal(ManagerTransactionState.AlreadyMaxLevel, managers.BuyRollbackLevel(0));
+        Assert.Equal(past, ((ManagerServiceSave)managers.GetSave()).efficiencyRollbackImproveLevels![0].rollbackImproveLevel);
+    }
+
+    [Fact]
     public void LevelsNeedAHiredManagerAndTheCoins()
     {
         using var game = StaffGame.Start();
