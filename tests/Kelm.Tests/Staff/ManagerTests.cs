@@ -135,7 +135,7 @@ public sealed class ManagerTests
     }
 
     [Fact]
-    public void EnhancingTakesThePriceAndMakesRoundsTenTimesShorter()
+    public void EnhancingTakesThePriceOnceAndMakesRoundsTenTimesShorter()
     {
         using var game = StaffGame.Start();
         var generator = game.Hire(4, 1);
@@ -152,6 +152,18 @@ public sealed class ManagerTests
         Assert.Equal(0, game.Coins);
         Assert.Equal(round / 10, generator.TimeOfRound(context), 6);
         Assert.False(game.IsOpen(ViewType.EnahnceManagerView));
+
+        // A second enhancement is refused, whether the coins would pay for it or not.
+        var enhanced = 0;
+        GameEvents.GeneratorEnhanced.Subscribe(_ => enhanced++);
+        foreach (var coins in new[] { 0, generator.Data.EnhancePrice })
+        {
+            game.Player.SetCoins(coins);
+            game.Services.ManagerService.Enhance(generator);
+            Assert.Equal((coins, false, 0), (game.Coins, game.IsOpen(ViewType.CoinRequiredView), enhanced));
+        }
+
+        Assert.Equal(round / 10, generator.TimeOfRound(context), 6);
     }
 
     [Fact]
