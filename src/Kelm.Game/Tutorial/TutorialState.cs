@@ -6,7 +6,7 @@ public abstract class TutorialState : GameElement
     /// <summary>As a finger's time-out: it stays until it is removed.</summary>
     protected const float Never = -1;
 
-    private readonly Dictionary<int, string[]> lockedNames = [];
+    private readonly Dictionary<int, List<string>> lockedNames = [];
     private UpdateTimer? timer;
 
     public abstract TutorialStateName Name { get; }
@@ -197,7 +197,13 @@ public abstract class TutorialState : GameElement
     protected void AnnounceEntry() =>
         Services.GetService<IConsoleService>()?.AddOnScreenText($"enter tutorial state => {GetType().Name}");
 
-    protected void AddLocked(int stage, params string[] names) => lockedNames[stage] = names;
+    /// <summary>Adds to what the stage locks, so that a stage may gather its names over several calls.</summary>
+    protected void AddLocked(int stage, params IEnumerable<string> names)
+    {
+        if (!lockedNames.TryGetValue(stage, out var list))
+            lockedNames[stage] = list = [];
+        list.AddRange(names);
+    }
 
     /// <summary>Repeats the action while the step runs and the tutorial is on.</summary>
     protected void Every(float seconds, Action action)

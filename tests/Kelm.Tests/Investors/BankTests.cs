@@ -7,8 +7,16 @@ public sealed class BankTests : IDisposable
          {"level": 2, "levelPriceCoins": 200, "profit": 4, "profitInterval": 7200}]
         """;
 
-    private readonly GameDriver game =
-        GameDriver.NewGame(new() { BeforeLaunch = _ => Resources.ReplaceText("Data/bank", Levels) });
+    private const string LongerLevels = """
+        [{"level": 1, "levelPriceCoins": 100, "profit": 2.5, "profitInterval": 3600},
+         {"level": 2, "levelPriceCoins": 200, "profit": 4, "profitInterval": 7200},
+         {"level": 3, "levelPriceCoins": 300, "profit": 6, "profitInterval": 3600}]
+        """;
+
+    private readonly GameDriver game;
+    private string table = Levels;
+
+    public BankTests() => game = GameDriver.NewGame(new() { BeforeLaunch = _ => Resources.ReplaceText("Data/bank", table) });
 
     private IBankService Bank => game.Services.BankService;
 
@@ -100,6 +108,38 @@ public sealed class BankTests : IDisposable
 
         Assert.False(game.IsOpen(ViewType.BankView));
         Assert.Equal((before + waiting, 0), (game.Coins, Bank.CoinsAccumulatedCount));
+    }
+
+    [Fact]
+    public void ALevelPastTheTableRunsAsItsTopAndIsKeptForALongerTable()
+    {
+        table = LongerLevels;
+        game.Relaunch();
+        game.GiveCoins(600);
+        Bank.OpenBank();
+        Bank.OpenNextLevel();
+        Bank.OpenNextLevel();
+        Assert.Equal((3, 48), (Bank.CurrentBankLevel, Bank.MaxCapacity));
+
+        // Back on the two levels of the shorter table: level 3 holds and fills as level 2 does, one coin per 1800 s.
+        table = Levels;
+        game.Relaunch();
+        game.GiveCoins(1000);
+        game.BeAway(TimeSpan.FromHours(2));
+        Assert.Equal((3, 32, 4), (Bank.CurrentBankLevel, Bank.MaxCapacity, Bank.CoinsAccumulatedCount));
+        Assert.Equal((false, F.Some(TimeSpan.FromSeconds(29 * 1800))), (Bank.IsFull, Bank.TimeToFullBank));
+
+        game.OpenBank();
+        var opened = game.Find<BankOpenedView>();
+        Assert.Equal("Holds up to 32 coins", opened.CapacityText.Text);
+        Assert.True(opened.MaxLevelText.IsActive);
+        Assert.False(Bank.IsAvailableNextLevel);
+        Bank.OpenNextLevel();
+        Assert.Equal(3, Bank.CurrentBankLevel);
+
+        table = LongerLevels;
+        game.Relaunch();
+        Assert.Equal((3, 48), (Bank.CurrentBankLevel, Bank.MaxCapacity));
     }
 
     private void BuyFirstLevel()

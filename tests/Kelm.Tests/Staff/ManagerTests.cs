@@ -31,6 +31,27 @@ public sealed class ManagerTests
     }
 
     [Fact]
+    public void LevelsPastTheTableServeAsItsTopAndStayInTheRecord()
+    {
+        using var game = StaffGame.Start();
+        game.Hire(0, 5);
+        var managers = (ManagerService)game.Services.ManagerService;
+        var past = game.Tables.ManagerImprovements.MaxLevel + 3;
+        managers.LoadSave(Json.Read<ManagerServiceSave>($$"""
+            {"managers": {"0": {"id": 0, "isHired": true, "maxEfficiency": 2.5, "maxRollback": 0.5} },
+             "efficiencyRollbackImproveLevels": {"0": {"id": 0, "efficiencyImproveLevel": {{past}}, "rollbackImproveLevel": {{past}} } } }
+            """));
+        game.GiveCoins(1_000_000);
+        game.OpenManagement(0);
+
+        var office = game.Find<ManagerView>();
+        Assert.Equal(("250%", true), (office.Efficiency.PercentText.Text, office.MegaTextAllObject.IsActive));
+        Assert.Empty(game.Nodes("add_efficiency"));
+        Assert.Equal(ManagerTransactionState.AlreadyMaxLevel, managers.BuyRollbackLevel(0));
+        Assert.Equal(past, ((ManagerServiceSave)managers.GetSave()).efficiencyRollbackImproveLevels![0].rollbackImproveLevel);
+    }
+
+    [Fact]
     public void LevelsNeedAHiredManagerAndTheCoins()
     {
         using var game = StaffGame.Start();
@@ -114,7 +135,7 @@ public sealed class ManagerTests
     }
 
     [Fact]
-    public void EnhancingTakesThePriceAndMakesRoundsTenTimesShorter()
+    public void EnhancingTakesThePriceOnceAndMakesRoundsTenTimesShorter()
     {
         using var game = StaffGame.Start();
         var generator = game.Hire(4, 1);
@@ -131,6 +152,18 @@ public sealed class ManagerTests
         Assert.Equal(0, game.Coins);
         Assert.Equal(round / 10, generator.TimeOfRound(context), 6);
         Assert.False(game.IsOpen(ViewType.EnahnceManagerView));
+
+        // A second enhancement is refused, whether the coins would pay for it or not.
+        var enhanced = 0;
+        GameEvents.GeneratorEnhanced.Subscribe(_ => enhanced++);
+        foreach (var coins in new[] { 0, generator.Data.EnhancePrice })
+        {
+            game.Player.SetCoins(coins);
+            game.Services.ManagerService.Enhance(generator);
+            Assert.Equal((coins, false, 0), (game.Coins, game.IsOpen(ViewType.CoinRequiredView), enhanced));
+        }
+
+        Assert.Equal(round / 10, generator.TimeOfRound(context), 6);
     }
 
     [Fact]

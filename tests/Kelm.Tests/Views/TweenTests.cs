@@ -70,6 +70,20 @@ public sealed class TweenTests : BareStage
         Assert.Equal("a< b< a2 b2 a> b> a6 b6", string.Join(' ', calls));
     }
 
+    [Fact]
+    public void AVectorRunnersSetMayBeReplacedAndPlaysOnFromItsClock()
+    {
+        var animator = Place(new Vector2Animator());
+        animator.StartAnimation(Move("a"));
+        Frames(1);
+        animator.Datas = [new AnimationInfo<Vector2>(Move("b")), new AnimationInfo<Vector2>(Move("c"))];
+        Assert.True(animator.IsStarted);
+        Frames(1);
+        animator.Stop();
+        Assert.Equal("a< a2 b4 c4 b> c>", string.Join(' ', calls));
+        Assert.Empty(animator.Datas);
+    }
+
     [Theory]
     [InlineData(AnimationEventMode.Single, 1)]
     [InlineData(AnimationEventMode.Multiple, 3)]
@@ -112,6 +126,16 @@ public sealed class TweenTests : BareStage
             node.SetActive(true);
         }
     }
+
+    /// <summary>Four frames long, linear; x stands at 2 after the first.</summary>
+    private Vector2AnimationData Move(string name) => new()
+    {
+        EndValue = new(8, 4),
+        Duration = 1,
+        OnStart = (_, _) => calls.Add($"{name}<"),
+        OnUpdate = (value, _, _) => calls.Add($"{name}{value.X}"),
+        OnEnd = (_, _) => calls.Add($"{name}>"),
+    };
 
     /// <summary>Two frames long; halfway it stands at 2 going forward and at 6 going back.</summary>
     private FloatAnimationData Tween(string name, KelmAnimationMode mode = KelmAnimationMode.Single) => new()

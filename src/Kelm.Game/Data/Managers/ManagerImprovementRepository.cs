@@ -2,20 +2,17 @@ namespace Kelm.Game.Data;
 
 public sealed class ManagerImprovementRepository : Repository<ManagerImproveJsonData>, IManagerImprovementRepository
 {
-    private int? maxLevel;
-
     public ManagerImproveData? Improvements { get; private set; }
 
     public MegaManagerImproveData MegaImprovement => Table.MegaImprovement;
 
-    public int MaxLevel => maxLevel ??= Table.EfficiencyImprovements.Keys.Max();
+    public int MaxLevel => Table.EfficiencyImprovements.Keys.Max();
 
     private ManagerImproveData Table => Improvements ?? throw new InvalidOperationException("The table is not loaded yet.");
 
     public void SetFromExternalSource(ManagerImproveData other)
     {
         Improvements = new ManagerImproveData(other);
-        maxLevel = null;
         IsLoaded = true;
     }
 

@@ -8,7 +8,6 @@ public sealed class BankService : SaveableGameBehaviour, IBankService
     private readonly UpdateTimer timer = new();
     private readonly TimeAway timeAway = new();
     private bool notifyShowed;
-    private int? topLevel;
 
     public override string SaveKey => "bank_service";
     public override Type SaveType => typeof(BankServiceSave);
@@ -18,7 +17,8 @@ public sealed class BankService : SaveableGameBehaviour, IBankService
     public float TimerFromLastCollect { get; private set; }
     public int CoinsAccumulatedCount { get; private set; }
 
-    public BankLevelData? LevelData => Levels.GetBankLevelData(CurrentBankLevel);
+    /// <summary>A level past the table's top runs as the top; the level itself is kept, for a longer table may come back.</summary>
+    public BankLevelData? LevelData => Levels.GetLevelInForce(CurrentBankLevel);
     public int MaxCapacity => LevelData is { } level ? (int)level.Profit * Capacity : Capacity;
     public bool IsOpened => CurrentBankLevel > 0;
     public bool IsFull => CoinsAccumulatedCount >= MaxCapacity;
@@ -45,7 +45,7 @@ public sealed class BankService : SaveableGameBehaviour, IBankService
             UpdateBank(seconds);
     });
 
-    public bool IsMaxLevel(int level) => level >= (topLevel ??= Levels.BankLevelCollection[^1].Level);
+    public bool IsMaxLevel(int level) => level >= Levels.TopLevel;
 
     public TimeSpan SpanWhenBankBeFull() =>
         LevelData is { } level && Room >= 1 ? TimeSpan.FromHours(Room / (double)level.Profit) : TimeSpan.Zero;

@@ -192,6 +192,9 @@ public sealed class ManagerService : StaffService, IManagerService
 
     public void Enhance(GeneratorInfo generator)
     {
+        // Enhancing is bought once; a second time would take the coins for nothing.
+        if (generator.IsEnhanced)
+            return;
         var id = generator.GeneratorId;
         var price = generator.Data.EnhancePrice;
         if (!Player.IsEnoughCoins(price))

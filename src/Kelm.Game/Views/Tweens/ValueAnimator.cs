@@ -7,8 +7,12 @@ public abstract class ValueAnimator<T> : Component where T : struct
     private IReadOnlyList<AnimationData<T>>? waiting;
     private float timer;
 
-    /// <summary>The set being played, or played last.</summary>
-    public IReadOnlyList<AnimationInfo<T>> Datas => entries;
+    /// <summary>The set being played, or played last. The runners of vectors let a caller replace it.</summary>
+    public IReadOnlyList<AnimationInfo<T>> Datas
+    {
+        get => entries;
+        protected set => entries = [.. value];
+    }
 
     public bool IsStarted => Array.Exists(entries, static entry => entry.IsRunning);
 
