@@ -8,7 +8,12 @@ public sealed class SaveTroubleTests : IDisposable
 
     public SaveTroubleTests() => store = new FilePreferenceStore(Path.Combine(folder.FullName, "preferences.json"), _ => { });
 
-    public void Dispose() => folder.Delete(recursive: true);
+    // The writer's thread may still be replacing the file that the folder holds.
+    public void Dispose()
+    {
+        store.WaitForWrites();
+        folder.Delete(recursive: true);
+    }
 
     [Fact]
     public void TheNoticeStaysWhileSavesFailLetsPlayGoOnAndGoesWithTheFirstGoodSave()
