@@ -11,10 +11,10 @@ internal static class DiskRefusal
 
     public static StartupException ForFolder(string folder, Exception problem)
     {
-        var existing = NearestExisting(folder);
+        var existing = NearestExisting(folder) ?? folder;
         var (cause, remedy) = problem switch
         {
-            _ when existing is not null && !Directory.Exists(existing) =>
+            _ when File.Exists(existing) =>
                 ($"{existing} is a file, not a folder", $"Move that file away, or {OtherFolder}"),
             _ when DiskError.IsReadOnly(problem) => ($"{existing} is on a disk that can only be read", ReadOnlyRemedy),
             _ when DiskError.IsFull(problem) => ($"the disk of {existing} is full", FullRemedy),
