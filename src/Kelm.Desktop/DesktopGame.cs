@@ -85,7 +85,7 @@ internal sealed class DesktopGame : IDisposable
 
     private PlatformHost Launch(Options options, TimeProvider clock, Mixer mixer)
     {
-        var settings = folder.ReadSettings();
+        var settings = folder.ReadSettings(log.Write);
         settings.Developer |= options.Developer;
         var game = new Runtime(clock, Random.Shared.Next(), saves);
         game.Log.Written += log.Write;

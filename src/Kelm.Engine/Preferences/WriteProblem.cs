@@ -3,16 +3,10 @@ namespace Kelm.Engine;
 /// <summary>Why a store's latest write failed, in which folder, and at which file when one file is at fault.</summary>
 public sealed record WriteProblem(WriteFault Fault, string Folder, string? File = null)
 {
-    private const int NoSpace = 28;
-    private const int LinuxQuotaExceeded = 122;
-    private const int BsdQuotaExceeded = 69;
-    private const int WindowsHandleDiskFull = 39;
-    private const int WindowsDiskFull = 112;
-
     /// <param name="files">The files that the failed step makes or replaces.</param>
     public static WriteProblem Of(Exception problem, string folder, IEnumerable<string> files)
     {
-        if (IsDiskFull(problem))
+        if (DiskError.IsFull(problem))
             return new(WriteFault.DiskFull, folder);
 
         // The system's words for these vary and often blame the folder, so what stands on the disk is looked at instead.
@@ -35,10 +29,4 @@ public sealed record WriteProblem(WriteFault Fault, string Folder, string? File 
             return false;
         }
     }
-
-    // On Windows the code is the system's error inside an HRESULT; elsewhere it is the errno itself.
-    private static bool IsDiskFull(Exception problem) => problem is IOException
-        && (OperatingSystem.IsWindows()
-            ? (problem.HResult & 0xFFFF) is WindowsDiskFull or WindowsHandleDiskFull
-            : problem.HResult == NoSpace || problem.HResult == (OperatingSystem.IsLinux() ? LinuxQuotaExceeded : BsdQuotaExceeded));
 }

@@ -4,9 +4,10 @@ namespace Kelm.Tests;
 
 public sealed class DataFolderTests : IDisposable
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("kelm-folder");
+    private const string LockPurpose = "which keeps a second copy of the game from overwriting the save";
 
-    private string LockFile => Path.Combine(folder.FullName, DataFolder.LockName);
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("kelm-folder");
+    private readonly List<LogEntry> logged = [];
 
     public void Dispose() => folder.Delete(recursive: true);
 
@@ -22,28 +23,96 @@ public sealed class DataFolderTests : IDisposable
     }
 
     // A lock that cannot be taken must not let the game run without one, where a second copy would overwrite the save.
-    [Fact]
-    public void ALockThatCannotBeOpenedStopsTheGameAndSaysWhatToDo()
+    [Theory]
+    [InlineData("game.lock/", "", $"the lock file {{0}}/game.lock, {LockPurpose}, cannot be opened: a folder stands in its place. Move that folder away, and start the game again.")]
+    [InlineData("data", "data", "the data folder {0}/data cannot be made: {0}/data is a file, not a folder. Move that file away, or choose another folder with --data-dir, and start the game again.")]
+    [InlineData("data", "data/game", "the data folder {0}/data/game cannot be made: {0}/data is a file, not a folder. Move that file away, or choose another folder with --data-dir, and start the game again.")]
+    public void WhatStandsInTheWayOfTheFolderOrItsLockStopsTheGameAndIsNamed(string blocker, string opened, string refusal)
     {
-        Directory.CreateDirectory(LockFile);
+        var blocking = Path.Combine(folder.FullName, blocker);
+        if (blocker.EndsWith('/'))
+            Directory.CreateDirectory(blocking);
+        else
+            File.WriteAllText(blocking, "");
 
-        var refusal = Assert.Throws<StartupException>(() => DataFolder.Open(folder.FullName));
-        Assert.Equal(
-            $"the lock file {LockFile}, which keeps a second copy of the game from overwriting the save, cannot be opened: "
-            + "a folder stands in its place. Move that folder away, and start the game again.",
-            refusal.Message);
+        var problem = Assert.Throws<StartupException>(() => DataFolder.Open(Path.Combine(folder.FullName, opened)));
+        Assert.Equal(string.Format(refusal, folder.FullName.TrimEnd('/')), problem.Message);
+    }
+
+    // The system blames the lock, which is not there; what helps is a writable disk, or another folder.
+    [MountedDiskTheory]
+    [InlineData("", true, "", $"the lock file {{0}}/game.lock, {LockPurpose}, cannot be made: the data folder is on a disk that can only be read. Make that disk writable, or choose another folder with --data-dir, and start the game again.")]
+    [InlineData("", true, "game", "the data folder {0}/game cannot be made: {0} is on a disk that can only be read. Make that disk writable, or choose another folder with --data-dir, and start the game again.")]
+    [InlineData("nr_inodes=1", false, "", $"the lock file {{0}}/game.lock, {LockPurpose}, cannot be made: the disk of the data folder is full. Make room on it, or choose another folder with --data-dir, and start the game again.")]
+    [InlineData("nr_inodes=1", false, "game", "the data folder {0}/game cannot be made: the disk of {0} is full. Make room on it, or choose another folder with --data-dir, and start the game again.")]
+    public void ADiskThatIsReadOnlyOrFullIsNamedAsTheCause(string options, bool readOnly, string opened, string refusal)
+    {
+        using var disk = new MountedDisk(options);
+        if (readOnly)
+            disk.MakeReadOnly();
+
+        var problem = Assert.Throws<StartupException>(() => DataFolder.Open(Path.Combine(disk.Path, opened)));
+        Assert.Equal(string.Format(refusal, disk.Path), problem.Message);
+    }
+
+    // The lock is only read, so one left from an earlier run is taken, and the game plays on and says it cannot save.
+    [MountedDiskFact]
+    public void ALockLeftOnADiskThatBecameReadOnlyStillKeepsASecondCopyOut()
+    {
+        using var disk = new MountedDisk();
+        DataFolder.Open(disk.Path).Dispose();
+        disk.MakeReadOnly();
+
+        using (DataFolder.Open(disk.Path))
+            Assert.Throws<StartupException>(() => DataFolder.Open(disk.Path));
     }
 
     [Theory]
-    [InlineData("", "The input does not contain any JSON tokens.")]
-    [InlineData("{ \"ServerTimeout\": 0 }", "ServerTimeout must be a number of seconds above 0 and at most 3600.")]
-    public void SettingsThatCannotBeReadStopTheGameAndSayWhatToDo(string text, string cause)
+    [InlineData("")]
+    [InlineData(" \r\n\t\n")]
+    public void AnEmptySettingsFilePlaysOnTheUsualSettingsWithOneLineInTheLog(string text)
+    {
+        var settings = ReadSettings(text);
+
+        Assert.False(settings.Developer);
+        Assert.Equal(8, settings.ServerTimeout);
+        var line = Assert.Single(logged);
+        Assert.Equal(new LogEntry(LogLevel.Info, "settings.json is empty => playing on the usual settings"), line);
+    }
+
+    // The player is told where to look in plain words; the parser's own words go to the log.
+    [Theory]
+    [InlineData("{\n  \"Developer\": true\n  \"ServerTimeout\": 5\n}", "it stops making sense at line 3, column 3")]
+    [InlineData("{ \"SiblingAppId\": \"kelm.härbour\", }, }", "it stops making sense at line 1, column 36")]
+    [InlineData("{ \"Developer\": tru }", "it stops making sense at line 1, column 19")]
+    [InlineData("{ \"PromoCodes\": { \"HELLO\": 25 }", "it stops making sense at line 1, column 32")]
+    [InlineData("[ { \"Developer\": true } ]", "it must hold its settings between { and }, each named once")]
+    public void ABrokenSettingsFileSaysWhereAndStopsTheGame(string text, string cause)
+    {
+        var refusal = Assert.Throws<StartupException>(() => ReadSettings(text));
+
+        Assert.Equal(
+            $"the settings file {folder.FullName}/settings.json cannot be read: {cause}, as game.log beside it tells in more detail. "
+            + "Correct it there, or delete it to play on the usual settings; then start the game again.",
+            refusal.Message);
+        var line = Assert.Single(logged);
+        Assert.Equal(LogLevel.Error, line.Level);
+        Assert.StartsWith("settings.json cannot be read => ", line.Message);
+    }
+
+    [Fact]
+    public void ASettingOutOfRangeStopsTheGameAndSaysWhatToDo()
+    {
+        var refusal = Assert.Throws<StartupException>(() => ReadSettings("{ \"ServerTimeout\": 0 }"));
+
+        Assert.Contains("ServerTimeout must be a number of seconds above 0 and at most 3600.", refusal.Message);
+        Assert.EndsWith("or delete the file to play on the usual settings; then start the game again.", refusal.Message);
+    }
+
+    private PlatformSettings ReadSettings(string text)
     {
         File.WriteAllText(Path.Combine(folder.FullName, "settings.json"), text);
         using var data = DataFolder.Open(folder.FullName);
-
-        var refusal = Assert.Throws<StartupException>(data.ReadSettings);
-        Assert.Contains(cause, refusal.Message);
-        Assert.EndsWith("or delete the file to play with the usual settings; then start the game again.", refusal.Message);
+        return data.ReadSettings(logged.Add);
     }
 }
