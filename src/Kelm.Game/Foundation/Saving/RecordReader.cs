@@ -70,7 +70,8 @@ public static class RecordReader
     {
         try
         {
-            if (Json.ReadRecord(text, type) is not IRecordCheck record || record.Mend() is not { Count: > 0 } mended)
+            if (Json.ReadRecord(text, type) is not IRecordCheck record || record.Mend() is not { Count: > 0 } mended
+                || record.Fault() is not null)
                 return null;
             var mendedText = Json.WriteRecord(record);
             apply(record);
