@@ -31,8 +31,10 @@ public sealed class RecordCheckTests
     {
         using var game = GameDriver.NewGame();
         Play(game);
+        var type = Saveables(game).Single(each => each.SaveKey == key).SaveType;
         game.Quit();
         StartupTests.Tamper(game, () => Prefs.SetString(key, Changed(Prefs.GetString(key), path, value)));
+        AssertMendsToAPass(game, key, type);
 
         var isDamaged = true;
         game.ExpectError(entry => isDamaged && entry.Message.StartsWith($"unreadable record => {key}: ")
@@ -90,6 +92,21 @@ public sealed class RecordCheckTests
         Assert.Equal("auditors[1][a].state is 9, no AuditorState", jobs.Fault());
         Assert.Equal("generators[1].timeBoosts.boosts[x].sourceType is 2, no BoostSourceType", boosts.Fault());
         Assert.Null(new TransportUnitsServiceSave { units = new() { [0] = new() { liveCount = 3 } } }.Fault());
+
+        Assert.Equal([new MendedValue("units[4].liveCount", "-5", "0")], units.Mend());
+        Assert.Equal("auditors[1][a].state", jobs.Mend().Single().Place);
+        Assert.Equal((AuditorState.None, 0), (jobs.auditors[1]["a"].state, jobs.Mend().Count));
+    }
+
+    /// <summary>Mending changes what the check refuses, and nothing that it would refuse is left.</summary>
+    private static void AssertMendsToAPass(GameDriver game, string key, Type type)
+    {
+        using var reader = new Runtime(store: game.Options.Store);
+        var record = (IRecordCheck)Json.ReadRecord(Prefs.GetString(key), type)!;
+        Assert.NotNull(record.Fault());
+        Assert.NotEmpty(record.Mend());
+        Assert.Null(record.Fault());
+        reader.Quit();
     }
 
     /// <summary>Something in the records that the table changes: units, a manager, a bank and a bought level.</summary>
@@ -117,13 +134,13 @@ public sealed class RecordCheckTests
     private static IEnumerable<ISaveable> Saveables(GameDriver game) =>
         game.All<ISaveable>().Append((ISaveable)game.Player.Currency);
 
-    private static string Live(GameDriver game, string key) =>
+    internal static string Live(GameDriver game, string key) =>
         Json.WriteRecord(Saveables(game).Single(each => each.SaveKey == key).GetSave());
 
     private static string? Check(GameDriver game, string key, string text) =>
         (Json.ReadRecord(text, Saveables(game).Single(each => each.SaveKey == key).SaveType) as IRecordCheck)?.Fault();
 
-    private static string Changed(string record, string path, string value)
+    internal static string Changed(string record, string path, string value)
     {
         var root = JsonNode.Parse(record)!;
         var steps = path.Split('/');
@@ -135,7 +152,7 @@ public sealed class RecordCheckTests
         return root.ToJsonString();
     }
 
-    private static string? Read(string record, string path) =>
+    internal static string? Read(string record, string path) =>
         path.Split('/').Aggregate(JsonNode.Parse(record), (node, step) => node is null ? null : Find(node, step))
             ?.ToJsonString();
 

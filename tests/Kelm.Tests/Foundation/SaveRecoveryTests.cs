@@ -9,7 +9,7 @@ public sealed class SaveRecoveryTests : IDisposable
     private const string Units = "transport_units_service";
     private const string Wallet = "currency_info";
 
-    // A save of 74 rickshaws and 500 coins, in both the file and its backup.
+    // A save of 74 rickshaws, 29 taxis and 500 coins, in both the file and its backup.
     private static readonly Lazy<(byte[] Save, byte[] Backup)> GoodSave = new(MakeGoodSave);
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("kelm-recovery");
@@ -26,7 +26,6 @@ public sealed class SaveRecoveryTests : IDisposable
     [InlineData(Units, "wrong type", false)]
     [InlineData(Units, "wrong type", true)]
     [InlineData(Units, "negative", false)]
-    [InlineData(Units, "negative", true)]
     [InlineData(Wallet, "cut off", false)]
     [InlineData(Wallet, "cut off", true)]
     public void ADamagedRecordIsTakenFromItsBackupOrStartsOverAndIsKeptAside(string key, string damage, bool isBackupDamaged)
@@ -108,6 +107,67 @@ public sealed class SaveRecoveryTests : IDisposable
         Assert.Equal(isBackupCut, game.IsOpen(ViewType.TutorialDialogView));
     }
 
+    /// <summary>
+    /// The damage, as values set at their places in the record; what the game then holds there, beside a value of the
+    /// record that was kept; and what the player reads.
+    /// </summary>
+    public static TheoryData<string, string, string, string> Refused => new()
+    {
+        { Units, "units/0/liveCount=-5", "units/0/liveCount=0 units/1/liveCount=29", "A value could not be right: -5 is now 0. All else is kept." },
+        {
+            Wallet, "coins=-1 playerCash=-7 securities=1234", "coins=0 playerCash=0 securities=1234",
+            "2 values could not be right: -7 is now 0, -1 is now 0. All else is kept."
+        },
+        { "investor_service", "triesCount=-3 effectiveness=0.05", "triesCount=0 effectiveness=0.05", "-3 is now 0" },
+        { "bank_service", "currentBankLevel=-1 coinsAccumulated=7", "currentBankLevel=0 coinsAccumulated=7", "-1 is now 0" },
+        {
+            "investor_service", """history=[{"planetId":9,"securities":15000,"interval":60}]""",
+            "history/0/planetId=5 history/0/securities=15000", "9 is now Titan"
+        },
+        // The module of a planet still ahead, which no rule of the ship opens at once.
+        { "ship_module_service", "modules/3/state=7 modules/3/openTime=1234", "modules/3/state=0 modules/3/openTime=1234", "7 is now locked" },
+        { "player", "level=0 statusPoints=40", "level=1 statusPoints=40", "0 is now 1" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refused))]
+    public void ARefusedValueWithNoGoodCopyIsSetToTheNearestItMayHoldAndTheRestIsKept(
+        string key, string damage, string held, string told)
+    {
+        // The same damage in both files, as a bad value that was saved twice.
+        var damaged = Refuse(SavePath, key, damage);
+        Assert.Equal(damaged, Refuse(BackupPath, key, damage));
+
+        using var game = Launch(expectedError: $"unreadable record => {key}");
+
+        AssertHolds(game, key, held);
+        Assert.True(game.IsOpen(ViewType.DamagedSaveView));
+        Assert.True(game.Shows(RecordNames.Of(key)) && game.Shows(told), string.Join(" | ", game.Texts()));
+        Assert.True(game.Shows($"{key}.unreadable1"));
+        Assert.Equal(damaged, File.ReadAllText(Kept(key, 1)));
+        Assert.False(File.Exists(Kept(key, 2)));
+
+        // The mended record stands in the save from now on, so it is neither told of nor kept aside again.
+        game.Click("btn_ok");
+        game.Relaunch();
+        AssertHolds(game, key, held);
+        Assert.False(game.IsOpen(ViewType.DamagedSaveView));
+        Assert.False(File.Exists(Kept(key, 2)));
+    }
+
+    [Fact]
+    public void WhereOnlyTheBackupReadsItsCopyIsMendedAndBothTextsAreKeptAside()
+    {
+        var cut = Damage(Units, "cut short");
+        var refused = Refuse(BackupPath, Units, "units/0/liveCount=-5");
+
+        using var game = Launch(expectedError: $"unreadable record => {Units}");
+
+        AssertHolds(game, Units, "units/0/liveCount=0 units/1/liveCount=29");
+        Assert.True(game.Shows("A value could not be right: -5 is now 0. All else is kept."));
+        Assert.Equal((cut, refused), (File.ReadAllText(Kept(Units, 1)), File.ReadAllText(Kept(Units, 2))));
+    }
+
     [Fact]
     public void EveryRecordOfASaveHasANameForThePlayer()
     {
@@ -159,6 +219,7 @@ public sealed class SaveRecoveryTests : IDisposable
             var store = new FilePreferenceStore(path, _ => { });
             using var game = GameDriver.NewGame(new DriverOptions { Store = store });
             game.Own(0, 74);
+            game.Own(1, 29);
             game.GiveCoins(500 - game.Coins);
             game.Relaunch();
             game.Quit();
@@ -170,6 +231,26 @@ public sealed class SaveRecoveryTests : IDisposable
             folder.Delete(recursive: true);
         }
     }
+
+    /// <summary>Sets values in the record of the file, each given as place=value, and gives the record's new text.</summary>
+    private string Refuse(string file, string key, string damage)
+    {
+        Restore();
+        var values = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+        values[key] = Assignments(damage).Aggregate(
+            (string)values[key]!, (record, change) => RecordCheckTests.Changed(record, change.Path, change.Value));
+        File.WriteAllText(file, values.ToJsonString());
+        return (string)values[key]!;
+    }
+
+    private static void AssertHolds(GameDriver game, string key, string held)
+    {
+        var live = RecordCheckTests.Live(game, key);
+        Assert.All(Assignments(held), value => Assert.Equal(value.Value, RecordCheckTests.Read(live, value.Path)));
+    }
+
+    private static IEnumerable<(string Path, string Value)> Assignments(string text) =>
+        text.Split(' ').Select(each => each.Split('=', 2)).Select(each => (each[0], each[1]));
 
     private static void Cut(string file) => File.WriteAllBytes(file, File.ReadAllBytes(file)[..100]);
 
@@ -252,6 +333,6 @@ public sealed class SaveRecoveryTests : IDisposable
     {
         public int count;
 
-        public string? Fault() => count < 0 ? $"count => {count}" : null;
+        public void Limit(RecordLimits limits) => limits.Count(ref count);
     }
 }

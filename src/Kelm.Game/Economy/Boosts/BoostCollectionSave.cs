@@ -1,10 +1,8 @@
-using static Kelm.Game.Foundation.RecordCheck;
-
 namespace Kelm.Game.Economy;
 
 public sealed class BoostCollectionSave : IRecordCheck
 {
     public Dictionary<string, BoostInfoSave>? boosts = [];
 
-    public string? Fault() => Each(boosts);
+    public void Limit(RecordLimits limits) => limits.Each(boosts);
 }

@@ -1,5 +1,3 @@
-using static Kelm.Game.Foundation.RecordCheck;
-
 namespace Kelm.Game.Economy;
 
 public sealed class BoostInfoSave : IRecordCheck
@@ -10,5 +8,5 @@ public sealed class BoostInfoSave : IRecordCheck
     public int endTime;
     public BoostSourceType sourceType;
 
-    public string? Fault() => Defined(sourceType);
+    public void Limit(RecordLimits limits) => limits.Defined(ref sourceType);
 }

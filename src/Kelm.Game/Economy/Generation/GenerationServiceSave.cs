@@ -1,5 +1,3 @@
-using static Kelm.Game.Foundation.RecordCheck;
-
 namespace Kelm.Game.Economy;
 
 public sealed class GenerationServiceSave : IRecordCheck
@@ -8,5 +6,10 @@ public sealed class GenerationServiceSave : IRecordCheck
     public BoostCollectionSave? profitSave;
     public BoostCollectionSave? timeSave;
 
-    public string? Fault() => First(Each(generators), Part(profitSave), Part(timeSave));
+    public void Limit(RecordLimits limits)
+    {
+        limits.Each(generators);
+        limits.Part(profitSave);
+        limits.Part(timeSave);
+    }
 }

@@ -1,5 +1,3 @@
-using static Kelm.Game.Foundation.RecordCheck;
-
 namespace Kelm.Game.Economy;
 
 public sealed class GeneratorInfoSave : IRecordCheck
@@ -15,5 +13,10 @@ public sealed class GeneratorInfoSave : IRecordCheck
     public GeneratorState state;
     public int buyCountButtonState = 1;
 
-    public string? Fault() => First(Defined(state), Part(profitBoosts), Part(timeBoosts));
+    public void Limit(RecordLimits limits)
+    {
+        limits.Defined(ref state);
+        limits.Part(profitBoosts);
+        limits.Part(timeBoosts);
+    }
 }

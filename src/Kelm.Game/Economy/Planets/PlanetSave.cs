@@ -1,5 +1,3 @@
-using static Kelm.Game.Foundation.RecordCheck;
-
 namespace Kelm.Game.Economy;
 
 public sealed class PlanetSave : IRecordCheck
@@ -10,5 +8,9 @@ public sealed class PlanetSave : IRecordCheck
     public int startTime;
     public int endTime;
 
-    public string? Fault() => First(Planet(id), Defined(state));
+    public void Limit(RecordLimits limits)
+    {
+        limits.Planet(ref id);
+        limits.Defined(ref state);
+    }
 }

@@ -1,5 +1,3 @@
-using static Kelm.Game.Foundation.RecordCheck;
-
 namespace Kelm.Game.Economy;
 
 public sealed class PlanetServiceSave : IRecordCheck
@@ -8,5 +6,10 @@ public sealed class PlanetServiceSave : IRecordCheck
     public int currentPlanetId;
     public int planetOpenCounter;
 
-    public string? Fault() => First(Each(planets), Planet(currentPlanetId), Count(planetOpenCounter));
+    public void Limit(RecordLimits limits)
+    {
+        limits.Each(planets);
+        limits.Planet(ref currentPlanetId);
+        limits.Count(ref planetOpenCounter);
+    }
 }

@@ -1,5 +1,3 @@
-using static Kelm.Game.Foundation.RecordCheck;
-
 namespace Kelm.Game.Economy;
 
 public sealed class ShipModuleSave : IRecordCheck
@@ -8,5 +6,5 @@ public sealed class ShipModuleSave : IRecordCheck
     public int openTime;
     public ShipModuleState state;
 
-    public string? Fault() => Defined(state);
+    public void Limit(RecordLimits limits) => limits.Defined(ref state);
 }

@@ -1,5 +1,3 @@
-using static Kelm.Game.Foundation.RecordCheck;
-
 namespace Kelm.Game.Economy;
 
 public sealed class ShipModuleServiceSave : IRecordCheck
@@ -7,5 +5,9 @@ public sealed class ShipModuleServiceSave : IRecordCheck
     public List<ShipModuleSave>? modules;
     public Dictionary<int, int>? moduleCounters;
 
-    public string? Fault() => First(Each(modules), Counts(moduleCounters));
+    public void Limit(RecordLimits limits)
+    {
+        limits.Each(modules);
+        limits.Counts(moduleCounters);
+    }
 }

@@ -1,5 +1,3 @@
-using static Kelm.Game.Foundation.RecordCheck;
-
 namespace Kelm.Game.Economy;
 
 public sealed class TransportUnitInfoSave : IRecordCheck
@@ -10,7 +8,12 @@ public sealed class TransportUnitInfoSave : IRecordCheck
     public float brokeCounter;
     public float constMechanicTimer;
 
-    public string? Fault() => First(
-        Count(liveCount), Count(brokenedCount),
-        Within((long)liveCount + brokenedCount, 0, int.MaxValue, "liveCount + brokenedCount"));
+    public void Limit(RecordLimits limits)
+    {
+        limits.Count(ref liveCount);
+        limits.Count(ref brokenedCount);
+
+        // The two are summed, so the sum must fit as well: the broken ones give way to the running ones.
+        limits.Within(ref brokenedCount, 0, int.MaxValue - Math.Max(liveCount, 0));
+    }
 }

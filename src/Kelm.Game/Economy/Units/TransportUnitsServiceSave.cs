@@ -1,10 +1,8 @@
-using static Kelm.Game.Foundation.RecordCheck;
-
 namespace Kelm.Game.Economy;
 
 public sealed class TransportUnitsServiceSave : IRecordCheck
 {
     public Dictionary<int, TransportUnitInfoSave>? units;
 
-    public string? Fault() => Each(units);
+    public void Limit(RecordLimits limits) => limits.Each(units);
 }

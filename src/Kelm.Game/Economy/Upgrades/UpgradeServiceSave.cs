@@ -1,5 +1,3 @@
-using static Kelm.Game.Foundation.RecordCheck;
-
 namespace Kelm.Game.Economy;
 
 public sealed class UpgradeServiceSave : IRecordCheck
@@ -13,5 +11,9 @@ public sealed class UpgradeServiceSave : IRecordCheck
     public Dictionary<int, int>? profitUpgradeLevels;
     public Dictionary<int, int>? speedUpgradeLevels;
 
-    public string? Fault() => First(Counts(profitUpgradeLevels), Counts(speedUpgradeLevels));
+    public void Limit(RecordLimits limits)
+    {
+        limits.Counts(profitUpgradeLevels);
+        limits.Counts(speedUpgradeLevels);
+    }
 }

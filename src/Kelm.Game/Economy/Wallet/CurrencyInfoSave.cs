@@ -1,5 +1,3 @@
-using static Kelm.Game.Foundation.RecordCheck;
-
 namespace Kelm.Game.Economy;
 
 public sealed class CurrencyInfoSave : IRecordCheck
@@ -13,7 +11,15 @@ public sealed class CurrencyInfoSave : IRecordCheck
     public double maxPlayerCash;
     public double maxSecurities;
 
-    public string? Fault() => First(
-        Balance(companyCash), Balance(playerCash), Count(coins), Balance(securities), Balance(lifeTimeSecurities),
-        Balance(maxCompanyCash), Balance(maxPlayerCash), Balance(maxSecurities));
+    public void Limit(RecordLimits limits)
+    {
+        limits.Balance(ref companyCash);
+        limits.Balance(ref playerCash);
+        limits.Count(ref coins);
+        limits.Balance(ref securities);
+        limits.Balance(ref lifeTimeSecurities);
+        limits.Balance(ref maxCompanyCash);
+        limits.Balance(ref maxPlayerCash);
+        limits.Balance(ref maxSecurities);
+    }
 }

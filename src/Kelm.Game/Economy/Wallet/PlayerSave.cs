@@ -1,5 +1,3 @@
-using static Kelm.Game.Foundation.RecordCheck;
-
 namespace Kelm.Game.Economy;
 
 public sealed class PlayerSave : IRecordCheck
@@ -15,7 +13,14 @@ public sealed class PlayerSave : IRecordCheck
     public bool isHasMicromanager;
     public bool isNeedResetCashAfterPlanets;
 
-    public string? Fault() => First(
-        Defined(gender), Within(level, 1, int.MaxValue), Count(currentXP), Within(XPLevelLimit, 1, int.MaxValue),
-        Count(statusPoints), Balance(lifetimeEarnings), Balance(lifetimeEarningsInPlanet));
+    public void Limit(RecordLimits limits)
+    {
+        limits.Defined(ref gender);
+        limits.Within(ref level, 1, int.MaxValue);
+        limits.Count(ref currentXP);
+        limits.Within(ref XPLevelLimit, 1, int.MaxValue);
+        limits.Count(ref statusPoints);
+        limits.Balance(ref lifetimeEarnings);
+        limits.Balance(ref lifetimeEarningsInPlanet);
+    }
 }

@@ -11,6 +11,9 @@ public sealed class DamagedSaveView : TypedViewWithCloseButton
     /// <summary>The most parts named one by one; the rest are counted.</summary>
     public const int MostRows = 4;
 
+    /// <summary>The most values of one part that are named; the rest are counted.</summary>
+    private const int MostChanges = 3;
+
     public required IReadOnlyList<DamagedPartRow> Rows { get; init; }
     public required Label More { get; init; }
     public required Node Kept { get; init; }
@@ -46,9 +49,24 @@ public sealed class DamagedSaveView : TypedViewWithCloseButton
         row.Restored.SetActive(damage.BackupSavedAtUtc is not null);
         row.Lost.SetActive(damage.BackupSavedAtUtc is null);
         row.Name.Text = RecordNames.Of(damage.Key);
-        row.Outcome.Text = damage.BackupSavedAtUtc is { } savedAt
-            ? "lbl_damaged_from_backup".GetLocalizedString().Format(Local(savedAt))
-            : (damage.Key is null ? "lbl_damaged_new_game" : "lbl_damaged_started_over").GetLocalizedString();
+        row.Outcome.Text = damage switch
+        {
+            { BackupSavedAtUtc: { } savedAt } => "lbl_damaged_from_backup".GetLocalizedString().Format(Local(savedAt)),
+            { Mended: [var only] } => "lbl_damaged_mended".GetLocalizedString().Format(only.Was, only.Now),
+            { Mended.Count: > 0 } => "lbl_damaged_mended_many".GetLocalizedString().Format(damage.Mended.Count, Changes(damage.Mended)),
+            { Key: null } => "lbl_damaged_new_game".GetLocalizedString(),
+            _ => "lbl_damaged_started_over".GetLocalizedString(),
+        };
+    }
+
+    /// <summary>The first few values that were set anew, and how many more.</summary>
+    private static string Changes(IReadOnlyList<MendedValue> mended)
+    {
+        var shown = mended.Take(MostChanges).Select(value => "lbl_damaged_mended_value".GetLocalizedString().Format(value.Was, value.Now));
+        var changes = string.Join(", ", shown);
+        return mended.Count > MostChanges
+            ? $"{changes} {"lbl_damaged_more".GetLocalizedString().Format(mended.Count - MostChanges)}"
+            : changes;
     }
 
     private static string Local(DateTime savedAtUtc) =>

@@ -1,5 +1,3 @@
-using static Kelm.Game.Foundation.RecordCheck;
-
 namespace Kelm.Game.Foundation;
 
 public sealed class GameModeServiceSave : IRecordCheck
@@ -10,5 +8,10 @@ public sealed class GameModeServiceSave : IRecordCheck
     public int winCount;
     public int gameStartTime;
 
-    public string? Fault() => First(Count(resetCount), Count(gameWonCount), Count(winCount));
+    public void Limit(RecordLimits limits)
+    {
+        limits.Count(ref resetCount);
+        limits.Count(ref gameWonCount);
+        limits.Count(ref winCount);
+    }
 }

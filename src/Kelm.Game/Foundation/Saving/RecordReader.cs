@@ -2,8 +2,9 @@ namespace Kelm.Game.Foundation;
 
 /// <summary>
 /// Reads a stored record. One that is damaged, as text that does not read or a record that fails its check, is taken from
-/// the backup's copy when that reads, and is otherwise left to the defaults. Either way its text is kept where no save
-/// reaches it, and the player is told.
+/// the backup's copy when that reads. Otherwise a record that reads keeps all but the values that it cannot hold, which
+/// are mended, and only text that reads in neither copy is left to the defaults. Either way its text is kept where no
+/// save reaches it, and the player is told.
 /// </summary>
 public static class RecordReader
 {
@@ -35,14 +36,51 @@ public static class RecordReader
             return true;
         }
 
+        if (isNew && isCopyDifferent)
+            kept.AddRange(Keep(storage, key, copy!));
+
+        // With no good copy, the newest text that reads keeps all but the values that it cannot hold.
+        if ((TryMend(text, type, apply) ?? (isCopyDifferent ? TryMend(copy!, type, apply) : null)) is var (mendedText, mended))
+        {
+            storage.SetStringLater(key, () => mendedText);
+            if (isNew)
+            {
+                Log.Error($"unreadable record => {key}: {problem} => mended {Changes(mended)}{Where(kept)}");
+                SaveDamage.Add(new StoreDamage(key, null, kept) { Mended = mended });
+            }
+            return true;
+        }
+
         if (isNew)
         {
-            if (isCopyDifferent)
-                kept.AddRange(Keep(storage, key, copy!));
             Log.Error($"unreadable record => {key}: {problem} => the defaults are taken{Where(kept)}");
             SaveDamage.Add(new StoreDamage(key, null, kept));
         }
         return false;
+    }
+
+    private static string Changes(IReadOnlyList<MendedValue> mended) =>
+        string.Join(", ", mended.Select(value => $"{value.Place} from {value.Was} to {value.Now}"));
+
+    /// <summary>
+    /// The record with each value that it cannot hold set to the nearest that it may, and taken; null when the text does
+    /// not read, when nothing in it was out of bounds, or when it still cannot be taken.
+    /// </summary>
+    private static (string Text, IReadOnlyList<MendedValue> Mended)? TryMend(string text, Type type, Action<object?> apply)
+    {
+        try
+        {
+            if (Json.ReadRecord(text, type) is not IRecordCheck record || record.Mend() is not { Count: > 0 } mended
+                || record.Fault() is not null)
+                return null;
+            var mendedText = Json.WriteRecord(record);
+            apply(record);
+            return (mendedText, mended);
+        }
+        catch (Exception)
+        {
+            return null;
+        }
     }
 
     private static IEnumerable<string> Keep(IStorage storage, string key, string text) =>

@@ -1,5 +1,3 @@
-using static Kelm.Game.Foundation.RecordCheck;
-
 namespace Kelm.Game.Investors;
 
 public sealed class BankServiceSave : IRecordCheck
@@ -13,5 +11,9 @@ public sealed class BankServiceSave : IRecordCheck
     /// Level 0 is a closed bank. A level past the table's top stays: a table from the server may have been longer, and the
     /// bank treats such a level as the top.
     /// </summary>
-    public string? Fault() => First(Count(currentBankLevel), Count(coinsAccumulated));
+    public void Limit(RecordLimits limits)
+    {
+        limits.Count(ref currentBankLevel);
+        limits.Count(ref coinsAccumulated);
+    }
 }

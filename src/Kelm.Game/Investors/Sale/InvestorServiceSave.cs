@@ -1,5 +1,3 @@
-using static Kelm.Game.Foundation.RecordCheck;
-
 namespace Kelm.Game.Investors;
 
 public sealed class InvestorServiceSave : IRecordCheck
@@ -15,7 +13,11 @@ public sealed class InvestorServiceSave : IRecordCheck
     public double lastSellSecuritiesOnCurrentPlanet;
 
     // The sums of a sale follow the balance tables, which may take them anywhere; only what is counted is checked.
-    public string? Fault() => First(Count(triesCount), Each(history));
+    public void Limit(RecordLimits limits)
+    {
+        limits.Count(ref triesCount);
+        limits.Each(history);
+    }
 }
 
 public sealed class HistoryEntrySave : IRecordCheck
@@ -24,5 +26,5 @@ public sealed class HistoryEntrySave : IRecordCheck
     public double securities;
     public int interval;
 
-    public string? Fault() => Planet(planetId);
+    public void Limit(RecordLimits limits) => limits.Planet(ref planetId);
 }

@@ -1,5 +1,3 @@
-using static Kelm.Game.Foundation.RecordCheck;
-
 namespace Kelm.Game.Minigames;
 
 public sealed class SlotsGameServiceSave : IRecordCheck
@@ -9,5 +7,10 @@ public sealed class SlotsGameServiceSave : IRecordCheck
     public int maxTries;
     public int spinCounter;
 
-    public string? Fault() => First(Count(triesCount), Count(maxTries), Count(spinCounter));
+    public void Limit(RecordLimits limits)
+    {
+        limits.Count(ref triesCount);
+        limits.Count(ref maxTries);
+        limits.Count(ref spinCounter);
+    }
 }

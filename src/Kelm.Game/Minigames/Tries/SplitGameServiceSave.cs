@@ -1,5 +1,3 @@
-using static Kelm.Game.Foundation.RecordCheck;
-
 namespace Kelm.Game.Minigames;
 
 public sealed class SplitGameServiceSave : IRecordCheck
@@ -14,5 +12,9 @@ public sealed class SplitGameServiceSave : IRecordCheck
     public void Validate() => maxTries = SplitGameService.FirstTries;
 
     /// <summary>The maximum is not checked, since <see cref="Validate"/> replaces it.</summary>
-    public string? Fault() => First(Count(triesCount), Count(spinCounter));
+    public void Limit(RecordLimits limits)
+    {
+        limits.Count(ref triesCount);
+        limits.Count(ref spinCounter);
+    }
 }

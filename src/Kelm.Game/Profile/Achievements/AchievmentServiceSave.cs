@@ -1,5 +1,3 @@
-using static Kelm.Game.Foundation.RecordCheck;
-
 namespace Kelm.Game.Profile;
 
 public sealed class AchievmentServiceSave : IRecordCheck
@@ -8,7 +6,7 @@ public sealed class AchievmentServiceSave : IRecordCheck
     public List<string>? completedAchievments;
     public int achievmentPoints;
 
-    public string? Fault() => Count(achievmentPoints);
+    public void Limit(RecordLimits limits) => limits.Count(ref achievmentPoints);
 }
 
 public sealed class GeneratorAchievmentCollectionSave

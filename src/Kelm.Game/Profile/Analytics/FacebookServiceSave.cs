@@ -1,5 +1,3 @@
-using static Kelm.Game.Foundation.RecordCheck;
-
 namespace Kelm.Game.Profile;
 
 public sealed class FacebookServiceSave : IRecordCheck
@@ -7,5 +5,5 @@ public sealed class FacebookServiceSave : IRecordCheck
     public int totalAdCount;
     public Dictionary<string, bool>? firstAdWatchedByType;
 
-    public string? Fault() => Count(totalAdCount);
+    public void Limit(RecordLimits limits) => limits.Count(ref totalAdCount);
 }

@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using static Kelm.Game.Foundation.RecordCheck;
 
 namespace Kelm.Game.Staff;
 
@@ -13,7 +12,7 @@ public abstract class JobSave : IRecordCheck
     [JsonPropertyOrder(1)] public float timer;
     [JsonPropertyOrder(1)] public float totalTimer;
 
-    public abstract string? Fault();
+    public virtual void Limit(RecordLimits limits) => limits.Count(ref count);
 }
 
 public sealed class AuditorSave : JobSave
@@ -21,7 +20,11 @@ public sealed class AuditorSave : JobSave
     [JsonConverter(typeof(StringEnumConverter))]
     public AuditorState state;
 
-    public override string? Fault() => First(Count(count), Defined(state));
+    public override void Limit(RecordLimits limits)
+    {
+        base.Limit(limits);
+        limits.Defined(ref state);
+    }
 }
 
 public sealed class TempMechanicInfoSave : JobSave
@@ -29,7 +32,11 @@ public sealed class TempMechanicInfoSave : JobSave
     [JsonConverter(typeof(StringEnumConverter))]
     public TempMechanicState state;
 
-    public override string? Fault() => First(Count(count), Defined(state));
+    public override void Limit(RecordLimits limits)
+    {
+        base.Limit(limits);
+        limits.Defined(ref state);
+    }
 }
 
 public sealed class AuditorServiceSave : IRecordCheck
@@ -37,7 +44,11 @@ public sealed class AuditorServiceSave : IRecordCheck
     public Dictionary<int, Dictionary<string, AuditorSave>>? auditors;
     public Dictionary<int, int>? speedMults;
 
-    public string? Fault() => First(Each(auditors, (own, place) => Each(own, place), nameof(auditors)), Counts(speedMults));
+    public void Limit(RecordLimits limits)
+    {
+        limits.Each(auditors);
+        limits.Counts(speedMults);
+    }
 }
 
 public sealed class TempMechanicServiceSave : IRecordCheck
@@ -45,6 +56,9 @@ public sealed class TempMechanicServiceSave : IRecordCheck
     public Dictionary<int, Dictionary<string, TempMechanicInfoSave>>? tempMechanics;
     public Dictionary<int, int>? speedMults;
 
-    public string? Fault() =>
-        First(Each(tempMechanics, (own, place) => Each(own, place), nameof(tempMechanics)), Counts(speedMults));
+    public void Limit(RecordLimits limits)
+    {
+        limits.Each(tempMechanics);
+        limits.Counts(speedMults);
+    }
 }

@@ -1,5 +1,3 @@
-using static Kelm.Game.Foundation.RecordCheck;
-
 namespace Kelm.Game.Staff;
 
 public sealed class ManagerServiceSave : IRecordCheck
@@ -8,7 +6,7 @@ public sealed class ManagerServiceSave : IRecordCheck
     public Dictionary<int, ManagerEfficiencyRollbackLevelSave>? efficiencyRollbackImproveLevels;
 
     // A manager's cash follows the balance tables, which may take it below zero; only the levels are counted.
-    public string? Fault() => Each(efficiencyRollbackImproveLevels);
+    public void Limit(RecordLimits limits) => limits.Each(efficiencyRollbackImproveLevels);
 }
 
 public sealed class ManagerInfoSave
@@ -32,5 +30,9 @@ public sealed class ManagerEfficiencyRollbackLevelSave : IRecordCheck
     public int rollbackImproveLevel;
 
     /// <summary>No bound above: a table from the server may have been longer than the one in force now.</summary>
-    public string? Fault() => First(Count(efficiencyImproveLevel), Count(rollbackImproveLevel));
+    public void Limit(RecordLimits limits)
+    {
+        limits.Count(ref efficiencyImproveLevel);
+        limits.Count(ref rollbackImproveLevel);
+    }
 }

@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using static Kelm.Game.Foundation.RecordCheck;
 
 namespace Kelm.Game.Staff;
 
@@ -8,7 +7,11 @@ public sealed class MechanicServiceSave : IRecordCheck
     public Dictionary<int, MechanicInfoSave>? mechanics;
     public int repairedViewCount;
 
-    public string? Fault() => First(Each(mechanics), Count(repairedViewCount));
+    public void Limit(RecordLimits limits)
+    {
+        limits.Each(mechanics);
+        limits.Count(ref repairedViewCount);
+    }
 }
 
 public sealed class MechanicInfoSave : IRecordCheck
@@ -21,5 +24,9 @@ public sealed class MechanicInfoSave : IRecordCheck
 
     public float timer;
 
-    public string? Fault() => First(Count(count), Defined(state));
+    public void Limit(RecordLimits limits)
+    {
+        limits.Count(ref count);
+        limits.Defined(ref state);
+    }
 }

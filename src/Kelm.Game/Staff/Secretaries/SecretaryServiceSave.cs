@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using static Kelm.Game.Foundation.RecordCheck;
 
 namespace Kelm.Game.Staff;
 
@@ -9,7 +8,12 @@ public sealed class SecretaryServiceSave : IRecordCheck
     public List<SecretaryInfoSave>? secretaries;
     public int handledViewReportsCount;
 
-    public string? Fault() => First(Each(reports), Each(secretaries), Count(handledViewReportsCount));
+    public void Limit(RecordLimits limits)
+    {
+        limits.Each(reports);
+        limits.Each(secretaries);
+        limits.Count(ref handledViewReportsCount);
+    }
 }
 
 public sealed class ReportInfoSave : IRecordCheck
@@ -18,7 +22,7 @@ public sealed class ReportInfoSave : IRecordCheck
     public int reportCount;
     public double reportTimer;
 
-    public string? Fault() => Count(reportCount);
+    public void Limit(RecordLimits limits) => limits.Count(ref reportCount);
 }
 
 public sealed class SecretaryInfoSave : IRecordCheck
@@ -31,5 +35,9 @@ public sealed class SecretaryInfoSave : IRecordCheck
 
     public float timer;
 
-    public string? Fault() => First(Count(count), Defined(state));
+    public void Limit(RecordLimits limits)
+    {
+        limits.Count(ref count);
+        limits.Defined(ref state);
+    }
 }

@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using static Kelm.Game.Foundation.RecordCheck;
 
 namespace Kelm.Game.Store;
 
@@ -11,5 +10,5 @@ public sealed class X20BoostAlternativeSave : IRecordCheck
     public float cooldownTimer;
     public float firstChargerTimer;
 
-    public string? Fault() => Defined(state);
+    public void Limit(RecordLimits limits) => limits.Defined(ref state);
 }

@@ -1,10 +1,8 @@
-using static Kelm.Game.Foundation.RecordCheck;
-
 namespace Kelm.Game.Store;
 
 public sealed class RewardsServiceSave : IRecordCheck
 {
     public int availableRewards;
 
-    public string? Fault() => Count(availableRewards);
+    public void Limit(RecordLimits limits) => limits.Count(ref availableRewards);
 }

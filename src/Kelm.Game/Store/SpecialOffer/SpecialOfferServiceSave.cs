@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using static Kelm.Game.Foundation.RecordCheck;
 
 namespace Kelm.Game.Store;
 
@@ -13,5 +12,5 @@ public sealed class SpecialOfferServiceSave : IRecordCheck
     [JsonConverter(typeof(StringEnumConverter))]
     public SpecialOfferState offerState;
 
-    public string? Fault() => Defined(offerState);
+    public void Limit(RecordLimits limits) => limits.Defined(ref offerState);
 }

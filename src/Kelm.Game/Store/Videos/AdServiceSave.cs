@@ -1,10 +1,8 @@
-using static Kelm.Game.Foundation.RecordCheck;
-
 namespace Kelm.Game.Store;
 
 public sealed class AdServiceSave : IRecordCheck
 {
     public int totalAdWatched;
 
-    public string? Fault() => Count(totalAdWatched);
+    public void Limit(RecordLimits limits) => limits.Count(ref totalAdWatched);
 }

@@ -1,6 +1,9 @@
 namespace Kelm.Tools;
 
-/// <summary>The notice that progress is not being saved, over the main screen and over a window; and a damaged save.</summary>
+/// <summary>
+/// The notice that progress is not being saved, over the main screen and over a window; and a damaged save, with records
+/// taken from the backup, mended and lost.
+/// </summary>
 internal sealed class SavingChapter : IGalleryChapter
 {
     private const string Folder = @"C:\Users\Player\AppData\Roaming\KelmTransport";
@@ -55,6 +58,21 @@ internal sealed class SavingChapter : IGalleryChapter
         }))
         {
             gallery.Take(game, "saving-damaged-records");
+        }
+
+        // No good copy of the vehicles and the wallet is left, but both read: only the values that they cannot hold change.
+        var refused = new Dictionary<string, object>(good.Values)
+        {
+            ["transport_units_service"] = ((string)good.Values["transport_units_service"]).Replace(":74,", ":-5,"),
+            ["currency_info"] = Json.WriteRecord(new CurrencyInfoSave { companyCash = 1.2e6, playerCash = -40, coins = -3 }),
+        };
+        using (var game = GameDriver.NewGame(new DriverOptions
+        {
+            Store = new DamagedDisk(refused, refused, null),
+            BeforeLaunch = launching => launching.ExpectError("unreadable record => "),
+        }))
+        {
+            gallery.Take(game, "saving-damaged-mended");
         }
 
         var whole = new StoreDamage(null, null, [$"{DamagedFolder}/preferences.json.unreadable1", $"{DamagedFolder}/preferences.json.backup.unreadable1"]);

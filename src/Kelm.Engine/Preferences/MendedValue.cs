@@ -1,0 +1,7 @@
+namespace Kelm.Engine;
+
+/// <summary>
+/// A value that a stored record could not hold, at <paramref name="Place"/> in the record, and the nearest one that it may
+/// hold, which took its place. <paramref name="Was"/> and <paramref name="Now"/> are written for the player.
+/// </summary>
+public sealed record MendedValue(string Place, string Was, string Now);

@@ -1,0 +1,157 @@
+using System.Globalization;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Text.RegularExpressions;
+
+namespace Kelm.Game.Foundation;
+
+/// <summary>
+/// The limits that records share, for <see cref="IRecordCheck.Limit"/>. Checking, they refuse the first value outside
+/// them and name it as the record names it; mending, they set every such value to the nearest one inside and list it.
+/// Both are the same walk, so a mended record always passes its check. A missing list or entry is within the limits:
+/// loading replaces or skips it.
+/// </summary>
+public sealed partial class RecordLimits
+{
+    private readonly bool isMending;
+    private readonly List<MendedValue> mended = [];
+    private string within = "";
+
+    internal RecordLimits(bool isMending) => this.isMending = isMending;
+
+    /// <summary>Checking: the first value refused, named for the log.</summary>
+    internal string? FirstFault { get; private set; }
+
+    /// <summary>Mending: every value changed, in the record's order.</summary>
+    internal IReadOnlyList<MendedValue> Mended => mended;
+
+    /// <summary>Something counted, which no play takes below zero.</summary>
+    public void Count(ref int value, [CallerArgumentExpression(nameof(value))] string name = "")
+    {
+        if (value < 0)
+            Refuse(ref value, 0, name, "below zero");
+    }
+
+    /// <inheritdoc cref="Count(ref int, string)"/>
+    public void Count(ref long value, [CallerArgumentExpression(nameof(value))] string name = "")
+    {
+        if (value < 0)
+            Refuse(ref value, 0, name, "below zero");
+    }
+
+    public void Within(ref int value, int least, int most, [CallerArgumentExpression(nameof(value))] string name = "")
+    {
+        if (value < least || value > most)
+            Refuse(ref value, Math.Clamp(value, least, most), name, $"outside {least} to {most}");
+    }
+
+    /// <summary>A planet, which mends to the nearest one and names it.</summary>
+    public void Planet(ref int id, [CallerArgumentExpression(nameof(id))] string name = "")
+    {
+        if (id is < KelmConst.EarthId or > KelmConst.TitanId)
+            Refuse(ref id, Math.Clamp(id, KelmConst.EarthId, KelmConst.TitanId), name, $"outside {KelmConst.EarthId} to {KelmConst.TitanId}", PlanetName);
+    }
+
+    /// <summary>Money as the wallet holds it, which stops at its cap.</summary>
+    public void Balance(ref double value, [CallerArgumentExpression(nameof(value))] string name = "")
+    {
+        if (value is not (>= 0 and <= CurrencyInfo.MaxValue))
+            Refuse(ref value, double.IsNaN(value) ? 0 : Math.Clamp(value, 0, CurrencyInfo.MaxValue), name, $"outside 0 to {CurrencyInfo.MaxValue}");
+    }
+
+    /// <summary>A state, which mends to the first one, as a new record holds it.</summary>
+    public void Defined<T>(ref T value, [CallerArgumentExpression(nameof(value))] string name = "")
+        where T : struct, Enum
+    {
+        if (!Enum.IsDefined(value))
+            Refuse(ref value, default, name, $"no {typeof(T).Name}");
+    }
+
+    /// <summary>A record within the record.</summary>
+    public void Part(IRecordCheck? record, [CallerArgumentExpression(nameof(record))] string name = "")
+    {
+        if (record is not null)
+            In(name, () => record.Limit(this));
+    }
+
+    public void Each<T>(List<T>? records, [CallerArgumentExpression(nameof(records))] string name = "")
+        where T : IRecordCheck?
+    {
+        for (var index = 0; index < records?.Count; index++)
+            Part(records[index], $"{name}[{index}]");
+    }
+
+    public void Each<TKey, T>(Dictionary<TKey, T>? records, [CallerArgumentExpression(nameof(records))] string name = "")
+        where TKey : notnull
+        where T : IRecordCheck?
+    {
+        foreach (var (key, record) in records ?? [])
+            Part(record, $"{name}[{key}]");
+    }
+
+    /// <summary>Records kept in groups, such as the jobs of each generator.</summary>
+    public void Each<TGroup, TKey, T>(
+        Dictionary<TGroup, Dictionary<TKey, T>>? groups, [CallerArgumentExpression(nameof(groups))] string name = "")
+        where TGroup : notnull
+        where TKey : notnull
+        where T : IRecordCheck?
+    {
+        foreach (var (group, records) in groups ?? [])
+            Each(records, $"{name}[{group}]");
+    }
+
+    public void Counts<TKey>(Dictionary<TKey, int>? counts, [CallerArgumentExpression(nameof(counts))] string name = "")
+        where TKey : notnull
+    {
+        foreach (var key in counts?.Keys ?? Enumerable.Empty<TKey>())
+            Count(ref CollectionsMarshal.GetValueRefOrNullRef(counts!, key), $"{name}[{key}]");
+    }
+
+    private void In(string name, Action limit)
+    {
+        var outside = within;
+        within = Place(name);
+        try
+        {
+            limit();
+        }
+        finally
+        {
+            within = outside;
+        }
+    }
+
+    private string Place(string name) => within.Length == 0 || name.StartsWith('[') ? within + name : $"{within}.{name}";
+
+    private void Refuse<T>(ref T value, T nearest, string name, string why, Func<T, string>? shown = null)
+        where T : notnull
+    {
+        if (!isMending)
+        {
+            FirstFault ??= $"{Place(name)} is {value}, {why}";
+            return;
+        }
+
+        mended.Add(new MendedValue(Place(name), Shown(value), shown?.Invoke(nearest) ?? Shown(nearest)));
+        value = nearest;
+    }
+
+    // The tables name the planets; a record read before them names its planet by number.
+    private static string PlanetName(int id) =>
+        GameServices.InstanceOrNull?.GetService<IResourceService>()?.PlanetNameRepository.GetPlanetNameData(id)?.name is { } key
+            ? key.GetLocalizedString()
+            : Shown(id);
+
+    /// <summary>A value as the player reads it: counts in full, money as the game writes it, a state in words.</summary>
+    private static string Shown(object value) => value switch
+    {
+        int or long => ((IFormattable)value).ToString("N0", CultureInfo.InvariantCulture),
+        double money when double.IsInfinity(money) => money > 0 ? "infinite" : "minus infinite",
+        double money => new CurrencyNumber(money).PrettyString(),
+        Enum state when Enum.IsDefined(state.GetType(), state) => Words().Replace(state.ToString(), " $1").Trim().ToLowerInvariant(),
+        _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
+    };
+
+    [GeneratedRegex("([A-Z])")]
+    private static partial Regex Words();
+}
