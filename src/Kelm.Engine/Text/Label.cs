@@ -85,6 +85,23 @@ public sealed class Label : Graphic, IMeasurable
         }
     }
 
+    /// <summary>Where the text is drawn in the node's rectangle, with its outline and without the leading around it.</summary>
+    public Rect ShownRect
+    {
+        get
+        {
+            var rect = Node.Rect;
+            if (Text.Length == 0)
+                return Rect.Around(rect.Center, Vector2.Zero);
+            var width = ShownWidth;
+            var (outline, leading) = (style.OutlineWidth * scale, Leading * style.Size * scale / 2);
+            var left = float.Lerp(rect.Min.X + style.OutlineWidth, rect.Max.X - style.OutlineWidth, Align.X) - width * Align.X;
+            var top = float.Lerp(rect.Min.Y + height, rect.Max.Y, Align.Y);
+            return new Rect(
+                new Vector2(left - outline / 2, top - height + leading), new Vector2(left + width + outline / 2, top - leading));
+        }
+    }
+
     protected internal override void Draw(Painter painter, Rect rect)
     {
         if (Text.Length == 0 || Color.A <= 0)

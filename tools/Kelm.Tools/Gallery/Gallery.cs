@@ -45,11 +45,18 @@ internal sealed class Gallery(string folder)
 
         using (game.Host.Front.Enter())
             Input.Send(new InputEvent.PointerMoved(Screen.Size));
-        game.Wait(settleSeconds);
+        // What sticks out while it moves from one frame to the next is passing through, as a floating amount or a spinning
+        // reel, and is seen at rest. The last frame of the wait tells, or for a picture taken at once the frame after it.
+        var frames = (int)Math.Ceiling(settleSeconds / game.FrameSeconds - 1e-6);
+        game.Frames(frames - 1);
+        var places = PictureChecks.Places(game);
+        game.Frames(Math.Min(frames, 1));
         game.Screenshot(Path.Combine(folder, name + ".png"));
         coverage.Note(game);
-        foreach (var fault in PictureChecks.Faults(game))
-            Fault(fault);
+        PictureChecks.Faults(game).ForEach(Fault);
+        var overhangs = PictureChecks.Overhangs(game);
+        game.Frames(frames > 0 ? 0 : 1);
+        PictureChecks.Still(game, overhangs, places).ForEach(Fault);
     }
 
     private void Shoot(Type chapter)

@@ -19,5 +19,33 @@ internal static class PictureChecks
         return [.. missing, .. cramped, .. tiny];
     }
 
+    /// <summary>The controls and labels that stick out of the screen or of what holds them, each with its node.</summary>
+    public static List<(Node Node, string Fault)> Overhangs(GameDriver game)
+    {
+        using var scope = game.Host.Front.Enter();
+        var labels = Stage.FindAll<Label>().Where(label => label.IsLive && label.Text.Length > 0).SelectMany(label =>
+            Overhang.Of(label).Select(overhang => (label.Node, $"\"{Plain(label)}\" in {label.Node} {overhang}")));
+        var controls = Stage.FindAll<Selectable>().Where(control => control.IsLive).SelectMany(control =>
+            Overhang.Of(control).Select(overhang => (control.Node, $"The control {control.Node} {overhang}")));
+        return [.. labels, .. controls];
+    }
+
+    /// <summary>Where the controls and labels are, to tell at another frame which of them are moving.</summary>
+    public static Dictionary<Node, Rect> Places(GameDriver game)
+    {
+        using var scope = game.Host.Front.Enter();
+        var nodes = Stage.FindAll<Label>().Select(label => label.Node)
+            .Concat(Stage.FindAll<Selectable>().Select(control => control.Node));
+        return nodes.Distinct().ToDictionary(node => node, node => node.WorldRect);
+    }
+
+    /// <summary>The faults of the nodes that are where <paramref name="places"/> has them, a frame apart.</summary>
+    public static List<string> Still(GameDriver game, List<(Node Node, string Fault)> faults, Dictionary<Node, Rect> places)
+    {
+        using var scope = game.Host.Front.Enter();
+        var still = faults.Where(each => places.TryGetValue(each.Node, out var rect) && rect == each.Node.WorldRect);
+        return [.. still.Select(each => each.Fault)];
+    }
+
     private static string Plain(Label label) => RichTextReader.Strip(label.Text).ReplaceLineEndings(" ");
 }

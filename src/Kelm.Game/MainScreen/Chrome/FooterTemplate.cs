@@ -27,7 +27,8 @@ public static class FooterTemplate
         var footer = Kit.Solid(Palette.Chrome).Sized(Screen.Width, Height).Blocking().Node
             .CenteredAt(Anchor.Bottom, 0, MenuFooterView.Parked.Y)
             .Add(Kit.Solid(Palette.Ink).AlongTop(Shapes.OutlineWidth), bank, games, menu, shop)
-            .Add(X20BoostTemplate.Build().CenteredAt(Anchor.Center, 0, 28));
+            // Pinned to the top edge, which it rises above.
+            .Add(X20BoostTemplate.Build().CenteredAt(Anchor.Top, 0, 28 - Height / 2));
         return footer.With(
             alerts,
             new FooterBadges

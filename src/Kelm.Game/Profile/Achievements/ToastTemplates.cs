@@ -58,9 +58,15 @@ public static class ToastTemplates
 
     private static Button Drawer(RowLayout content, Image icon, Rect place, float medalX, float readSeconds)
     {
-        const float Overhang = Shapes.CardRadius;
-        var card = content.Padded(place.Center.X > 0 ? new Insets(16, 8, Overhang + 24, 8) : new Insets(Overhang + 24, 8, 16, 8))
-            .On(Shapes.DarkCard with { Outline = Palette.Gold }).Fill().Node;
+        // The card reaches past the screen's edge by its corner, which is hidden there. The drawer, which is what takes the
+        // clicks, ends at the edge.
+        const float Bleed = Shapes.CardRadius;
+        var fromRight = place.Center.X > 0;
+        var card = content.Padded(fromRight ? new Insets(16, 8, Bleed + 24, 8) : new Insets(Bleed + 24, 8, 16, 8))
+            .On(Shapes.DarkCard with { Outline = Palette.Gold })
+            .Fill(fromRight ? new Insets(0, 0, -Bleed, 0) : new Insets(-Bleed, 0, 0, 0)).Node;
+        var edge = new Vector2(Bleed, 0);
+        place = fromRight ? place with { Max = place.Max - edge } : place with { Min = place.Min + edge };
         var medal = Kit.Picture().Fill(4).Inactive();
         var node = Kit.Group(card, medal);
         var animator = new Animator { DefaultState = "out" }
