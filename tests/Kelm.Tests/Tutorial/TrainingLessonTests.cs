@@ -73,6 +73,38 @@ public sealed class TrainingLessonTests : LessonTest
         Finish();
     }
 
+    [Theory]
+    [InlineData(FingerOnUpgradeRollbackButton, "paged", ManagementView.PreviousManagerAnchor)]
+    [InlineData(FingerOnUpgradeEfficiencyButton, "opened from the last tile", ManagementView.NextManagerAnchor)]
+    public void OnAnotherManagersPageItPointsTheWayBackAndThenAtTheButtonAgain(int stage, string how, string wayBack)
+    {
+        PlayTo(stage);
+        Game.Press(Key.Escape);
+        Game.Wait(0.5);
+        if (how == "paged")
+        {
+            OpenOffice();
+            Game.Click(Window.RightManagerButton);
+        }
+        else
+        {
+            Views.Show(ViewType.ManagementView, new ViewData { UserData = KelmConst.TeleportId - 1 });
+        }
+
+        Game.WaitUntil(() => Window.ShownManagerId != 0);
+        Game.Wait(0.5);
+        Assert.Equal(wayBack, PointedControl().Data.Id);
+        Assert.Empty(Game.All<HighlightArea>());
+
+        Game.TapFinger();
+        Game.WaitUntil(() => Window.ShownManagerId == 0);
+        Game.Wait(0.5);
+        Assert.Equal(stage == FingerOnUpgradeRollbackButton ? "add_rollback" : "add_efficiency", PointedControl().Data.Id);
+        Assert.Single(Game.All<HighlightArea>());
+        Game.TapFinger();
+        Game.WaitUntil(() => Step.Stage > stage);
+    }
+
     [Fact]
     public void CoinsComeButNoHighlightWhenTheWindowClosesBeforeTheOffer()
     {
@@ -111,6 +143,14 @@ public sealed class TrainingLessonTests : LessonTest
         Game.Wait(2);
         Assert.Equal(0, Game.Coins);
         AssertNothingPoints();
+    }
+
+    // The one finger on the screen, which must stand on a control that takes the press.
+    private TutorialFinger PointedControl()
+    {
+        var finger = Assert.Single(Game.All<TutorialFinger>(), finger => finger.IsShown);
+        Assert.True(Game.CanClick(finger.Node.Parent!), $"The finger {finger.Data.Id} points at a control that cannot be pressed.");
+        return finger;
     }
 
     private void OpenOffice()

@@ -4,6 +4,8 @@ namespace Kelm.Game.Staff;
 public sealed class ManagementView : TypedViewWithCloseButton, IManagementView
 {
     public const int MinManagerId = 0;
+    public const string PreviousManagerAnchor = "previous_manager";
+    public const string NextManagerAnchor = "next_manager";
 
     private const float CloseDelay = 0.2f;
 
@@ -85,6 +87,14 @@ public sealed class ManagementView : TypedViewWithCloseButton, IManagementView
 
     public int LeftManagerId(int managerId) => managerId > MinManagerId ? managerId - 1 : MaxManagerId;
 
+    /// <summary>Whether the left arrow reaches that manager in fewer pages than the right one, from the page shown.</summary>
+    public bool IsLeftNearer(int managerId)
+    {
+        var count = MaxManagerId - MinManagerId + 1;
+        var leftwards = ((ShownManagerId - managerId) % count + count) % count;
+        return leftwards <= count - leftwards;
+    }
+
     public void InitializeView(Node page, int managerId) => page.GetInChildren<ManagerPage>()?.Setup(managerId);
 
     public void OnTransitionCompletedIn(int managerId) => UpdateView(managerId);
@@ -150,6 +160,7 @@ public sealed class ManagementView : TypedViewWithCloseButton, IManagementView
         Statics.BringToFront();
         ReportsAlert.Setup(managerId);
         MechanicsAlert.Setup(managerId);
+        GameEvents.OnTutorialEvent(new TutorialEventData(TutorialEventName.ManagerPageShown, managerId));
     }
 
     private void UpdateLockMarks()
