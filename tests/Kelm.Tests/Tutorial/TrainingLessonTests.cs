@@ -74,33 +74,28 @@ public sealed class TrainingLessonTests : LessonTest
     }
 
     [Theory]
-    [InlineData(FingerOnUpgradeRollbackButton, "paged", ManagementView.PreviousManagerAnchor)]
-    [InlineData(FingerOnUpgradeEfficiencyButton, "opened from the last tile", ManagementView.NextManagerAnchor)]
-    public void OnAnotherManagersPageItPointsTheWayBackAndThenAtTheButtonAgain(int stage, string how, string wayBack)
+    [InlineData(FingerOnUpgradeRollbackButton, 2, ManagementView.PreviousManagerAnchor)]
+    [InlineData(FingerOnUpgradeEfficiencyButton, KelmConst.TeleportId - 1, ManagementView.NextManagerAnchor)]
+    public void OnAnotherManagersPageItPointsTheWayBackAndThenAtTheButtonAgain(int stage, int managerId, string wayBack)
     {
         PlayTo(stage);
         Game.Press(Key.Escape);
         Game.Wait(0.5);
-        if (how == "paged")
-        {
-            OpenOffice();
-            Game.Click(Window.RightManagerButton);
-        }
-        else
-        {
-            Views.Show(ViewType.ManagementView, new ViewData { UserData = KelmConst.TeleportId - 1 });
-        }
-
-        Game.WaitUntil(() => Window.ShownManagerId != 0);
+        Views.Show(ViewType.ManagementView, new ViewData { UserData = managerId });
         Game.Wait(0.5);
-        Assert.Equal(wayBack, PointedControl().Data.Id);
         Assert.Empty(Game.All<HighlightArea>());
+        while (Window.ShownManagerId != 0)
+        {
+            Assert.Equal(wayBack, PointedControl().Data.Id);
+            var shown = Window.ShownManagerId;
+            Game.TapFinger();
+            Game.WaitUntil(() => Window.ShownManagerId != shown);
+            Game.Wait(0.5);
+        }
 
-        Game.TapFinger();
-        Game.WaitUntil(() => Window.ShownManagerId == 0);
-        Game.Wait(0.5);
         Assert.Equal(stage == FingerOnUpgradeRollbackButton ? "add_rollback" : "add_efficiency", PointedControl().Data.Id);
         Assert.Single(Game.All<HighlightArea>());
+        Assert.False(Game.CanClick(Window.LeftManagerButton));
         Game.TapFinger();
         Game.WaitUntil(() => Step.Stage > stage);
     }

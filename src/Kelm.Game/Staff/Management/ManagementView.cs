@@ -102,8 +102,7 @@ public sealed class ManagementView : TypedViewWithCloseButton, IManagementView
     protected override void OnEnable()
     {
         Listen(GameEvents.CurrentPlanetChanged, (_, _) => UpdateLockMarks());
-        Listen(ManagementSwipeController.TransitionStartedChanged, isSliding =>
-            LeftManagerButton.Interactable = RightManagerButton.Interactable = !isSliding);
+        Listen(ManagementSwipeController.TransitionStartedChanged, UpdateArrows);
     }
 
     private void CloseUnlessCovered()
@@ -160,8 +159,13 @@ public sealed class ManagementView : TypedViewWithCloseButton, IManagementView
         Statics.BringToFront();
         ReportsAlert.Setup(managerId);
         MechanicsAlert.Setup(managerId);
+        UpdateArrows(CurrentTab.SwipeController.IsTransitionStarted);
         GameEvents.OnTutorialEvent(new TutorialEventData(TutorialEventName.ManagerPageShown, managerId));
     }
+
+    // A lesson may lock the paging on one manager's page only, so the lock is asked again on every page.
+    private void UpdateArrows(bool isSliding) => LeftManagerButton.Interactable = RightManagerButton.Interactable =
+        !isSliding && !Services.TutorialService.IsLockedByState(ManagementSwipeController.LockName);
 
     private void UpdateLockMarks()
     {

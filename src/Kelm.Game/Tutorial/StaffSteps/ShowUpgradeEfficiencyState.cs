@@ -30,6 +30,8 @@ public sealed class ShowUpgradeEfficiencyState : TutorialState
 
     public override TutorialStateName Name => TutorialStateName.ShowUpgradeEfficiencyState;
 
+    private static ManagementView? Window => Views.FindView<ManagementView>(ViewType.ManagementView);
+
     private static IManagerService Managers => Services.ManagerService;
     private bool IsOfferingALevel => Stage is FingerOnUpgradeRollbackButton or FingerOnUpgradeEfficiencyButton;
     private static IManagerImprovementRepository Improvements => Services.ResourceService.ManagerImprovements;
@@ -37,12 +39,17 @@ public sealed class ShowUpgradeEfficiencyState : TutorialState
     public override bool IsValid() =>
         IsDone(TutorialStateName.MakeRollbackState)
         && Managers.IsHired(KelmConst.RickshawId)
-        && Views.FindView<ManagementView>(ViewType.ManagementView) is
+        && Window is
         {
             CurrentActiveTab: ManagementView.ActiveTab.Office,
             ManagerId: KelmConst.RickshawId,
             ShownManagerId: KelmConst.RickshawId,
         };
+
+    // On another manager's page the arrows and the drag are the way back, so they stay free there.
+    public override bool IsElementLocked(string lockedName) =>
+        base.IsElementLocked(lockedName)
+        && !(lockedName == ManagementSwipeController.LockName && Window is { ShownManagerId: not KelmConst.RickshawId });
 
     protected internal override void OnRollbackLevelChanged()
     {
@@ -107,7 +114,7 @@ public sealed class ShowUpgradeEfficiencyState : TutorialState
     private void ShowTheWay()
     {
         RemovePointers();
-        var window = Views.FindView<ManagementView>(ViewType.ManagementView);
+        var window = Window;
         if (window is not { CurrentActiveTab: ManagementView.ActiveTab.Office })
             return;
         if (window.ShownManagerId != KelmConst.RickshawId)
