@@ -29,4 +29,7 @@ public enum TutorialEventName
     MegaboostStateChanged,
     PersonalProductPurchased,
     ViewHided,
+
+    /// <summary>A manager's page has come into the staff window, by opening, a tab or paging; with the manager's id.</summary>
+    ManagerPageShown,
 }

@@ -73,7 +73,7 @@ public abstract class TutorialState : GameElement
         GameEvents.OnTutorialStateStageChanged(this, oldStage, newStage);
     }
 
-    public bool IsElementLocked(string lockedName) =>
+    public virtual bool IsElementLocked(string lockedName) =>
         IsActive && lockedNames.TryGetValue(Stage, out var names) && names.Contains(lockedName);
 
     public TutorialStateSave GetSave() =>

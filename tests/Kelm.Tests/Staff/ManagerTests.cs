@@ -146,8 +146,9 @@ public sealed class ManagerTests
         Assert.False(game.CanClick(window.EnhanceButton));
 
         game.Press(Key.Escape);
+        Assert.False(game.IsOpen(ViewType.EnahnceManagerView));
         game.GiveCoins(1);
-        game.Click(window.EnhanceButton);
+        game.Click(game.OpenEnhance(4).EnhanceButton);
 
         Assert.Equal(0, game.Coins);
         Assert.Equal(round / 10, generator.TimeOfRound(context), 6);

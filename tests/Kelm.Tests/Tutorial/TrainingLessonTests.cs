@@ -73,6 +73,33 @@ public sealed class TrainingLessonTests : LessonTest
         Finish();
     }
 
+    [Theory]
+    [InlineData(FingerOnUpgradeRollbackButton, 2, ManagementView.PreviousManagerAnchor)]
+    [InlineData(FingerOnUpgradeEfficiencyButton, KelmConst.TeleportId - 1, ManagementView.NextManagerAnchor)]
+    public void OnAnotherManagersPageItPointsTheWayBackAndThenAtTheButtonAgain(int stage, int managerId, string wayBack)
+    {
+        PlayTo(stage);
+        Game.Press(Key.Escape);
+        Game.Wait(0.5);
+        Views.Show(ViewType.ManagementView, new ViewData { UserData = managerId });
+        Game.Wait(0.5);
+        Assert.Empty(Game.All<HighlightArea>());
+        while (Window.ShownManagerId != 0)
+        {
+            Assert.Equal(wayBack, PointedControl().Data.Id);
+            var shown = Window.ShownManagerId;
+            Game.TapFinger();
+            Game.WaitUntil(() => Window.ShownManagerId != shown);
+            Game.Wait(0.5);
+        }
+
+        Assert.Equal(stage == FingerOnUpgradeRollbackButton ? "add_rollback" : "add_efficiency", PointedControl().Data.Id);
+        Assert.Single(Game.All<HighlightArea>());
+        Assert.False(Game.CanClick(Window.LeftManagerButton));
+        Game.TapFinger();
+        Game.WaitUntil(() => Step.Stage > stage);
+    }
+
     [Fact]
     public void CoinsComeButNoHighlightWhenTheWindowClosesBeforeTheOffer()
     {
@@ -111,6 +138,14 @@ public sealed class TrainingLessonTests : LessonTest
         Game.Wait(2);
         Assert.Equal(0, Game.Coins);
         AssertNothingPoints();
+    }
+
+    // The one finger on the screen, which must stand on a control that takes the press.
+    private TutorialFinger PointedControl()
+    {
+        var finger = Assert.Single(Game.All<TutorialFinger>(), finger => finger.IsShown);
+        Assert.True(Game.CanClick(finger.Node.Parent!), $"The finger {finger.Data.Id} points at a control that cannot be pressed.");
+        return finger;
     }
 
     private void OpenOffice()

@@ -61,7 +61,7 @@ public sealed class TutorialServiceTests : LessonTest
     }
 
     [Fact]
-    public void AFingerWaitsForItsAnchorKeepsItsTooltipOnTheCanvasAndHidesUnderAWindow()
+    public void AFingerWaitsForItsAnchorKeepsItsTooltipOnTheCanvasAndHidesWhileItsControlCannotBePressed()
     {
         LeaveOnly();
         var timedOut = false;
@@ -81,6 +81,13 @@ public sealed class TutorialServiceTests : LessonTest
         var tooltip = Game.Finger!.Tooltip.Node.WorldRect;
         Assert.Equal(tooltip, tooltip.Intersect(Screen.CanvasRect));
         Assert.False(tooltip.Overlaps(corner.WorldRect));
+
+        var button = corner.Attach(new Button { Interactable = false });
+        Game.Frames();
+        Assert.Null(Game.Finger);
+        button.Interactable = true;
+        Game.Frames();
+        Assert.NotNull(Game.Finger);
 
         Stage.Add(Kit.Layer("Cover", Layers.Views + 2).Blocking());
         Game.Frames();

@@ -1,9 +1,8 @@
 namespace Kelm.Game.Console;
 
 /// <summary>A developer's window: its text opens one of its panels by name, or else runs as a console command.</summary>
-public sealed class DebugView : TypedView
+public sealed class DebugView : TypedViewWithCloseButton
 {
-    public required Button CloseButton { get; init; }
     public required Button RunButton { get; init; }
     public required TextField CommandInput { get; init; }
 

@@ -1,10 +1,9 @@
 namespace Kelm.Game.Investors;
 
 /// <summary>Says what a failed unofficial transfer cost. Its user data is that amount.</summary>
-public sealed class TransferWarningView : TypedView
+public sealed class TransferWarningView : TypedViewWithCloseButton
 {
     public required Label CostText { get; init; }
-    public required Button CloseButton { get; init; }
     public required Node BackgroundTransform { get; init; }
 
     public override ViewType Type => ViewType.TransferWarningView;

@@ -15,6 +15,9 @@ public sealed class BackToGameView : TypedView
     public override bool IsModal => true;
     public override int ViewDepth => 90;
 
+    // Taking the cash without the video is the answer that asks nothing of the player.
+    public override Button BackButton => ContinueButton;
+
     public override void Setup(ViewData? data)
     {
         base.Setup(data);

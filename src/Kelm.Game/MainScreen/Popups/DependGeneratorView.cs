@@ -1,12 +1,11 @@
 namespace Kelm.Game.MainScreen;
 
 /// <summary>Names the generator that must be owned before another can be researched.</summary>
-public sealed class DependGeneratorView : TypedView
+public sealed class DependGeneratorView : TypedViewWithCloseButton
 {
     public required Image IconImage { get; init; }
     public required Label TitleText { get; init; }
     public required Label DescriptionText { get; init; }
-    public required Button CloseButton { get; init; }
 
     public override ViewType Type => ViewType.DependGeneratorView;
     public override bool IsModal => true;

@@ -1,7 +1,7 @@
 namespace Kelm.Game.Staff;
 
 /// <summary>Shows a generator before and after enhancing, and sells the change for coins.</summary>
-public sealed class EnhanceManagerView : TypedView
+public sealed class EnhanceManagerView : TypedViewWithCloseButton
 {
     private readonly UpdateTimer timer = new();
 
@@ -11,7 +11,6 @@ public sealed class EnhanceManagerView : TypedView
     public required Label UpgradedGeneratorNameText { get; init; }
     public required Image ManagerIconImage { get; init; }
     public required Image UpgradedManagerIconImage { get; init; }
-    public required Button CloseButton { get; init; }
     public required Button CloseBigButton { get; init; }
     public required Label EnhancePriceText { get; init; }
     public required Button EnhanceButton { get; init; }
@@ -38,7 +37,7 @@ public sealed class EnhanceManagerView : TypedView
             PlatformServices.Current.CustomEvents.Report($"ENHANCE_WINDOW_{generator.GeneratorId}_{what}");
         void Decline()
         {
-            Close();
+            CloseAtOnce();
             Report("CLOSE");
         }
 
@@ -48,16 +47,10 @@ public sealed class EnhanceManagerView : TypedView
         {
             Sounds.PlayOneShot(SoundName.BuyUpgrade);
             Services.ManagerService.Enhance(generator);
-            Close();
+            CloseAtOnce();
         });
         Report("OPEN");
     }
 
     protected override void OnUpdate() => timer.Update();
-
-    private void Close()
-    {
-        ViewService.Remove(Type);
-        Sounds.PlayOneShot(SoundName.Click);
-    }
 }

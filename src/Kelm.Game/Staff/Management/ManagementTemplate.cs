@@ -10,8 +10,8 @@ public static class ManagementTemplate
     public static Node Build()
     {
         var header = Header();
-        var left = Arrow("misc/arrow_left").Named("PreviousManager").Box(0, 42, 96, 96);
-        var right = Arrow("misc/arrow_right").Named("NextManager").Box(864, 42, 96, 96);
+        var left = Arrow("misc/arrow_left", ManagementView.PreviousManagerAnchor).Named("PreviousManager").Box(0, 42, 96, 96);
+        var right = Arrow("misc/arrow_right", ManagementView.NextManagerAnchor).Named("NextManager").Box(864, 42, 96, 96);
         var pages = new Node("Pages").Box(-30, PageTop, PageSize.X + 60, PageSize.Y).With(new Mask());
 
         var noReports = Unavailable("staff/accounting", "planets/moon", (text, button) =>
@@ -64,8 +64,8 @@ public static class ManagementTemplate
     public static Node Page(params ReadOnlySpan<INodeHolder?> content) =>
         Kit.Group(content).Named("Page").Sized(PageSize.X, PageSize.Y);
 
-    private static Button Arrow(string glyph) =>
-        Buttons.Round(Tone.Neutral, glyph).With(new TutorialLocableSelectable(ManagementSwipeController.LockName));
+    private static Button Arrow(string glyph, string anchor) => Buttons.Round(Tone.Neutral, glyph)
+        .With(new TutorialLocableSelectable(ManagementSwipeController.LockName), new TutorialPositionObject(anchor));
 
     private static ManagementTab Tab(string key, string sprite, string lockName, Node pages, Func<Node> page)
     {

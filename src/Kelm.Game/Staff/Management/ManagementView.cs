@@ -4,6 +4,8 @@ namespace Kelm.Game.Staff;
 public sealed class ManagementView : TypedViewWithCloseButton, IManagementView
 {
     public const int MinManagerId = 0;
+    public const string PreviousManagerAnchor = "previous_manager";
+    public const string NextManagerAnchor = "next_manager";
 
     private const float CloseDelay = 0.2f;
 
@@ -85,6 +87,14 @@ public sealed class ManagementView : TypedViewWithCloseButton, IManagementView
 
     public int LeftManagerId(int managerId) => managerId > MinManagerId ? managerId - 1 : MaxManagerId;
 
+    /// <summary>Whether the left arrow reaches that manager in fewer pages than the right one, from the page shown.</summary>
+    public bool IsLeftNearer(int managerId)
+    {
+        var count = MaxManagerId - MinManagerId + 1;
+        var leftwards = ((ShownManagerId - managerId) % count + count) % count;
+        return leftwards <= count - leftwards;
+    }
+
     public void InitializeView(Node page, int managerId) => page.GetInChildren<ManagerPage>()?.Setup(managerId);
 
     public void OnTransitionCompletedIn(int managerId) => UpdateView(managerId);
@@ -92,8 +102,7 @@ public sealed class ManagementView : TypedViewWithCloseButton, IManagementView
     protected override void OnEnable()
     {
         Listen(GameEvents.CurrentPlanetChanged, (_, _) => UpdateLockMarks());
-        Listen(ManagementSwipeController.TransitionStartedChanged, isSliding =>
-            LeftManagerButton.Interactable = RightManagerButton.Interactable = !isSliding);
+        Listen(ManagementSwipeController.TransitionStartedChanged, UpdateArrows);
     }
 
     private void CloseUnlessCovered()
@@ -150,7 +159,13 @@ public sealed class ManagementView : TypedViewWithCloseButton, IManagementView
         Statics.BringToFront();
         ReportsAlert.Setup(managerId);
         MechanicsAlert.Setup(managerId);
+        UpdateArrows(CurrentTab.SwipeController.IsTransitionStarted);
+        GameEvents.OnTutorialEvent(new TutorialEventData(TutorialEventName.ManagerPageShown, managerId));
     }
+
+    // A lesson may lock the paging on one manager's page only, so the lock is asked again on every page.
+    private void UpdateArrows(bool isSliding) => LeftManagerButton.Interactable = RightManagerButton.Interactable =
+        !isSliding && !Services.TutorialService.IsLockedByState(ManagementSwipeController.LockName);
 
     private void UpdateLockMarks()
     {

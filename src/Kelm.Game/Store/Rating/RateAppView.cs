@@ -1,9 +1,8 @@
 namespace Kelm.Game.Store;
 
-/// <summary>Waits for an answer: the back key does not close it.</summary>
-public sealed class RateAppView : TypedView
+/// <summary>Asks for a rating; the back key answers "not now".</summary>
+public sealed class RateAppView : TypedViewWithCloseButton
 {
-    public required Button CloseButton { get; init; }
     public required Button SupportButton { get; init; }
     public required Button RateButton { get; init; }
 
@@ -21,10 +20,6 @@ public sealed class RateAppView : TypedView
         });
         SupportButton.Node.SetActive(!string.IsNullOrEmpty(ResourceService.Defaults.supportLink));
         SupportButton.OnClick(() => PlatformServices.Current.Device.OpenUrl(ResourceService.Defaults.supportLink));
-        CloseButton.OnClick(() =>
-        {
-            CloseButton.Interactable = false;
-            ViewService.Remove(Type, KelmUISettings.ViewCloseDelay);
-        });
+        CloseButton.SetListener(Close);
     }
 }

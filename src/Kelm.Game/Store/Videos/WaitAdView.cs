@@ -1,12 +1,11 @@
 namespace Kelm.Game.Store;
 
 /// <summary>Waits for a video to load, then asks for it again.</summary>
-public sealed class WaitAdView : TypedView
+public sealed class WaitAdView : TypedViewWithCloseButton
 {
     private readonly UpdateTimer pollTimer = new();
     private bool isAdLoaded;
 
-    public required Button CloseButton { get; init; }
     public WaitAdData? Data { get; private set; }
 
     public override ViewType Type => ViewType.WaitAdView;

@@ -19,7 +19,7 @@ public sealed class TutorialFinger : GameBehaviour
 
     public TutorialFingerData Data { get; private set; } = new();
 
-    /// <summary>False while the control is covered by another screen or has moved out of sight.</summary>
+    /// <summary>False while the control is covered by another screen, has moved out of sight or cannot be pressed.</summary>
     public bool IsShown => Group.Alpha > 0;
 
     public void Setup(TutorialFingerData data)
@@ -39,7 +39,7 @@ public sealed class TutorialFinger : GameBehaviour
     protected override void OnLateUpdate()
     {
         var tip = Node.WorldPosition;
-        Group.Alpha = IsInSight(tip) ? 1 : 0;
+        Group.Alpha = IsInSight(tip) && IsPressable() ? 1 : 0;
 
         // Near the bottom edge the hand comes from above, and leans towards the middle to stay on the screen.
         var isHandBelow = tip.Y - FingerTransform.Size.Y >= Screen.CanvasRect.Min.Y;
@@ -58,6 +58,9 @@ public sealed class TutorialFinger : GameBehaviour
             && (list is null || list.Node.WorldRect.Contains(tip))
             && (HitTest.At(tip) is not { } top || ScreenOf(top) == ScreenOf(control));
     }
+
+    // A control that is locked, or waits for something first, would be pressed in vain.
+    private bool IsPressable() => Node.Parent?.Get<Selectable>() is not { Interactable: false };
 
     // Timed on the container: a step may wait for this although the control's screen has been hidden meanwhile.
     private void TimeOut()

@@ -11,6 +11,8 @@ public sealed class ShowUpgradeEfficiencyState : TutorialState
 
     private const string RollbackButton = "add_rollback";
     private const string EfficiencyButton = "add_efficiency";
+    private const string PreviousManager = ManagementView.PreviousManagerAnchor;
+    private const string NextManager = ManagementView.NextManagerAnchor;
     private const float FingerSeconds = 20;
 
     private static readonly HighlightParams RollbackHighlightParams =
@@ -28,18 +30,26 @@ public sealed class ShowUpgradeEfficiencyState : TutorialState
 
     public override TutorialStateName Name => TutorialStateName.ShowUpgradeEfficiencyState;
 
+    private static ManagementView? Window => Views.FindView<ManagementView>(ViewType.ManagementView);
+
     private static IManagerService Managers => Services.ManagerService;
+    private bool IsOfferingALevel => Stage is FingerOnUpgradeRollbackButton or FingerOnUpgradeEfficiencyButton;
     private static IManagerImprovementRepository Improvements => Services.ResourceService.ManagerImprovements;
 
     public override bool IsValid() =>
         IsDone(TutorialStateName.MakeRollbackState)
         && Managers.IsHired(KelmConst.RickshawId)
-        && Views.FindView<ManagementView>(ViewType.ManagementView) is
+        && Window is
         {
             CurrentActiveTab: ManagementView.ActiveTab.Office,
             ManagerId: KelmConst.RickshawId,
             ShownManagerId: KelmConst.RickshawId,
         };
+
+    // On another manager's page the arrows and the drag are the way back, so they stay free there.
+    public override bool IsElementLocked(string lockedName) =>
+        base.IsElementLocked(lockedName)
+        && !(lockedName == ManagementSwipeController.LockName && Window is { ShownManagerId: not KelmConst.RickshawId });
 
     protected internal override void OnRollbackLevelChanged()
     {
@@ -72,11 +82,11 @@ public sealed class ShowUpgradeEfficiencyState : TutorialState
                 ForceTutorialDialog(() => Stage == DialogFirst && IsOnMainScene && IsValid(), OnFirstDialogOk, "lbl_tut_55");
                 break;
             case FingerOnUpgradeRollbackButton:
-                Offer(0.5f, RollbackButton, RollbackHighlightParams, () => Improvements
+                Offer(0.5f, () => Improvements
                     .GetRollbackImproveData(Managers.GetNextRollbackLevel(KelmConst.RickshawId))?.CoinsPrice ?? 0);
                 break;
             case FingerOnUpgradeEfficiencyButton:
-                Offer(1, EfficiencyButton, EfficiencyHighlightParams, () => Improvements
+                Offer(1, () => Improvements
                     .GetEfficiencyImproveData(Managers.GetNextEfficiencyLevel(KelmConst.RickshawId))?.CoinsPrice ?? 0);
                 break;
             case EndDialog:
@@ -86,38 +96,50 @@ public sealed class ShowUpgradeEfficiencyState : TutorialState
         }
     }
 
-    // Left by the back key or a quit, the lesson still holds one button back, so it shows again what it waits for.
+    // Left by the back key or a quit, or paged away from, the lesson shows again what it waits for.
     protected override void OnEvent(TutorialEventData data)
     {
-        if (data.EventName != TutorialEventName.ManagementViewOpenedForManager)
-            return;
-        if (Stage == FingerOnUpgradeRollbackButton)
-            Finger(RollbackButton, FingerSeconds);
-        else if (Stage == FingerOnUpgradeEfficiencyButton)
-            Finger(EfficiencyButton, FingerSeconds);
+        if (data.Is(TutorialEventName.ManagerPageShown) && IsOfferingALevel)
+            ShowTheWay();
     }
 
     private static void RemovePointers()
     {
-        RemoveFinger(RollbackButton);
-        RemoveFinger(EfficiencyButton);
+        foreach (var anchor in (string[])[RollbackButton, EfficiencyButton, PreviousManager, NextManager])
+            RemoveFinger(anchor);
         Tutorial.RemoveHighlightRegion();
+    }
+
+    // Another manager's page has the same buttons, which cannot buy the first manager's level: it gets the way back.
+    private void ShowTheWay()
+    {
+        RemovePointers();
+        var window = Window;
+        if (window is not { CurrentActiveTab: ManagementView.ActiveTab.Office })
+            return;
+        if (window.ShownManagerId != KelmConst.RickshawId)
+        {
+            Finger(window.IsLeftNearer(KelmConst.RickshawId) ? PreviousManager : NextManager, FingerSeconds);
+            return;
+        }
+
+        var (button, highlight) = Stage == FingerOnUpgradeRollbackButton
+            ? (RollbackButton, RollbackHighlightParams)
+            : (EfficiencyButton, EfficiencyHighlightParams);
+        Tutorial.CreateHighlightRegion(highlight with { Control = button });
+        Finger(button, FingerSeconds);
     }
 
     private void OnFirstDialogOk() => SetStage(FingerOnUpgradeRollbackButton);
 
-    private void Offer(float delay, string button, HighlightParams highlight, Func<int> price)
+    private void Offer(float delay, Func<int> price)
     {
         var stage = Stage;
         Services.Execute(
             () =>
             {
-                if (Tutorial.IsStateActiveOnStage(Name, stage) && Views.Exists(ViewType.ManagementView))
-                {
-                    Tutorial.CreateHighlightRegion(highlight with { Control = button });
-                    Finger(button, FingerSeconds);
-                }
-
+                if (Tutorial.IsStateActiveOnStage(Name, stage))
+                    ShowTheWay();
                 Services.PlayerService.AddCoins(price());
             },
             delay);

@@ -9,6 +9,7 @@ public sealed class FirstTimeView : TypedView
     public override ViewType Type => ViewType.FirstTimeView;
     public override bool IsModal => false;
     public override int ViewDepth => 3;
+    public override Button BackButton => SkipButton;
 
     public override void Setup(ViewData? data)
     {

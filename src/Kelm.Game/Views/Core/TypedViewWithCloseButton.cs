@@ -5,6 +5,8 @@ public abstract class TypedViewWithCloseButton : TypedView
 {
     public required Button CloseButton { get; init; }
 
+    public sealed override Button BackButton => CloseButton;
+
     /// <summary>The usual close handler: animates out, guards against a second press and clicks.</summary>
     protected void Close() => Close(KelmUISettings.ViewCloseDelay);
 

@@ -49,17 +49,7 @@ public sealed class ViewService : GameBehaviour, IViewService
         ShowLoading();
     }
 
-    public Node Show(ViewType viewType, ViewData? data = null)
-    {
-        var view = Open(viewType, data, onShowed: null);
-        if (viewType != ViewType.MenuFooterView && Exists(viewType))
-        {
-            openedStack.Remove(viewType);
-            openedStack.Add(viewType);
-        }
-
-        return view.Node;
-    }
+    public Node Show(ViewType viewType, ViewData? data = null) => Open(viewType, data, onShowed: null).Node;
 
     public Node Show(string name, ViewData? data = null)
     {
@@ -150,6 +140,14 @@ public sealed class ViewService : GameBehaviour, IViewService
             onShowed?.Invoke(view.Node);
         if (view != open)
             GameEvents.OnViewShowed(type);
+
+        // However it was opened, a view that is still open is the one that the back key reaches first.
+        if (type != ViewType.MenuFooterView && Exists(type))
+        {
+            openedStack.Remove(type);
+            openedStack.Add(type);
+        }
+
         return view;
     }
 
@@ -257,13 +255,13 @@ public sealed class ViewService : GameBehaviour, IViewService
     {
         var type = CurrentOpen;
         Log.Info($"Try back event in: {type}");
-        if (FindView<TypedViewWithCloseButton>(type) is not { IsDestroyed: false } view)
+        if (FindView<TypedView>(type) is not { IsDestroyed: false, BackButton: { } button })
             return;
 
         // Only the tutorial switches these two close buttons off, and it must never trap the player.
-        if (!view.CloseButton.Interactable && type is not (ViewType.ProfileView or ViewType.ManagementView))
+        if (!button.Interactable && type is not (ViewType.ProfileView or ViewType.ManagementView))
             return;
-        view.CloseButton.Invoke();
+        button.Invoke();
         Log.Info($"Invoked back event in: {type}");
     }
 
