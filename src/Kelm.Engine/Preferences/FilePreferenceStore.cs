@@ -42,7 +42,12 @@ public sealed class FilePreferenceStore(string path, Action<LogEntry> log) : IPr
         if (TryRead(path) is { } values)
         {
             backupFile = TryReadBytes(BackupPath) is { } bytes ? (bytes, File.GetLastWriteTimeUtc(BackupPath)) : null;
-            return values;
+            if (!IsEmptied(values))
+                return values;
+
+            // It reads, but lost everything: the backup stands in for it whole, as for a file that does not read.
+            SetAside(path, "holds none of the values of its backup");
+            (backupFile, backup) = (null, null);
         }
 
         var backupSavedAt = SavedAt(BackupPath);
@@ -133,12 +138,21 @@ public sealed class FilePreferenceStore(string path, Action<LogEntry> log) : IPr
         }
         catch (Exception problem) when (IsUnreadable(problem))
         {
-            var keptAs = FreeName(file, []);
-            unreadable.Add((file, keptAs));
-            log(new LogEntry(
-                LogLevel.Warning, $"{Path.GetFileName(file)} is unreadable, set aside as {keptAs} => {problem.Message}"));
+            SetAside(file, $"is unreadable => {problem.Message}");
             return null;
         }
+    }
+
+    // A store emptied on purpose keeps the mark of it, so one without the mark that shares no key with its backup has lost
+    // what it held.
+    private bool IsEmptied(Dictionary<string, object> values) =>
+        !values.ContainsKey(Prefs.WipedKey) && Backup is { Values.Count: > 0 } previous && !previous.Values.Keys.Any(values.ContainsKey);
+
+    private void SetAside(string file, string why)
+    {
+        var keptAs = FreeName(file, []);
+        unreadable.Add((file, keptAs));
+        log(new LogEntry(LogLevel.Warning, $"{Path.GetFileName(file)} {why}, set aside as {keptAs}"));
     }
 
     private StoreBackup? ParseBackup()

@@ -5,6 +5,9 @@ namespace Kelm.Engine;
 /// <summary>Strings and ints by key that outlast the run once flushed.</summary>
 public static class Prefs
 {
+    /// <summary>Set by <see cref="DeleteAll"/>, and kept until the next one.</summary>
+    public const string WipedKey = "wiped";
+
     private static Dictionary<string, object> Values => Runtime.Current.Preferences.Values;
 
     public static bool HasKey(string key) => Values.ContainsKey(key);
@@ -29,7 +32,19 @@ public static class Prefs
 
     public static void DeleteKey(string key) => Values.Remove(key);
 
-    public static void DeleteAll() => Values.Clear();
+    /// <summary>
+    /// Starts over on purpose: every value goes, and so does the backup read at the start of the run. The store keeps only
+    /// <see cref="WipedKey"/>, which tells an emptied store from one whose values were lost.
+    /// </summary>
+    public static void DeleteAll()
+    {
+        Values.Clear();
+        Values[WipedKey] = 1;
+        ForgetBackup();
+    }
+
+    /// <summary>Takes nothing more from the backup in this run, since it holds what the game has since left behind.</summary>
+    public static void ForgetBackup() => Runtime.Current.Preferences.ForgetBackup();
 
     /// <inheritdoc cref="IPreferenceStore.Backup"/>
     public static StoreBackup? Backup => Runtime.Current.Preferences.Backup;
