@@ -23,6 +23,7 @@ public sealed class FilePreferenceStore(string path, Action<LogEntry> log) : IPr
     private readonly List<(string KeptAs, string Text)> damagedTexts = [];
     private (byte[] Bytes, DateTime SavedAt)? backupFile;
     private StoreBackup? backup;
+    private int loadedWipes;
     private IReadOnlyDictionary<string, object>? waiting;
     private Task writer = Task.CompletedTask;
     private volatile WriteProblem? latestProblem;
@@ -35,12 +36,13 @@ public sealed class FilePreferenceStore(string path, Action<LogEntry> log) : IPr
 
     public IReadOnlyDictionary<string, object> Load()
     {
-        (backupFile, backup, Damage) = (null, null, null);
+        (backupFile, backup, Damage, loadedWipes) = (null, null, null, 0);
         unreadable.Clear();
 
         // The next write replaces the backup, so it is taken now, and read only if it is needed.
         if (TryRead(path) is { } values)
         {
+            loadedWipes = Wipes(values);
             backupFile = TryReadBytes(BackupPath) is { } bytes ? (bytes, File.GetLastWriteTimeUtc(BackupPath)) : null;
             if (!IsEmptied(values))
                 return values;
@@ -143,10 +145,12 @@ public sealed class FilePreferenceStore(string path, Action<LogEntry> log) : IPr
         }
     }
 
-    // A store emptied on purpose keeps the mark of it, so one without the mark that shares no key with its backup has lost
+    private static int Wipes(IReadOnlyDictionary<string, object> values) => values.GetValueOrDefault(Prefs.WipesKey) as int? ?? 0;
+
+    // One emptied on purpose has no backup that could stand in for it, so one that shares no key with its backup has lost
     // what it held.
     private bool IsEmptied(Dictionary<string, object> values) =>
-        !values.ContainsKey(Prefs.WipedKey) && Backup is { Values.Count: > 0 } previous && !previous.Values.Keys.Any(values.ContainsKey);
+        Backup is { Values.Count: > 0 } previous && !previous.Values.Keys.Any(values.ContainsKey);
 
     private void SetAside(string file, string why)
     {
@@ -161,7 +165,13 @@ public sealed class FilePreferenceStore(string path, Action<LogEntry> log) : IPr
             return null;
         try
         {
-            return new StoreBackup(Parse(bytes), savedAt);
+            var values = Parse(bytes);
+            if (Wipes(values) >= loadedWipes)
+                return new StoreBackup(values, savedAt);
+
+            // What was wiped since is no copy of what the store holds now.
+            backupFile = null;
+            return null;
         }
         catch (Exception problem) when (IsUnreadable(problem))
         {

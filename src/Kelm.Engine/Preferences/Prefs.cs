@@ -5,8 +5,8 @@ namespace Kelm.Engine;
 /// <summary>Strings and ints by key that outlast the run once flushed.</summary>
 public static class Prefs
 {
-    /// <summary>Set by <see cref="DeleteAll"/>, and kept until the next one.</summary>
-    public const string WipedKey = "wiped";
+    /// <summary>How often <see cref="DeleteAll"/> ran, kept through each, so that a backup made before a wipe is known.</summary>
+    public const string WipesKey = "wipes";
 
     private static Dictionary<string, object> Values => Runtime.Current.Preferences.Values;
 
@@ -34,12 +34,13 @@ public static class Prefs
 
     /// <summary>
     /// Starts over on purpose: every value goes, and so does the backup read at the start of the run. The store keeps only
-    /// <see cref="WipedKey"/>, which tells an emptied store from one whose values were lost.
+    /// the count of <see cref="WipesKey"/>, which tells an emptied store from one whose values were lost.
     /// </summary>
     public static void DeleteAll()
     {
+        var wipes = GetInt(WipesKey);
         Values.Clear();
-        Values[WipedKey] = 1;
+        Values[WipesKey] = wipes + 1;
         ForgetBackup();
     }
 
