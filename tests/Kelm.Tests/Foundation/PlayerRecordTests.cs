@@ -45,6 +45,7 @@ public sealed class PlayerRecordTests : IDisposable
     [Theory]
     [InlineData("{broken", 1)]
     [InlineData("""{"SessionCount":3,"LocalDataPorted":true}""", 1)]
+    [InlineData("{}", 1)]
     [InlineData("null", 0)]
     public void AnUnreadableRecordLogsOnceAndKeepsTheValues(string stored, int errors)
     {

@@ -37,8 +37,10 @@ public static class RecordShape
         var members = record.EnumerateObject()
             .GroupBy(member => member.Name, StringComparer.OrdinalIgnoreCase)
             .ToDictionary(group => group.Key, group => group.Last().Value, StringComparer.OrdinalIgnoreCase);
+        // An older record still holds something, so an empty one is hollow all the same.
         var written = info.Properties.Where(property => property.Get is not null).ToList();
-        if (written.Any(property => Mark(property) is { MarksTheOlderRecord: true } && !members.ContainsKey(property.Name)))
+        if (members.Count > 0
+            && written.Any(property => Mark(property) is { MarksTheOlderRecord: true } && !members.ContainsKey(property.Name)))
             return null;
 
         foreach (var property in written)
