@@ -28,4 +28,7 @@ public sealed class PlatformServices
     public required IAnalytics CustomEvents { get; init; }
 
     public required IReminders Reminders { get; init; }
+
+    /// <inheritdoc cref="LocalProfile.Damage"/>
+    public StoreDamage? ProfileDamage { get; init; }
 }

@@ -23,6 +23,7 @@ public sealed class FilePreferenceStore(string path, Action<LogEntry> log) : IPr
     private readonly List<(string KeptAs, string Text)> damagedTexts = [];
     private (byte[] Bytes, DateTime SavedAt)? backupFile;
     private StoreBackup? backup;
+    private int loadedWipes;
     private IReadOnlyDictionary<string, object>? waiting;
     private Task writer = Task.CompletedTask;
     private volatile WriteProblem? latestProblem;
@@ -35,14 +36,20 @@ public sealed class FilePreferenceStore(string path, Action<LogEntry> log) : IPr
 
     public IReadOnlyDictionary<string, object> Load()
     {
-        (backupFile, backup, Damage) = (null, null, null);
+        (backupFile, backup, Damage, loadedWipes) = (null, null, null, 0);
         unreadable.Clear();
 
         // The next write replaces the backup, so it is taken now, and read only if it is needed.
         if (TryRead(path) is { } values)
         {
+            loadedWipes = Wipes(values);
             backupFile = TryReadBytes(BackupPath) is { } bytes ? (bytes, File.GetLastWriteTimeUtc(BackupPath)) : null;
-            return values;
+            if (!IsEmptied(values))
+                return values;
+
+            // It reads, but lost everything: the backup stands in for it whole, as for a file that does not read.
+            SetAside(path, "holds none of the values of its backup");
+            (backupFile, backup) = (null, null);
         }
 
         var backupSavedAt = SavedAt(BackupPath);
@@ -133,12 +140,23 @@ public sealed class FilePreferenceStore(string path, Action<LogEntry> log) : IPr
         }
         catch (Exception problem) when (IsUnreadable(problem))
         {
-            var keptAs = FreeName(file, []);
-            unreadable.Add((file, keptAs));
-            log(new LogEntry(
-                LogLevel.Warning, $"{Path.GetFileName(file)} is unreadable, set aside as {keptAs} => {problem.Message}"));
+            SetAside(file, $"is unreadable => {problem.Message}");
             return null;
         }
+    }
+
+    private static int Wipes(IReadOnlyDictionary<string, object> values) => values.GetValueOrDefault(Prefs.WipesKey) as int? ?? 0;
+
+    // One emptied on purpose has no backup that could stand in for it, so one that shares no key with its backup has lost
+    // what it held.
+    private bool IsEmptied(Dictionary<string, object> values) =>
+        Backup is { Values.Count: > 0 } previous && !previous.Values.Keys.Any(values.ContainsKey);
+
+    private void SetAside(string file, string why)
+    {
+        var keptAs = FreeName(file, []);
+        unreadable.Add((file, keptAs));
+        log(new LogEntry(LogLevel.Warning, $"{Path.GetFileName(file)} {why}, set aside as {keptAs}"));
     }
 
     private StoreBackup? ParseBackup()
@@ -147,7 +165,13 @@ public sealed class FilePreferenceStore(string path, Action<LogEntry> log) : IPr
             return null;
         try
         {
-            return new StoreBackup(Parse(bytes), savedAt);
+            var values = Parse(bytes);
+            if (Wipes(values) >= loadedWipes)
+                return new StoreBackup(values, savedAt);
+
+            // What was wiped since is no copy of what the store holds now.
+            backupFile = null;
+            return null;
         }
         catch (Exception problem) when (IsUnreadable(problem))
         {

@@ -3,6 +3,7 @@ namespace Kelm.Engine;
 internal sealed class PreferenceTable(IPreferenceStore store)
 {
     private Dictionary<string, object>? values;
+    private bool isBackupForgotten;
 
     // Read on first use, so that the host is already listening when the store logs a problem.
     public Dictionary<string, object> Values => values ??= new(store.Load());
@@ -11,9 +12,11 @@ internal sealed class PreferenceTable(IPreferenceStore store)
 
     public WriteProblem? Problem => store.Problem;
 
-    public StoreBackup? Backup => Loaded.Backup;
+    public StoreBackup? Backup => isBackupForgotten ? null : Loaded.Backup;
 
     public StoreDamage? Damage => Loaded.Damage;
+
+    public void ForgetBackup() => isBackupForgotten = true;
 
     public string? KeepDamaged(string key, string text) => Loaded.KeepDamaged(key, text);
 

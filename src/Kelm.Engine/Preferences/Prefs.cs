@@ -5,6 +5,9 @@ namespace Kelm.Engine;
 /// <summary>Strings and ints by key that outlast the run once flushed.</summary>
 public static class Prefs
 {
+    /// <summary>How often <see cref="DeleteAll"/> ran, kept through each, so that a backup made before a wipe is known.</summary>
+    public const string WipesKey = "wipes";
+
     private static Dictionary<string, object> Values => Runtime.Current.Preferences.Values;
 
     public static bool HasKey(string key) => Values.ContainsKey(key);
@@ -29,7 +32,20 @@ public static class Prefs
 
     public static void DeleteKey(string key) => Values.Remove(key);
 
-    public static void DeleteAll() => Values.Clear();
+    /// <summary>
+    /// Starts over on purpose: every value goes, and so does the backup read at the start of the run. The store keeps only
+    /// the count of <see cref="WipesKey"/>, which tells an emptied store from one whose values were lost.
+    /// </summary>
+    public static void DeleteAll()
+    {
+        var wipes = GetInt(WipesKey);
+        Values.Clear();
+        Values[WipesKey] = wipes + 1;
+        ForgetBackup();
+    }
+
+    /// <summary>Takes nothing more from the backup in this run, since it holds what the game has since left behind.</summary>
+    public static void ForgetBackup() => Runtime.Current.Preferences.ForgetBackup();
 
     /// <inheritdoc cref="IPreferenceStore.Backup"/>
     public static StoreBackup? Backup => Runtime.Current.Preferences.Backup;

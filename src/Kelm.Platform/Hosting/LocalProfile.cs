@@ -1,11 +1,13 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Kelm.Platform;
 
 /// <summary>What the stand-ins remember. It is kept apart from the game's preferences, so wiping the game leaves it.</summary>
 public sealed class LocalProfile
 {
-    private const string Key = "profile";
+    /// <summary>The profile's key in its store, which also names its damage.</summary>
+    public const string Key = "profile";
 
     private bool hasChanged;
     private int savedServerRecords;
@@ -21,22 +23,62 @@ public sealed class LocalProfile
     /// <summary>The in-process servers' memory. They only ever add to it.</summary>
     public Dictionary<string, string> ServerRecords { get; init; } = [];
 
+    /// <summary>What was taken from the backup, or lost, in place of the profile as it was written; null when nothing was.</summary>
+    [JsonIgnore]
+    public StoreDamage? Damage { get; private set; }
+
+    /// <summary>
+    /// A profile that does not read, or that is missing while the backup has it, is taken from the backup's copy, and
+    /// otherwise starts over. Either way its text is kept aside, and the damage is named for the player.
+    /// </summary>
     internal static LocalProfile Load(IPreferenceStore store)
     {
-        try
+        var text = store.Load().GetValueOrDefault(Key) as string;
+
+        // The whole file may have been taken from its backup, or lost, on the way.
+        var whole = store.Damage is { } damage ? damage with { Key = Key } : null;
+        if (TryRead(text, out var problem) is { } profile)
         {
-            if (store.Load().GetValueOrDefault(Key) is string text
-                && JsonSerializer.Deserialize<LocalProfile>(text) is { } profile)
-                return profile;
+            profile.Damage = whole;
+            return profile;
         }
-        catch (JsonException problem)
-        {
-            Log.Warning($"the local profile is unreadable => {problem.Message}");
-        }
-        return new LocalProfile { hasChanged = true };
+
+        var isMissing = text is null or "" or "null";
+        var backup = store.Backup;
+        var copy = backup?.Values.GetValueOrDefault(Key) as string;
+        if (isMissing && copy is null)
+            return new LocalProfile { hasChanged = true, Damage = whole };
+
+        string[] kept = !isMissing && store.KeepDamaged(Key, text!) is { } file ? [file] : [];
+        var restored = TryRead(copy, out _);
+        Log.Warning($"the local profile is unreadable => {problem} => {(restored is null ? "it starts over" : "taken from the backup")}");
+        var result = restored ?? new LocalProfile();
+        result.hasChanged = true;
+        result.Damage = new StoreDamage(Key, restored is null ? null : backup!.SavedAtUtc, kept);
+        return result;
     }
 
     internal void MarkChanged() => hasChanged = true;
+
+    private static LocalProfile? TryRead(string? text, out string problem)
+    {
+        problem = "it is missing";
+        if (text is null or "" or "null")
+            return null;
+        try
+        {
+            var profile = JsonSerializer.Deserialize<LocalProfile>(text)!;
+            if (profile.Scores is not null && profile.Achievements is not null && profile.UnfinishedPurchases is not null
+                && profile.ServerRecords is not null)
+                return profile;
+            problem = "a list is null";
+        }
+        catch (JsonException failure)
+        {
+            problem = failure.Message;
+        }
+        return null;
+    }
 
     internal void SaveChanges(IPreferenceStore store)
     {

@@ -7,7 +7,7 @@ public sealed class DamagedSaveTests
     [Fact]
     public void ABalanceThatIsNoNumberLoadsAsZero()
     {
-        using var game = Launch("currency_info", """{"companyCash":"NaN","coins":3,"securities":"NaN","playerCash":12}""");
+        using var game = Launch<CurrencyInfoSave>("currency_info", """{"companyCash":"NaN","coins":3,"securities":"NaN","playerCash":12}""");
         var player = game.Player;
 
         Assert.Equal((0, 3, 0, 12), (game.CompanyCash, game.Coins, player.Securities.Value, player.PlayerCash.Value));
@@ -16,7 +16,7 @@ public sealed class DamagedSaveTests
     [Fact]
     public void ARecordHoldingANaNIsNotWrittenOverAGoodOne()
     {
-        using var game = Launch("bank_service", """{"currentBankLevel":1}""");
+        using var game = Launch<BankServiceSave>("bank_service", """{"currentBankLevel":1}""");
 
         game.Find<BankService>().LoadSave(new BankServiceSave { profitTimer = float.NaN });
         game.Relaunch();
@@ -29,7 +29,7 @@ public sealed class DamagedSaveTests
     [InlineData("""{"planets":[{"id":0,"state":3},{"id":1,"state":3},{"id":2,"state":3}]}""")]
     public void TheRouteThroughThePlanetsHasNoGaps(string record)
     {
-        using var game = Launch("planet_service", record);
+        using var game = Launch<PlanetServiceSave>("planet_service", record);
         var planets = game.Services.PlanetService;
 
         Assert.Equal((2, 3), (planets.CurrentPlanet.Id, planets.GetOpenedPlanets().Count));
@@ -38,7 +38,7 @@ public sealed class DamagedSaveTests
     [Fact]
     public void AShipWithoutItsModulesIsNotFinished()
     {
-        using var game = Launch("ship_module_service", """{"modules":[{"id":9999}]}""");
+        using var game = Launch<ShipModuleServiceSave>("ship_module_service", """{"modules":[{"id":9999}]}""");
 
         var ids = game.Services.Modules.Modules.Select(module => module.Id);
         Assert.Equal(game.Tables.Defaults.moduleIds, ids);
@@ -47,7 +47,7 @@ public sealed class DamagedSaveTests
     [Fact]
     public void AHiredManagerRunsAGeneratorWhoseRecordIsLost()
     {
-        using var game = Launch("manager_service", """{"managers":{"0":{"isHired":true}}}""");
+        using var game = Launch<ManagerServiceSave>("manager_service", """{"managers":{"0":{"isHired":true}}}""");
 
         Assert.True(game.Generators.IsAutomatic(0));
     }
@@ -55,25 +55,25 @@ public sealed class DamagedSaveTests
     [Fact]
     public void UnitsAndJobsGoByTheKeysTheyAreStoredUnder()
     {
-        using var fleet = Launch("transport_units_service", """{"units":{"1":{"generatorId":9999,"liveCount":3},"77":{}}}""");
+        using var fleet = Launch<TransportUnitsServiceSave>("transport_units_service", """{"units":{"1":{"generatorId":9999,"liveCount":3},"77":{}}}""");
         Assert.Equal(1, fleet.Services.TransportService.GetUnit(1).GeneratorId);
 
-        using var audit = Launch("auditor_service", """{"auditors":{"1":{"a":{"id":null,"interval":10}}}}""");
+        using var audit = Launch<AuditorServiceSave>("auditor_service", """{"auditors":{"1":{"a":{"id":null,"interval":10}}}}""");
         Assert.Equal("a", audit.Services.AuditorService.GetAuditors(1)["a"].Id);
     }
 
     [Fact]
     public void ThePromotionsStartOverFromAnImpossiblePlace()
     {
-        using var game = Launch(PlayerData.Key, """{"SessionCount":9,"CurrentPromotionIndex":-1}""");
+        using var game = Launch<PlayerData>(PlayerData.Key, """{"SessionCount":9,"CurrentPromotionIndex":-1}""");
 
         Assert.NotNull(game.Player.LegacyPlayerData.CurrentFlashSale);
     }
 
-    private static GameDriver Launch(string key, string record)
+    private static GameDriver Launch<T>(string key, string record)
     {
         var store = new MemoryPreferenceStore();
-        store.Values[key] = record;
+        store.Values[key] = WholeRecord.Of<T>(record);
         return GameDriver.NewGame(new() { Store = store });
     }
 }

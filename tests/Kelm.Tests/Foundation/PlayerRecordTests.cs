@@ -35,35 +35,38 @@ public sealed class PlayerRecordTests : IDisposable
     public void TheOldestBalanceIsTakenOverOnce(string stored, double expected)
     {
         Prefs.SetString("LastPauseBalance", "12.5");
-        Prefs.SetString("playerData", stored);
+        Prefs.SetString("playerData", stored.Contains("LocalDataPorted") ? WholeRecord.Of<PlayerData>(stored) : stored);
         var record = new PlayerData();
         record.Load();
         Assert.Equal((expected, true), (record.LastPauseBalance, record.LocalDataPorted));
     }
 
+    // The text "null" holds no record, as an empty one holds none: without a backup, it is nothing to tell of.
     [Theory]
-    [InlineData("{broken")]
-    [InlineData("null")]
-    public void AnUnreadableRecordLogsOnceAndKeepsTheValues(string stored)
+    [InlineData("{broken", 1)]
+    [InlineData("""{"SessionCount":3,"LocalDataPorted":true}""", 1)]
+    [InlineData("{}", 1)]
+    [InlineData("null", 0)]
+    public void AnUnreadableRecordLogsOnceAndKeepsTheValues(string stored, int errors)
     {
         Prefs.SetString("playerData", stored);
         var record = new PlayerData { SessionCount = 9 };
         record.Load();
-        Assert.Equal((9, 1), (record.SessionCount, Errors));
+        Assert.Equal((9, errors), (record.SessionCount, Errors));
     }
 
     [Theory]
-    [InlineData("{broken")]
-    [InlineData("null")]
-    [InlineData("{}")]
-    [InlineData("""{"Stats":null}""")]
-    public void UnreadableStatisticsLogOnceAndStartEmpty(string stored)
+    [InlineData("{broken", 1)]
+    [InlineData("{}", 1)]
+    [InlineData("""{"Stats":null}""", 1)]
+    [InlineData("null", 0)]
+    public void UnreadableStatisticsLogOnceAndStartEmpty(string stored, int errors)
     {
         Prefs.SetString("STATS_COLLECTOR", stored);
         StatsCollector.Instance.Load();
         StatsCollector.Instance.CollectCustom("slotsLost");
         Assert.Equal("""{"Stats":{"slotsLost":1}}""", Prefs.GetString("STATS_COLLECTOR"));
-        Assert.Equal(1, Errors);
+        Assert.Equal(errors, Errors);
     }
 
     [Fact]

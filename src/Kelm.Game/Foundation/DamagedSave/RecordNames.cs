@@ -42,6 +42,9 @@ public static class RecordNames
         ["special_offer_service"] = "lbl_record_offer",
         [PlayerData.Key] = "lbl_record_daily_bonus",
         [StatsCollector.Key] = "lbl_record_statistics",
+
+        // Of the platform's own store.
+        [LocalProfile.Key] = "lbl_record_platform",
     };
 
     public static IEnumerable<string> Keys => TextKeys.Keys;

@@ -10,13 +10,18 @@ public static class SaveDamage
 
     public static void Add(StoreDamage damage) => Current.Value.Untold.Add(damage);
 
-    /// <summary>What has not been told yet, the whole save first. Each is given once.</summary>
+    /// <summary>What has not been told yet, the whole save first and the platform's memory next. Each is given once.</summary>
     public static List<StoreDamage> Take()
     {
         var findings = Current.Value;
         List<StoreDamage> damages = [.. findings.Untold];
-        if (!findings.IsWholeTold && Prefs.Damage is { } whole)
-            damages.Insert(0, whole);
+        if (!findings.IsWholeTold)
+        {
+            if (Runtime.Current.TryGet<PlatformServices>()?.ProfileDamage is { } profile)
+                damages.Insert(0, profile);
+            if (Prefs.Damage is { } whole)
+                damages.Insert(0, whole);
+        }
         findings.IsWholeTold = true;
         findings.Untold.Clear();
         return damages;

@@ -23,6 +23,8 @@ public sealed class PlayerData
     public bool FreeCoinsTW { get; set; }
     public double StoredMaxBalance { get; set; } = 4;
     public double LastPauseBalance { get; set; }
+    // Written by this version only: the older one's record under this key has other members, and perhaps none of these.
+    [OlderSavesLack(MarksTheOlderRecord = true)]
     public bool LocalDataPorted { get; set; }
 
     /// <summary>A factor on all income, raised for a moment by the boost button. Never taken from the store.</summary>

@@ -5,6 +5,9 @@ public interface IStorage
     /// <inheritdoc cref="Prefs.Backup"/>
     StoreBackup? Backup { get; }
 
+    /// <inheritdoc cref="Prefs.ForgetBackup"/>
+    void ForgetBackup();
+
     string GetString(string key, string defaultValue);
 
     /// <inheritdoc cref="Prefs.SetStringLater"/>

@@ -4,6 +4,8 @@ public sealed class PlayerPrefsStorage : IStorage
 {
     public StoreBackup? Backup => Prefs.Backup;
 
+    public void ForgetBackup() => Prefs.ForgetBackup();
+
     public string GetString(string key, string defaultValue) => Prefs.GetString(key, defaultValue);
 
     public void SetStringLater(string key, Func<string?> make) => Prefs.SetStringLater(key, make);

@@ -1,29 +1,35 @@
 namespace Kelm.Game.Foundation;
 
 /// <summary>
-/// Reads a stored record. One that is damaged, as text that does not read or a record that fails its check, is taken from
-/// the backup's copy when that reads. Otherwise a record that reads keeps all but the values that it cannot hold, which
-/// are mended, and only text that reads in neither copy is left to the defaults. Either way its text is kept where no
-/// save reaches it, and the player is told.
+/// Reads a stored record. One that is damaged, as text that does not read, a record that lacks a member or fails its
+/// check, or one that is missing while the backup has it, is taken from the backup's copy when that reads. Otherwise a
+/// record that reads and is whole keeps all but the values that it cannot hold, which are mended, and only text that
+/// reads in neither copy is left to the defaults. Either way its text is kept where no save reaches it, and the player
+/// is told.
 /// </summary>
 public static class RecordReader
 {
-    /// <param name="apply">Takes a record that was read and checked, or null for the text "null"; throws if it cannot.</param>
+    /// <param name="apply">Takes a record that was read and checked; throws if it cannot.</param>
     /// <returns>False when nothing stored could be taken, and the defaults are due.</returns>
     public static bool Read(IStorage storage, string key, Type type, Action<object?> apply)
     {
+        // A value that is not text, or no record at all, holds nothing.
         var text = storage.GetString(key, "");
-        if (text.Length == 0)
+        var isAbsent = IsNothing(text);
+        var backup = storage.Backup;
+        var copy = backup?.Values.GetValueOrDefault(key) as string;
+
+        // Missing from both, a record is new to this version.
+        if (isAbsent && IsNothing(copy))
             return false;
-        if (TryTake(text, type, apply) is not { } problem)
+        var problem = isAbsent ? "nothing is stored" : TryTake(text, type, apply);
+        if (problem is null)
             return true;
 
         // A record read again in the same run, as the statistics are at every reload, is kept and told of only once.
         var isNew = SaveDamage.IsNew(key, text);
-        List<string> kept = isNew ? [.. Keep(storage, key, text)] : [];
-        var backup = storage.Backup;
-        var copy = backup?.Values.GetValueOrDefault(key) as string;
-        var isCopyDifferent = copy is { Length: > 0 } && copy != text;
+        List<string> kept = isNew && !isAbsent ? [.. Keep(storage, key, text)] : [];
+        var isCopyDifferent = !IsNothing(copy) && copy != text;
         if (isCopyDifferent && TryTake(copy!, type, apply) is null)
         {
             // The copy stands in the save from now on, even for a record that is not saved again soon.
@@ -64,14 +70,14 @@ public static class RecordReader
 
     /// <summary>
     /// The record with each value that it cannot hold set to the nearest that it may, and taken; null when the text does
-    /// not read, when nothing in it was out of bounds, or when it still cannot be taken.
+    /// not read or lacks a member, when nothing in it was out of bounds, or when it still cannot be taken.
     /// </summary>
     private static (string Text, IReadOnlyList<MendedValue> Mended)? TryMend(string text, Type type, Action<object?> apply)
     {
         try
         {
-            if (Json.ReadRecord(text, type) is not IRecordCheck record || record.Mend() is not { Count: > 0 } mended
-                || record.Fault() is not null)
+            if (RecordShape.Lacking(text, type) is not null || Json.ReadRecord(text, type) is not IRecordCheck record
+                || record.Mend() is not { Count: > 0 } mended || record.Fault() is not null)
                 return null;
             var mendedText = Json.WriteRecord(record);
             apply(record);
@@ -82,6 +88,8 @@ public static class RecordReader
             return null;
         }
     }
+
+    private static bool IsNothing(string? text) => text is null or "" or "null";
 
     private static IEnumerable<string> Keep(IStorage storage, string key, string text) =>
         storage.KeepDamaged(key, text) is { } file ? [file] : [];
@@ -94,6 +102,8 @@ public static class RecordReader
         try
         {
             var record = Json.ReadRecord(text, type);
+            if (RecordShape.Lacking(text, type) is { } lacking)
+                throw new InvalidDataException(lacking);
             if ((record as IRecordCheck)?.Fault() is { } fault)
                 throw new InvalidDataException(fault);
             apply(record);

@@ -58,6 +58,7 @@ public sealed class SaveService : GameBehaviour, ISaveService
 
     public void ResetByWinGame()
     {
+        storage?.ForgetBackup();
         var resetCount = 0;
         foreach (var saveable in registeredSaveables.Values)
         {
@@ -78,8 +79,10 @@ public sealed class SaveService : GameBehaviour, ISaveService
         SaveAll();
     }
 
+    // The backup holds the game from before the reset, which no record may bring back.
     private void ResetLoaded(Action<ISaveable> reset)
     {
+        storage?.ForgetBackup();
         foreach (var saveable in registeredSaveables.Values)
         {
             if (saveable.IsLoaded)

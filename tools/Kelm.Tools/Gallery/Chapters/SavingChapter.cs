@@ -1,8 +1,8 @@
 namespace Kelm.Tools;
 
 /// <summary>
-/// The notice that progress is not being saved, over the main screen and over a window; and a damaged save, with records
-/// taken from the backup, mended and lost.
+/// The notice that progress is not being saved, over the main screen and over a window; and a damaged save and profile,
+/// with records taken from the backup, mended and lost.
 /// </summary>
 internal sealed class SavingChapter : IGalleryChapter
 {
@@ -37,8 +37,8 @@ internal sealed class SavingChapter : IGalleryChapter
 
     private static void ShootDamage(Gallery gallery)
     {
-        var good = new MemoryPreferenceStore();
-        using (var game = Gallery.NewGame(new DriverOptions { Store = good }))
+        var (good, goodProfile) = (new MemoryPreferenceStore(), new MemoryPreferenceStore());
+        using (var game = Gallery.NewGame(new DriverOptions { Store = good, ProfileStore = goodProfile }))
         {
             game.Own(0, 74);
             game.Own(1, 3);
@@ -78,6 +78,29 @@ internal sealed class SavingChapter : IGalleryChapter
         var whole = new StoreDamage(null, null, [$"{DamagedFolder}/preferences.json.unreadable1", $"{DamagedFolder}/preferences.json.backup.unreadable1"]);
         using (var game = GameDriver.NewGame(new DriverOptions { Store = new DamagedDisk([], null, whole) }))
             gallery.Take(game, "saving-damaged-whole");
+
+        // A save that reads but holds nothing, as "{}", and a profile that does not read, both taken from their backups.
+        var emptied = new StoreDamage(null, BackupSavedAt, [$"{DamagedFolder}/preferences.json.unreadable1"]);
+        var profileCut = new StoreDamage(null, BackupSavedAt, [$"{DamagedFolder}/platform.json.unreadable1"]);
+        using (var game = GameDriver.NewGame(new DriverOptions
+        {
+            Store = new DamagedDisk(new(good.Values), null, emptied),
+            ProfileStore = new DamagedDisk(new(goodProfile.Values), null, profileCut),
+        }))
+        {
+            gallery.Take(game, "saving-emptied-save");
+        }
+
+        // The profile and its backup both lost, beside a save that is whole.
+        var profileLost = new StoreDamage(null, null, [$"{DamagedFolder}/platform.json.unreadable1", $"{DamagedFolder}/platform.json.backup.unreadable1"]);
+        using (var game = GameDriver.NewGame(new DriverOptions
+        {
+            Store = new DamagedDisk(new(good.Values), null, null),
+            ProfileStore = new DamagedDisk([], null, profileLost),
+        }))
+        {
+            gallery.Take(game, "saving-profile-lost");
+        }
     }
 
     /// <summary>Keeps what it is given in memory, and says that writing it to the disk fails.</summary>

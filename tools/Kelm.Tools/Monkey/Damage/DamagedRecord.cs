@@ -45,13 +45,27 @@ internal sealed class DamagedRecord(SavedGame whole, string key, string how, obj
         sitting.Launch(whole, excusedKey: key);
         isFirstLaunch = false;
 
-        if (!sitting.IsKept(key))
-            return;
-        if (!sitting.Game.IsOpen(ViewType.DamagedSaveView))
+        // A record that holds nothing, or lacks a member, is as damaged as one that does not read, once the backup has it.
+        // A member that older saves lack, or an entry of a map, the game cannot miss.
+        var record = whole.Values.GetValueOrDefault(key) as string;
+        var type = RecordType(sitting.Game);
+        var isGone = type is not null && how is "missing" or "as a number" or "empty" or "$ = null";
+        var isHollow = type is not null && !isGone && JsonDamage.Hollowing(record!).Contains(how)
+            && value is string damaged && RecordShape.Lacking(damaged, type) is not null;
+        var isTold = sitting.Game.IsOpen(ViewType.DamagedSaveView);
+        var mustBeTold = sitting.IsKept(key) || (isGone && !isBackupDamaged);
+        if (mustBeTold && !isTold)
             throw new DriverException("The player was not told of a damaged record.");
-        if (!isBackupDamaged)
+        if (!isBackupDamaged && (mustBeTold || isHollow))
             sitting.Stored.RequireAllOf(whole);
     }
+
+    /// <summary>The class of the record under the key; null for a key that holds no record, or none that is known here.</summary>
+    private Type? RecordType(GameDriver game) =>
+        key == PlayerData.Key
+            ? typeof(PlayerData)
+            : game.All<SaveableGameBehaviour>().Append<ISaveable>((CurrencyInfo)game.Player.Currency)
+                .FirstOrDefault(saveable => saveable.SaveKey == key)?.SaveType;
 
     private static IEnumerable<(string How, object? Value)> Damages(object? stored) =>
         stored is string text && text.StartsWith('{')

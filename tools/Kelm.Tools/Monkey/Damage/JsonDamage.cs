@@ -11,6 +11,16 @@ internal static class JsonDamage
     public static IEnumerable<(string Name, string Text)> Cuts(string text) =>
         [("empty", ""), ("cut early", text[..1]), ("cut halfway", text[..(text.Length / 2)]), ("cut late", text[..^1])];
 
+    /// <summary>
+    /// The names of those damages that leave a record without one of its members, at any depth, unlike those that take an
+    /// entry from a list or a map, which may well be as short as that.
+    /// </summary>
+    public static IEnumerable<string> Hollowing(string text) =>
+        Below(JsonNode.Parse(text)!)
+            .Where(each => each.Parent is JsonObject record && !IsMap(record))
+            .Select(each => $"{each.Parent.GetPath()}/{each.Place} missing")
+            .Append("$ = {}");
+
     /// <summary>Every member at every depth, missing or replaced in turn.</summary>
     private static IEnumerable<(string Name, string Text)> Members(string text)
     {
