@@ -52,13 +52,11 @@ public sealed class TrainingLessonTests : LessonTest
     [Theory]
     [InlineData(FingerOnUpgradeRollbackButton, "add_efficiency")]
     [InlineData(FingerOnUpgradeEfficiencyButton, "add_rollback")]
-    public void ItsLocksStopClicksButTheBackKeyLeavesNothingBehind(int stage, string otherButton)
+    public void ItsLocksStopClicksAlsoInAWindowOpenedAnewButTheBackKeyLeavesNothingBehind(int stage, string otherButton)
     {
         PlayTo(stage);
         Assert.Single(Game.All<HighlightArea>());
-        Assert.False(Game.CanClick(Window.CloseButton));
-        Assert.False(Game.CanClick(Window.RightManagerButton));
-        Assert.False(Game.CanClick(Tutorial.FindPositionObject(otherButton)!));
+        AssertLocked(otherButton);
         Game.Drag(new(250, -400), new(-250, -400));
         Game.Wait(0.6);
         Assert.Equal(0, Window.ShownManagerId);
@@ -67,10 +65,32 @@ public sealed class TrainingLessonTests : LessonTest
         Game.Wait(0.5);
         AssertNothingPoints();
         OpenOffice();
-        Assert.True(Game.CanClick(Window.CloseButton));
+        AssertLocked(otherButton);
         Game.TapFinger();
         Game.WaitUntil(() => Step.Stage > stage);
         Finish();
+        Assert.True(Game.CanClick(Window.CloseButton));
+    }
+
+    [Fact]
+    public void AControlShownWhileLockedIsHeldAndShownAgainAfterTheLessonIsFreedButOtherwiseLeftAlone()
+    {
+        PlayTo(FingerOnUpgradeRollbackButton);
+        Game.Press(Key.Escape);
+        var (locked, free) = (Control("close"), Control("addrollback"));
+        free.Interactable = false;
+        Assert.False(locked.Interactable);
+
+        locked.Node.SetActive(false);
+        free.Node.SetActive(false);
+        Step.ForceSetCompleted();
+        locked.Node.SetActive(true);
+        free.Node.SetActive(true);
+        Assert.True(locked.Interactable);
+        Assert.False(free.Interactable);
+
+        static Button Control(string lockName) =>
+            Stage.Add(new Node(lockName)).Attach(new Button()).With(new TutorialLocableSelectable(lockName));
     }
 
     [Theory]
@@ -138,6 +158,16 @@ public sealed class TrainingLessonTests : LessonTest
         Game.Wait(2);
         Assert.Equal(0, Game.Coins);
         AssertNothingPoints();
+    }
+
+    // Every control of the window that the stage locks, and the improvement that the lesson holds back.
+    private void AssertLocked(string otherButton)
+    {
+        var locks = Game.All<TutorialLocableSelectable>().FindAll(control => Tutorial.IsLockedByState(control.LockableName));
+        Assert.Equal(["account", "close", "currency", "garage", "office", "slide"], locks.Select(control => control.LockableName)
+            .Where(name => !name.StartsWith("add", StringComparison.Ordinal)).Distinct().Order());
+        Assert.All(locks, control => Assert.False(Game.CanClick(control.Node), $"{control.LockableName} is free"));
+        Assert.False(Game.CanClick(Tutorial.FindPositionObject(otherButton)!));
     }
 
     // The one finger on the screen, which must stand on a control that takes the press.
