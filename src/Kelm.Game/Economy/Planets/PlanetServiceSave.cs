@@ -9,7 +9,7 @@ public sealed class PlanetServiceSave : IRecordCheck
     public void Limit(RecordLimits limits)
     {
         limits.Each(planets);
-        limits.Planet(ref currentPlanetId);
-        limits.Count(ref planetOpenCounter);
+        limits.Planet(ref currentPlanetId, "lbl_value_current_planet");
+        limits.Count(ref planetOpenCounter, "lbl_value_planet_moves");
     }
 }
