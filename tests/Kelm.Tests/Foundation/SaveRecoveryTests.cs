@@ -137,6 +137,14 @@ public sealed class SaveRecoveryTests : IDisposable
             "A ship module: 7 is now locked"
         },
         { "player", "level=0 statusPoints=40", "level=1 statusPoints=40", "Level: 0 is now 1" },
+
+        // A current planet that is none becomes the last one shown opened, since every planet up to it counts as reached.
+        { "planet_service", "currentPlanetId=6", "currentPlanetId=0 planets/1/state=0 planets/5/state=0", "Your planet: 6 is now Earth" },
+        {
+            "planet_service", "planets/1/state=3 planets/2/state=3 planets/4/state=3 currentPlanetId=6",
+            "currentPlanetId=2 planets/3/state=0 planets/4/state=3", "Your planet: 6 is now Mars"
+        },
+        { "planet_service", "planets/1/state=3 currentPlanetId=-2", "currentPlanetId=1 planets/2/state=0", "Your planet: -2 is now Moon" },
     };
 
     [Theory]

@@ -47,10 +47,14 @@ public sealed partial class RecordLimits
     }
 
     /// <summary>A planet, which mends to the nearest one and names it.</summary>
-    public void Planet(ref int id, string what, [CallerArgumentExpression(nameof(id))] string name = "")
+    public void Planet(ref int id, string what, [CallerArgumentExpression(nameof(id))] string name = "") =>
+        Planet(ref id, Math.Clamp(id, KelmConst.EarthId, KelmConst.TitanId), what, name);
+
+    /// <summary>A planet, which mends to <paramref name="instead"/>: where the rest of the record bears out another one.</summary>
+    public void Planet(ref int id, int instead, string what, [CallerArgumentExpression(nameof(id))] string name = "")
     {
         if (id is < KelmConst.EarthId or > KelmConst.TitanId)
-            Refuse(ref id, Math.Clamp(id, KelmConst.EarthId, KelmConst.TitanId), what, name, $"outside {KelmConst.EarthId} to {KelmConst.TitanId}", PlanetName);
+            Refuse(ref id, Math.Clamp(instead, KelmConst.EarthId, KelmConst.TitanId), what, name, $"outside {KelmConst.EarthId} to {KelmConst.TitanId}", PlanetName);
     }
 
     /// <summary>Money as the wallet holds it, which stops at its cap.</summary>
