@@ -52,9 +52,11 @@ internal static class SettingsFile
         var sources = new ConfigurationBuilder();
         if (text is not null)
             sources.AddJsonStream(new MemoryStream(Encoding.UTF8.GetBytes(text)));
+        IConfigurationRoot? read = null;
         try
         {
-            sources.AddEnvironmentVariables(VariablePrefix).Build().Bind(settings);
+            read = sources.AddEnvironmentVariables(VariablePrefix).Build();
+            read.Bind(settings);
             return settings;
         }
         catch (JsonException problem) when (problem is { LineNumber: { } line, BytePositionInLine: { } offset })
@@ -64,6 +66,12 @@ internal static class SettingsFile
         catch (FormatException problem)
         {
             throw Broken(file, log, problem, "it must hold its settings between { and }, each named once");
+        }
+        catch (InvalidOperationException problem) when (read is not null && WrongSetting.Find(read, VariablePrefix) is { } wrong)
+        {
+            // The binder names the kind by its type in the code; the player is told what to write.
+            log(new LogEntry(LogLevel.Error, $"settings cannot be read => {problem.Message}"));
+            throw new StartupException(Refusal(file, wrong));
         }
         catch (Exception problem) when (problem is InvalidDataException or InvalidOperationException or TargetInvocationException)
         {
@@ -75,6 +83,12 @@ internal static class SettingsFile
             throw new StartupException($"the settings of {Path.GetDirectoryName(file)} cannot be read. {reason.Message} {remedy}");
         }
     }
+
+    private static string Refusal(string file, WrongSetting wrong) => wrong.Variable is { } variable
+        ? $"the setting {wrong.Setting} holds \"{wrong.Value}\", from the variable {variable}, but it takes {wrong.Kind}. "
+            + "Correct that variable, or remove it to play on the usual setting; then start the game again."
+        : $"the setting {wrong.Setting} in {file} holds \"{wrong.Value}\", but it takes {wrong.Kind}. "
+            + "Correct it there, or delete the file to play on the usual settings; then start the game again.";
 
     // The parser's words are for the log; the player is told where to look.
     private static StartupException Broken(string file, Action<LogEntry> log, Exception problem, string cause)

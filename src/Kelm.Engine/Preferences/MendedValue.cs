@@ -2,6 +2,7 @@ namespace Kelm.Engine;
 
 /// <summary>
 /// A value that a stored record could not hold, at <paramref name="Place"/> in the record, and the nearest one that it may
-/// hold, which took its place. <paramref name="Was"/> and <paramref name="Now"/> are written for the player.
+/// hold, which took its place. <paramref name="What"/> is the key of the value's name in the player's words;
+/// <paramref name="Was"/> and <paramref name="Now"/> are written for the player.
 /// </summary>
-public sealed record MendedValue(string Place, string Was, string Now);
+public sealed record MendedValue(string Place, string What, string Was, string Now);

@@ -16,6 +16,9 @@ public static class Prefs
 
     public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key) as int? ?? fallback;
 
+    /// <summary>The number stored under the key; null where a text or nothing is.</summary>
+    public static int? GetNumber(string key) => Values.GetValueOrDefault(key) as int?;
+
     public static void SetString(string key, string value) => Values[key] = value;
 
     /// <summary>

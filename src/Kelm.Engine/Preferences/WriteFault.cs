@@ -8,6 +8,9 @@ public enum WriteFault
     /// <summary>The folder is read-only, locked or otherwise refuses the file.</summary>
     NotWritable,
 
+    /// <summary>The folder is on a disk that can only be read.</summary>
+    ReadOnlyDisk,
+
     /// <summary>A folder stands where the file should be.</summary>
     FolderInTheWay,
 

@@ -8,6 +8,8 @@ public sealed record WriteProblem(WriteFault Fault, string Folder, string? File 
     {
         if (DiskError.IsFull(problem))
             return new(WriteFault.DiskFull, folder);
+        if (DiskError.IsReadOnly(problem))
+            return new(WriteFault.ReadOnlyDisk, folder);
 
         // The system's words for these vary and often blame the folder, so what stands on the disk is looked at instead.
         var existing = files.Select(Path.GetFullPath).Where(Path.Exists).ToList();

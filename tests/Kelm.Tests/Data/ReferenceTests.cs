@@ -28,11 +28,27 @@ public sealed class ReferenceTests
         var inTables = TableCells("name", "name_id", "description");
         var badgeTitles = BadgeTable.Build().Select(badge => $"B.NAME{badge.Id}");
         string[] wanted = [.. lookedUp, .. inTables, .. badgeTitles, .. SourceLiterals.TextKeys];
-        string[] shipped = [.. TextFiles.SelectMany(file => Table(file + ".json").AsArray()).Select(row => (string)row!["id"]!)];
+        string[] shipped = [.. TextFiles.SelectMany(Ids)];
 
         Assert.True(
             shipped.ToHashSet().SetEquals(wanted),
             $"Missing: {string.Join(' ', wanted.Except(shipped))}\nUnused: {string.Join(' ', shipped.Except(wanted))}");
+    }
+
+    /// <summary>Each file in order of the ids, case ignored, and the names that the tables give in a file of their own.</summary>
+    [Fact]
+    public void TheTextsStandWhereTheDocumentsSay()
+    {
+        foreach (var file in TextFiles)
+        {
+            var ids = Ids(file).Select(id => id.ToLowerInvariant()).ToList();
+            var outOfOrder = ids.Zip(ids.Skip(1)).Where(pair => string.CompareOrdinal(pair.First, pair.Second) >= 0);
+            Assert.Empty(outOfOrder);
+        }
+
+        var named = TableCells("name", "name_id", "description").ToHashSet();
+        Assert.DoesNotContain(Ids(TextFiles[0]), named.Contains);
+        Assert.All(Ids(TextFiles[1]), id => Assert.Contains(id, named));
     }
 
     [Fact]
@@ -86,6 +102,8 @@ public sealed class ReferenceTests
             builder.Invoke(null, null);
         game.Tables.Products.Products.ToList().ForEach(product => ProductLabels.Title(product));
     }
+
+    private static IEnumerable<string> Ids(string textFile) => Table(textFile + ".json").AsArray().Select(row => (string)row!["id"]!);
 
     private static JsonNode Table(string file) => JsonNode.Parse(File.ReadAllText(Path.Combine(Resources.Root, file)))!;
 

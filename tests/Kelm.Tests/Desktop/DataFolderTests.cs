@@ -109,6 +109,35 @@ public sealed class DataFolderTests : IDisposable
         Assert.EndsWith("or delete the file to play on the usual settings; then start the game again.", refusal.Message);
     }
 
+    // The binder names only the types of the code; the player is told the setting, where it came from and what it takes.
+    [Theory]
+    [InlineData("""{ "Developer": "maybe" }""", null, "the setting Developer in {0}/settings.json holds \"maybe\", but it takes true or false. Correct it there, or delete the file to play on the usual settings; then start the game again.")]
+    [InlineData("""{ "serverTimeout": "soon" }""", null, "the setting ServerTimeout in {0}/settings.json holds \"soon\", but it takes a number, such as 8 or 2.5. Correct it there, or delete the file to play on the usual settings; then start the game again.")]
+    [InlineData(null, "KELM_DEVELOPER", "the setting Developer holds \"maybe\", from the variable KELM_DEVELOPER, but it takes true or false. Correct that variable, or remove it to play on the usual setting; then start the game again.")]
+    [InlineData("""{ "Developer": true }""", "KELM_developer", "the setting Developer holds \"maybe\", from the variable KELM_developer, but it takes true or false. Correct that variable, or remove it to play on the usual setting; then start the game again.")]
+    public void ASettingOfTheWrongKindSaysWhichWhereFromAndWhatItTakes(string? text, string? variable, string refusal)
+    {
+        if (text is not null)
+            File.WriteAllText(Path.Combine(folder.FullName, "settings.json"), text);
+        if (variable is not null)
+            Environment.SetEnvironmentVariable(variable, "maybe");
+        try
+        {
+            using var data = DataFolder.Open(folder.FullName);
+            var problem = Assert.Throws<StartupException>(() => data.ReadSettings(logged.Add));
+
+            Assert.Equal(string.Format(refusal, folder.FullName), problem.Message);
+            var line = Assert.Single(logged);
+            Assert.Equal(LogLevel.Error, line.Level);
+            Assert.StartsWith("settings cannot be read => Failed to convert configuration value", line.Message);
+        }
+        finally
+        {
+            if (variable is not null)
+                Environment.SetEnvironmentVariable(variable, null);
+        }
+    }
+
     private PlatformSettings ReadSettings(string text)
     {
         File.WriteAllText(Path.Combine(folder.FullName, "settings.json"), text);

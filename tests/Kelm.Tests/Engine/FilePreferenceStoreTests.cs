@@ -68,7 +68,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
     // As a disk that fills up half way through the draft would have it.
     [Theory]
     [InlineData(WriteFault.DiskFull)]
-    [InlineData(WriteFault.NotWritable)]
+    [InlineData(WriteFault.ReadOnlyDisk)]
     public void AWriteThatFailsHalfWayLeavesTheSaveItsBackupAndNoDraft(WriteFault fault)
     {
         // What the system says for a full disk and for a read-only one.
@@ -101,10 +101,11 @@ public sealed class FilePreferenceStoreTests : IDisposable
     [InlineData(5, "save, read-only backup", WriteFault.FileHeld, "backup")]
     [InlineData(5, "save, backup as a folder", WriteFault.FolderInTheWay, "backup")]
     [InlineData(28, "save, backup as a folder", WriteFault.DiskFull, null)]
+    [InlineData(30, "save, read-only backup", WriteFault.ReadOnlyDisk, null)]
     public void AProblemNamesTheFileAtFault(int code, string onDisk, WriteFault fault, string? file)
     {
-        if (OperatingSystem.IsWindows() && code == 28)
-            code = unchecked((int)0x80070070);
+        if (OperatingSystem.IsWindows())
+            code = code switch { 28 => unchecked((int)0x80070070), 30 => unchecked((int)0x80070013), _ => code };
         var (save, backup) = (FilePath, FilePath + ".backup");
         if (onDisk.Contains("save"))
             File.WriteAllText(save, "{}");

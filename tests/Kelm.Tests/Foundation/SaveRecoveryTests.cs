@@ -113,20 +113,38 @@ public sealed class SaveRecoveryTests : IDisposable
     /// </summary>
     public static TheoryData<string, string, string, string> Refused => new()
     {
-        { Units, "units/0/liveCount=-5", "units/0/liveCount=0 units/1/liveCount=29", "A value could not be right: -5 is now 0. All else is kept." },
+        {
+            Units, "units/0/liveCount=-5", "units/0/liveCount=0 units/1/liveCount=29",
+            "A value could not be right:\nVehicles running: -5 is now 0\nAll else is kept."
+        },
         {
             Wallet, "coins=-1 playerCash=-7 securities=1234", "coins=0 playerCash=0 securities=1234",
-            "2 values could not be right: -7 is now 0, -1 is now 0. All else is kept."
+            "2 values could not be right:\nPersonal cash: -7 is now 0\nCoins: -1 is now 0\nAll else is kept."
         },
-        { "investor_service", "triesCount=-3 effectiveness=0.05", "triesCount=0 effectiveness=0.05", "-3 is now 0" },
-        { "bank_service", "currentBankLevel=-1 coinsAccumulated=7", "currentBankLevel=0 coinsAccumulated=7", "-1 is now 0" },
+        {
+            Wallet, "coins=-1 playerCash=-7 securities=-2 maxSecurities=-4 lifeTimeSecurities=99", "coins=0 securities=0 lifeTimeSecurities=99",
+            "4 values could not be right:\nPersonal cash: -7 is now 0\nCoins: -1 is now 0\nSecurities: -2 is now 0 and 1 more\nAll else is kept."
+        },
+        { "investor_service", "triesCount=-3 effectiveness=0.05", "triesCount=0 effectiveness=0.05", "Sales left: -3 is now 0" },
+        { "bank_service", "currentBankLevel=-1 coinsAccumulated=7", "currentBankLevel=0 coinsAccumulated=7", "Bank level: -1 is now 0" },
         {
             "investor_service", """history=[{"planetId":9,"securities":15000,"interval":60}]""",
-            "history/0/planetId=5 history/0/securities=15000", "9 is now Titan"
+            "history/0/planetId=5 history/0/securities=15000", "The planet of a sale: 9 is now Titan"
         },
         // The module of a planet still ahead, which no rule of the ship opens at once.
-        { "ship_module_service", "modules/3/state=7 modules/3/openTime=1234", "modules/3/state=0 modules/3/openTime=1234", "7 is now locked" },
-        { "player", "level=0 statusPoints=40", "level=1 statusPoints=40", "0 is now 1" },
+        {
+            "ship_module_service", "modules/3/state=7 modules/3/openTime=1234", "modules/3/state=0 modules/3/openTime=1234",
+            "A ship module: 7 is now locked"
+        },
+        { "player", "level=0 statusPoints=40", "level=1 statusPoints=40", "Level: 0 is now 1" },
+
+        // A current planet that is none becomes the last one shown opened, since every planet up to it counts as reached.
+        { "planet_service", "currentPlanetId=6", "currentPlanetId=0 planets/1/state=0 planets/5/state=0", "Your planet: 6 is now Earth" },
+        {
+            "planet_service", "planets/1/state=3 planets/2/state=3 planets/4/state=3 currentPlanetId=6",
+            "currentPlanetId=2 planets/3/state=0 planets/4/state=3", "Your planet: 6 is now Mars"
+        },
+        { "planet_service", "planets/1/state=3 currentPlanetId=-2", "currentPlanetId=1 planets/2/state=0", "Your planet: -2 is now Moon" },
     };
 
     [Theory]
@@ -164,7 +182,7 @@ public sealed class SaveRecoveryTests : IDisposable
         using var game = Launch(expectedError: $"unreadable record => {Units}");
 
         AssertHolds(game, Units, "units/0/liveCount=0 units/1/liveCount=29");
-        Assert.True(game.Shows("A value could not be right: -5 is now 0. All else is kept."));
+        Assert.True(game.Shows("A value could not be right:\nVehicles running: -5 is now 0\nAll else is kept."));
         Assert.Equal((cut, refused), (File.ReadAllText(Kept(Units, 1)), File.ReadAllText(Kept(Units, 2))));
     }
 
@@ -333,6 +351,6 @@ public sealed class SaveRecoveryTests : IDisposable
     {
         public int count;
 
-        public void Limit(RecordLimits limits) => limits.Count(ref count);
+        public void Limit(RecordLimits limits) => limits.Count(ref count, "lbl_value_running");
     }
 }

@@ -63,6 +63,27 @@ public sealed class SaveTroubleTests : IDisposable
         Assert.False(game.Shows("Its folder cannot be written to."));
     }
 
+    // A disk that became read-only while the game ran: the system's own code says so, whatever stands in the folder.
+    [MountedDiskFact]
+    public void TheNoticeSaysThatTheDiskCanOnlyBeRead()
+    {
+        using var disk = new MountedDisk();
+        var onDisk = new FilePreferenceStore(Path.Combine(disk.Path, "preferences.json"), _ => { });
+        using var game = GameDriver.NewGame(new DriverOptions { Store = onDisk });
+        game.Click("rickshaw_unlock");
+        onDisk.WaitForWrites();
+        disk.MakeReadOnly();
+
+        game.Wait(Autosave.Interval);
+        onDisk.WaitForWrites();
+        game.Frames();
+        Assert.True(ShowsNotice(game));
+        Assert.True(game.Shows("Its folder is on a disk that can only be read. Once the disk is writable, it saves again."));
+        Assert.True(game.Shows($"Folder: {disk.Path}"));
+        Assert.False(game.Shows("Its folder cannot be written to."));
+        game.Kill();
+    }
+
     private static bool ShowsNotice(GameDriver game) =>
         game.Nodes("SaveTrouble").Count == 1 && game.Shows("Your progress is not being saved");
 

@@ -8,5 +8,5 @@ public sealed class BoostInfoSave : IRecordCheck
     public int endTime;
     public BoostSourceType sourceType;
 
-    public void Limit(RecordLimits limits) => limits.Defined(ref sourceType);
+    public void Limit(RecordLimits limits) => limits.Defined(ref sourceType, "lbl_value_boost_source");
 }

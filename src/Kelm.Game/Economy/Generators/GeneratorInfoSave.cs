@@ -15,7 +15,7 @@ public sealed class GeneratorInfoSave : IRecordCheck
 
     public void Limit(RecordLimits limits)
     {
-        limits.Defined(ref state);
+        limits.Defined(ref state, "lbl_value_vehicle_state");
         limits.Part(profitBoosts);
         limits.Part(timeBoosts);
     }

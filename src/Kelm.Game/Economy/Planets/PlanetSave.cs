@@ -10,7 +10,7 @@ public sealed class PlanetSave : IRecordCheck
 
     public void Limit(RecordLimits limits)
     {
-        limits.Planet(ref id);
-        limits.Defined(ref state);
+        limits.Planet(ref id, "lbl_value_planet");
+        limits.Defined(ref state, "lbl_value_planet_state");
     }
 }

@@ -6,5 +6,5 @@ public sealed class ShipModuleSave : IRecordCheck
     public int openTime;
     public ShipModuleState state;
 
-    public void Limit(RecordLimits limits) => limits.Defined(ref state);
+    public void Limit(RecordLimits limits) => limits.Defined(ref state, "lbl_value_module");
 }

@@ -8,6 +8,6 @@ public sealed class ShipModuleServiceSave : IRecordCheck
     public void Limit(RecordLimits limits)
     {
         limits.Each(modules);
-        limits.Counts(moduleCounters);
+        limits.Counts(moduleCounters, "lbl_value_modules_built");
     }
 }

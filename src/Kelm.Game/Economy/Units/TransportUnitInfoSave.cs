@@ -10,10 +10,10 @@ public sealed class TransportUnitInfoSave : IRecordCheck
 
     public void Limit(RecordLimits limits)
     {
-        limits.Count(ref liveCount);
-        limits.Count(ref brokenedCount);
+        limits.Count(ref liveCount, "lbl_value_running");
+        limits.Count(ref brokenedCount, "lbl_value_broken");
 
         // The two are summed, so the sum must fit as well: the broken ones give way to the running ones.
-        limits.Within(ref brokenedCount, 0, int.MaxValue - Math.Max(liveCount, 0));
+        limits.Within(ref brokenedCount, 0, int.MaxValue - Math.Max(liveCount, 0), "lbl_value_broken");
     }
 }

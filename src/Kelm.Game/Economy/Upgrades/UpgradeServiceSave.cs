@@ -13,7 +13,7 @@ public sealed class UpgradeServiceSave : IRecordCheck
 
     public void Limit(RecordLimits limits)
     {
-        limits.Counts(profitUpgradeLevels);
-        limits.Counts(speedUpgradeLevels);
+        limits.Counts(profitUpgradeLevels, "lbl_value_profit_upgrade");
+        limits.Counts(speedUpgradeLevels, "lbl_value_speed_upgrade");
     }
 }

@@ -13,13 +13,13 @@ public sealed class CurrencyInfoSave : IRecordCheck
 
     public void Limit(RecordLimits limits)
     {
-        limits.Balance(ref companyCash);
-        limits.Balance(ref playerCash);
-        limits.Count(ref coins);
-        limits.Balance(ref securities);
-        limits.Balance(ref lifeTimeSecurities);
-        limits.Balance(ref maxCompanyCash);
-        limits.Balance(ref maxPlayerCash);
-        limits.Balance(ref maxSecurities);
+        limits.Balance(ref companyCash, "lbl_value_cash");
+        limits.Balance(ref playerCash, "lbl_value_personal_cash");
+        limits.Count(ref coins, "lbl_value_coins");
+        limits.Balance(ref securities, "lbl_value_securities");
+        limits.Balance(ref lifeTimeSecurities, "lbl_value_securities_ever");
+        limits.Balance(ref maxCompanyCash, "lbl_value_most_cash");
+        limits.Balance(ref maxPlayerCash, "lbl_value_most_personal_cash");
+        limits.Balance(ref maxSecurities, "lbl_value_most_securities");
     }
 }

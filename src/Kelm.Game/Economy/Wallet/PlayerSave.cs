@@ -15,12 +15,12 @@ public sealed class PlayerSave : IRecordCheck
 
     public void Limit(RecordLimits limits)
     {
-        limits.Defined(ref gender);
-        limits.Within(ref level, 1, int.MaxValue);
-        limits.Count(ref currentXP);
-        limits.Within(ref XPLevelLimit, 1, int.MaxValue);
-        limits.Count(ref statusPoints);
-        limits.Balance(ref lifetimeEarnings);
-        limits.Balance(ref lifetimeEarningsInPlanet);
+        limits.Defined(ref gender, "lbl_value_portrait");
+        limits.Within(ref level, 1, int.MaxValue, "lbl_value_level");
+        limits.Count(ref currentXP, "lbl_value_xp");
+        limits.Within(ref XPLevelLimit, 1, int.MaxValue, "lbl_value_xp_needed");
+        limits.Count(ref statusPoints, "lbl_value_status");
+        limits.Balance(ref lifetimeEarnings, "lbl_value_earnings");
+        limits.Balance(ref lifetimeEarningsInPlanet, "lbl_value_planet_earnings");
     }
 }

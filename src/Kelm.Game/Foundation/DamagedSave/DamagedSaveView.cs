@@ -52,22 +52,25 @@ public sealed class DamagedSaveView : TypedViewWithCloseButton
         row.Outcome.Text = damage switch
         {
             { BackupSavedAtUtc: { } savedAt } => "lbl_damaged_from_backup".GetLocalizedString().Format(Local(savedAt)),
-            { Mended: [var only] } => "lbl_damaged_mended".GetLocalizedString().Format(only.Was, only.Now),
+            { Mended: [var only] } => "lbl_damaged_mended".GetLocalizedString().Format(Change(only)),
             { Mended.Count: > 0 } => "lbl_damaged_mended_many".GetLocalizedString().Format(damage.Mended.Count, Changes(damage.Mended)),
             { Key: null } => "lbl_damaged_new_game".GetLocalizedString(),
             _ => "lbl_damaged_started_over".GetLocalizedString(),
         };
     }
 
-    /// <summary>The first few values that were set anew, and how many more.</summary>
+    /// <summary>The first few values that were set anew, a line each, and how many more.</summary>
     private static string Changes(IReadOnlyList<MendedValue> mended)
     {
-        var shown = mended.Take(MostChanges).Select(value => "lbl_damaged_mended_value".GetLocalizedString().Format(value.Was, value.Now));
-        var changes = string.Join(", ", shown);
+        var changes = string.Join("\n", mended.Take(MostChanges).Select(Change));
         return mended.Count > MostChanges
             ? $"{changes} {"lbl_damaged_more".GetLocalizedString().Format(mended.Count - MostChanges)}"
             : changes;
     }
+
+    /// <summary>A value by its name, as it was and as it is now.</summary>
+    private static string Change(MendedValue value) =>
+        "lbl_damaged_mended_value".GetLocalizedString().Format(value.What.GetLocalizedString(), value.Was, value.Now);
 
     private static string Local(DateTime savedAtUtc) =>
         TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(savedAtUtc, DateTimeKind.Utc), Clock.Provider.LocalTimeZone)

@@ -10,8 +10,8 @@ public sealed class GameModeServiceSave : IRecordCheck
 
     public void Limit(RecordLimits limits)
     {
-        limits.Count(ref resetCount);
-        limits.Count(ref gameWonCount);
-        limits.Count(ref winCount);
+        limits.Count(ref resetCount, "lbl_value_sales_made");
+        limits.Count(ref gameWonCount, "lbl_value_jackpots");
+        limits.Count(ref winCount, "lbl_value_wins");
     }
 }

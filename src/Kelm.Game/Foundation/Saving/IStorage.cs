@@ -10,6 +10,9 @@ public interface IStorage
 
     string GetString(string key, string defaultValue);
 
+    /// <inheritdoc cref="Prefs.GetNumber"/>
+    int? GetNumber(string key);
+
     /// <inheritdoc cref="Prefs.SetStringLater"/>
     void SetStringLater(string key, Func<string?> make);
 

@@ -9,7 +9,8 @@ namespace Kelm.Game.Foundation;
 /// The limits that records share, for <see cref="IRecordCheck.Limit"/>. Checking, they refuse the first value outside
 /// them and name it as the record names it; mending, they set every such value to the nearest one inside and list it.
 /// Both are the same walk, so a mended record always passes its check. A missing list or entry is within the limits:
-/// loading replaces or skips it.
+/// loading replaces or skips it. Each value is declared with <c>what</c>, the key of its name in the player's words,
+/// which the damaged-save notice shows beside what it was and what it became.
 /// </summary>
 public sealed partial class RecordLimits
 {
@@ -26,45 +27,49 @@ public sealed partial class RecordLimits
     internal IReadOnlyList<MendedValue> Mended => mended;
 
     /// <summary>Something counted, which no play takes below zero.</summary>
-    public void Count(ref int value, [CallerArgumentExpression(nameof(value))] string name = "")
+    public void Count(ref int value, string what, [CallerArgumentExpression(nameof(value))] string name = "")
     {
         if (value < 0)
-            Refuse(ref value, 0, name, "below zero");
+            Refuse(ref value, 0, what, name, "below zero");
     }
 
-    /// <inheritdoc cref="Count(ref int, string)"/>
-    public void Count(ref long value, [CallerArgumentExpression(nameof(value))] string name = "")
+    /// <inheritdoc cref="Count(ref int, string, string)"/>
+    public void Count(ref long value, string what, [CallerArgumentExpression(nameof(value))] string name = "")
     {
         if (value < 0)
-            Refuse(ref value, 0, name, "below zero");
+            Refuse(ref value, 0, what, name, "below zero");
     }
 
-    public void Within(ref int value, int least, int most, [CallerArgumentExpression(nameof(value))] string name = "")
+    public void Within(ref int value, int least, int most, string what, [CallerArgumentExpression(nameof(value))] string name = "")
     {
         if (value < least || value > most)
-            Refuse(ref value, Math.Clamp(value, least, most), name, $"outside {least} to {most}");
+            Refuse(ref value, Math.Clamp(value, least, most), what, name, $"outside {least} to {most}");
     }
 
     /// <summary>A planet, which mends to the nearest one and names it.</summary>
-    public void Planet(ref int id, [CallerArgumentExpression(nameof(id))] string name = "")
+    public void Planet(ref int id, string what, [CallerArgumentExpression(nameof(id))] string name = "") =>
+        Planet(ref id, Math.Clamp(id, KelmConst.EarthId, KelmConst.TitanId), what, name);
+
+    /// <summary>A planet, which mends to <paramref name="instead"/>: where the rest of the record bears out another one.</summary>
+    public void Planet(ref int id, int instead, string what, [CallerArgumentExpression(nameof(id))] string name = "")
     {
         if (id is < KelmConst.EarthId or > KelmConst.TitanId)
-            Refuse(ref id, Math.Clamp(id, KelmConst.EarthId, KelmConst.TitanId), name, $"outside {KelmConst.EarthId} to {KelmConst.TitanId}", PlanetName);
+            Refuse(ref id, Math.Clamp(instead, KelmConst.EarthId, KelmConst.TitanId), what, name, $"outside {KelmConst.EarthId} to {KelmConst.TitanId}", PlanetName);
     }
 
     /// <summary>Money as the wallet holds it, which stops at its cap.</summary>
-    public void Balance(ref double value, [CallerArgumentExpression(nameof(value))] string name = "")
+    public void Balance(ref double value, string what, [CallerArgumentExpression(nameof(value))] string name = "")
     {
         if (value is not (>= 0 and <= CurrencyInfo.MaxValue))
-            Refuse(ref value, double.IsNaN(value) ? 0 : Math.Clamp(value, 0, CurrencyInfo.MaxValue), name, $"outside 0 to {CurrencyInfo.MaxValue}");
+            Refuse(ref value, double.IsNaN(value) ? 0 : Math.Clamp(value, 0, CurrencyInfo.MaxValue), what, name, $"outside 0 to {CurrencyInfo.MaxValue}");
     }
 
     /// <summary>A state, which mends to the first one, as a new record holds it.</summary>
-    public void Defined<T>(ref T value, [CallerArgumentExpression(nameof(value))] string name = "")
+    public void Defined<T>(ref T value, string what, [CallerArgumentExpression(nameof(value))] string name = "")
         where T : struct, Enum
     {
         if (!Enum.IsDefined(value))
-            Refuse(ref value, default, name, $"no {typeof(T).Name}");
+            Refuse(ref value, default, what, name, $"no {typeof(T).Name}");
     }
 
     /// <summary>A record within the record.</summary>
@@ -100,11 +105,11 @@ public sealed partial class RecordLimits
             Each(records, $"{name}[{group}]");
     }
 
-    public void Counts<TKey>(Dictionary<TKey, int>? counts, [CallerArgumentExpression(nameof(counts))] string name = "")
+    public void Counts<TKey>(Dictionary<TKey, int>? counts, string what, [CallerArgumentExpression(nameof(counts))] string name = "")
         where TKey : notnull
     {
         foreach (var key in counts?.Keys ?? Enumerable.Empty<TKey>())
-            Count(ref CollectionsMarshal.GetValueRefOrNullRef(counts!, key), $"{name}[{key}]");
+            Count(ref CollectionsMarshal.GetValueRefOrNullRef(counts!, key), what, $"{name}[{key}]");
     }
 
     private void In(string name, Action limit)
@@ -123,7 +128,7 @@ public sealed partial class RecordLimits
 
     private string Place(string name) => within.Length == 0 || name.StartsWith('[') ? within + name : $"{within}.{name}";
 
-    private void Refuse<T>(ref T value, T nearest, string name, string why, Func<T, string>? shown = null)
+    private void Refuse<T>(ref T value, T nearest, string what, string name, string why, Func<T, string>? shown = null)
         where T : notnull
     {
         if (!isMending)
@@ -132,7 +137,7 @@ public sealed partial class RecordLimits
             return;
         }
 
-        mended.Add(new MendedValue(Place(name), Shown(value), shown?.Invoke(nearest) ?? Shown(nearest)));
+        mended.Add(new MendedValue(Place(name), what, Shown(value), shown?.Invoke(nearest) ?? Shown(nearest)));
         value = nearest;
     }
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Kelm.Game.Foundation;
 
 /// <summary>
@@ -13,22 +15,23 @@ public static class RecordReader
     /// <returns>False when nothing stored could be taken, and the defaults are due.</returns>
     public static bool Read(IStorage storage, string key, Type type, Action<object?> apply)
     {
-        // A value that is not text, or no record at all, holds nothing.
+        // A value that is not text, or no record at all, holds nothing; a number in its place is damage all the same.
         var text = storage.GetString(key, "");
         var isAbsent = IsNothing(text);
+        var number = storage.GetNumber(key)?.ToString(CultureInfo.InvariantCulture);
         var backup = storage.Backup;
         var copy = backup?.Values.GetValueOrDefault(key) as string;
 
         // Missing from both, a record is new to this version.
         if (isAbsent && IsNothing(copy))
             return false;
-        var problem = isAbsent ? "nothing is stored" : TryTake(text, type, apply);
+        var problem = isAbsent ? (number is null ? "nothing is stored" : $"the number {number} is stored") : TryTake(text, type, apply);
         if (problem is null)
             return true;
 
         // A record read again in the same run, as the statistics are at every reload, is kept and told of only once.
-        var isNew = SaveDamage.IsNew(key, text);
-        List<string> kept = isNew && !isAbsent ? [.. Keep(storage, key, text)] : [];
+        var isNew = SaveDamage.IsNew(key, number ?? text);
+        List<string> kept = isNew && (number ?? (isAbsent ? null : text)) is { } damaged ? [.. Keep(storage, key, damaged)] : [];
         var isCopyDifferent = !IsNothing(copy) && copy != text;
         if (isCopyDifferent && TryTake(copy!, type, apply) is null)
         {

@@ -32,6 +32,7 @@ public sealed class SaveTroubleNotice : GameBehaviour
     private static string ReasonKey(WriteFault fault) => fault switch
     {
         WriteFault.DiskFull => "lbl_save_disk_full",
+        WriteFault.ReadOnlyDisk => "lbl_save_disk_read_only",
         WriteFault.FolderInTheWay => "lbl_save_folder_in_the_way",
         WriteFault.FileHeld => "lbl_save_file_held",
         _ => "lbl_save_folder_locked",

@@ -13,7 +13,7 @@ public sealed class BankServiceSave : IRecordCheck
     /// </summary>
     public void Limit(RecordLimits limits)
     {
-        limits.Count(ref currentBankLevel);
-        limits.Count(ref coinsAccumulated);
+        limits.Count(ref currentBankLevel, "lbl_value_bank_level");
+        limits.Count(ref coinsAccumulated, "lbl_value_bank_coins");
     }
 }

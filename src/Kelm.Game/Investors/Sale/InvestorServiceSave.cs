@@ -15,7 +15,7 @@ public sealed class InvestorServiceSave : IRecordCheck
     // The sums of a sale follow the balance tables, which may take them anywhere; only what is counted is checked.
     public void Limit(RecordLimits limits)
     {
-        limits.Count(ref triesCount);
+        limits.Count(ref triesCount, "lbl_value_sales_left");
         limits.Each(history);
     }
 }
@@ -26,5 +26,5 @@ public sealed class HistoryEntrySave : IRecordCheck
     public double securities;
     public int interval;
 
-    public void Limit(RecordLimits limits) => limits.Planet(ref planetId);
+    public void Limit(RecordLimits limits) => limits.Planet(ref planetId, "lbl_value_sale_planet");
 }

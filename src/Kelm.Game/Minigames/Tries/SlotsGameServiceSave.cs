@@ -9,8 +9,8 @@ public sealed class SlotsGameServiceSave : IRecordCheck
 
     public void Limit(RecordLimits limits)
     {
-        limits.Count(ref triesCount);
-        limits.Count(ref maxTries);
-        limits.Count(ref spinCounter);
+        limits.Count(ref triesCount, "lbl_value_tries");
+        limits.Count(ref maxTries, "lbl_value_most_tries");
+        limits.Count(ref spinCounter, "lbl_value_spins");
     }
 }

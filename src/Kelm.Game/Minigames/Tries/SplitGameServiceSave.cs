@@ -14,7 +14,7 @@ public sealed class SplitGameServiceSave : IRecordCheck
     /// <summary>The maximum is not checked, since <see cref="Validate"/> replaces it.</summary>
     public void Limit(RecordLimits limits)
     {
-        limits.Count(ref triesCount);
-        limits.Count(ref spinCounter);
+        limits.Count(ref triesCount, "lbl_value_tries");
+        limits.Count(ref spinCounter, "lbl_value_runs");
     }
 }

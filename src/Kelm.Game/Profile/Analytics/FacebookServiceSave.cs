@@ -5,5 +5,5 @@ public sealed class FacebookServiceSave : IRecordCheck
     public int totalAdCount;
     public Dictionary<string, bool>? firstAdWatchedByType;
 
-    public void Limit(RecordLimits limits) => limits.Count(ref totalAdCount);
+    public void Limit(RecordLimits limits) => limits.Count(ref totalAdCount, "lbl_value_videos");
 }

@@ -12,7 +12,7 @@ public abstract class JobSave : IRecordCheck
     [JsonPropertyOrder(1)] public float timer;
     [JsonPropertyOrder(1)] public float totalTimer;
 
-    public virtual void Limit(RecordLimits limits) => limits.Count(ref count);
+    public virtual void Limit(RecordLimits limits) => limits.Count(ref count, "lbl_value_batch");
 }
 
 public sealed class AuditorSave : JobSave
@@ -23,7 +23,7 @@ public sealed class AuditorSave : JobSave
     public override void Limit(RecordLimits limits)
     {
         base.Limit(limits);
-        limits.Defined(ref state);
+        limits.Defined(ref state, "lbl_value_job_at_work");
     }
 }
 
@@ -35,7 +35,7 @@ public sealed class TempMechanicInfoSave : JobSave
     public override void Limit(RecordLimits limits)
     {
         base.Limit(limits);
-        limits.Defined(ref state);
+        limits.Defined(ref state, "lbl_value_job_at_work");
     }
 }
 
@@ -47,7 +47,7 @@ public sealed class AuditorServiceSave : IRecordCheck
     public void Limit(RecordLimits limits)
     {
         limits.Each(auditors);
-        limits.Counts(speedMults);
+        limits.Counts(speedMults, "lbl_value_speed_bonus");
     }
 }
 
@@ -59,6 +59,6 @@ public sealed class TempMechanicServiceSave : IRecordCheck
     public void Limit(RecordLimits limits)
     {
         limits.Each(tempMechanics);
-        limits.Counts(speedMults);
+        limits.Counts(speedMults, "lbl_value_speed_bonus");
     }
 }

@@ -32,7 +32,7 @@ public sealed class ManagerEfficiencyRollbackLevelSave : IRecordCheck
     /// <summary>No bound above: a table from the server may have been longer than the one in force now.</summary>
     public void Limit(RecordLimits limits)
     {
-        limits.Count(ref efficiencyImproveLevel);
-        limits.Count(ref rollbackImproveLevel);
+        limits.Count(ref efficiencyImproveLevel, "lbl_value_efficiency_level");
+        limits.Count(ref rollbackImproveLevel, "lbl_value_kickback_level");
     }
 }

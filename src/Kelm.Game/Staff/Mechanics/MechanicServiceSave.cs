@@ -10,7 +10,7 @@ public sealed class MechanicServiceSave : IRecordCheck
     public void Limit(RecordLimits limits)
     {
         limits.Each(mechanics);
-        limits.Count(ref repairedViewCount);
+        limits.Count(ref repairedViewCount, "lbl_value_repairs");
     }
 }
 
@@ -26,7 +26,7 @@ public sealed class MechanicInfoSave : IRecordCheck
 
     public void Limit(RecordLimits limits)
     {
-        limits.Count(ref count);
-        limits.Defined(ref state);
+        limits.Count(ref count, "lbl_value_mechanics");
+        limits.Defined(ref state, "lbl_value_mechanic_at_work");
     }
 }

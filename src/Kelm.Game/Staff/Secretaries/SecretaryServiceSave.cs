@@ -12,7 +12,7 @@ public sealed class SecretaryServiceSave : IRecordCheck
     {
         limits.Each(reports);
         limits.Each(secretaries);
-        limits.Count(ref handledViewReportsCount);
+        limits.Count(ref handledViewReportsCount, "lbl_value_reports_cleared");
     }
 }
 
@@ -22,7 +22,7 @@ public sealed class ReportInfoSave : IRecordCheck
     public int reportCount;
     public double reportTimer;
 
-    public void Limit(RecordLimits limits) => limits.Count(ref reportCount);
+    public void Limit(RecordLimits limits) => limits.Count(ref reportCount, "lbl_value_open_reports");
 }
 
 public sealed class SecretaryInfoSave : IRecordCheck
@@ -37,7 +37,7 @@ public sealed class SecretaryInfoSave : IRecordCheck
 
     public void Limit(RecordLimits limits)
     {
-        limits.Count(ref count);
-        limits.Defined(ref state);
+        limits.Count(ref count, "lbl_value_secretaries");
+        limits.Defined(ref state, "lbl_value_secretary_at_work");
     }
 }

@@ -10,5 +10,5 @@ public sealed class X20BoostAlternativeSave : IRecordCheck
     public float cooldownTimer;
     public float firstChargerTimer;
 
-    public void Limit(RecordLimits limits) => limits.Defined(ref state);
+    public void Limit(RecordLimits limits) => limits.Defined(ref state, "lbl_value_x20");
 }

@@ -4,5 +4,5 @@ public sealed class RewardsServiceSave : IRecordCheck
 {
     public int availableRewards;
 
-    public void Limit(RecordLimits limits) => limits.Count(ref availableRewards);
+    public void Limit(RecordLimits limits) => limits.Count(ref availableRewards, "lbl_value_boxes");
 }

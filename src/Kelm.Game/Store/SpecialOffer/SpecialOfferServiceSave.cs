@@ -12,5 +12,5 @@ public sealed class SpecialOfferServiceSave : IRecordCheck
     [JsonConverter(typeof(StringEnumConverter))]
     public SpecialOfferState offerState;
 
-    public void Limit(RecordLimits limits) => limits.Defined(ref offerState);
+    public void Limit(RecordLimits limits) => limits.Defined(ref offerState, "lbl_value_offer");
 }

@@ -4,5 +4,5 @@ public sealed class AdServiceSave : IRecordCheck
 {
     public int totalAdWatched;
 
-    public void Limit(RecordLimits limits) => limits.Count(ref totalAdWatched);
+    public void Limit(RecordLimits limits) => limits.Count(ref totalAdWatched, "lbl_value_videos");
 }
