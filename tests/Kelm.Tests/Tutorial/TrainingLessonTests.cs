@@ -15,6 +15,7 @@ public sealed class TrainingLessonTests : LessonTest
 
     private TutorialState Step => Tutorial.GetState(Name)!;
     private ManagementView Window => Game.Find<ManagementView>();
+    private IManagerService Managers => Game.Services.ManagerService;
 
     [Fact]
     public void ItWaitsForTheHiredFirstManagerToBeTheOneOnThePage()
@@ -91,6 +92,37 @@ public sealed class TrainingLessonTests : LessonTest
 
         static Button Control(string lockName) =>
             Stage.Add(new Node(lockName)).Attach(new Button()).With(new TutorialLocableSelectable(lockName));
+    }
+
+    // A stage change frees every control that it does not lock, also one that its view holds: the press must still refuse.
+    [Fact]
+    public void AStageChangeMidSlideBuysNothingForAManagerNotHiredAndTurnsNoSecondPage()
+    {
+        Game.Hire(0);
+        Game.GiveCoins(1000);
+        Views.Show(ViewType.ManagementView, new ViewData { UserData = 1 });
+        Game.Wait(0.5);
+        Game.Click(Window.RightManagerButton);
+        Game.Frames();
+        var pages = Game.All<ManagerView>();
+        Assert.Equal([1, 2], pages.Select(page => page.ManagerId).Order());
+        Assert.All(pages, page => Assert.False(page.Efficiency.BuyButton.IsPressable));
+
+        Tutorial.SetStage(Name, EndDialog);
+        Window.RightManagerButton.Press();
+        foreach (var page in pages)
+        {
+            page.Efficiency.BuyButton.Press();
+            page.Rollback.BuyButton.Press();
+        }
+
+        Game.Wait(1);
+        Assert.Equal(2, Window.ShownManagerId);
+        Assert.Equal(1000, Game.Coins);
+        Assert.Empty(Game.All<BuyEfficiencyRollbackEffect>());
+        Assert.All([1, 2], id => Assert.Equal(
+            (0, 0), (Managers.GetManagerEfficiencyRollbackLevel(id).EfficiencyImproveLevel,
+                Managers.GetManagerEfficiencyRollbackLevel(id).RollbackImrpoveLevel)));
     }
 
     [Theory]
