@@ -81,6 +81,24 @@ public sealed class TransferLessonTests : LessonTest
         Game.WaitUntil(() => Step.Stage > stage);
     }
 
+    [Theory]
+    [InlineData(WaitForFirstIllegalTransfer)]
+    [InlineData(WaitForSecondIllegalTransfer)]
+    public void CashComingBackFreesNoOfficialTransferWhileTheLessonLocksIt(int stage)
+    {
+        PlayTo(stage);
+        Game.GiveCash(100);
+        Game.Wait(1);
+        var official = Game.Find<TransferView>().OfficialTransferButton;
+        var cash = Game.Player.CompanyCash.Value;
+
+        Assert.False(Game.CanClick(official));
+        Game.ClickAt(official.Node.WorldRect.Center);
+        Game.Wait(0.5);
+        Assert.Equal(cash, Game.Player.CompanyCash.Value);
+        Assert.Equal(stage, Step.Stage);
+    }
+
     [Fact]
     public void LeavingBeforeTheWarningOpensDoesNotStallIt()
     {

@@ -37,7 +37,7 @@ public sealed class TransferView : GameBehaviour
         // Only the official button is checked, so that the tutorial can keep the other usable without cash.
         updateTimer.Setup(0.25f, _ =>
         {
-            if (OfficialTransferButton.Interactable != CanTransfer)
+            if (OfficialTransferButton.Interactable != IsOpen(OfficialTransferButton))
                 RefreshButtons();
         });
         RefreshButtons();
@@ -58,10 +58,16 @@ public sealed class TransferView : GameBehaviour
     {
         foreach (var button in (ReadOnlySpan<Button>)[OfficialTransferButton, NonOfficialTransferButton])
         {
-            button.Interactable = CanTransfer;
-            button.Image?.Material?.SetFloat("_Enabled", CanTransfer ? 1 : 0);
+            var isOpen = IsOpen(button);
+            button.Interactable = isOpen;
+            button.Image?.Material?.SetFloat("_Enabled", isOpen ? 1 : 0);
         }
     }
+
+    // Cash coming back must not free a transfer that a lesson holds shut.
+    private bool IsOpen(Button button) => CanTransfer
+        && !(button.Node.Get<TutorialLocableSelectable>() is { } lockable
+            && Services.TutorialService.IsLockedByState(lockable.LockableName));
 
     private void TransferOfficially()
     {
