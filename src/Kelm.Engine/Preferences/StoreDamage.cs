@@ -12,4 +12,7 @@ public sealed record StoreDamage(string? Key, DateTime? BackupSavedAtUtc, IReadO
     /// may, while the rest was kept. Empty when the key started over or came from the backup.
     /// </summary>
     public IReadOnlyList<MendedValue> Mended { get; init; } = [];
+
+    /// <summary>Where no good copy was left but the text read: it lacked some members, which started over.</summary>
+    public bool IsPartial { get; init; }
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 
 namespace Kelm.Tests.Foundation;
 
@@ -12,6 +13,7 @@ public sealed class MissingRecordTests : IDisposable
     private const string Units = "transport_units_service";
     private const string Wallet = "currency_info";
     private const string FromBackup = "Taken from the backup of";
+    private const string Partial = "Part of it was missing, and only that part starts over.";
 
     // 74 rickshaws and 500 coins, in the save and in its backup; and a profile, with its own backup.
     private static readonly Lazy<Dictionary<string, byte[]>> GoodFiles = new(MakeGoodFiles);
@@ -50,6 +52,8 @@ public sealed class MissingRecordTests : IDisposable
     [InlineData(Units, "{}", false, 0, "transport_units_service.unreadable1", "No good copy was left, so it starts over")]
     [InlineData(Units, "entries without their fields", true, 74, "transport_units_service.unreadable1", FromBackup)]
     [InlineData(Units, "entries without their counts", true, 74, "transport_units_service.unreadable1", FromBackup)]
+    [InlineData(Units, "entries without their counts", false, 0, "transport_units_service.unreadable1", Partial)]
+    [InlineData(Units, "an entry without its timer", false, 74, "transport_units_service.unreadable1", Partial)]
     [InlineData(Wallet, "{}", true, 74, "currency_info.unreadable1", FromBackup)]
     [InlineData(Wallet, "removed", true, 74, null, FromBackup)]
     [InlineData(null, "{}", true, 74, "preferences.json.unreadable1", FromBackup)]
@@ -258,6 +262,7 @@ public sealed class MissingRecordTests : IDisposable
             "a number" => 7,
             "{}" => "{}",
             "entries without their fields" => """{"units":{"0":{},"1":{}}}""",
+            "an entry without its timer" => new Regex(",\"constMechanicTimer\":[^,}]+").Replace(text, "", 1),
             _ => text.Replace("\"liveCount\":74,", ""),
         };
         Assert.NotEqual(text, damaged?.ToString());

@@ -41,18 +41,19 @@ public sealed class PlayerRecordTests : IDisposable
         Assert.Equal((expected, true), (record.LastPauseBalance, record.LocalDataPorted));
     }
 
-    // The text "null" holds no record, as an empty one holds none: without a backup, it is nothing to tell of.
+    // The text "null" holds no record, as an empty one holds none: without a backup, it is nothing to tell of. One that
+    // lacks members keeps what it holds.
     [Theory]
-    [InlineData("{broken", 1)]
-    [InlineData("""{"SessionCount":3,"LocalDataPorted":true}""", 1)]
-    [InlineData("{}", 1)]
-    [InlineData("null", 0)]
-    public void AnUnreadableRecordLogsOnceAndKeepsTheValues(string stored, int errors)
+    [InlineData("{broken", 1, 9)]
+    [InlineData("""{"SessionCount":3,"LocalDataPorted":true}""", 1, 3)]
+    [InlineData("{}", 1, 9)]
+    [InlineData("null", 0, 9)]
+    public void AnUnreadableRecordLogsOnceAndKeepsTheValues(string stored, int errors, int sessions)
     {
         Prefs.SetString("playerData", stored);
         var record = new PlayerData { SessionCount = 9 };
         record.Load();
-        Assert.Equal((9, errors), (record.SessionCount, Errors));
+        Assert.Equal((sessions, errors), (record.SessionCount, Errors));
     }
 
     [Theory]

@@ -52,12 +52,17 @@ public sealed class DamagedSaveView : TypedViewWithCloseButton
         row.Outcome.Text = damage switch
         {
             { BackupSavedAtUtc: { } savedAt } => "lbl_damaged_from_backup".GetLocalizedString().Format(Local(savedAt)),
-            { Mended: [var only] } => "lbl_damaged_mended".GetLocalizedString().Format(Change(only)),
-            { Mended.Count: > 0 } => "lbl_damaged_mended_many".GetLocalizedString().Format(damage.Mended.Count, Changes(damage.Mended)),
+            { IsPartial: true, Mended.Count: 0 } => "lbl_damaged_partial".GetLocalizedString(),
+            { IsPartial: true } => $"{"lbl_damaged_partial".GetLocalizedString()}\n{MendedText(damage.Mended)}",
+            { Mended.Count: > 0 } => MendedText(damage.Mended),
             { Key: null } => "lbl_damaged_new_game".GetLocalizedString(),
             _ => "lbl_damaged_started_over".GetLocalizedString(),
         };
     }
+
+    private static string MendedText(IReadOnlyList<MendedValue> mended) => mended is [var only]
+        ? "lbl_damaged_mended".GetLocalizedString().Format(Change(only))
+        : "lbl_damaged_mended_many".GetLocalizedString().Format(mended.Count, Changes(mended));
 
     /// <summary>The first few values that were set anew, a line each, and how many more.</summary>
     private static string Changes(IReadOnlyList<MendedValue> mended)

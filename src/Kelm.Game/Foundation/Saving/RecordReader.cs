@@ -48,14 +48,15 @@ public static class RecordReader
         if (isNew && isCopyDifferent)
             kept.AddRange(Keep(storage, key, copy!));
 
-        // With no good copy, the newest text that reads keeps all but the values that it cannot hold.
-        if ((TryMend(text, type, apply) ?? (isCopyDifferent ? TryMend(copy!, type, apply) : null)) is var (mendedText, mended))
+        // With no good copy, the newest text that reads keeps all that it holds: the values that it cannot hold are mended,
+        // and only the members that it lacks start over.
+        if ((TrySalvage(text, type, apply) ?? (isCopyDifferent ? TrySalvage(copy!, type, apply) : null)) is { } salvage)
         {
-            storage.SetStringLater(key, () => mendedText);
+            storage.SetStringLater(key, () => salvage.Text);
             if (isNew)
             {
-                Log.Error($"unreadable record => {key}: {problem} => mended {Changes(mended)}{Where(kept)}");
-                SaveDamage.Add(new StoreDamage(key, null, kept) { Mended = mended });
+                Log.Error($"unreadable record => {key}: {problem} => {Salvaged(salvage)}{Where(kept)}");
+                SaveDamage.Add(new StoreDamage(key, null, kept) { Mended = salvage.Mended, IsPartial = salvage.IsPartial });
             }
             return true;
         }
@@ -68,23 +69,36 @@ public static class RecordReader
         return false;
     }
 
-    private static string Changes(IReadOnlyList<MendedValue> mended) =>
-        string.Join(", ", mended.Select(value => $"{value.Place} from {value.Was} to {value.Now}"));
+    private static string Salvaged(Salvage salvage)
+    {
+        var mended = string.Join(", ", salvage.Mended.Select(value => $"{value.Place} from {value.Was} to {value.Now}"));
+        return (salvage.IsPartial, mended.Length > 0) switch
+        {
+            (true, true) => $"what it lacks starts over, and mended {mended}",
+            (true, false) => "what it lacks starts over, and all else is kept",
+            _ => $"mended {mended}",
+        };
+    }
 
     /// <summary>
-    /// The record with each value that it cannot hold set to the nearest that it may, and taken; null when the text does
-    /// not read or lacks a member, when nothing in it was out of bounds, or when it still cannot be taken.
+    /// The record as far as it reads, with each value that it cannot hold set to the nearest that it may and each member
+    /// that it lacks at its start, and taken; null when the text does not read, holds nothing, was not damaged in either
+    /// way, or still cannot be taken.
     /// </summary>
-    private static (string Text, IReadOnlyList<MendedValue> Mended)? TryMend(string text, Type type, Action<object?> apply)
+    private static Salvage? TrySalvage(string text, Type type, Action<object?> apply)
     {
         try
         {
-            if (RecordShape.Lacking(text, type) is not null || Json.ReadRecord(text, type) is not IRecordCheck record
-                || record.Mend() is not { Count: > 0 } mended || record.Fault() is not null)
+            var isPartial = RecordShape.Lacking(text, type) is not null;
+            if (Json.ReadRecord(text, type) is not { } record || isPartial && RecordShape.IsEmpty(text))
                 return null;
-            var mendedText = Json.WriteRecord(record);
+            var check = record as IRecordCheck;
+            var mended = check?.Mend() ?? [];
+            if (!isPartial && mended.Count == 0 || check?.Fault() is not null)
+                return null;
+            var salvaged = Json.WriteRecord(record);
             apply(record);
-            return (mendedText, mended);
+            return new Salvage(salvaged, mended, isPartial);
         }
         catch (Exception)
         {
@@ -117,4 +131,6 @@ public static class RecordReader
             return exception.Message;
         }
     }
+
+    private sealed record Salvage(string Text, IReadOnlyList<MendedValue> Mended, bool IsPartial);
 }

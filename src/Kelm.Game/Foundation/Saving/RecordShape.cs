@@ -17,6 +17,13 @@ public static class RecordShape
         return Lacking(document.RootElement, type, "$");
     }
 
+    /// <summary>A record that holds no member at all, as `{}`: nothing of it is left to keep.</summary>
+    public static bool IsEmpty(string text)
+    {
+        using var document = JsonDocument.Parse(text);
+        return document.RootElement is { ValueKind: JsonValueKind.Object } root && !root.EnumerateObject().Any();
+    }
+
     private static string? Lacking(JsonElement element, Type type, string place)
     {
         var info = Json.Options.GetTypeInfo(type);

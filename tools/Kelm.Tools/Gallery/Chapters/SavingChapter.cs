@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Kelm.Tools;
 
 /// <summary>
@@ -60,10 +62,12 @@ internal sealed class SavingChapter : IGalleryChapter
             gallery.Take(game, "saving-damaged-records");
         }
 
-        // No good copy of the vehicles and the wallet is left, but both read: only the values that they cannot hold change.
+        // No good copy of the vehicles and the wallet is left, but both read: only the values that they cannot hold change,
+        // and a timer that the vehicles lack starts over.
+        var units = ((string)good.Values["transport_units_service"]).Replace(":74,", ":-5,");
         var refused = new Dictionary<string, object>(good.Values)
         {
-            ["transport_units_service"] = ((string)good.Values["transport_units_service"]).Replace(":74,", ":-5,"),
+            ["transport_units_service"] = new Regex(",\"constMechanicTimer\":[^,}]+").Replace(units, "", 1),
             ["currency_info"] = Json.WriteRecord(new CurrencyInfoSave { companyCash = 1.2e6, playerCash = -40, coins = -3 }),
         };
         using (var game = GameDriver.NewGame(new DriverOptions
