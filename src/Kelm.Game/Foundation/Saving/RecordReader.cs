@@ -75,7 +75,7 @@ public static class RecordReader
         return (salvage.IsPartial, mended.Length > 0) switch
         {
             (true, true) => $"what it lacks starts over, and mended {mended}",
-            (true, false) => "what it lacks starts over, and all else is kept",
+            (true, false) => "what it lacks starts over, the rest is taken",
             _ => $"mended {mended}",
         };
     }
