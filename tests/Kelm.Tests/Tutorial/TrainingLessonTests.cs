@@ -98,7 +98,7 @@ public sealed class TrainingLessonTests : LessonTest
             Stage.Add(new Node(lockName)).Attach(new Button()).With(new TutorialLocableSelectable(lockName));
     }
 
-    // A stage change frees every control that it does not lock, also one that its view holds: the press must still refuse.
+    // A stage change lifts the lesson's locks but leaves what the page itself holds shut, and a press must refuse as well.
     [Fact]
     public void AStageChangeMidSlideBuysNothingForAManagerNotHiredAndTurnsNoSecondPage()
     {
@@ -113,6 +113,7 @@ public sealed class TrainingLessonTests : LessonTest
         Assert.All(pages, page => Assert.False(page.Efficiency.BuyButton.IsPressable));
 
         Tutorial.SetStage(Name, EndDialog);
+        Assert.All(pages, page => Assert.False(page.Efficiency.BuyButton.IsPressable || page.Rollback.BuyButton.IsPressable));
         Window.RightManagerButton.Press();
         foreach (var page in pages)
         {
