@@ -4,6 +4,7 @@ namespace Kelm.Engine;
 public abstract class Selectable : Component, IPointerHandler
 {
     private bool interactable = true;
+    private bool isLocked;
     private bool isHovered;
     private bool isPressed;
 
@@ -12,17 +13,31 @@ public abstract class Selectable : Component, IPointerHandler
     /// <summary>The picture that stands for the control, if it has one.</summary>
     public Image? Image { get; set; }
 
+    /// <summary>The control's own state, as the code that owns it sets it.</summary>
     public bool Interactable
     {
         get => interactable;
         set => Set(ref interactable, value);
     }
 
-    /// <summary>Live and interactable, in no group that says otherwise.</summary>
-    public bool IsPressable => IsLive && interactable && CanvasGroup.AllowsInteraction(Node);
+    /// <summary>
+    /// Held shut from outside, by a lock that its owner does not know of. It leaves <see cref="Interactable"/> alone, so
+    /// the control comes back as its owner last set it when the lock is lifted.
+    /// </summary>
+    public bool IsLocked
+    {
+        get => isLocked;
+        set => Set(ref isLocked, value);
+    }
+
+    /// <summary>Interactable and not locked: drawn as usable.</summary>
+    public bool IsEnabled => interactable && !isLocked;
+
+    /// <summary>Live and enabled, in no group that says otherwise.</summary>
+    public bool IsPressable => IsLive && IsEnabled && CanvasGroup.AllowsInteraction(Node);
 
     public ControlState State =>
-        !interactable ? ControlState.Disabled
+        !IsEnabled ? ControlState.Disabled
         : isPressed && isHovered ? ControlState.Pressed
         : isHovered ? ControlState.Hovered
         : ControlState.Normal;

@@ -73,28 +73,32 @@ public sealed class TrainingLessonTests : LessonTest
         Assert.True(Game.CanClick(Window.CloseButton));
     }
 
+    // The lock and the control's own state are two switches: neither sets the other.
     [Fact]
-    public void AControlShownWhileLockedIsHeldAndShownAgainAfterTheLessonIsFreedButOtherwiseLeftAlone()
+    public void ALockHoldsAControlShownMidStageAndLeavesTheControlsOwnStateToItsOwner()
     {
         PlayTo(FingerOnUpgradeRollbackButton);
         Game.Press(Key.Escape);
         var (locked, free) = (Control("close"), Control("addrollback"));
         free.Interactable = false;
-        Assert.False(locked.Interactable);
+        Assert.Equal((false, false), (locked.IsEnabled, free.IsEnabled));
+
+        Tutorial.SetStage(Name, EndDialog);
+        Assert.Equal((true, false), (locked.IsEnabled, free.IsEnabled));
+        free.Interactable = true;
+        Assert.True(free.IsEnabled);
 
         locked.Node.SetActive(false);
-        free.Node.SetActive(false);
-        Step.ForceSetCompleted();
+        Tutorial.SetStage(Name, FingerOnUpgradeRollbackButton);
         locked.Node.SetActive(true);
-        free.Node.SetActive(true);
+        Assert.False(locked.IsEnabled);
         Assert.True(locked.Interactable);
-        Assert.False(free.Interactable);
 
         static Button Control(string lockName) =>
             Stage.Add(new Node(lockName)).Attach(new Button()).With(new TutorialLocableSelectable(lockName));
     }
 
-    // A stage change frees every control that it does not lock, also one that its view holds: the press must still refuse.
+    // A stage change lifts the lesson's locks but leaves what the page itself holds shut, and a press must refuse as well.
     [Fact]
     public void AStageChangeMidSlideBuysNothingForAManagerNotHiredAndTurnsNoSecondPage()
     {
@@ -109,6 +113,7 @@ public sealed class TrainingLessonTests : LessonTest
         Assert.All(pages, page => Assert.False(page.Efficiency.BuyButton.IsPressable));
 
         Tutorial.SetStage(Name, EndDialog);
+        Assert.All(pages, page => Assert.False(page.Efficiency.BuyButton.IsPressable || page.Rollback.BuyButton.IsPressable));
         Window.RightManagerButton.Press();
         foreach (var page in pages)
         {

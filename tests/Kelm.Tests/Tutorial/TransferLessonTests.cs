@@ -37,8 +37,6 @@ public sealed class TransferLessonTests : LessonTest
         PlayTo(stage);
         Game.Relaunch();
         Assert.Equal(stage, Step.Stage);
-        // The transfer buttons are off without cash, until the next stage's lock refresh.
-        Game.GiveCash(10);
         PlayTo(int.MaxValue);
         Game.Frames();
         AssertNothingPoints();
@@ -99,6 +97,28 @@ public sealed class TransferLessonTests : LessonTest
         Assert.Equal(stage, Step.Stage);
     }
 
+    [Theory]
+    [InlineData(WaitForFirstIllegalTransfer)]
+    [InlineData(WaitForSecondIllegalTransfer)]
+    public void EnteredAgainWithAnEmptyCompanyTheTransferItWaitsForComesBackWithCash(int stage)
+    {
+        PlayTo(stage);
+        Game.Press(Key.Escape);
+        Game.Player.SetCompanyCash(0);
+        Game.Wait(1);
+        OpenTab("transfer_tab");
+        var tab = Game.Find<TransferView>();
+        Assert.False(Game.CanClick(tab.NonOfficialTransferButton));
+        Assert.Null(Game.Finger);
+
+        Game.GiveCash(100);
+        Assert.True(Game.CanClick(tab.NonOfficialTransferButton));
+        Assert.Equal("illegal", Game.Finger?.Data.Id);
+        Assert.False(Game.CanClick(tab.OfficialTransferButton));
+        Game.TapFinger("illegal");
+        Game.WaitUntil(() => Step.Stage > stage);
+    }
+
     [Fact]
     public void LeavingBeforeTheWarningOpensDoesNotStallIt()
     {
@@ -136,6 +156,9 @@ public sealed class TransferLessonTests : LessonTest
                 Game.ReadDialog();
                 break;
             case WaitForLegalTransfer or WaitForFirstIllegalTransfer or WaitForSecondIllegalTransfer:
+                // This company earns nothing by itself, and the transfers wait for cash.
+                if (Game.CompanyCash <= 0)
+                    Game.GiveCash(10);
                 if (!Game.IsOpen(ViewType.ProfileView))
                     OpenTab("transfer_tab");
                 Game.Click(stage == WaitForLegalTransfer ? "legal" : "illegal");

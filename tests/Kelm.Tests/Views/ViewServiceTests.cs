@@ -34,15 +34,18 @@ public sealed class ViewServiceTests : IDisposable
         Assert.Equal(ViewType.None, Views.GetCurrentViewType());
     }
 
-    [Theory]
-    [InlineData(ViewType.BankView, true)]
-    [InlineData(ViewType.ProfileView, false)]
-    [InlineData(ViewType.ManagementView, false)]
-    public void ADisabledCloseButtonStopsTheBackKeyUnlessTheTutorialLocksIt(ViewType type, bool stays)
+    // A lesson locks a window's close button to keep the player on its page, but must never trap the player.
+    [Fact]
+    public void ADisabledCloseButtonStopsTheBackKeyButALockedOneDoesNot()
     {
-        Open(type).CloseButton.Interactable = false;
+        var close = Open(ViewType.ProfileView).CloseButton;
+        close.Interactable = false;
         game.Press(Key.Escape);
-        Assert.Equal(stays, Views.Exists(type));
+        Assert.True(Views.Exists(ViewType.ProfileView));
+
+        (close.Interactable, close.IsLocked) = (true, true);
+        game.Press(Key.Escape);
+        Assert.False(Views.Exists(ViewType.ProfileView));
     }
 
     [Fact]

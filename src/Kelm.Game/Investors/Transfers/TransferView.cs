@@ -34,10 +34,10 @@ public sealed class TransferView : GameBehaviour
         OfficialTransferButton.SetListener(TransferOfficially);
         NonOfficialTransferButton.SetListener(TransferUnofficially);
 
-        // Only the official button is checked, so that the tutorial can keep the other usable without cash.
+        // Both buttons follow the cash alike, so one tells for both; a lesson's lock holds one shut apart from that.
         updateTimer.Setup(0.25f, _ =>
         {
-            if (OfficialTransferButton.Interactable != IsOpen(OfficialTransferButton))
+            if (OfficialTransferButton.Interactable != CanTransfer)
                 RefreshButtons();
         });
         RefreshButtons();
@@ -56,18 +56,13 @@ public sealed class TransferView : GameBehaviour
 
     private void RefreshButtons()
     {
+        var canTransfer = CanTransfer;
         foreach (var button in (ReadOnlySpan<Button>)[OfficialTransferButton, NonOfficialTransferButton])
         {
-            var isOpen = IsOpen(button);
-            button.Interactable = isOpen;
-            button.Image?.Material?.SetFloat("_Enabled", isOpen ? 1 : 0);
+            button.Interactable = canTransfer;
+            button.Image?.Material?.SetFloat("_Enabled", canTransfer ? 1 : 0);
         }
     }
-
-    // Cash coming back must not free a transfer that a lesson holds shut.
-    private bool IsOpen(Button button) => CanTransfer
-        && !(button.Node.Get<TutorialLocableSelectable>() is { } lockable
-            && Services.TutorialService.IsLockedByState(lockable.LockableName));
 
     private void TransferOfficially()
     {

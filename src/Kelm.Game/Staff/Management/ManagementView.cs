@@ -164,8 +164,14 @@ public sealed class ManagementView : TypedViewWithCloseButton, IManagementView
     }
 
     // A lesson may lock the paging on one manager's page only, so the lock is asked again on every page.
-    private void UpdateArrows(bool isSliding) => LeftManagerButton.Interactable = RightManagerButton.Interactable =
-        !isSliding && !Services.TutorialService.IsLockedByState(ManagementSwipeController.LockName);
+    private void UpdateArrows(bool isSliding)
+    {
+        foreach (var arrow in (ReadOnlySpan<Button>)[LeftManagerButton, RightManagerButton])
+        {
+            arrow.Interactable = !isSliding;
+            arrow.Node.Get<TutorialLocableSelectable>()?.Refresh();
+        }
+    }
 
     private void UpdateLockMarks()
     {

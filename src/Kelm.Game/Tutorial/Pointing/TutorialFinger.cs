@@ -60,7 +60,7 @@ public sealed class TutorialFinger : GameBehaviour
     }
 
     // A control that is locked, or waits for something first, would be pressed in vain.
-    private bool IsPressable() => Node.Parent?.Get<Selectable>() is not { Interactable: false };
+    private bool IsPressable() => Node.Parent?.Get<Selectable>() is not { IsEnabled: false };
 
     // Timed on the container: a step may wait for this although the control's screen has been hidden meanwhile.
     private void TimeOut()

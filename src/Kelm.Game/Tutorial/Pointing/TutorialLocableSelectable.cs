@@ -1,14 +1,9 @@
 namespace Kelm.Game.Tutorial;
 
-/// <summary>Switches the control on its node off while a tutorial step locks its name.</summary>
+/// <summary>Holds the control on its node shut while a tutorial step locks its name, whatever the control's own state.</summary>
 public sealed class TutorialLocableSelectable(string lockableName) : GameBehaviour
 {
-    // Whether the lock switched the control off, so that only a lock lifted meanwhile switches it on when it comes back.
-    private bool isHeld;
-
     public string LockableName { get; } = lockableName;
-
-    private bool IsLocked => Services.TutorialService.IsLockedByState(LockableName);
 
     protected override void OnEnable()
     {
@@ -17,15 +12,13 @@ public sealed class TutorialLocableSelectable(string lockableName) : GameBehavio
         Listen(GameEvents.TutorialStateStageChanged, (_, _, _) => Refresh());
 
         // A window opened in the middle of a lesson is locked as one that was open when the stage began.
-        if (isHeld || IsLocked)
-            Refresh();
+        Refresh();
     }
 
-    private void Refresh()
+    /// <summary>Asks the lock again: a screen calls it when what a lesson's lock depends on changes without a stage change.</summary>
+    public void Refresh()
     {
-        if (Node.Get<Selectable>() is not { } selectable)
-            return;
-        isHeld = IsLocked;
-        selectable.Interactable = !isHeld;
+        if (Node.Get<Selectable>() is { } selectable)
+            selectable.IsLocked = Services.TutorialService.IsLockedByState(LockableName);
     }
 }

@@ -258,8 +258,8 @@ public sealed class ViewService : GameBehaviour, IViewService
         if (FindView<TypedView>(type) is not { IsDestroyed: false, BackButton: { } button })
             return;
 
-        // Only the tutorial switches these two close buttons off, and it must never trap the player.
-        if (!button.Interactable && type is not (ViewType.ProfileView or ViewType.ManagementView))
+        // A lesson's lock on a close button must never trap the player, so only the button's own state counts.
+        if (!button.Interactable)
             return;
         button.Invoke();
         Log.Info($"Invoked back event in: {type}");

@@ -7,5 +7,5 @@ public sealed class ButtonLabelInteractableUpdater : Component
     public required Color EnabledColor { get; init; }
     public required Color DisabledColor { get; init; }
 
-    protected override void OnFixedUpdate() => Label.Color = Node.Require<Button>().Interactable ? EnabledColor : DisabledColor;
+    protected override void OnFixedUpdate() => Label.Color = Node.Require<Button>().IsEnabled ? EnabledColor : DisabledColor;
 }
