@@ -28,6 +28,9 @@ public sealed class Runtime : IDisposable
 
     public static Runtime Current => current ?? throw new InvalidOperationException("No runtime is running on this thread.");
 
+    /// <summary>Whether a runtime is running on this thread, for code that also serves outside one.</summary>
+    public static bool IsRunning => current is not null;
+
     public LogBook Log { get; } = new();
     public bool IsPaused => holds > 0;
 

@@ -35,10 +35,12 @@ public sealed class DamagedSaveTests
         Assert.Equal((2, 3), (planets.CurrentPlanet.Id, planets.GetOpenedPlanets().Count));
     }
 
+    /// <summary>A module that the tables do not have is dropped, and told (<see cref="SaveRecoveryTests"/>).</summary>
     [Fact]
     public void AShipWithoutItsModulesIsNotFinished()
     {
-        using var game = Launch<ShipModuleServiceSave>("ship_module_service", """{"modules":[{"id":9999}]}""");
+        using var game = Launch<ShipModuleServiceSave>(
+            "ship_module_service", """{"modules":[{"id":9999}]}""", expectedError: "unreadable record => ship_module_service");
 
         var ids = game.Services.Modules.Modules.Select(module => module.Id);
         Assert.Equal(game.Tables.Defaults.moduleIds, ids);
@@ -55,7 +57,9 @@ public sealed class DamagedSaveTests
     [Fact]
     public void UnitsAndJobsGoByTheKeysTheyAreStoredUnder()
     {
-        using var fleet = Launch<TransportUnitsServiceSave>("transport_units_service", """{"units":{"1":{"generatorId":9999,"liveCount":3},"77":{}}}""");
+        using var fleet = Launch<TransportUnitsServiceSave>(
+            "transport_units_service", """{"units":{"1":{"generatorId":9999,"liveCount":3},"77":{}}}""",
+            expectedError: "unreadable record => transport_units_service");
         Assert.Equal(1, fleet.Services.TransportService.GetUnit(1).GeneratorId);
 
         using var audit = Launch<AuditorServiceSave>("auditor_service", """{"auditors":{"1":{"a":{"id":null,"interval":10}}}}""");
@@ -70,10 +74,18 @@ public sealed class DamagedSaveTests
         Assert.NotNull(game.Player.LegacyPlayerData.CurrentFlashSale);
     }
 
-    private static GameDriver Launch<T>(string key, string record)
+    private static GameDriver Launch<T>(string key, string record, string? expectedError = null)
     {
         var store = new MemoryPreferenceStore();
         store.Values[key] = WholeRecord.Of<T>(record);
-        return GameDriver.NewGame(new() { Store = store });
+        return GameDriver.NewGame(new()
+        {
+            Store = store,
+            BeforeLaunch = game =>
+            {
+                if (expectedError is not null)
+                    game.ExpectError(expectedError);
+            },
+        });
     }
 }

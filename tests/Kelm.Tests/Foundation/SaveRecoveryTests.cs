@@ -173,6 +173,72 @@ public sealed class SaveRecoveryTests : IDisposable
         Assert.False(File.Exists(Kept(key, 2)));
     }
 
+    /// <summary>
+    /// Entries added under ids that the tables do not have, each a copy of the record's first entry: the record, the
+    /// collection, the member that repeats the id, the ids, a value of the rest that is kept, and the lines told.
+    /// </summary>
+    public static TheoryData<string, string, string, string, string, string> Unknown => new()
+    {
+        {
+            Units, "units", "generatorId", "99", "units/0/liveCount=74 units/1/liveCount=29",
+            "A value could not be right:\nVehicles of kind 99, which does not exist, were dropped\nAll else is kept."
+        },
+        {
+            "manager_service", "managers", "id", "99 -3", "managers/0/cashOnHand=1000",
+            "2 values could not be right:\nThe manager of vehicle 99, which does not exist, was dropped\n"
+            + "The manager of vehicle -3, which does not exist, was dropped\nAll else is kept."
+        },
+
+        // Such a planet once stood in for Titan, and opened it.
+        {
+            "planet_service", "planets", "id", "-1 99", "planets/0/state=3 planets/5/state=0 currentPlanetId=0",
+            "2 values could not be right:\nPlanet -1, which does not exist, was dropped\n"
+            + "Planet 99, which does not exist, was dropped\nAll else is kept."
+        },
+        {
+            "generation_service", "generators", "generatorId", "99", "generators/1/isResearched=true generators/2/isResearched=false",
+            "A value could not be right:\nResearch on vehicle 99, which does not exist, was dropped\nAll else is kept."
+        },
+        {
+            "ship_module_service", "modules", "id", "99", "modules/0/state=1 modules/1/state=0",
+            "A value could not be right:\nShip module 99, which does not exist, was dropped\nAll else is kept."
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Unknown))]
+    public void AnEntryForAnIdThatTheTablesDoNotHaveIsDroppedAndTold(
+        string key, string collection, string idMember, string ids, string held, string told)
+    {
+        foreach (var isBackupGood in (bool[])[true, false])
+        {
+            latestStore?.WaitForWrites();
+            Directory.EnumerateFiles(folder.FullName).ToList().ForEach(File.Delete);
+            var damaged = AddEntries(SavePath, key, collection, idMember, ids);
+            if (!isBackupGood)
+                SetRecord(BackupPath, key, damaged);
+            var backupTime = File.GetLastWriteTimeUtc(BackupPath).ToString("d MMM, HH:mm", CultureInfo.InvariantCulture);
+
+            using var game = Launch(expectedError: isBackupGood ? null : $"unreadable record => {key}");
+
+            AssertHolds(game, key, held);
+            Assert.All(ids.Split(' '), id => Assert.False(HasEntry(RecordCheckTests.Live(game, key), collection, idMember, id)));
+            Assert.True(game.Shows(RecordNames.Of(key)), string.Join(" | ", game.Texts()));
+            Assert.True(game.Shows(isBackupGood ? $"Taken from the backup of {backupTime}" : told), string.Join(" | ", game.Texts()));
+            Assert.True(game.Shows($"{key}.unreadable1"));
+            Assert.Equal(damaged, File.ReadAllText(Kept(key, 1)));
+
+            // What loaded stands in the save, so the next launch finds nothing to tell or to keep.
+            game.Click("btn_ok");
+            game.Relaunch();
+            AssertHolds(game, key, held);
+            Assert.False(game.IsOpen(ViewType.DamagedSaveView));
+            Assert.False(File.Exists(Kept(key, 2)));
+            game.Quit();
+            Assert.All(ids.Split(' '), id => Assert.False(HasEntry((string)JsonNode.Parse(File.ReadAllText(SavePath))![key]!, collection, idMember, id)));
+        }
+    }
+
     [Fact]
     public void WhereOnlyTheBackupReadsItsCopyIsMendedAndBothTextsAreKeptAside()
     {
@@ -260,6 +326,40 @@ public sealed class SaveRecoveryTests : IDisposable
         File.WriteAllText(file, values.ToJsonString());
         return (string)values[key]!;
     }
+
+    /// <summary>Adds to the collection of the record in the file a copy of its first entry for each id, and gives the record's new text.</summary>
+    private string AddEntries(string file, string key, string collection, string idMember, string ids)
+    {
+        Restore();
+        var record = JsonNode.Parse((string)JsonNode.Parse(File.ReadAllText(file))![key]!)!;
+        var entries = record[collection]!;
+        foreach (var id in ids.Split(' '))
+        {
+            var entry = (entries is JsonArray list ? list[0] : entries.AsObject().First().Value)!.DeepClone();
+            entry[idMember] = int.Parse(id, CultureInfo.InvariantCulture);
+            if (entries is JsonArray array)
+                array.Add(entry);
+            else
+                entries[id] = entry;
+        }
+
+        SetRecord(file, key, record.ToJsonString());
+        return record.ToJsonString();
+    }
+
+    private static void SetRecord(string file, string key, string record)
+    {
+        var values = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+        values[key] = record;
+        File.WriteAllText(file, values.ToJsonString());
+    }
+
+    private static bool HasEntry(string record, string collection, string idMember, string id) =>
+        JsonNode.Parse(record)![collection] switch
+        {
+            JsonArray list => list.Any(entry => entry?[idMember]?.ToJsonString() == id),
+            var map => map?[id] is not null,
+        };
 
     private static void AssertHolds(GameDriver game, string key, string held)
     {

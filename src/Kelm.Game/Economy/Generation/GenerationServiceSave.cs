@@ -8,6 +8,7 @@ public sealed class GenerationServiceSave : IRecordCheck
 
     public void Limit(RecordLimits limits)
     {
+        limits.Known(generators, generator => generator.generatorId, TableIds.IsVehicle, "lbl_dropped_research");
         limits.Each(generators);
         limits.Part(profitSave);
         limits.Part(timeSave);

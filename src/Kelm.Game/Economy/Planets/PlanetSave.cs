@@ -8,9 +8,5 @@ public sealed class PlanetSave : IRecordCheck
     public int startTime;
     public int endTime;
 
-    public void Limit(RecordLimits limits)
-    {
-        limits.Planet(ref id, "lbl_value_planet");
-        limits.Defined(ref state, "lbl_value_planet_state");
-    }
+    public void Limit(RecordLimits limits) => limits.Defined(ref state, "lbl_value_planet_state");
 }

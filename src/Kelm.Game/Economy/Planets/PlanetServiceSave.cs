@@ -8,6 +8,7 @@ public sealed class PlanetServiceSave : IRecordCheck
 
     public void Limit(RecordLimits limits)
     {
+        limits.Known(planets, planet => planet.id, TableIds.IsPlanet, "lbl_dropped_planet");
         limits.Each(planets);
 
         // Every planet up to the current one counts as reached, so one that is no planet becomes the last that this record

@@ -7,6 +7,7 @@ public sealed class ShipModuleServiceSave : IRecordCheck
 
     public void Limit(RecordLimits limits)
     {
+        limits.Known(modules, module => module.id, TableIds.IsModule, "lbl_dropped_module");
         limits.Each(modules);
         limits.Counts(moduleCounters, "lbl_value_modules_built");
     }

@@ -66,9 +66,9 @@ public sealed class TransportUnitsService : SaveableGameBehaviour, ITransportUni
         units.Clear();
         foreach (var (id, saved) in (obj as TransportUnitsServiceSave)?.units ?? [])
         {
+            // The record's check has dropped the vehicles that the tables do not have.
             saved.generatorId = id;
-            if (ResourceService.Generators.GetGeneratorData(id) is not null)
-                units[id] = new TransportUnitInfo(saved);
+            units[id] = new TransportUnitInfo(saved);
         }
 
         IsLoaded = true;

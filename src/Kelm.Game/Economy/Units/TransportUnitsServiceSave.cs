@@ -4,5 +4,9 @@ public sealed class TransportUnitsServiceSave : IRecordCheck
 {
     public Dictionary<int, TransportUnitInfoSave>? units;
 
-    public void Limit(RecordLimits limits) => limits.Each(units);
+    public void Limit(RecordLimits limits)
+    {
+        limits.Known(units, TableIds.IsVehicle, "lbl_dropped_vehicles");
+        limits.Each(units);
+    }
 }

@@ -73,9 +73,10 @@ public sealed class DamagedSaveView : TypedViewWithCloseButton
             : changes;
     }
 
-    /// <summary>A value by its name, as it was and as it is now.</summary>
-    private static string Change(MendedValue value) =>
-        "lbl_damaged_mended_value".GetLocalizedString().Format(value.What.GetLocalizedString(), value.Was, value.Now);
+    /// <summary>A value by its name, as it was and as it is now; an entry that went, by its id.</summary>
+    private static string Change(MendedValue value) => value.IsDropped
+        ? value.What.GetLocalizedString().Format(value.Was)
+        : "lbl_damaged_mended_value".GetLocalizedString().Format(value.What.GetLocalizedString(), value.Was, value.Now);
 
     private static string Local(DateTime savedAtUtc) =>
         TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(savedAtUtc, DateTimeKind.Utc), Clock.Provider.LocalTimeZone)

@@ -105,6 +105,32 @@ public sealed partial class RecordLimits
             Each(records, $"{name}[{group}]");
     }
 
+    /// <summary>
+    /// Entries stored under the ids of a table's rows. One for an id that the tables do not have can be no entry: mending
+    /// drops it whole, and <paramref name="what"/> is the key of a text that tells it by its id.
+    /// </summary>
+    public void Known<TKey, T>(
+        Dictionary<TKey, T>? entries, Func<TKey, bool> isKnown, string what, [CallerArgumentExpression(nameof(entries))] string name = "")
+        where TKey : notnull
+    {
+        foreach (var key in entries?.Keys.Where(key => !isKnown(key)).ToList() ?? [])
+        {
+            if (Drop(key, what, $"{name}[{key}]"))
+                entries!.Remove(key);
+        }
+    }
+
+    /// <inheritdoc cref="Known{TKey, T}(Dictionary{TKey, T}?, Func{TKey, bool}, string, string)"/>
+    public void Known<T>(
+        List<T>? entries, Func<T, int> id, Func<int, bool> isKnown, string what, [CallerArgumentExpression(nameof(entries))] string name = "")
+        where T : class?
+    {
+        var unknown = Enumerable.Range(0, entries?.Count ?? 0).Where(index => entries![index] is { } entry && !isKnown(id(entry))).ToList();
+        var dropped = unknown.Where(index => Drop(id(entries![index]!), what, $"{name}[{index}]")).ToList();
+        foreach (var index in Enumerable.Reverse(dropped))
+            entries!.RemoveAt(index);
+    }
+
     public void Counts<TKey>(Dictionary<TKey, int>? counts, string what, [CallerArgumentExpression(nameof(counts))] string name = "")
         where TKey : notnull
     {
@@ -139,6 +165,21 @@ public sealed partial class RecordLimits
 
         mended.Add(new MendedValue(Place(name), what, Shown(value), shown?.Invoke(nearest) ?? Shown(nearest)));
         value = nearest;
+    }
+
+    /// <returns>Whether the entry is to go: only when mending.</returns>
+    private bool Drop<TKey>(TKey id, string what, string name)
+        where TKey : notnull
+    {
+        var shown = Convert.ToString(id, CultureInfo.InvariantCulture) ?? "";
+        if (!isMending)
+        {
+            FirstFault ??= $"{Place(name)} is for {shown}, which the tables do not have";
+            return false;
+        }
+
+        mended.Add(new MendedValue(Place(name), what, shown, "") { IsDropped = true });
+        return true;
     }
 
     // The tables name the planets; a record read before them names its planet by number.

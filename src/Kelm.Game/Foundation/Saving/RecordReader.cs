@@ -71,7 +71,8 @@ public static class RecordReader
 
     private static string Salvaged(Salvage salvage)
     {
-        var mended = string.Join(", ", salvage.Mended.Select(value => $"{value.Place} from {value.Was} to {value.Now}"));
+        var mended = string.Join(", ", salvage.Mended.Select(value =>
+            value.IsDropped ? $"{value.Place} by dropping it" : $"{value.Place} from {value.Was} to {value.Now}"));
         return (salvage.IsPartial, mended.Length > 0) switch
         {
             (true, true) => $"what it lacks starts over, and mended {mended}",

@@ -6,7 +6,11 @@ public sealed class ManagerServiceSave : IRecordCheck
     public Dictionary<int, ManagerEfficiencyRollbackLevelSave>? efficiencyRollbackImproveLevels;
 
     // A manager's cash follows the balance tables, which may take it below zero; only the levels are counted.
-    public void Limit(RecordLimits limits) => limits.Each(efficiencyRollbackImproveLevels);
+    public void Limit(RecordLimits limits)
+    {
+        limits.Known(managers, TableIds.IsManager, "lbl_dropped_manager");
+        limits.Each(efficiencyRollbackImproveLevels);
+    }
 }
 
 public sealed class ManagerInfoSave

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
 namespace Kelm.Tools;
@@ -79,6 +80,22 @@ internal sealed class SavingChapter : IGalleryChapter
             gallery.Take(game, "saving-damaged-mended");
         }
 
+        // Entries for ids that the tables do not have, in both copies: each is dropped, and the rest is kept.
+        var entries = new Dictionary<string, object>(good.Values)
+        {
+            ["transport_units_service"] = WithCopy((string)good.Values["transport_units_service"], "units", "0", "99"),
+            ["manager_service"] = WithCopy(WithCopy((string)good.Values["manager_service"], "managers", "0", "40"), "managers", "0", "41"),
+            ["planet_service"] = ((string)good.Values["planet_service"]).Replace("]", ",{\"id\":7,\"state\":3,\"unlockTimer\":0,\"startTime\":0,\"endTime\":0}]"),
+        };
+        using (var game = GameDriver.NewGame(new DriverOptions
+        {
+            Store = new DamagedDisk(entries, entries, null),
+            BeforeLaunch = launching => launching.ExpectError("unreadable record => "),
+        }))
+        {
+            gallery.Take(game, "saving-damaged-entries");
+        }
+
         var whole = new StoreDamage(null, null, [$"{DamagedFolder}/preferences.json.unreadable1", $"{DamagedFolder}/preferences.json.backup.unreadable1"]);
         using (var game = GameDriver.NewGame(new DriverOptions { Store = new DamagedDisk([], null, whole) }))
             gallery.Take(game, "saving-damaged-whole");
@@ -105,6 +122,14 @@ internal sealed class SavingChapter : IGalleryChapter
         {
             gallery.Take(game, "saving-profile-lost");
         }
+    }
+
+    /// <summary>The record with the entry of a map copied under another key.</summary>
+    private static string WithCopy(string record, string map, string key, string copy)
+    {
+        var node = JsonNode.Parse(record)!;
+        node[map]![copy] = node[map]![key]!.DeepClone();
+        return node.ToJsonString();
     }
 
     /// <summary>Keeps what it is given in memory, and says that writing it to the disk fails.</summary>
