@@ -25,6 +25,16 @@ public static class Buttons
 
     public static Button Close() => Round(Tone.Alert, "misc/close", 104).Named("Close");
 
+    /// <summary>
+    /// Lets the back key press the way out of a screen that the view service does not manage, such as a minigame's result,
+    /// while the button is shown.
+    /// </summary>
+    public static Button PressedOnBack(this Button button)
+    {
+        button.Node.With(new CloseOnBack { Button = button });
+        return button;
+    }
+
     /// <summary>Makes any picture or card a button that swells under the pointer and dips when pressed.</summary>
     public static Button Bare(INodeHolder content)
     {

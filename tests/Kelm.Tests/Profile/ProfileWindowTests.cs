@@ -47,6 +47,29 @@ public sealed class ProfileWindowTests : IDisposable
         Assert.Equal((false, true), (game.IsOpen(ViewType.StatsView), game.IsOpen(ViewType.ProfileView)));
     }
 
+    [Theory]
+    [InlineData("sale")]
+    [InlineData("new planet")]
+    [InlineData("won game")]
+    public void AfterEachEndingThisVisitHasEarnedNoMoreThanTheWholeGame(string ending)
+    {
+        game.HoldOffEvents();
+        Player.AddCompanyCash(1500);
+        switch (ending)
+        {
+            case "sale": game.MakeFirstSale(); break;
+            case "new planet": game.GoToPlanet(1); break;
+            default: game.WinGame(); game.WaitForReload(); break;
+        }
+
+        Player.AddCompanyCash(20);
+        OpenProfile();
+        game.Click("lbl_statistics");
+        var stats = game.Find<StatsView>();
+        Assert.Equal(stats.LifetimeEarningsText.Text, stats.SessionEarningsText.Text);
+        Assert.Equal(ending == "won game" ? 20 : Player.LifetimeEarnings, Player.SessionEarningsCompanyCash);
+    }
+
     [Fact]
     public void TheAlertsLeadFromTheTransferToAGoodThatRaisesTheStatus()
     {

@@ -56,7 +56,6 @@ public sealed class OfficeTests
             var cash = game.CompanyCash;
             game.WaitUntil(() => game.Nodes("staff_continue").Count > 0);
             Assert.Equal($"{managers.CurrentRollbackInfo.RollbackPercentInt}%", game.Find<ManagerGameController>().SlotText.Text);
-            game.Press(Key.Escape);
             game.Click("staff_continue");
             game.Wait(1);
             Assert.Equal(GameModeName.Game, game.Services.GameModeService.GameModeName);

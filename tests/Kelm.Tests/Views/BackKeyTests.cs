@@ -36,6 +36,17 @@ public sealed class BackKeyTests : IDisposable
 
     public static TheoryData<string> PopupNames => [.. Popups.Keys];
 
+    // Each starts a minigame from a window, as the player does, and names the result's way out and that window.
+    private static readonly Dictionary<string, Func<GameDriver, Minigame>> Minigames = new()
+    {
+        ["slot machine, lost"] = game => SlotMachine(game, winChance: 0),
+        ["slot machine, won"] = game => SlotMachine(game, winChance: 1),
+        ["kickback"] = Kickback,
+        ["runner"] = Runner,
+    };
+
+    public static TheoryData<string> MinigameNames => [.. Minigames.Keys];
+
     public void Dispose() => game.Dispose();
 
     [Theory]
@@ -92,6 +103,28 @@ public sealed class BackKeyTests : IDisposable
         game.Wait(0.5);
         Assert.True(game.IsOpen(ViewType.IAPLoadingView));
         Assert.True(game.IsOpen(ViewType.PlanetsView));
+    }
+
+    [Theory]
+    [MemberData(nameof(MinigameNames))]
+    public void OnAMinigamesResultOnePressContinuesAndBeforeItNoneReachesTheWindowBeneath(string name)
+    {
+        var minigame = Minigames[name](game);
+        var mode = game.Services.GameModeService;
+        game.WaitUntil(() => !mode.IsMainScene && !game.IsOpen(ViewType.LoadingView));
+        game.Wait(0.5);
+
+        game.Press(Key.Escape);
+        game.Wait(0.5);
+        Assert.False(mode.IsMainScene);
+        minigame.End?.Invoke();
+        game.WaitUntil(() => minigame.Result() is { IsPressable: true });
+        Assert.True(minigame.IsWindowOpen());
+        game.Wait(0.5);
+
+        game.Press(Key.Escape);
+        game.WaitForGame();
+        Assert.True(minigame.IsWindowOpen());
     }
 
     private static Func<GameDriver, Action> Shown(ViewType view, object? argument = null) => game =>
@@ -152,9 +185,47 @@ public sealed class BackKeyTests : IDisposable
         };
     }
 
+    private static Minigame SlotMachine(GameDriver game, float winChance)
+    {
+        var window = game.OpenGames();
+        game.Click(window.CasinoScreen.Parts.PlayGame);
+        game.WaitUntil(() => game.All<SlotMachine>().Count > 0);
+        var machine = game.Find<SlotMachine>();
+        machine.WinChance = winChance;
+        return new(() => machine.ContinueButtons.FirstOrDefault(button => button.IsLive), () => window.Node.IsActive);
+    }
+
+    private static Minigame Kickback(GameDriver game)
+    {
+        game.Hire(0);
+        game.Services.ManagerService.SetCashOnHand(0, 2000);
+        game.OpenManagement(0);
+        game.Click(game.Find<ManagerView>().KickBackButton);
+        return new(() => game.All<ManagerGameController>().FirstOrDefault()?.ContinueButton,
+            () => game.IsOpen(ViewType.ManagementView));
+    }
+
+    private static Minigame Runner(GameDriver game)
+    {
+        game.Player.SetCompanyCash(1000);
+        var window = game.OpenGames();
+        game.StartRunner();
+        return new(() => game.All<LaneRunnerCompletedView>().FirstOrDefault()?.OkButton, () => window.Node.IsActive)
+        {
+            End = () => game.Find<LaneRunnerGameManager>().OnGameEnd(success: true),
+        };
+    }
+
     private static Action FirstTime(GameDriver game)
     {
         game.Views.Show(ViewType.FirstTimeView);
         return () => Assert.False(game.IsOpen(ViewType.HelpView));
     }
+}
+
+/// <summary>A minigame under way: the button that leaves its result, and whether the window it began from is open.</summary>
+internal sealed record Minigame(Func<Button?> Result, Func<bool> IsWindowOpen)
+{
+    /// <summary>Ends a game that does not end by itself.</summary>
+    public Action? End { get; init; }
 }

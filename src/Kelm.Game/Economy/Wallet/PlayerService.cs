@@ -260,9 +260,9 @@ public sealed class PlayerService : SaveableGameBehaviour, IPlayerService
         IsLoaded = true;
     }
 
-    public override void LoadDefaults() => LoadSave(null);
+    public override void LoadDefaults() => StartOver(new PlayerSave());
     public override void ResetFull() => LoadDefaults();
-    public override void ResetByWinGame() => LoadSave(new PlayerSave { gender = Gender });
+    public override void ResetByWinGame() => StartOver(new PlayerSave { gender = Gender });
 
     public override void ResetByPlanets()
     {
@@ -277,6 +277,13 @@ public sealed class PlayerService : SaveableGameBehaviour, IPlayerService
         Listen(GameEvents.ProductPurchased, _ => ProductNotifier.UpdateState());
         Listen(GameEvents.OfficialTransfer, _ => ProductNotifier.UpdateState());
         Listen(GameEvents.UnofficialTransfer, _ => ProductNotifier.UpdateState());
+    }
+
+    // What this visit earned is part of what the whole game earned, so it starts over with it.
+    private void StartOver(PlayerSave save)
+    {
+        LoadSave(save);
+        SessionEarningsCompanyCash = 0;
     }
 
     private static InvalidOperationException InvalidType(Currency amount) => new($"invalid currency type {amount.Type}");

@@ -63,7 +63,7 @@ public sealed class GameUI : GameBehaviour
 
     protected override void OnUpdate()
     {
-        if (Input.WasPressed(Key.Escape) && backActions.TryPop(out var action))
+        if (Input.WasPressed(Key.Escape) && !GameMode.IsMinigame && backActions.TryPop(out var action))
             action();
     }
 

@@ -8,6 +8,7 @@ public sealed class GameModeService : SaveableGameBehaviour, IGameModeService
     public GameModeName GameModeName { get; private set; } = GameModeName.Loading;
     public bool IsGame => GameModeName is not (GameModeName.None or GameModeName.Loading);
     public bool IsMainScene => GameModeName == GameModeName.Game;
+    public bool IsMinigame => IsGame && !IsMainScene;
     public int ResetCount { get; private set; }
     public int SlotGameWonCount { get; private set; }
     public bool IsFirstTimeLaunch { get; private set; } = true;

@@ -10,6 +10,9 @@ public interface IGameModeService : IGameService
     /// <summary>True in the game scene while no minigame lies over it.</summary>
     bool IsMainScene { get; }
 
+    /// <summary>True while a minigame's scene lies over the game scene. It takes the back key then.</summary>
+    bool IsMinigame { get; }
+
     bool IsLoaded { get; }
 
     /// <summary>Sales to investors since the last won game.</summary>

@@ -50,7 +50,8 @@ public static class RacingGameTemplate
         return Kit.Group(picture).At(Anchor.Center, (index - 1.5f) * LaneWidth, -7.6f);
     }
 
-    private static Button Continue(Tone tone) => Buttons.Text("btn_continue", tone).Sized(600, 144).At(Anchor.Center, 0, -290);
+    private static Button Continue(Tone tone) =>
+        Buttons.Text("btn_continue", tone).Sized(600, 144).At(Anchor.Center, 0, -290).PressedOnBack();
 
     private static Node Ending(params ReadOnlySpan<INodeHolder?> content) =>
         Kit.Group(Windows.Backdrop()).Add(content).Fill().Inactive();

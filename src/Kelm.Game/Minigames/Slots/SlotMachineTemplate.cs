@@ -61,7 +61,8 @@ public static class SlotMachineTemplate
         new(10, PrizeTemplate.Units(5)),
     ];
 
-    private static Button Continue(Tone tone) => Buttons.Text("btn_continue", tone).Box(240, 1680, 600, 144).Popping();
+    private static Button Continue(Tone tone) =>
+        Buttons.Text("btn_continue", tone).Box(240, 1680, 600, 144).Popping().PressedOnBack();
 
     private static Node PrizeList()
     {

@@ -37,7 +37,7 @@ public static class KickbackTemplate
             Gravity = new Vector2(0, -2200),
             Spin = 300,
         }).Inactive();
-        var proceed = Buttons.Text("staff_continue", Tone.Confirm).Box(240, 1700, 600, 144);
+        var proceed = Buttons.Text("staff_continue", Tone.Confirm).Box(240, 1700, 600, 144).PressedOnBack();
         var win = Kit.Group(proceed).Fill().Inactive();
 
         var sound = new AudioSource { Clip = Kit.Clip(SoundName.SlotSpin.ClipName()), Loop = true };

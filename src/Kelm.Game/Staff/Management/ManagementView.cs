@@ -70,7 +70,7 @@ public sealed class ManagementView : TypedViewWithCloseButton, IManagementView
             ShowTabState(tab, name == CurrentActiveTab);
         }
 
-        CloseButton.SetListener(CloseUnlessCovered);
+        CloseButton.SetListener(() => Close(CloseDelay));
         LeftManagerButton.SetListener(() => TurnPage(SwipeResultAction.MoveToRight));
         RightManagerButton.SetListener(() => TurnPage(SwipeResultAction.MoveToLeft));
 
@@ -103,13 +103,6 @@ public sealed class ManagementView : TypedViewWithCloseButton, IManagementView
     {
         Listen(GameEvents.CurrentPlanetChanged, (_, _) => UpdateLockMarks());
         Listen(ManagementSwipeController.TransitionStartedChanged, UpdateArrows);
-    }
-
-    private void CloseUnlessCovered()
-    {
-        // The back key reaches this screen under the kickback scene too, which has to return to it.
-        if (GameMode.GameModeName != GameModeName.ManagerSlot)
-            Close(CloseDelay);
     }
 
     private bool IsUsable(ManagementTab tab) => Planets.IsOpened(tab.FirstPlanet);

@@ -253,6 +253,10 @@ public sealed class ViewService : GameBehaviour, IViewService
 
     private void GoBack()
     {
+        // The views lie under a minigame's scene, which gives the key to its own way out.
+        if (GameMode.IsMinigame)
+            return;
+
         var type = CurrentOpen;
         Log.Info($"Try back event in: {type}");
         if (FindView<TypedView>(type) is not { IsDestroyed: false, BackButton: { } button })

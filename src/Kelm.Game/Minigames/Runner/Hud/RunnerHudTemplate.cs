@@ -68,7 +68,7 @@ public static class RunnerHudTemplate
         var haul = Kit.Column(
             Kit.Text("runner_haul", Fonts.Heading), Counter("misc/company_cash", cash, 120), Counter("misc/coins", coins, 120));
         var fail = Kit.Body("runner_failed");
-        var ok = Buttons.Text("btn_ok", Tone.Confirm).Height(136);
+        var ok = Buttons.Text("btn_ok", Tone.Confirm).Height(136).PressedOnBack();
         var prize = Kit.Group(Kit.Glow(620), Kit.Icon("misc/trophy", 240).With(new Pulse())).Fill();
         var nothing = Kit.Icon("minigames/empty_crate", 240).Inactive();
         var picture = Kit.Framed(
