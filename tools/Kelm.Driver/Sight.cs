@@ -31,6 +31,16 @@ public static class Sight
         public Node OnTile(int generatorId, string name) =>
             game.Nodes($"Slot{generatorId}").Single().Find(name) ?? throw new DriverException($"A tile has no {name}.");
 
+        /// <summary>What the pointer meets at the middle of the view, when that is not the view; null when it is.</summary>
+        public string? WhatCovers(BaseView view)
+        {
+            using var scope = game.Host.Front.Enter();
+            var hit = HitTest.At(view.Node.WorldRect.Center);
+            if (hit?.IsWithin(view.Node) is true)
+                return null;
+            return hit?.GetInParent<BaseView>() is { } cover ? cover.GetType().Name : hit?.ToString() ?? "nothing";
+        }
+
         /// <summary>The texts of all active labels, without their tags.</summary>
         public List<string> Texts() => [.. game.All<Label>().Select(label => label.PlainText).Where(text => text.Length > 0)];
 

@@ -165,9 +165,20 @@ public sealed class ViewService : GameBehaviour, IViewService
     {
         if (data?.ViewDepth is { } depth)
             view.SetViewDepth(depth);
+
+        // What the player just opened is the window seen and pressed, whatever depths were asked for. The footer is the
+        // screen's own bar, which slides away under windows.
+        var isFooter = view is TypedView { Type: ViewType.MenuFooterView };
+        if (!isFooter && CurrentWindow(view) is { } opener && view.SortDepth <= opener.SortDepth)
+            view.SetViewDepth(opener.SortDepth + 1);
         canvases.Place(root, view.CanvasType, OpenViews);
         view.AnimIn();
     }
+
+    /// <summary>The latest modal view on the back key's stack: the window that the player is in, under any presenter.</summary>
+    private TypedView? CurrentWindow(BaseView opening) => openedStack.Select(FindView<TypedView>)
+        .LastOrDefault(view => view is { IsModal: true, IsDestroyed: false } && view != opening
+            && view.CanvasType == opening.CanvasType);
 
     private bool Close(BaseView view, float delay)
     {
