@@ -31,14 +31,22 @@ public static class Sight
         public Node OnTile(int generatorId, string name) =>
             game.Nodes($"Slot{generatorId}").Single().Find(name) ?? throw new DriverException($"A tile has no {name}.");
 
-        /// <summary>What the pointer meets at the middle of the view, when that is not the view; null when it is.</summary>
-        public string? WhatCovers(BaseView view)
+        /// <summary>
+        /// The window that the pointer meets at the middle of the current one, which should be on top; null when none does.
+        /// The presenter, a notice, a view on its way out and the covers of a loading scene or a lost connection may.
+        /// </summary>
+        public TypedView? WindowOverCurrent()
         {
+            var views = game.Views;
             using var scope = game.Host.Front.Enter();
-            var hit = HitTest.At(view.Node.WorldRect.Center);
-            if (hit?.IsWithin(view.Node) is true)
+            if (views.FindView<TypedView>(views.GetCurrentViewType()) is not { IsModal: true, IsDestroyed: false } window)
                 return null;
-            return hit?.GetInParent<BaseView>() is { } cover ? cover.GetType().Name : hit?.ToString() ?? "nothing";
+            var hit = HitTest.At(window.Node.WorldRect.Center);
+            return hit is not null && !hit.IsWithin(window.Node)
+                && hit.GetInParent<BaseView>() is TypedView { IsModal: true } cover && views.Exists(cover.Type)
+                && cover.Node.Get<Canvas>() is not { SortOrder: >= Layers.Loading }
+                    ? cover
+                    : null;
         }
 
         /// <summary>The texts of all active labels, without their tags.</summary>

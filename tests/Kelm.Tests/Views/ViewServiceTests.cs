@@ -70,10 +70,14 @@ public sealed class ViewServiceTests : IDisposable
         Assert.Equal([window, child, grandchild, presenter], Stage.FindAll<FakeView>());
         Assert.Equal((201, 202), (child.SortDepth, grandchild.SortDepth));
 
+        // Shown again while it lies beneath the current window, a window comes to the top.
+        Views.Show(ViewType.StatsView);
+        Assert.Equal([window, grandchild, child, presenter], Stage.FindAll<FakeView>());
+        Assert.Equal(203, child.SortDepth);
+
         // With the opener gone, a view takes its own depth again.
-        Views.Remove(ViewType.BadgeInfoView);
-        Views.Remove(ViewType.StatsView);
-        Views.Remove(ViewType.ProfileView);
+        foreach (var type in new[] { ViewType.BadgeInfoView, ViewType.StatsView, ViewType.ProfileView })
+            Views.Remove(type);
         Assert.Equal(20, Open(ViewType.StatsView, 20).SortDepth);
     }
 

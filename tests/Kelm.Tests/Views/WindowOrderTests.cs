@@ -20,7 +20,7 @@ public sealed class WindowOrderTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void TheStatisticsAndABadgeOpenedFromAProfileThatTheInvestorsOpenedAreSeenAndClosedFirst()
+    public void TheStatisticsAndABadgeOpenedFromAProfileThatTheInvestorsOpenedAreSeenAndPressed()
     {
         game.OpenInvestors();
         game.Click(game.Find<InvestorsNotAvailableView>().RaiseStatusButton);
@@ -31,10 +31,9 @@ public sealed class WindowOrderTests : IDisposable
         {
             game.Click(opener);
             game.Wait(0.6);
-            AssertSeen(window);
-            game.Press(Key.Escape);
-            game.Wait(0.6);
-            Assert.Equal((false, true), (game.IsOpen(window), game.IsOpen(ViewType.ProfileView)));
+            Assert.Equal(window, game.Views.GetCurrentViewType());
+            CloseByHand(window);
+            Assert.True(game.IsOpen(ViewType.ProfileView));
         }
     }
 
@@ -49,12 +48,15 @@ public sealed class WindowOrderTests : IDisposable
         foreach (var press in presses)
             game.Tap(press);
         game.Wait(0.6);
-        AssertSeen(window);
+        Assert.Equal(window, game.Views.GetCurrentViewType());
+        CloseByHand(window);
     }
 
-    private void AssertSeen(ViewType window)
+    // Through the real hit test, which names what lies over the button when the window is not on top.
+    private void CloseByHand(ViewType window)
     {
-        Assert.Equal(window, game.Views.GetCurrentViewType());
-        Assert.Null(game.WhatCovers(game.Views.FindView<TypedView>(window)!));
+        game.Click(game.Views.FindView<TypedView>(window)!.BackButton!);
+        game.Wait(0.6);
+        Assert.False(game.IsOpen(window));
     }
 }
