@@ -42,11 +42,10 @@ public static class Sight
             if (views.FindView<TypedView>(views.GetCurrentViewType()) is not { IsModal: true, IsDestroyed: false } window)
                 return null;
             var hit = HitTest.At(window.Node.WorldRect.Center);
-            return hit is not null && !hit.IsWithin(window.Node)
-                && hit.GetInParent<BaseView>() is TypedView { IsModal: true } cover && views.Exists(cover.Type)
-                && cover.Node.Get<Canvas>() is not { SortOrder: >= Layers.Loading }
-                    ? cover
-                    : null;
+            if (hit is null || hit.IsWithin(window.Node) || hit.GetInParent<BaseView>() is not TypedView { IsModal: true } cover)
+                return null;
+            var isOpen = views.FindView<TypedView>(cover.Type) == cover;
+            return isOpen && cover.Node.Get<Canvas>() is not { SortOrder: >= Layers.Loading } ? cover : null;
         }
 
         /// <summary>The texts of all active labels, without their tags.</summary>
