@@ -31,6 +31,23 @@ public static class Sight
         public Node OnTile(int generatorId, string name) =>
             game.Nodes($"Slot{generatorId}").Single().Find(name) ?? throw new DriverException($"A tile has no {name}.");
 
+        /// <summary>
+        /// The window that the pointer meets at the middle of the current one, which should be on top; null when none does.
+        /// The presenter, a notice, a view on its way out and the covers of a loading scene or a lost connection may.
+        /// </summary>
+        public TypedView? WindowOverCurrent()
+        {
+            var views = game.Views;
+            using var scope = game.Host.Front.Enter();
+            if (views.FindView<TypedView>(views.GetCurrentViewType()) is not { IsModal: true, IsDestroyed: false } window)
+                return null;
+            var hit = HitTest.At(window.Node.WorldRect.Center);
+            if (hit is null || hit.IsWithin(window.Node) || hit.GetInParent<BaseView>() is not TypedView { IsModal: true } cover)
+                return null;
+            var isOpen = views.FindView<TypedView>(cover.Type) == cover;
+            return isOpen && cover.Node.Get<Canvas>() is not { SortOrder: >= Layers.Loading } ? cover : null;
+        }
+
         /// <summary>The texts of all active labels, without their tags.</summary>
         public List<string> Texts() => [.. game.All<Label>().Select(label => label.PlainText).Where(text => text.Length > 0)];
 

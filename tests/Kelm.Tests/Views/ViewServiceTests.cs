@@ -51,14 +51,37 @@ public sealed class ViewServiceTests : IDisposable
     [Fact]
     public void ViewsStackByDepthAndKeepTheDepthTheyWereOpenedWith()
     {
-        var top = Open(ViewType.StatsView, 500);
-        var bottom = Open(ViewType.BankView);
-        var middle = Open(ViewType.HistoryView, 7);
+        var top = Open(ViewType.StatsView, 500, isModal: false);
+        var bottom = Open(ViewType.BankView, isModal: false);
+        var middle = Open(ViewType.HistoryView, 7, isModal: false);
 
         Assert.Same(middle.Node, Views.Show(ViewType.HistoryView, new ViewData { ViewDepth = 9000 }));
         Assert.Equal([bottom, middle, top], Stage.FindAll<FakeView>());
         Assert.Equal((7, 2), (middle.SortDepth, middle.Setups));
         Assert.Equal(top.SortDepth + 1, Views.NextViewDepth);
+    }
+
+    [Fact]
+    public void AViewOpenedWhileAWindowIsCurrentLiesAboveItWhateverDepthItWasGiven()
+    {
+        var window = Open(ViewType.ProfileView, 200);
+        var presenter = Open(ViewType.TutorialDialogView, 300, isModal: false);
+        var child = Open(ViewType.StatsView, 20);
+        var grandchild = Open(ViewType.BadgeInfoView);
+
+        // Above the latest window, not above the presenter that came after it.
+        Assert.Equal([window, child, grandchild, presenter], Stage.FindAll<FakeView>());
+        Assert.Equal((201, 202), (child.SortDepth, grandchild.SortDepth));
+
+        // Shown again while it lies beneath the current window, a window comes to the top.
+        Views.Show(ViewType.StatsView);
+        Assert.Equal([window, grandchild, child, presenter], Stage.FindAll<FakeView>());
+        Assert.Equal(203, child.SortDepth);
+
+        // With the opener gone, a view takes its own depth again.
+        foreach (var type in new[] { ViewType.BadgeInfoView, ViewType.StatsView, ViewType.ProfileView })
+            Views.Remove(type);
+        Assert.Equal(20, Open(ViewType.StatsView, 20).SortDepth);
     }
 
     [Fact]
@@ -123,23 +146,23 @@ public sealed class ViewServiceTests : IDisposable
         Assert.False(Views.Exists(ViewType.StatsView));
     }
 
-    private static ViewType Fake(ViewType type)
+    private static ViewType Fake(ViewType type, bool isModal = true)
     {
         Resources.AddTemplate(ViewPaths.Of(type), () =>
         {
             var node = new Node();
-            return node.With(new FakeView(type) { CloseButton = node.Attach(new Button()) });
+            return node.With(new FakeView(type, isModal) { CloseButton = node.Attach(new Button()) });
         });
         return type;
     }
 
-    private FakeView Open(ViewType type, int? depth = null) =>
-        Views.Show(Fake(type), new ViewData { ViewDepth = depth }).Require<FakeView>();
+    private FakeView Open(ViewType type, int? depth = null, bool isModal = true) =>
+        Views.Show(Fake(type, isModal), new ViewData { ViewDepth = depth }).Require<FakeView>();
 
-    private sealed class FakeView(ViewType type) : TypedViewWithCloseButton
+    private sealed class FakeView(ViewType type, bool isModal) : TypedViewWithCloseButton
     {
         public override ViewType Type => type;
-        public override bool IsModal => true;
+        public override bool IsModal => isModal;
         public int Setups { get; private set; }
 
         public override void Setup(ViewData? data)

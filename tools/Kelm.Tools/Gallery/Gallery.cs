@@ -54,6 +54,8 @@ internal sealed class Gallery(string folder)
         game.Screenshot(Path.Combine(folder, name + ".png"));
         coverage.Note(game);
         PictureChecks.Faults(game).ForEach(Fault);
+        if (game.WindowOverCurrent() is { } cover)
+            Fault($"In {name}, {game.Views.GetCurrentViewType()} lies beneath {cover.Type}");
         var overhangs = PictureChecks.Overhangs(game);
         game.Frames(frames > 0 ? 0 : 1);
         PictureChecks.Still(game, overhangs, places).ForEach(Fault);

@@ -17,6 +17,7 @@ internal sealed class Monkey
     private readonly Mishaps mishaps;
     private readonly (int Weight, string Name, Action Do)[] habits;
     private readonly Queue<string> lastActions = new();
+    private bool hasOpened;
 
     public Monkey(Sitting sitting, Random random, Coverage coverage)
     {
@@ -24,6 +25,7 @@ internal sealed class Monkey
         controls = new Controls(random, coverage);
         mishaps = new Mishaps(sitting, random);
         sitting.Prepare += _ => coverage.Follow();
+        sitting.Prepare += _ => GameEvents.ViewShowed.Subscribe(_ => hasOpened = true);
         habits =
         [
             (560, "click", () => ClickControl(times: 1)),
@@ -61,12 +63,15 @@ internal sealed class Monkey
     {
         var roll = random.Next(habits.Sum(habit => habit.Weight));
         mishaps.Tick();
+        hasOpened = false;
 
         // From many frames to a tap down to few, so that actions land inside every animation and delay.
         Game.FrameSeconds = random.Next(4) == 0 ? 1.0 / 60 : 0.1;
         Do(habits.First(habit => (roll -= habit.Weight) < 0).Name);
         Game.Frames(random.Next(5));
         Game.FrameSeconds = 0.1;
+        if (hasOpened)
+            CheckCurrentWindow();
         if (Game.StandIns.Videos.IsBusy && random.Next(3) > 0)
             Game.WaitUntil(() => !Game.StandIns.Videos.IsBusy);
 
@@ -102,6 +107,13 @@ internal sealed class Monkey
         Remember(controls.Click(Game, control, times));
         if (control.Get<TextField>() is not null)
             Game.Type(random.OneOf(Words));
+    }
+
+    // What was just opened is the window seen and pressed.
+    private void CheckCurrentWindow()
+    {
+        if (Game.WindowOverCurrent() is { } cover)
+            throw new DriverException($"{Game.Views.GetCurrentViewType()} was opened beneath {cover.Type}.");
     }
 
     // Random play earns too little to get anywhere.

@@ -18,7 +18,13 @@ internal sealed class ViewCanvases
         }
 
         canvas.Add(root);
-        SortByDepth(canvas, openViews.Where(view => view.CanvasType == type));
+        Sort(type, openViews);
+    }
+
+    public void Sort(CanvasType type, IEnumerable<BaseView> openViews)
+    {
+        if (Get(type) is { } canvas)
+            SortByDepth(canvas, openViews.Where(view => view.CanvasType == type));
     }
 
     public void DrawGenerators(bool isDrawn) => Get(CanvasType.Game)?.Get<Canvas>()?.Enabled = isDrawn;

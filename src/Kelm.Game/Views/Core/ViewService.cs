@@ -135,6 +135,8 @@ public sealed class ViewService : GameBehaviour, IViewService
     {
         var open = typedViewInstances.GetValueOrDefault(type);
         var view = open is { IsDestroyed: false } ? open : Create(type, data);
+        if (view == open && RaiseAboveCurrentWindow(view))
+            canvases.Sort(view.CanvasType, OpenViews);
         view.Setup(data);
         if (!view.IsDestroyed)
             onShowed?.Invoke(view.Node);
@@ -165,9 +167,28 @@ public sealed class ViewService : GameBehaviour, IViewService
     {
         if (data?.ViewDepth is { } depth)
             view.SetViewDepth(depth);
+        RaiseAboveCurrentWindow(view);
         canvases.Place(root, view.CanvasType, OpenViews);
         view.AnimIn();
     }
+
+    /// <summary>
+    /// What the player just opened, or opened again, is the window seen and pressed, whatever depths were asked for. The
+    /// footer is the screen's own bar, which slides away under windows.
+    /// </summary>
+    private bool RaiseAboveCurrentWindow(BaseView view)
+    {
+        if (view is TypedView { Type: ViewType.MenuFooterView } || CurrentWindow(view) is not { } opener
+            || view.SortDepth > opener.SortDepth)
+            return false;
+        view.SetViewDepth(opener.SortDepth + 1);
+        return true;
+    }
+
+    /// <summary>The latest modal view on the back key's stack: the window that the player is in, under any presenter.</summary>
+    private TypedView? CurrentWindow(BaseView opening) => openedStack.Select(FindView<TypedView>)
+        .LastOrDefault(view => view is { IsModal: true, IsDestroyed: false } && view != opening
+            && view.CanvasType == opening.CanvasType);
 
     private bool Close(BaseView view, float delay)
     {

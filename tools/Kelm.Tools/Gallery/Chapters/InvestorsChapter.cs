@@ -54,6 +54,22 @@ internal sealed class InvestorsChapter : IGalleryChapter
         game.Press(Key.Escape);
     }
 
+    // The investors open the profile above everything, and what it opens in turn must go above it.
+    private static void ShootRaisingStatus(Gallery gallery, GameDriver game)
+    {
+        game.Wait(0.5);
+        game.Click("btn_investor_raise_status");
+        game.Wait(0.5);
+        game.Click("lbl_office");
+        game.Click("lbl_statistics");
+        gallery.Take(game, "investors-raise-status-statistics");
+        for (var i = 0; i < 2; i++)
+        {
+            game.Press(Key.Escape);
+            game.Wait(0.5);
+        }
+    }
+
     private static void ShootSale(Gallery gallery, GameDriver game)
     {
         game.Views.Show(ViewType.InvestorsView);
@@ -61,6 +77,7 @@ internal sealed class InvestorsChapter : IGalleryChapter
         game.Click("btn_investor_history");
         gallery.Take(game, "investors-history-empty");
         game.Press(Key.Escape);
+        ShootRaisingStatus(gallery, game);
         game.RaiseStatusTo(3);
         gallery.Take(game, "investors-too-small");
 
