@@ -47,7 +47,7 @@ public sealed class MissingRecordTests : IDisposable
     [InlineData(Units, "empty text", false, 0, null, null)]
     [InlineData(Units, "null", true, 74, null, FromBackup)]
     [InlineData(Units, "a number", true, 74, "transport_units_service.unreadable1", FromBackup)]
-    [InlineData(Units, "a number", false, 0, null, null)]
+    [InlineData(Units, "a number", false, 0, "transport_units_service.unreadable1", "No good copy was left, so it starts over")]
     [InlineData(Units, "{}", true, 74, "transport_units_service.unreadable1", FromBackup)]
     [InlineData(Units, "{}", false, 0, "transport_units_service.unreadable1", "No good copy was left, so it starts over")]
     [InlineData(Units, "entries without their fields", true, 74, "transport_units_service.unreadable1", FromBackup)]
