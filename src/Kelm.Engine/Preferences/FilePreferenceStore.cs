@@ -91,11 +91,8 @@ public sealed class FilePreferenceStore(string path, Action<LogEntry> log) : IPr
     /// <summary>Raised on the writer's thread after every write that succeeded.</summary>
     public event Action? Written;
 
-    /// <summary>
-    /// The values of a file's text, which must be one JSON object. A value of a kind that the store does not write is held
-    /// as a <see cref="StrayValue"/>, so that it costs no more than its own key.
-    /// </summary>
-    public static Dictionary<string, object> Parse(byte[] bytes)
+    // A file must be one JSON object; a value in it of a kind that the store does not write costs no more than its own key.
+    private static Dictionary<string, object> Parse(byte[] bytes)
     {
         using var document = JsonDocument.Parse(new MemoryStream(bytes));
         var values = new Dictionary<string, object>();

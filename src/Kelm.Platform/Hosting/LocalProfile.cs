@@ -45,7 +45,7 @@ public sealed class LocalProfile
             return profile;
         }
 
-        var isMissing = stored is null || StoredValue.IsText(stored) && text is "" or "null";
+        var isMissing = stored is null || (StoredValue.IsText(stored) && text is "" or "null");
         var backup = store.Backup;
         var copy = StoredValue.Text(backup?.Values.GetValueOrDefault(Key));
         if (isMissing && copy is null)

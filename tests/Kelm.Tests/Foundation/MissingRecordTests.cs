@@ -154,6 +154,7 @@ public sealed class MissingRecordTests : IDisposable
     [InlineData("profile unreadable", true, "profile.unreadable1", FromBackup)]
     [InlineData("profile unreadable", false, "profile.unreadable1", "No good copy was left, so it starts over")]
     [InlineData("profile empty", true, null, FromBackup)]
+    [InlineData("profile null", false, "profile.unreadable1", "No good copy was left, so it starts over")]
     public void ThePlatformsFileIsToldInItsOwnRow(string damage, bool hasBackup, string? kept, string told)
     {
         Restore();
@@ -163,6 +164,7 @@ public sealed class MissingRecordTests : IDisposable
             "cut short" => text[..40],
             "{}" => "{}",
             "profile unreadable" => """{"profile":"{\"DeviceId\":"}""",
+            "profile null" => """{"profile":null}""",
             _ => """{"profile":""}""",
         });
         if (!hasBackup)

@@ -19,7 +19,12 @@ public sealed class SaveRecoveryTests : IDisposable
     private string SavePath => Path.Combine(folder.FullName, "preferences.json");
     private string BackupPath => SavePath + ".backup";
 
-    public void Dispose() => folder.Delete(recursive: true);
+    // The store writes on a thread of its own, which may not have finished with the folder.
+    public void Dispose()
+    {
+        latestStore?.WaitForWrites();
+        folder.Delete(recursive: true);
+    }
 
     [Theory]
     [InlineData(Units, "out of range", false)]
@@ -97,8 +102,6 @@ public sealed class SaveRecoveryTests : IDisposable
         Assert.Equal(key == "pause_time" ? JsonValueKind.Number : JsonValueKind.String, saved);
         game.Relaunch();
         Assert.False(game.IsOpen(ViewType.DamagedSaveView));
-        game.Quit();
-        latestStore!.WaitForWrites();
     }
 
     /// <summary>As a player writes a record out to read or edit it: it is the record that the player meant.</summary>

@@ -77,5 +77,7 @@ public static class RecordNames
     public static string Of(string? key) => (key is null ? "lbl_record_whole" : TextKey(key)).GetLocalizedString();
 
     private static string TextKey(string key) =>
-        TextKeys.GetValueOrDefault(key) ?? Families.FirstOrDefault(family => key.StartsWith(family.Start, StringComparison.Ordinal)).TextKey ?? Other;
+        TextKeys.GetValueOrDefault(key)
+        ?? Families.FirstOrDefault(family => key.StartsWith(family.Start, StringComparison.Ordinal)).TextKey
+        ?? Other;
 }
