@@ -1,5 +1,6 @@
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Kelm.Engine;
 
@@ -13,6 +14,7 @@ public sealed class FilePreferenceStore(string path, Action<LogEntry> log) : IPr
     {
         WriteIndented = true,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Converters = { new StrayWriter() },
     };
 
     private readonly string path = Path.GetFullPath(path);
@@ -23,7 +25,7 @@ public sealed class FilePreferenceStore(string path, Action<LogEntry> log) : IPr
     private readonly List<(string KeptAs, string Text)> damagedTexts = [];
     private (byte[] Bytes, DateTime SavedAt)? backupFile;
     private StoreBackup? backup;
-    private int loadedWipes;
+    private int? loadedWipes;
     private IReadOnlyDictionary<string, object>? waiting;
     private Task writer = Task.CompletedTask;
     private volatile WriteProblem? latestProblem;
@@ -89,6 +91,7 @@ public sealed class FilePreferenceStore(string path, Action<LogEntry> log) : IPr
     /// <summary>Raised on the writer's thread after every write that succeeded.</summary>
     public event Action? Written;
 
+    // A file must be one JSON object; a value in it of a kind that the store does not write costs no more than its own key.
     private static Dictionary<string, object> Parse(byte[] bytes)
     {
         using var document = JsonDocument.Parse(new MemoryStream(bytes));
@@ -96,7 +99,12 @@ public sealed class FilePreferenceStore(string path, Action<LogEntry> log) : IPr
         foreach (var entry in document.RootElement.EnumerateObject())
         {
             var value = entry.Value;
-            values[entry.Name] = value.ValueKind == JsonValueKind.String ? value.GetString()! : value.GetInt32();
+            values[entry.Name] = value.ValueKind switch
+            {
+                JsonValueKind.String => value.GetString()!,
+                JsonValueKind.Number when value.TryGetInt32(out var number) => number,
+                _ => new StrayValue(value.GetRawText()),
+            };
         }
         return values;
     }
@@ -145,7 +153,13 @@ public sealed class FilePreferenceStore(string path, Action<LogEntry> log) : IPr
         }
     }
 
-    private static int Wipes(IReadOnlyDictionary<string, object> values) => values.GetValueOrDefault(Prefs.WipesKey) as int? ?? 0;
+    // Null where the count is damaged, so that it proves no backup to be from after the latest wipe.
+    private static int? Wipes(IReadOnlyDictionary<string, object> values) => values.GetValueOrDefault(Prefs.WipesKey) switch
+    {
+        null => 0,
+        int count => count,
+        _ => null,
+    };
 
     // One emptied on purpose has no backup that could stand in for it, so one that shares no key with its backup has lost
     // what it held.
@@ -166,7 +180,7 @@ public sealed class FilePreferenceStore(string path, Action<LogEntry> log) : IPr
         try
         {
             var values = Parse(bytes);
-            if (Wipes(values) >= loadedWipes)
+            if (Wipes(values) is { } wipes && wipes >= loadedWipes)
                 return new StoreBackup(values, savedAt);
 
             // What was wiped since is no copy of what the store holds now.
@@ -245,5 +259,15 @@ public sealed class FilePreferenceStore(string path, Action<LogEntry> log) : IPr
             }
             damagedTexts.Clear();
         }
+    }
+
+    // A stray value goes back into the file as it came.
+    private sealed class StrayWriter : JsonConverter<StrayValue>
+    {
+        public override StrayValue Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            throw new NotSupportedException();
+
+        public override void Write(Utf8JsonWriter writer, StrayValue value, JsonSerializerOptions options) =>
+            writer.WriteRawValue(value.Json);
     }
 }

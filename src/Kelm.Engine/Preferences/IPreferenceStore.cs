@@ -1,6 +1,9 @@
 namespace Kelm.Engine;
 
-/// <summary>Where preferences are kept between runs. Every value is a string or an int.</summary>
+/// <summary>
+/// Where preferences are kept between runs. Every value that it writes is a string or an int; one of another kind that it
+/// reads is a <see cref="StrayValue"/>.
+/// </summary>
 public interface IPreferenceStore
 {
     IReadOnlyDictionary<string, object> Load();

@@ -12,13 +12,6 @@ internal sealed class LaterText(Func<string?> make, object? replaced)
 
     public string Value => text ?? Make();
 
-    public static string? Read(object? value) => value switch
-    {
-        string stored => stored,
-        LaterText later => later.Value,
-        _ => null,
-    };
-
     public static object Resolve(object value) => value is LaterText later ? later.Value : value;
 
     private string Make()
@@ -27,7 +20,7 @@ internal sealed class LaterText(Func<string?> make, object? replaced)
         {
             if (text is null)
             {
-                text = TryMake() ?? Read(replaced) ?? "";
+                text = TryMake() ?? StoredValue.Text(replaced) ?? "";
 
                 // What it replaced can go, or every record ever saved would be kept in a chain.
                 (make, replaced) = (null, null);

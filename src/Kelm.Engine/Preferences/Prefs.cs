@@ -2,22 +2,30 @@ using System.Runtime.InteropServices;
 
 namespace Kelm.Engine;
 
-/// <summary>Strings and ints by key that outlast the run once flushed.</summary>
+/// <summary>
+/// Strings and ints by key that outlast the run once flushed. Each is read as the kind that its reader asks for; a value of
+/// another kind is that key's damage alone.
+/// </summary>
 public static class Prefs
 {
     /// <summary>How often <see cref="DeleteAll"/> ran, kept through each, so that a backup made before a wipe is known.</summary>
     public const string WipesKey = "wipes";
 
-    private static Dictionary<string, object> Values => Runtime.Current.Preferences.Values;
+    private static PreferenceTable Table => Runtime.Current.Preferences;
+    private static Dictionary<string, object> Values => Table.Values;
 
     public static bool HasKey(string key) => Values.ContainsKey(key);
 
-    public static string GetString(string key, string fallback = "") => LaterText.Read(Values.GetValueOrDefault(key)) ?? fallback;
+    public static string GetString(string key, string fallback = "") =>
+        StoredValue.Text(Table.Checked(key, StoredValue.IsText, "text")) ?? fallback;
 
-    public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key) as int? ?? fallback;
+    public static int GetInt(string key, int fallback = 0) => Table.Checked(key, StoredValue.IsNumber, "number") as int? ?? fallback;
 
-    /// <summary>The number stored under the key; null where a text or nothing is.</summary>
-    public static int? GetNumber(string key) => Values.GetValueOrDefault(key) as int?;
+    /// <summary>
+    /// The value under the key as it stands, of whatever kind, for a reader that mends a key of the wrong kind itself, as
+    /// the game's records are mended; read it with <see cref="StoredValue"/>.
+    /// </summary>
+    public static object? GetStored(string key) => Values.GetValueOrDefault(key);
 
     public static void SetString(string key, string value) => Values[key] = value;
 
@@ -48,20 +56,26 @@ public static class Prefs
     }
 
     /// <summary>Takes nothing more from the backup in this run, since it holds what the game has since left behind.</summary>
-    public static void ForgetBackup() => Runtime.Current.Preferences.ForgetBackup();
+    public static void ForgetBackup() => Table.ForgetBackup();
 
     /// <inheritdoc cref="IPreferenceStore.Backup"/>
-    public static StoreBackup? Backup => Runtime.Current.Preferences.Backup;
+    public static StoreBackup? Backup => Table.Backup;
 
     /// <inheritdoc cref="IPreferenceStore.Damage"/>
-    public static StoreDamage? Damage => Runtime.Current.Preferences.Damage;
+    public static StoreDamage? Damage => Table.Damage;
+
+    /// <summary>Whether a key was found damaged since <see cref="TakeDamages"/> last ran.</summary>
+    public static bool HasDamages => Table.HasDamages;
+
+    /// <summary>The keys found damaged since the last call, as a reader asked for each: each is told once.</summary>
+    public static List<StoreDamage> TakeDamages() => Table.TakeDamages();
 
     /// <inheritdoc cref="IPreferenceStore.KeepDamaged"/>
-    public static string? KeepDamaged(string key, string text) => Runtime.Current.Preferences.KeepDamaged(key, text);
+    public static string? KeepDamaged(string key, string text) => Table.KeepDamaged(key, text);
 
     /// <summary>Why the latest write to disk failed; null once one has succeeded.</summary>
-    public static WriteProblem? Problem => Runtime.Current.Preferences.Problem;
+    public static WriteProblem? Problem => Table.Problem;
 
     /// <summary>Has everything written when this frame ends.</summary>
-    public static void Flush() => Runtime.Current.Preferences.FlushWanted = true;
+    public static void Flush() => Table.FlushWanted = true;
 }

@@ -33,19 +33,21 @@ public sealed class LocalProfile
     /// </summary>
     internal static LocalProfile Load(IPreferenceStore store)
     {
-        var text = store.Load().GetValueOrDefault(Key) as string;
+        // A value of another kind is damage, even a null; an object is the profile written out in place of its text.
+        var stored = store.Load().GetValueOrDefault(Key);
+        var text = stored is null ? null : StoredValue.Written(stored);
 
         // The whole file may have been taken from its backup, or lost, on the way.
         var whole = store.Damage is { } damage ? damage with { Key = Key } : null;
         if (TryRead(text, out var problem) is { } profile)
         {
-            profile.Damage = whole;
+            (profile.Damage, profile.hasChanged) = (whole, stored is StrayValue);
             return profile;
         }
 
-        var isMissing = text is null or "" or "null";
+        var isMissing = stored is null || (StoredValue.IsText(stored) && text is "" or "null");
         var backup = store.Backup;
-        var copy = backup?.Values.GetValueOrDefault(Key) as string;
+        var copy = StoredValue.Text(backup?.Values.GetValueOrDefault(Key));
         if (isMissing && copy is null)
             return new LocalProfile { hasChanged = true, Damage = whole };
 

@@ -30,8 +30,7 @@ public sealed class FilePreferenceStoreTests : IDisposable
     [InlineData("")]
     [InlineData("{\"count\": 2")]
     [InlineData("[2]")]
-    [InlineData("{\"count\": 2.5}")]
-    [InlineData("{\"count\": null}")]
+    [InlineData("\"count\"")]
     public void AnUnreadableFileIsSetAsideAndItsBackupUsed(string damaged)
     {
         Save(Open(), 1);
@@ -46,6 +45,78 @@ public sealed class FilePreferenceStoreTests : IDisposable
         Assert.Equal(3, Open().Load()["count"]);
         Assert.Equal(damaged, File.ReadAllText(FilePath + ".unreadable1"));
         Assert.Contains("1", File.ReadAllText(FilePath + ".backup"));
+    }
+
+    [Theory]
+    [InlineData("null")]
+    [InlineData("true")]
+    [InlineData("2.5")]
+    [InlineData("3000000000")]
+    [InlineData("[1,2]")]
+    [InlineData("""{"a":[1]}""")]
+    public void AValueOfAnotherKindCostsNoOtherKeyAndIsWrittenBackAsItCame(string stray)
+    {
+        File.WriteAllText(FilePath, $$"""{"count": 5, "stray": {{stray}}}""");
+
+        var store = Open();
+        var values = store.Load();
+        Assert.Equal((5, new StrayValue(stray)), (values["count"], values["stray"]));
+        store.Write(values);
+        store.WaitForWrites();
+
+        Assert.Equal(values, Open().Load());
+        Assert.Empty(log);
+    }
+
+    /// <summary>
+    /// A value as its reader asks for it: one of another kind is taken from the backup where that holds the kind asked
+    /// for, and otherwise gives the reader's default. Either way it is kept aside and told of once.
+    /// </summary>
+    [Theory]
+    [InlineData("null", "number", "42", "42", "from the backup")]
+    [InlineData("2.5", "number", null, "7", "started over")]
+    [InlineData("3000000000", "number", "[42]", "7", "started over")]
+    [InlineData("\"42\"", "number", "42", "42", "from the backup")]
+    [InlineData("""{"a":1}""", "number", null, "7", "started over")]
+    [InlineData("5", "text", "\"kept\"", "kept", "from the backup")]
+    [InlineData("[\"x\"]", "text", null, "fallback", "started over")]
+    [InlineData("""{"a":1}""", "text", null, """{"a":1}""", null)]
+    [InlineData("5", "number", "9", "5", null)]
+    public void AValueOfAnotherKindThanItsReaderAsksForIsThatKeysDamageAlone(
+        string stored, string kind, string? backup, string read, string? damage)
+    {
+        if (backup is not null)
+            File.WriteAllText(FilePath + ".backup", $$"""{"count": 3, "value": {{backup}}}""");
+        File.WriteAllText(FilePath, $$"""{"count": 5, "value": {{stored}}}""");
+
+        using (var runtime = new Runtime(store: Open()))
+        {
+            string Read() => kind == "number" ? $"{Prefs.GetInt("value", 7)}" : Prefs.GetString("value", "fallback");
+            Assert.Equal((read, read, 5), (Read(), Read(), Prefs.GetInt("count")));
+            var told = Prefs.TakeDamages().Select(each => $"{each.Key} {(each.BackupSavedAtUtc is null ? "started over" : "from the backup")}");
+            Assert.Equal(damage is null ? [] : [$"value {damage}"], told);
+            runtime.Quit();
+        }
+
+        var kept = Path.Combine(folder.FullName, "value.unreadable1");
+        // A text is kept as it reads, anything else as its JSON.
+        var written = stored.StartsWith('"') ? stored[1..^1] : stored;
+        Assert.Equal(damage is null ? null : written, File.Exists(kept) ? File.ReadAllText(kept) : null);
+        Assert.Equal(damage == "started over", Open().Load().GetValueOrDefault("value") is null);
+    }
+
+    [Fact]
+    public void ADamagedCountOfWipesProvesNoBackupToBeFromAfterTheLatestWipe()
+    {
+        File.WriteAllText(FilePath + ".backup", """{"wipes": 1, "count": 3, "left": 9}""");
+        File.WriteAllText(FilePath, """{"wipes": "2", "count": null}""");
+
+        using var runtime = new Runtime(store: Open());
+        Assert.Equal((0, 0), (Prefs.GetInt("count"), Prefs.GetInt("left")));
+        Assert.Equal(
+            [(Prefs.WipesKey, false), ("count", false)],
+            Prefs.TakeDamages().Select(damage => (damage.Key, damage.BackupSavedAtUtc is not null)));
+        Assert.Null(Prefs.Backup);
     }
 
     [Fact]

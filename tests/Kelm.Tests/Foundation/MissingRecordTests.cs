@@ -47,7 +47,7 @@ public sealed class MissingRecordTests : IDisposable
     [InlineData(Units, "empty text", false, 0, null, null)]
     [InlineData(Units, "null", true, 74, null, FromBackup)]
     [InlineData(Units, "a number", true, 74, "transport_units_service.unreadable1", FromBackup)]
-    [InlineData(Units, "a number", false, 0, null, null)]
+    [InlineData(Units, "a number", false, 0, "transport_units_service.unreadable1", "No good copy was left, so it starts over")]
     [InlineData(Units, "{}", true, 74, "transport_units_service.unreadable1", FromBackup)]
     [InlineData(Units, "{}", false, 0, "transport_units_service.unreadable1", "No good copy was left, so it starts over")]
     [InlineData(Units, "entries without their fields", true, 74, "transport_units_service.unreadable1", FromBackup)]
@@ -154,6 +154,7 @@ public sealed class MissingRecordTests : IDisposable
     [InlineData("profile unreadable", true, "profile.unreadable1", FromBackup)]
     [InlineData("profile unreadable", false, "profile.unreadable1", "No good copy was left, so it starts over")]
     [InlineData("profile empty", true, null, FromBackup)]
+    [InlineData("profile null", false, "profile.unreadable1", "No good copy was left, so it starts over")]
     public void ThePlatformsFileIsToldInItsOwnRow(string damage, bool hasBackup, string? kept, string told)
     {
         Restore();
@@ -163,6 +164,7 @@ public sealed class MissingRecordTests : IDisposable
             "cut short" => text[..40],
             "{}" => "{}",
             "profile unreadable" => """{"profile":"{\"DeviceId\":"}""",
+            "profile null" => """{"profile":null}""",
             _ => """{"profile":""}""",
         });
         if (!hasBackup)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Kelm.Tests.Foundation;
@@ -18,7 +19,12 @@ public sealed class SaveRecoveryTests : IDisposable
     private string SavePath => Path.Combine(folder.FullName, "preferences.json");
     private string BackupPath => SavePath + ".backup";
 
-    public void Dispose() => folder.Delete(recursive: true);
+    // The store writes on a thread of its own, which may not have finished with the folder.
+    public void Dispose()
+    {
+        latestStore?.WaitForWrites();
+        folder.Delete(recursive: true);
+    }
 
     [Theory]
     [InlineData(Units, "out of range", false)]
@@ -51,6 +57,76 @@ public sealed class SaveRecoveryTests : IDisposable
         game.Click("btn_ok");
         game.Wait(1);
         Assert.False(game.IsOpen(ViewType.DamagedSaveView));
+    }
+
+    /// <summary>A record and a number that the game reads at launch, each given values of the kinds that no save holds.</summary>
+    public static TheoryData<string, string, bool> OtherKinds()
+    {
+        string[] kinds = ["null", "true", "1798542811.5", "3000000000", "[1,2]"];
+        var cases = new TheoryData<string, string, bool>();
+        foreach (var (key, stray) in kinds.Select(kind => ("sound_service", kind)).Concat(kinds.Append("""{"at":1}""").Select(kind => ("pause_time", kind))))
+        {
+            cases.Add(key, stray, true);
+            cases.Add(key, stray, false);
+        }
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(OtherKinds))]
+    public void AValueOfAnotherKindCostsOnlyItsOwnKey(string key, string stray, bool hasBackup)
+    {
+        Restore();
+        var values = JsonNode.Parse(File.ReadAllText(SavePath))!.AsObject();
+        values[key] = JsonNode.Parse(stray);
+        File.WriteAllText(SavePath, values.ToJsonString());
+        if (!hasBackup)
+            File.Delete(BackupPath);
+        var backupTime = hasBackup ? File.GetLastWriteTimeUtc(BackupPath).ToString("d MMM, HH:mm", CultureInfo.InvariantCulture) : "";
+        var lost = key == "pause_time" ? "unreadable value => pause_time" : $"unreadable record => {key}";
+
+        using var game = Launch(expectedError: hasBackup ? null : lost);
+
+        var units = game.Services.TransportService;
+        Assert.Equal((74, 29, 500), (units.GetUnitLiveCount(0), units.GetUnitLiveCount(1), game.Coins));
+        Assert.True(game.IsOpen(ViewType.DamagedSaveView));
+        Assert.True(game.Shows(key == "pause_time" ? "When you last left the game" : "Your sound settings"));
+        Assert.True(game.Shows(hasBackup ? $"Taken from the backup of {backupTime}" : "No good copy was left, so it starts over"));
+        Assert.True(game.Shows($"{key}.unreadable1"));
+        Assert.Equal(stray, File.ReadAllText(Kept(key, 1)));
+
+        // What stands in its place is of the kind that the game reads, and is not told of again.
+        game.Click("btn_ok");
+        game.Quit();
+        var saved = JsonNode.Parse(File.ReadAllText(SavePath))![key]!.GetValueKind();
+        Assert.Equal(key == "pause_time" ? JsonValueKind.Number : JsonValueKind.String, saved);
+        game.Relaunch();
+        Assert.False(game.IsOpen(ViewType.DamagedSaveView));
+    }
+
+    /// <summary>As a player writes a record out to read or edit it: it is the record that the player meant.</summary>
+    [Theory]
+    [InlineData(80, 80)]
+    [InlineData(-5, 74)]
+    public void ARecordWrittenOutAsAnObjectIsReadAsItsText(int rickshaws, int loaded)
+    {
+        Restore();
+        var values = JsonNode.Parse(File.ReadAllText(SavePath))!.AsObject();
+        var record = JsonNode.Parse(((string)values[Units]!).Replace("\"liveCount\":74", $"\"liveCount\":{rickshaws}"))!;
+        values[Units] = record;
+        File.WriteAllText(SavePath, values.ToJsonString());
+
+        using var game = Launch();
+
+        Assert.Equal((loaded, 29, 500), (game.Services.TransportService.GetUnitLiveCount(0), game.Services.TransportService.GetUnitLiveCount(1), game.Coins));
+        var isRead = rickshaws == loaded;
+        Assert.Equal(!isRead, game.IsOpen(ViewType.DamagedSaveView));
+        Assert.Equal(isRead, game.Host.Game.Log.Recent.Any(entry => entry.Message.Contains($"{Units} is written out in place of its text")));
+        Assert.Equal(isRead ? null : record.ToJsonString(), File.Exists(Kept(Units, 1)) ? File.ReadAllText(Kept(Units, 1)) : null);
+
+        // Saved as the text again, at once.
+        game.Quit();
+        Assert.Equal(JsonValueKind.String, JsonNode.Parse(File.ReadAllText(SavePath))![Units]!.GetValueKind());
     }
 
     [Fact]

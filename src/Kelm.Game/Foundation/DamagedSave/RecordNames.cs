@@ -1,6 +1,6 @@
 namespace Kelm.Game.Foundation;
 
-/// <summary>What each stored record holds, in the player's words.</summary>
+/// <summary>What each stored record or value holds, in the player's words.</summary>
 public static class RecordNames
 {
     private const string Other = "lbl_record_other";
@@ -45,11 +45,39 @@ public static class RecordNames
 
         // Of the platform's own store.
         [LocalProfile.Key] = "lbl_record_platform",
+
+        // Single values beside the records.
+        ["pause_time"] = "lbl_record_left_at",
+        ["loading_planet"] = "lbl_record_start_planet",
+        [Prefs.WipesKey] = "lbl_record_new_games",
+        ["lane_runner_score"] = "lbl_record_runner_best",
+        ["Coin"] = "lbl_record_older_save",
+        [nameof(LocalData.FirstOpenDate)] = "lbl_record_play_dates",
+        [nameof(LocalData.SessionStart)] = "lbl_record_play_dates",
+        [nameof(LocalData.NextEventTime)] = "lbl_record_events",
+        ["IsEventActive"] = "lbl_record_events",
+        ["ActiveEventIndex"] = "lbl_record_events",
+        ["LastEventUpdate"] = "lbl_record_events",
+        [nameof(LocalData.TutorialInvestorsComplete)] = "lbl_record_lessons",
+        [nameof(LocalData.AdvertisementMultiplier)] = "lbl_record_upgrades",
     };
+
+    // Values stored once for each generator, item or row, under the key's start and its id.
+    private static readonly (string Start, string TextKey)[] Families =
+    [
+        ("UnlockGenerator_", "lbl_record_first_unlocks"),
+        ("FirstManagerHire_", "lbl_record_first_hires"),
+        ("purchased_shop_item_", "lbl_record_coin_shop"),
+        ("upgradeView_siblingIndex_", "lbl_record_upgrade_order"),
+    ];
 
     public static IEnumerable<string> Keys => TextKeys.Keys;
 
-    /// <summary>The name of the record under the save key, or of the whole save for null.</summary>
-    public static string Of(string? key) =>
-        (key is null ? "lbl_record_whole" : TextKeys.GetValueOrDefault(key, Other)).GetLocalizedString();
+    /// <summary>The name of the record or value under the save key, or of the whole save for null.</summary>
+    public static string Of(string? key) => (key is null ? "lbl_record_whole" : TextKey(key)).GetLocalizedString();
+
+    private static string TextKey(string key) =>
+        TextKeys.GetValueOrDefault(key)
+        ?? Families.FirstOrDefault(family => key.StartsWith(family.Start, StringComparison.Ordinal)).TextKey
+        ?? Other;
 }

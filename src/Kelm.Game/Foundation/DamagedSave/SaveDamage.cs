@@ -10,11 +10,14 @@ public static class SaveDamage
 
     public static void Add(StoreDamage damage) => Current.Value.Untold.Add(damage);
 
+    /// <summary>Something found since the last <see cref="Take"/>, as a value first read during play.</summary>
+    public static bool HasUntold => Current.Value.Untold.Count > 0 || Prefs.HasDamages;
+
     /// <summary>What has not been told yet, the whole save first and the platform's memory next. Each is given once.</summary>
     public static List<StoreDamage> Take()
     {
         var findings = Current.Value;
-        List<StoreDamage> damages = [.. findings.Untold];
+        List<StoreDamage> damages = [.. findings.Untold, .. Prefs.TakeDamages()];
         if (!findings.IsWholeTold)
         {
             if (Runtime.Current.TryGet<PlatformServices>()?.ProfileDamage is { } profile)

@@ -30,7 +30,8 @@ public sealed class VersionUpdateService : SaveableGameBehaviour, IVersionUpdate
 
     private static Update1Data? ReadOldSave()
     {
-        var text = Prefs.GetString(PlayerData.Key, "");
+        // The player record's own reader has mended whatever of another kind stood there.
+        var text = StoredValue.Text(Prefs.GetStored(PlayerData.Key)) ?? "";
         var exists = !string.IsNullOrWhiteSpace(text);
         var data = exists ? Json.Read<Update1Data>(text) : null;
         if (data is not null && Update1Data.IsOldFormat(text))

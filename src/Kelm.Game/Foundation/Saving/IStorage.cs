@@ -8,10 +8,8 @@ public interface IStorage
     /// <inheritdoc cref="Prefs.ForgetBackup"/>
     void ForgetBackup();
 
-    string GetString(string key, string defaultValue);
-
-    /// <inheritdoc cref="Prefs.GetNumber"/>
-    int? GetNumber(string key);
+    /// <inheritdoc cref="Prefs.GetStored"/>
+    object? GetStored(string key);
 
     /// <inheritdoc cref="Prefs.SetStringLater"/>
     void SetStringLater(string key, Func<string?> make);

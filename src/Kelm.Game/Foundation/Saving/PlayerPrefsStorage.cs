@@ -6,9 +6,7 @@ public sealed class PlayerPrefsStorage : IStorage
 
     public void ForgetBackup() => Prefs.ForgetBackup();
 
-    public string GetString(string key, string defaultValue) => Prefs.GetString(key, defaultValue);
-
-    public int? GetNumber(string key) => Prefs.GetNumber(key);
+    public object? GetStored(string key) => Prefs.GetStored(key);
 
     public void SetStringLater(string key, Func<string?> make) => Prefs.SetStringLater(key, make);
 

@@ -1,10 +1,9 @@
-using System.Globalization;
-
 namespace Kelm.Game.Foundation;
 
 /// <summary>
-/// Reads a stored record. One that is damaged, as text that does not read, a record that lacks a member or fails its
-/// check, or one that is missing while the backup has it, is taken from the backup's copy when that reads. Otherwise a
+/// Reads a stored record. One that is damaged, as text that does not read, a value of another kind in place of the text,
+/// a record that lacks a member or fails its check, or one that is missing while the backup has it, is taken from the
+/// backup's copy when that reads. Otherwise a
 /// record that reads and is whole keeps all but the values that it cannot hold, which are mended, and only text that
 /// reads in neither copy is left to the defaults. Either way its text is kept where no save reaches it, and the player
 /// is told.
@@ -15,23 +14,33 @@ public static class RecordReader
     /// <returns>False when nothing stored could be taken, and the defaults are due.</returns>
     public static bool Read(IStorage storage, string key, Type type, Action<object?> apply)
     {
-        // A value that is not text, or no record at all, holds nothing; a number in its place is damage all the same.
-        var text = storage.GetString(key, "");
+        // A value that is not text, or no record at all, holds nothing; a value of another kind in its place, a number or a
+        // null, is damage all the same. An object is the record written out in place of its text.
+        var stored = storage.GetStored(key);
+        var text = StoredValue.Text(stored) ?? "";
         var isAbsent = IsNothing(text);
-        var number = storage.GetNumber(key)?.ToString(CultureInfo.InvariantCulture);
+        var other = stored is null || StoredValue.IsText(stored) ? null : StoredValue.Written(stored);
         var backup = storage.Backup;
-        var copy = backup?.Values.GetValueOrDefault(key) as string;
+        var copy = StoredValue.Text(backup?.Values.GetValueOrDefault(key));
 
         // Missing from both, a record is new to this version.
-        if (isAbsent && IsNothing(copy))
+        if (isAbsent && other is null && IsNothing(copy))
             return false;
-        var problem = isAbsent ? (number is null ? "nothing is stored" : $"the number {number} is stored") : TryTake(text, type, apply);
+        var problem = isAbsent ? (other is null ? "nothing is stored" : $"{other} is stored in place of its text") : TryTake(text, type, apply);
         if (problem is null)
+        {
+            if (stored is StrayValue)
+            {
+                // The next save writes it as the text that it stands for, even where the record is not saved again soon.
+                Log.Warning($"record => {key} is written out in place of its text => read as that text");
+                storage.SetStringLater(key, () => text);
+            }
             return true;
+        }
 
         // A record read again in the same run, as the statistics are at every reload, is kept and told of only once.
-        var isNew = SaveDamage.IsNew(key, number ?? text);
-        List<string> kept = isNew && (number ?? (isAbsent ? null : text)) is { } damaged ? [.. Keep(storage, key, damaged)] : [];
+        var isNew = SaveDamage.IsNew(key, other ?? text);
+        List<string> kept = isNew && (other ?? (isAbsent ? null : text)) is { } damaged ? [.. Keep(storage, key, damaged)] : [];
         var isCopyDifferent = !IsNothing(copy) && copy != text;
         if (isCopyDifferent && TryTake(copy!, type, apply) is null)
         {

@@ -116,6 +116,10 @@ public sealed class ViewService : GameBehaviour, IViewService
     {
         if (Input.WasReleased(Key.Escape) && !Input.WasReleased(Key.D1))
             GoBack();
+
+        // A value that is first read during play is told of then.
+        if (GameMode.IsGame && SaveDamage.HasUntold)
+            damagedSave.Tell();
     }
 
     protected override void OnPause(bool isPaused) => welcomeBack.UpdateOnResume(isPaused);

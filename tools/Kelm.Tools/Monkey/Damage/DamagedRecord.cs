@@ -16,6 +16,15 @@ internal sealed class DamagedRecord(SavedGame whole, string key, string how, obj
 
     private static readonly object[] PlainValues = ["", "x", "NaN", "12/31/9999 23:59:59", -1, 9999, int.MinValue, int.MaxValue];
 
+    // Values that no save holds at its top, as a hand edit leaves them; each may cost its own key and no more.
+    private static readonly (string How, StrayValue Value)[] OtherKinds =
+    [
+        ("as null", new("null")), ("as a fraction", new("1798542811.5")), ("past 32 bits", new("3000000000")),
+        ("as a list", new("[1,2]")),
+    ];
+
+    private const string AsAnObject = "as an object";
+
     protected override SavedGame Save
     {
         get
@@ -40,8 +49,10 @@ internal sealed class DamagedRecord(SavedGame whole, string key, string how, obj
     {
         // Only a record without a good copy may be lost, and only at the first launch.
         var isFirstLaunch = true;
+        // A single value is read when the game first needs it, which may be later, and after a reset that forgot the backup.
         sitting.Prepare += game => game.ExpectError(entry =>
-            isFirstLaunch && isBackupDamaged && entry.Message.StartsWith($"unreadable record => {key}:"));
+            (isFirstLaunch && isBackupDamaged && entry.Message.StartsWith($"unreadable record => {key}:"))
+            || ((isBackupDamaged || !isFirstLaunch) && entry.Message.StartsWith($"unreadable value => {key}:")));
         sitting.Launch(whole, excusedKey: key);
         isFirstLaunch = false;
 
@@ -56,7 +67,7 @@ internal sealed class DamagedRecord(SavedGame whole, string key, string how, obj
         var mustBeTold = sitting.IsKept(key) || (isGone && !isBackupDamaged);
         if (mustBeTold && !isTold)
             throw new DriverException("The player was not told of a damaged record.");
-        if (!isBackupDamaged && (mustBeTold || isHollow))
+        if ((!isBackupDamaged && (mustBeTold || isHollow)) || how == AsAnObject)
             sitting.Stored.RequireAllOf(whole);
     }
 
@@ -67,8 +78,15 @@ internal sealed class DamagedRecord(SavedGame whole, string key, string how, obj
             : game.All<SaveableGameBehaviour>().Append<ISaveable>((CurrencyInfo)game.Player.Currency)
                 .FirstOrDefault(saveable => saveable.SaveKey == key)?.SaveType;
 
-    private static IEnumerable<(string How, object? Value)> Damages(object? stored) =>
-        stored is string text && text.StartsWith('{')
-            ? JsonDamage.All(text).Select(each => (each.Name, (object?)each.Text)).Append(("as a number", 7))
+    private static IEnumerable<(string How, object? Value)> Damages(object? stored)
+    {
+        var isRecord = stored is string text && text.StartsWith('{');
+        var damages = isRecord
+            ? JsonDamage.All((string)stored!).Select(each => (each.Name, (object?)each.Text)).Append(("as a number", 7))
             : PlainValues.Select(plain => (plain is string ? $"= '{plain}'" : $"= {plain}", (object?)plain));
+
+        // A record written out as an object is the record itself, and must load whole.
+        var asAnObject = new StrayValue(isRecord ? (string)stored! : """{"a":1}""");
+        return damages.Concat(OtherKinds.Select(each => (each.How, (object?)each.Value))).Append((AsAnObject, asAnObject));
+    }
 }
