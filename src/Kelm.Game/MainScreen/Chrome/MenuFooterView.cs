@@ -94,13 +94,13 @@ public sealed class MenuFooterView : TypedView
     }
 
     // Back as soon as the last window is closed, while it still fades, for a player who closes it to press a button here.
-    // It waits as long as a menu button takes to open its window, so that a window that hands over to another keeps it away.
+    // A window that the closing one hands over to, in the same frame or after a delay, keeps it away.
     private void ReturnOnceClear()
     {
-        var isClear = GameMode.IsMainScene && ViewService.IsNoModalAndLegacyViews;
+        var isClear = GameMode.IsMainScene && ViewService.IsNoModalAndLegacyViews && !ViewService.IsShowPending;
         clearSince = isClear ? clearSince ?? Time.Elapsed : null;
-        var wait = hasShown ? KelmUISettings.ViewShowDelay : FirstShowSeconds;
-        if (IsHided && !isAnimating && Time.Elapsed - clearSince >= wait)
+        var isDue = hasShown ? clearSince < Time.Elapsed : Time.Elapsed - clearSince >= FirstShowSeconds;
+        if (IsHided && !isAnimating && isDue)
             Unhide();
     }
 

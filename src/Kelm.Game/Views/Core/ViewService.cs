@@ -18,6 +18,7 @@ public sealed class ViewService : GameBehaviour, IViewService
     private readonly WelcomeBackCheck welcomeBack = new();
     private readonly DamagedSaveCheck damagedSave = new();
     private bool isRehearsed;
+    private int pendingShows;
 
     /// <summary>Replaces the registered template of the start view.</summary>
     public Template? StartViewTemplate { get; init; }
@@ -28,6 +29,7 @@ public sealed class ViewService : GameBehaviour, IViewService
     public int ModalCount => CountModal(typedViewInstances) + CountModal(namedViewInstances);
     public int NextViewDepth => OpenViews.Select(view => view.SortDepth).DefaultIfEmpty(int.MinValue).Max() + 1;
     public bool IsNoModalAndLegacyViews => ModalCount == 0 && LegacyCount == 0;
+    public bool IsShowPending => pendingShows > 0;
 
     public bool IsMainScreenClear =>
         GameMode.IsMainScene && IsNoModalAndLegacyViews && !welcomeBack.IsPending && !damagedSave.IsPending
@@ -215,7 +217,9 @@ public sealed class ViewService : GameBehaviour, IViewService
 
     private IEnumerable<Wait> ShowAfter(ViewType type, float delay, ViewData? data, bool isAnswer)
     {
+        pendingShows++;
         yield return Wait.Seconds(delay);
+        pendingShows--;
         using (Input.Answering(isAnswer))
             Show(type, data);
     }
