@@ -47,6 +47,9 @@ public static class Hands
         public void WaitToClick(string name) =>
             game.WaitUntil(() => game.Nodes(name).Exists(node => game.CanClick(node)), what: name);
 
+        /// <summary>Waits until the pointer can reach the control, such as one in a window that opened by itself.</summary>
+        public void WaitToClick(INodeHolder control) => game.WaitUntil(() => game.CanClick(control), what: control.Node.Name);
+
         public bool CanClick(INodeHolder control) => Aim(game, control.Node).Obstacle is null;
 
         public void ClickAt(Vector2 point)

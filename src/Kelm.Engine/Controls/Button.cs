@@ -6,8 +6,12 @@ public sealed class Button : Selectable
 
     public void RemoveAllListeners() => Clicked = null;
 
-    /// <summary>Runs the listeners even while the button is not interactable.</summary>
-    public void Invoke() => Clicked?.Invoke();
+    /// <summary>Runs the listeners, as the player's answer, even while the button is not interactable.</summary>
+    public void Invoke()
+    {
+        using (Input.Answering())
+            Clicked?.Invoke();
+    }
 
     protected override void OnPressed() => Invoke();
 }

@@ -29,8 +29,26 @@ public static class HitTest
         where T : class, IPointerTarget
     {
         while (hit is not null && !Has<T>(hit))
+        {
+            // What a shut guard swallows goes no further.
+            if (hit.Get<PressGuard>() is { IsShut: true })
+                return null;
             hit = hit.Parent;
+        }
+
         return hit;
+    }
+
+    /// <summary>Whether a guard at or above <paramref name="hit"/> refuses a press sent after that frame.</summary>
+    internal static bool IsGuarded(Node? hit, long sentAfter)
+    {
+        for (; hit is not null; hit = hit.Parent)
+        {
+            if (hit.Get<PressGuard>() is { IsLive: true } guard && guard.Refuses(sentAfter))
+                return true;
+        }
+
+        return false;
     }
 
     private static bool Has<T>(Node node)
@@ -80,7 +98,7 @@ public static class HitTest
         for (var i = children.Length - 1; i >= 0; i--)
         {
             if (Search(children[i], rect, point, root, isBeside) is { } hit)
-                return hit;
+                return node.Get<PressGuard>() is { IsShut: true } ? node : hit;
         }
 
         return inside && takesPointer && !isBeside ? node : null;

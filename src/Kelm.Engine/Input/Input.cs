@@ -29,6 +29,12 @@ public static class Input
 
     public static bool HasPendingEvents => State.Queue.Count > 0;
 
+    /// <summary>
+    /// Whether the code running now answers the player: a click, a button pressed by a key or by code, or what one of them
+    /// put off. What opens otherwise opened by itself.
+    /// </summary>
+    public static bool IsAnswering => State.Answers > 0;
+
     private static InputState State => Current.Value;
 
     public static bool IsHeld(Key key) => State.Held.Contains(key);
@@ -41,8 +47,11 @@ public static class Input
     public static void Send(InputEvent input)
     {
         if (!Runtime.Current.IsPaused)
-            State.Queue.Enqueue(input);
+            State.Queue.Enqueue((input, Time.Frame));
     }
+
+    /// <summary>Runs what follows as an answer to the player, when <paramref name="isAnswer"/>: a step that a press put off.</summary>
+    public static AnswerScope Answering(bool isAnswer = true) => new(isAnswer ? State : null);
 
     internal static void BeginFrame() => State.BeginFrame();
 

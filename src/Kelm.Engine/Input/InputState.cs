@@ -4,13 +4,15 @@ internal sealed class InputState
 {
     private bool wasCanceled;
 
-    public Queue<InputEvent> Queue { get; } = new();
+    /// <summary>Each event with the last frame that had run when it was sent.</summary>
+    public Queue<(InputEvent Input, long SentAfter)> Queue { get; } = new();
     public PointerRouter Pointer { get; } = new();
     public HashSet<Key> Held { get; } = [];
     public Key? Pressed { get; private set; }
     public Key? Released { get; private set; }
     public string Typed { get; private set; } = "";
     public Touch? Touch { get; private set; }
+    public int Answers { get; set; }
 
     public void BeginFrame()
     {
@@ -19,9 +21,10 @@ internal sealed class InputState
         var wasDown = Pointer.IsDown;
         try
         {
-            while (!wasCanceled && Queue.TryDequeue(out var input))
+            while (!wasCanceled && Queue.TryDequeue(out var queued))
             {
-                Apply(input);
+                var (input, sentAfter) = queued;
+                Apply(input, sentAfter);
                 if (input is InputEvent.PointerButton or InputEvent.KeyChanged)
                     break;
             }
@@ -54,7 +57,7 @@ internal sealed class InputState
         Callbacks.Invoke(() => Pointer.Release(click: false));
     }
 
-    private void Apply(InputEvent input)
+    private void Apply(InputEvent input, long sentAfter)
     {
         switch (input)
         {
@@ -64,7 +67,7 @@ internal sealed class InputState
             case InputEvent.PointerButton button:
                 Pointer.Move(button.Position);
                 if (button.IsDown)
-                    Pointer.Press();
+                    Pointer.Press(sentAfter);
                 else
                     Pointer.Release(click: true);
                 break;

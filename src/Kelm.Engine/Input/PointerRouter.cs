@@ -44,10 +44,12 @@ internal sealed class PointerRouter
             dragged.OnDrag(new PointerEvent(position, delta));
     }
 
-    public void Press()
+    /// <param name="sentAfter">The last frame that had run when the press was sent.</param>
+    public void Press(long sentAfter)
     {
         Release(click: false);
-        (IsDown, pressedAt, pressedHit) = (true, Position, HitTest.At(Position));
+        var hit = HitTest.At(Position);
+        (IsDown, pressedAt, pressedHit) = (true, Position, HitTest.IsGuarded(hit, sentAfter) ? null : hit);
         pressed = HitTest.Handler<IPointerHandler>(pressedHit);
         Hover(pressed);
         Selected = pressed?.Get<Selectable>();
@@ -61,7 +63,9 @@ internal sealed class PointerRouter
         drag?.OnEndDrag(new PointerEvent(Position));
         click &= node is not null && Vector2.Distance(Position, pressedAt) < ClickSlop && HandlerUnderPointer() == node;
         Send(node, static (target, pointer) => target.OnPointerUp(pointer));
-        if (click)
+        if (!click)
+            return;
+        using (Input.Answering())
             Send(node, static (target, pointer) => target.OnPointerClick(pointer));
     }
 

@@ -73,6 +73,7 @@ public sealed class BankTests : IDisposable
         Assert.Equal("16", notice.CoinCount.Text);
         Assert.Contains("26", notice.TimeText.Text);
         Assert.False(game.Views.IsClearForPopup);
+        game.WaitToClick(notice.GetCoins);
         game.Click(notice.GetCoins);
         game.Wait(0.5);
         Assert.Contains("26", game.Find<BankOpenedView>().TimerFromLastCollectText.Text);

@@ -200,6 +200,7 @@ public sealed class ChromeTests : IDisposable
     {
         game.BeAway(TimeSpan.FromHours(10));
         double earned = game.Services.GenerationService.TotalOfflineBalance, cash = game.CompanyCash;
+        game.WaitToClick("Double");
         game.Click("Double");
         game.FinishVideo();
         game.Wait(1);

@@ -175,6 +175,7 @@ public sealed class ManagerTests
         game.Views.Show(ViewType.ManagersView);
         game.Player.SetCompanyCash(game.Services.ManagerService.GetManagerPrice(1));
         game.Wait(0.3);
+        game.WaitToClick("HireManager1");
 
         Assert.Empty(game.Nodes("HireManager9"));
         Assert.False(game.CanClick(game.Nodes("HireManager0").Single()));

@@ -57,7 +57,7 @@ public sealed class CoinShopTests
         var screen = IAPScreenTemplate.Build();
         Stage.FindNode("Windows")!.Add(screen);
         screen.SetActive(true);
-        game.Wait(0.4);
+        game.WaitToClick("store_old_use");
         game.Tap("store_old_use");
         game.Tap("old_boost");
         game.FrameSeconds = 0.005;

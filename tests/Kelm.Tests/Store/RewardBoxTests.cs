@@ -98,7 +98,7 @@ public sealed class RewardBoxTests
     {
         // Not through the menu, whose button is grey without boxes.
         game.Views.Show(ViewType.RewardsView);
-        game.Wait(0.4);
+        game.WaitToClick("open_box");
         game.Click("open_box");
         game.Wait(1);
         return game.All<LootboxItemView>().Count;

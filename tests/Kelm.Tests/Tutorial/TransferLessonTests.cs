@@ -164,6 +164,7 @@ public sealed class TransferLessonTests : LessonTest
                 Game.Click(stage == WaitForLegalTransfer ? "legal" : "illegal");
                 break;
             case DialogSecondStage when Game.IsOpen(ViewType.TransferWarningView):
+                Game.WaitToClick(Game.Find<TransferWarningView>().CloseButton);
                 Game.Click(Game.Find<TransferWarningView>().CloseButton);
                 Game.ReadDialog();
                 break;

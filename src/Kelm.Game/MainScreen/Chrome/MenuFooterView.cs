@@ -6,12 +6,15 @@ public sealed class MenuFooterView : TypedView
     public static readonly Vector2 Parked = new(0, -5000);
 
     private const float SlideSeconds = 0.3f;
+    private const float FirstShowSeconds = 0.5f;
 
     private static readonly Vector2 Shown = new(0, 92);
     private static readonly Vector2 Hidden = new(0, -145);
 
     private readonly UpdateTimer visibilityTimer = new();
     private bool isAnimating;
+    private bool hasShown;
+    private double? clearSince;
 
     public required Button BankButton { get; init; }
     public required Node BankAlertParticles { get; init; }
@@ -31,7 +34,6 @@ public sealed class MenuFooterView : TypedView
         MiniGamesButton.OnClick(() => Services.LegacyGameUI?.ShowGames());
         EmpireButton.OnClick(() => ViewService.Show(ViewType.MainView));
         ShopButton.OnClick(() => ViewService.ShowShop());
-        StartRoutine(UnhideSoon());
         visibilityTimer.Setup(0.5f, _ => CheckVisibility());
     }
 
@@ -59,7 +61,7 @@ public sealed class MenuFooterView : TypedView
         if (!IsHided)
             return;
 
-        IsHided = false;
+        (IsHided, hasShown) = (false, true);
         Slide(Hidden, Shown, () => BankAlertParticles.SetActive(true));
     }
 
@@ -67,11 +69,13 @@ public sealed class MenuFooterView : TypedView
     {
         Listen(GameEvents.ViewShowed, _ => OnScreenOpened());
         Listen(GameEvents.LegacyViewAdded, _ => OnScreenOpened());
-        Listen(GameEvents.ViewHided, _ => OnScreenClosed());
-        Listen(GameEvents.LegacyViewRemoved, _ => OnScreenClosed());
     }
 
-    protected override void OnUpdate() => visibilityTimer.Update();
+    protected override void OnUpdate()
+    {
+        visibilityTimer.Update();
+        ReturnOnceClear();
+    }
 
     private void Slide(Vector2 from, Vector2 to, Action arrived)
     {
@@ -89,28 +93,21 @@ public sealed class MenuFooterView : TypedView
             Hide();
     }
 
-    private void OnScreenClosed()
+    // Back as soon as the last window is closed, while it still fades, for a player who closes it to press a button here.
+    // A window that the closing one hands over to, in the same frame or after a delay, keeps it away.
+    private void ReturnOnceClear()
     {
-        if (ViewService.IsNoModalAndLegacyViews)
-            StartRoutine(UnhideSoon());
-    }
-
-    private IEnumerable<Wait> UnhideSoon()
-    {
-        yield return Wait.Seconds(0.5);
-        yield return Wait.Until(() => !isAnimating);
-        if (ViewService.IsNoModalAndLegacyViews)
+        var isClear = GameMode.IsMainScene && ViewService.IsNoModalAndLegacyViews && !ViewService.IsShowPending;
+        clearSince = isClear ? clearSince ?? Time.Elapsed : null;
+        var isDue = hasShown ? clearSince < Time.Elapsed : Time.Elapsed - clearSince >= FirstShowSeconds;
+        if (IsHided && !isAnimating && isDue)
             Unhide();
     }
 
+    // A safety net: the events send the bar away as each window opens.
     private void CheckVisibility()
     {
-        if (!GameMode.IsMainScene || isAnimating)
-            return;
-
-        if (ViewService.IsNoModalAndLegacyViews)
-            Unhide();
-        else
+        if (GameMode.IsMainScene && !isAnimating && !ViewService.IsNoModalAndLegacyViews)
             Hide();
     }
 }

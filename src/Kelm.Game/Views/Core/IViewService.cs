@@ -11,6 +11,9 @@ public interface IViewService : IGameService, ILegacyViewCounter
 
     bool IsNoModalAndLegacyViews { get; }
 
+    /// <summary>A delayed show is waiting to open its view.</summary>
+    bool IsShowPending { get; }
+
     /// <summary>The bare main screen, with no lesson or notice on it, no welcome due and no boost running.</summary>
     bool IsMainScreenClear { get; }
 

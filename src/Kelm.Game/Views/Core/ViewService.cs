@@ -18,6 +18,7 @@ public sealed class ViewService : GameBehaviour, IViewService
     private readonly WelcomeBackCheck welcomeBack = new();
     private readonly DamagedSaveCheck damagedSave = new();
     private bool isRehearsed;
+    private int pendingShows;
 
     /// <summary>Replaces the registered template of the start view.</summary>
     public Template? StartViewTemplate { get; init; }
@@ -28,6 +29,7 @@ public sealed class ViewService : GameBehaviour, IViewService
     public int ModalCount => CountModal(typedViewInstances) + CountModal(namedViewInstances);
     public int NextViewDepth => OpenViews.Select(view => view.SortDepth).DefaultIfEmpty(int.MinValue).Max() + 1;
     public bool IsNoModalAndLegacyViews => ModalCount == 0 && LegacyCount == 0;
+    public bool IsShowPending => pendingShows > 0;
 
     public bool IsMainScreenClear =>
         GameMode.IsMainScene && IsNoModalAndLegacyViews && !welcomeBack.IsPending && !damagedSave.IsPending
@@ -67,10 +69,10 @@ public sealed class ViewService : GameBehaviour, IViewService
     }
 
     public void Show(ViewType viewType, Func<bool> whenShow, Action<Node>? onShowed = null, ViewData? data = null) =>
-        StartRoutine(ShowWhen(viewType, whenShow, onShowed, data));
+        StartRoutine(ShowWhen(viewType, whenShow, onShowed, data, Input.IsAnswering));
 
     public void ShowDelayed(ViewType viewType, float delay, ViewData? data = null) =>
-        StartRoutine(ShowAfter(viewType, delay, data));
+        StartRoutine(ShowAfter(viewType, delay, data, Input.IsAnswering));
 
     public bool Remove(ViewType viewType, float delay = 0)
     {
@@ -172,6 +174,9 @@ public sealed class ViewService : GameBehaviour, IViewService
         if (data?.ViewDepth is { } depth)
             view.SetViewDepth(depth);
         RaiseAboveCurrentWindow(view);
+
+        // A view that opens by itself may come up under a press meant for the screen beneath.
+        root.GetOrAdd<PressGuard>();
         canvases.Place(root, view.CanvasType, OpenViews);
         view.AnimIn();
     }
@@ -199,7 +204,7 @@ public sealed class ViewService : GameBehaviour, IViewService
         if (view.IsDestroyed)
             return false;
         if (delay > 0)
-            StartRoutine(CloseAfter(view, delay));
+            StartRoutine(CloseAfter(view, delay, Input.IsAnswering));
         else
             Destroy(view);
         return true;
@@ -213,25 +218,35 @@ public sealed class ViewService : GameBehaviour, IViewService
             GameEvents.OnViewHided(typed.Type);
     }
 
-    private static IEnumerable<Wait> CloseAfter(BaseView view, float delay)
+    // The parent that the close brings back answers the same press as the close.
+    private static IEnumerable<Wait> CloseAfter(BaseView view, float delay, bool isAnswer)
     {
         view.AnimOut();
+        // While it fades, what it uncovers takes the pointer.
+        view.Node.GetOrAdd<CanvasGroup>().BlocksPointer = false;
         yield return Wait.Seconds(delay);
-        if (!view.IsDestroyed)
-            Destroy(view);
+        using (Input.Answering(isAnswer))
+        {
+            if (!view.IsDestroyed)
+                Destroy(view);
+        }
     }
 
-    private IEnumerable<Wait> ShowWhen(ViewType type, Func<bool> whenShow, Action<Node>? onShowed, ViewData? data)
+    private IEnumerable<Wait> ShowWhen(ViewType type, Func<bool> whenShow, Action<Node>? onShowed, ViewData? data, bool isAnswer)
     {
         yield return Wait.NextFrame;
         yield return Wait.Until(whenShow);
-        Open(type, data, onShowed);
+        using (Input.Answering(isAnswer))
+            Open(type, data, onShowed);
     }
 
-    private IEnumerable<Wait> ShowAfter(ViewType type, float delay, ViewData? data)
+    private IEnumerable<Wait> ShowAfter(ViewType type, float delay, ViewData? data, bool isAnswer)
     {
+        pendingShows++;
         yield return Wait.Seconds(delay);
-        Show(type, data);
+        pendingShows--;
+        using (Input.Answering(isAnswer))
+            Show(type, data);
     }
 
     private IEnumerable<Wait> ShowOnce(ViewType type, Func<bool> isReady)

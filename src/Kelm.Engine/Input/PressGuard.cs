@@ -1,0 +1,27 @@
+namespace Kelm.Engine;
+
+/// <summary>
+/// Keeps from the controls within its node the presses that the player cannot have meant for them: one that began before
+/// the node was drawn, and, when the node came up by itself rather than in answer to the player, any in its first moments.
+/// </summary>
+public sealed class PressGuard : Component
+{
+    /// <summary>How long a node that came up by itself takes no press: its show, and time to see it.</summary>
+    public const double UnaskedSeconds = 0.5;
+
+    private long shownInFrame;
+    private double opensAt;
+
+    /// <summary>While true, a press on anything within meets the node itself, and does nothing.</summary>
+    public bool IsShut => IsLive && Time.UnscaledElapsed < opensAt;
+
+    /// <summary>Whether a press that was sent after frame <paramref name="sentAfter"/> must not reach what is within.</summary>
+    internal bool Refuses(long sentAfter) => IsShut || sentAfter < shownInFrame;
+
+    protected override void OnEnable()
+    {
+        // A press sent after this frame was sent after it was drawn.
+        shownInFrame = Time.Frame;
+        opensAt = Input.IsAnswering ? double.NegativeInfinity : Time.UnscaledElapsed + UnaskedSeconds;
+    }
+}
