@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Kelm.Driver;
@@ -82,6 +83,24 @@ public sealed class GameDriver : IDisposable
             if (waited > timeout)
                 throw new DriverException($"Waited {timeout} s in vain for {what}.");
             Frames();
+        }
+    }
+
+    /// <summary>
+    /// Steps the game until the condition holds, with a moment of real time between frames for a server on a real socket.
+    /// Bounded by the wall clock rather than by frames, since a loaded machine takes many more frames over a reply.
+    /// </summary>
+    public void WaitForServer(
+        Func<bool> condition, double step = 0.02, double realTimeout = 60,
+        [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        var waited = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (waited.Elapsed.TotalSeconds > realTimeout)
+                throw new DriverException($"Waited {realTimeout} s of real time in vain for {what}.");
+            Step(step);
+            Thread.Sleep(2);
         }
     }
 

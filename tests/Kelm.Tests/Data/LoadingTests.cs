@@ -123,7 +123,8 @@ public sealed class LoadingTests
     [Fact]
     public void TheSameRequestsWorkOverARealSocket()
     {
-        var settings = new PlatformSettings();
+        // Far longer than a loaded machine takes to answer on loopback: this is not about time-outs.
+        var settings = new PlatformSettings { ServerTimeout = 30 };
         var servers = new LocalServers(settings, () => new DateTime(2030, 3, 4, 12, 0, 0), new Dictionary<string, string>());
         using (new Runtime())
         {
@@ -149,11 +150,7 @@ public sealed class LoadingTests
                 GameEvents.NetResourceLoaded.Subscribe(announced.Add);
             },
         });
-        for (var i = 0; i < 6000 && !(game.Tables.IsLoaded && game.Services.TimeService.IsValid); i++)
-        {
-            game.Step(0.001);
-            Thread.Sleep(5);
-        }
+        game.WaitForServer(() => game.Tables.IsLoaded && game.Services.TimeService.IsValid, step: 0.001);
 
         Assert.Equal(ServerTableNames, announced);
         Assert.True(game.Services.TimeService.IsValid);

@@ -13,8 +13,8 @@ public sealed class SigningServerTests
     private const int ChangedBankPrice = 999;
     private const string PromoCode = "KELM-7Q2";
 
-    // Far longer than a loopback reply takes; each frame waits a moment in real time for the socket.
-    private const int MostFrames = 4000;
+    // For the tests that are not about time-outs: far longer than a loaded machine takes to answer on loopback.
+    private const double PatientTimeout = 30;
 
     // The order in which a start asks for the balance tables.
     private static readonly string[] BalanceOrder =
@@ -41,19 +41,19 @@ public sealed class SigningServerTests
     [MemberData(nameof(Clocks))]
     public void RepliesAreJudgedByTheServersClockWhateverTheComputersSays(int hoursOff, Manner time, Manner tables)
     {
-        var settings = new PlatformSettings();
+        var settings = new PlatformSettings { ServerTimeout = PatientTimeout };
         using var server = Serve(settings, time, tables);
         using var game = Launch(settings, DateTimeOffset.UtcNow.AddHours(hoursOff), expected: "expired");
 
         if (time == Manner.Expired)
         {
-            PumpUntil(game, () => server.RequestCount > 3);
+            game.WaitForServer(() => server.RequestCount > 3);
             Assert.False(game.Services.TimeService.IsValid);
             Assert.Contains(game.Log, entry => entry.Message.StartsWith($"GET {server.Address}/get_device_key => The reply expired"));
             return;
         }
 
-        PumpUntil(game, () => game.Tables.IsLoaded && game.Services.SleepService.IsRunning);
+        game.WaitForServer(() => game.Tables.IsLoaded && game.Services.SleepService.IsRunning);
         Assert.Equal((double)DateTimeOffset.UtcNow.ToUnixTimeSeconds(), game.Services.TimeService.UnixTime, tolerance: 60);
         var bank = game.Tables.BankLevelRepository.BankLevelCollection[0].LevelPriceCoins;
         var rickshaw = game.Tables.Generators.Generators[0].BaseCost;
@@ -94,7 +94,7 @@ public sealed class SigningServerTests
             settings.ServerPassword = "not the password";
 
         using var game = Launch(settings, DateTimeOffset.UtcNow, expected: "");
-        PumpUntil(game, () => game.IsOpen(ViewType.ReconnectView));
+        game.WaitForServer(() => game.IsOpen(ViewType.ReconnectView));
         game.Frames(10);
 
         Assert.Contains(game.Log, entry => entry.Message.StartsWith($"GET {settings.TimeServer}/get_device_key => {cause}"));
@@ -131,7 +131,7 @@ public sealed class SigningServerTests
         };
 
         using var game = Launch(settings, DateTimeOffset.UtcNow, expected: "timed out");
-        PumpUntil(game, () => game.Tables.IsLoaded && game.Services.SleepService.IsRunning);
+        game.WaitForServer(() => game.Tables.IsLoaded && game.Services.SleepService.IsRunning);
 
         // One after another while the server answers; after the first request that it lets time out, none.
         var hangs = Array.IndexOf(BalanceOrder, hangingPath);
@@ -154,23 +154,23 @@ public sealed class SigningServerTests
         using var server = Serve(settings, isTime ? Manner.Hanging : Manner.Sound, isTime ? Manner.Sound : Manner.Hanging);
         using var game = Launch(settings, DateTimeOffset.UtcNow, expected: "timed out");
 
-        PumpUntil(game, () => game.Shows(waiting.GetLocalizedString()), step: 0.1);
+        game.WaitForServer(() => game.Shows(waiting.GetLocalizedString()), step: 0.1);
         Assert.DoesNotContain(game.Log, entry => entry.Message.Contains("timed out"));
         Assert.True(game.Shows(isTime
             ? "lbl_wait_time".GetLocalizedString()
             : "lbl_wait_balance".GetLocalizedString().Format("3")));
 
-        PumpUntil(game, () => game.Shows(failed.GetLocalizedString()), step: 0.1);
+        game.WaitForServer(() => game.Shows(failed.GetLocalizedString()), step: 0.1);
         Assert.False(game.Shows(waiting.GetLocalizedString()));
         if (isTime)
         {
-            PumpUntil(game, () => game.IsOpen(ViewType.ReconnectView));
+            game.WaitForServer(() => game.IsOpen(ViewType.ReconnectView));
             Assert.True(game.Shows("lbl_reconnect_text".GetLocalizedString()));
         }
         else
         {
             // Only the start that waited says so: a reload, such as for a new planet, has nothing to wait for.
-            PumpUntil(game, () => game.IsInGame);
+            game.WaitForServer(() => game.IsInGame);
             game.Services.PlanetService.ForceSetOpened(1);
             game.WaitUntil(() => game.IsOpen(ViewType.StartView));
             game.Wait(3);
@@ -210,7 +210,7 @@ public sealed class SigningServerTests
     [Fact]
     public void SpacesAroundATypedOrPastedCodeAreNotSent()
     {
-        var settings = new PlatformSettings();
+        var settings = new PlatformSettings { ServerTimeout = PatientTimeout };
         using var server = Serve(settings, Manner.Sound);
         server.PromoCodes[PromoCode] = 25;
         ConcurrentQueue<string> asked = [];
@@ -224,7 +224,7 @@ public sealed class SigningServerTests
     private static GameDriver OpenPromoWindow(PlatformSettings settings)
     {
         var game = Launch(settings, DateTimeOffset.UtcNow, expected: "");
-        PumpUntil(game, () => game.IsInGame);
+        game.WaitForServer(() => game.IsInGame);
         game.OpenStore(StoreItemSection.PlayerCash);
         game.Tap("promo_enter");
         return game;
@@ -236,7 +236,7 @@ public sealed class SigningServerTests
         game.Type(code);
         game.Click("promo_redeem");
         var result = game.Find<PromoCodeResultScreen>();
-        PumpUntil(game, () => result.ContinueButton.IsActive);
+        game.WaitForServer(() => result.ContinueButton.IsActive);
         return $"{result.TitleText.Text}: {result.DescText.Text}";
     }
 
@@ -267,17 +267,6 @@ public sealed class SigningServerTests
             WaitsForGame = false,
             BeforeLaunch = game => game.ExpectError(expected),
         });
-
-    private static void PumpUntil(GameDriver game, Func<bool> condition, double step = 0.02)
-    {
-        for (var frame = 0; frame < MostFrames && !condition(); frame++)
-        {
-            game.Step(step);
-            Thread.Sleep(2);
-        }
-
-        Assert.True(condition(), "The game did not get there.");
-    }
 
     private static string UnusedPort()
     {
