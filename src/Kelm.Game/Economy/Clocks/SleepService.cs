@@ -75,6 +75,17 @@ public sealed class SleepService : GameBehaviour, ISleepService
             Prefs.SetInt(PauseTimeKey, KelmUtils.UnixTimestampInt);
     }
 
+    // No one left the game before it was first opened, so such a time is damage, and pays nothing. That date is on the
+    // local clock, which may since have moved as far as two time zones lie apart.
+    private static int EarliestPauseTime
+    {
+        get
+        {
+            var firstOpened = LocalData.FirstOpenDate - (Clock.LocalNow - Clock.UtcNow) - TimeSpan.FromHours(26);
+            return (int)Math.Clamp(KelmUtils.GetUnixTimeFor(firstOpened), 1, int.MaxValue);
+        }
+    }
+
     private IEnumerable<Wait> UpdateSleepIntervalWhenTimeServiceReceivedImpl()
     {
         yield return Wait.Until(() => TimeService.IsValid);
@@ -85,7 +96,8 @@ public sealed class SleepService : GameBehaviour, ISleepService
         yield return Wait.Until(() => isAnswered && GenerationService.IsLoaded);
 
         var now = KelmUtils.UnixTimestampInt;
-        SleepInterval = Math.Max(0, now - Prefs.GetInt(PauseTimeKey, now));
+        var left = Prefs.GetInt(PauseTimeKey, now, time => time >= EarliestPauseTime, "time after the game was first opened");
+        SleepInterval = Math.Max(0, now - left);
         IsRunning = true;
         GameEvents.OnResume();
         ShowOnConsole($"OnResume() event with inter => {SleepInterval}");
