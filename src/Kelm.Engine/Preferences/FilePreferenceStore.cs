@@ -316,7 +316,8 @@ public sealed class FilePreferenceStore(string path, Action<LogEntry> log) : IPr
         }
     }
 
-    // A stray value goes back into the file as it came.
+    // A stray value goes back into the file as it came. Its text was copied by the reader, and may be nested deeper than
+    // the writer's check would take.
     private sealed class StrayWriter : JsonConverter<StrayValue>
     {
         public override StrayValue Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
