@@ -109,6 +109,18 @@ public sealed class HandEditTests : IDisposable
         }
     }
 
+    // Such a date is damage of its own, which the time of leaving must not pay for.
+    [Fact]
+    public void AFirstOpeningStillToComeRefusesNoTimeOfLeaving()
+    {
+        Edit(SavePath, text => SetValue(text, nameof(LocalData.FirstOpenDate), "\"12/31/9999 23:59:59\""));
+
+        using var game = Launch();
+
+        Assert.InRange(game.Services.SleepService.SleepInterval, 86_000, 86_400);
+        Assert.False(game.IsOpen(ViewType.DamagedSaveView));
+    }
+
     private static (byte[] Save, byte[] Backup) MakePlayedSave()
     {
         var folder = Directory.CreateTempSubdirectory("kelm-played-save");

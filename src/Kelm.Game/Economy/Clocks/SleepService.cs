@@ -76,14 +76,11 @@ public sealed class SleepService : GameBehaviour, ISleepService
     }
 
     // No one left the game before it was first opened, so such a time is damage, and pays nothing. That date is on the
-    // local clock, which may since have moved as far as two time zones lie apart.
-    private static int EarliestPauseTime
+    // local clock, which may since have moved as far as two time zones lie apart; one still to come says nothing.
+    private static int EarliestPauseTime(int now)
     {
-        get
-        {
-            var firstOpened = LocalData.FirstOpenDate - (Clock.LocalNow - Clock.UtcNow) - TimeSpan.FromHours(26);
-            return (int)Math.Clamp(KelmUtils.GetUnixTimeFor(firstOpened), 1, int.MaxValue);
-        }
+        var firstOpened = KelmUtils.GetUnixTimeFor(LocalData.FirstOpenDate) - (Clock.LocalNow - Clock.UtcNow).TotalSeconds;
+        return firstOpened <= now ? (int)Math.Max(1, firstOpened - TimeSpan.FromHours(26).TotalSeconds) : 1;
     }
 
     private IEnumerable<Wait> UpdateSleepIntervalWhenTimeServiceReceivedImpl()
@@ -96,7 +93,7 @@ public sealed class SleepService : GameBehaviour, ISleepService
         yield return Wait.Until(() => isAnswered && GenerationService.IsLoaded);
 
         var now = KelmUtils.UnixTimestampInt;
-        var left = Prefs.GetInt(PauseTimeKey, now, time => time >= EarliestPauseTime, "time after the game was first opened");
+        var left = Prefs.GetInt(PauseTimeKey, now, time => time >= EarliestPauseTime(now), "time after the game was first opened");
         SleepInterval = Math.Max(0, now - left);
         IsRunning = true;
         GameEvents.OnResume();
