@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
@@ -16,6 +18,23 @@ public sealed class FilePreferenceStore(string path, Action<LogEntry> log) : IPr
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
         Converters = { new StrayWriter() },
     };
+
+    // As a hand edit may leave a file, which must still cost no more than what is wrong in it.
+    private static readonly JsonReaderOptions Reading = new()
+    {
+        CommentHandling = JsonCommentHandling.Skip,
+        AllowTrailingCommas = true,
+        MaxDepth = int.MaxValue,
+    };
+
+    private static readonly JsonWriterOptions Copying = new()
+    {
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        SkipValidation = true,
+        MaxDepth = int.MaxValue,
+    };
+
+    private static readonly byte[] ByteOrderMark = [0xEF, 0xBB, 0xBF];
 
     private readonly string path = Path.GetFullPath(path);
 
@@ -91,22 +110,58 @@ public sealed class FilePreferenceStore(string path, Action<LogEntry> log) : IPr
     /// <summary>Raised on the writer's thread after every write that succeeded.</summary>
     public event Action? Written;
 
-    // A file must be one JSON object; a value in it of a kind that the store does not write costs no more than its own key.
+    // A file must read as one JSON object. The marks of a hand edit, comments and trailing commas, cost nothing, and a value
+    // in it of a kind that the store does not write, nested however deep, costs no more than its own key.
     private static Dictionary<string, object> Parse(byte[] bytes)
     {
-        using var document = JsonDocument.Parse(new MemoryStream(bytes));
+        var reader = new Utf8JsonReader(bytes.AsSpan().StartsWith(ByteOrderMark) ? bytes.AsSpan(ByteOrderMark.Length) : bytes, Reading);
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+            throw new JsonException("The file holds no JSON object.");
+
         var values = new Dictionary<string, object>();
-        foreach (var entry in document.RootElement.EnumerateObject())
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
-            var value = entry.Value;
-            values[entry.Name] = value.ValueKind switch
+            var name = reader.GetString()!;
+            reader.Read();
+            values[name] = reader.TokenType switch
             {
-                JsonValueKind.String => value.GetString()!,
-                JsonValueKind.Number when value.TryGetInt32(out var number) => number,
-                _ => new StrayValue(value.GetRawText()),
+                JsonTokenType.String => reader.GetString()!,
+                JsonTokenType.Number when reader.TryGetInt32(out var number) => number,
+                _ => new StrayValue(Copied(ref reader)),
             };
         }
+
+        // The reader itself refuses anything after the object.
+        reader.Read();
         return values;
+    }
+
+    // The value under the reader, without the marks of a hand edit, read token by token, since a document takes time that
+    // grows with the square of the depth. Numbers keep their spelling.
+    private static string Copied(ref Utf8JsonReader reader)
+    {
+        var depth = reader.CurrentDepth;
+        var copy = new ArrayBufferWriter<byte>();
+        using (var writer = new Utf8JsonWriter(copy, Copying))
+        {
+            do
+            {
+                switch (reader.TokenType)
+                {
+                    case JsonTokenType.StartObject: writer.WriteStartObject(); break;
+                    case JsonTokenType.EndObject: writer.WriteEndObject(); break;
+                    case JsonTokenType.StartArray: writer.WriteStartArray(); break;
+                    case JsonTokenType.EndArray: writer.WriteEndArray(); break;
+                    case JsonTokenType.PropertyName: writer.WritePropertyName(reader.GetString()!); break;
+                    case JsonTokenType.String: writer.WriteStringValue(reader.GetString()); break;
+                    case JsonTokenType.True or JsonTokenType.False: writer.WriteBooleanValue(reader.GetBoolean()); break;
+                    case JsonTokenType.Null: writer.WriteNullValue(); break;
+                    default: writer.WriteRawValue(reader.ValueSpan, skipInputValidation: true); break;
+                }
+            }
+            while ((reader.CurrentDepth > depth || reader.TokenType is JsonTokenType.StartObject or JsonTokenType.StartArray) && reader.Read());
+        }
+        return Encoding.UTF8.GetString(copy.WrittenSpan);
     }
 
     private static bool IsFileProblem(Exception problem) => problem is IOException or UnauthorizedAccessException;
@@ -261,13 +316,14 @@ public sealed class FilePreferenceStore(string path, Action<LogEntry> log) : IPr
         }
     }
 
-    // A stray value goes back into the file as it came.
+    // A stray value goes back into the file as it came. Its text was copied by the reader, and may be nested deeper than
+    // the writer's check would take.
     private sealed class StrayWriter : JsonConverter<StrayValue>
     {
         public override StrayValue Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
             throw new NotSupportedException();
 
         public override void Write(Utf8JsonWriter writer, StrayValue value, JsonSerializerOptions options) =>
-            writer.WriteRawValue(value.Json);
+            writer.WriteRawValue(value.Json, skipInputValidation: true);
     }
 }

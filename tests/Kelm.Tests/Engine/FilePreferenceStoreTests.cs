@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Diagnostics.CodeAnalysis;
+using System.Text.Json;
 
 namespace Kelm.Tests.Engine;
 
@@ -66,6 +67,63 @@ public sealed class FilePreferenceStoreTests : IDisposable
 
         Assert.Equal(values, Open().Load());
         Assert.Empty(log);
+    }
+
+    /// <summary>The marks of a hand edit, in the file or its backup, as a player leaves them: none costs a value.</summary>
+    [Theory]
+    [InlineData("{\"count\": 5, \"record\": \"{}\", \"stray\": [1, 2.5],}")]
+    [InlineData("{\n  // set by hand\n  \"count\": 5, /* was 4 */\n  \"record\": \"{}\",\n  \"stray\": [1, /* two */ 2.5,],\n}\n// the end")]
+    [InlineData("\uFEFF{\"count\": 5, \"record\": \"{}\", \"stray\": [1,2.5]}")]
+    public void AHandEditsMarksCostNothingAndAreNotWrittenBack(string edited)
+    {
+        foreach (var isBackup in (bool[])[false, true])
+        {
+            File.WriteAllText(FilePath, isBackup ? "{\"count\": " : edited);
+            if (isBackup)
+                File.WriteAllText(FilePath + ".backup", edited);
+
+            var store = Open();
+            var values = store.Load();
+            Assert.Equal(new Dictionary<string, object> { ["count"] = 5, ["record"] = "{}", ["stray"] = new StrayValue("[1,2.5]") }, values);
+            Assert.Equal(isBackup, store.Damage is not null);
+            store.Write(values);
+            store.WaitForWrites();
+
+            // What the store writes stays plain JSON.
+            using (JsonDocument.Parse(File.ReadAllText(FilePath)))
+                Assert.Equal(values, Open().Load());
+            Assert.Equal(isBackup, File.Exists(FilePath + ".unreadable1"));
+            folder.EnumerateFiles().ToList().ForEach(file => file.Delete());
+        }
+    }
+
+    /// <summary>
+    /// A value nested deeper than any reader takes, which may be far deeper than a document could be read in good time, is
+    /// its own key's damage alone: the file reads, and the value is written back as it came until a reader refuses it.
+    /// </summary>
+    [Theory]
+    [InlineData(100)]
+    [InlineData(200_000)]
+    public void AValueNestedTooDeepCostsOnlyItsOwnKey(int depth)
+    {
+        var deep = new string('[', depth) + "1" + new string(']', depth);
+        File.WriteAllText(FilePath, $$"""{"count": 5, "deep": {{deep}}, "left": "kept"}""");
+        var store = Open();
+        var values = store.Load();
+        Assert.Equal((5, "kept", new StrayValue(deep)), (values["count"], values["left"], values["deep"]));
+        Assert.Null(store.Damage);
+        store.Write(values);
+        store.WaitForWrites();
+        Assert.Equal(values, Open().Load());
+
+        File.WriteAllText(FilePath + ".backup", """{"count": 3, "deep": 9}""");
+        using (var runtime = new Runtime(store: Open()))
+        {
+            Assert.Equal((9, 5, "kept"), (Prefs.GetInt("deep"), Prefs.GetInt("count"), Prefs.GetString("left")));
+            Assert.Equal("deep", Assert.Single(Prefs.TakeDamages()).Key);
+            runtime.Quit();
+        }
+        Assert.Equal(deep, File.ReadAllText(Path.Combine(folder.FullName, "deep.unreadable1")));
     }
 
     /// <summary>

@@ -75,6 +75,14 @@ public sealed class SleepService : GameBehaviour, ISleepService
             Prefs.SetInt(PauseTimeKey, KelmUtils.UnixTimestampInt);
     }
 
+    // No one left the game before it was first opened, so such a time is damage, and pays nothing. That date is on the
+    // local clock, which may since have moved as far as two time zones lie apart; one still to come says nothing.
+    private static int EarliestPauseTime(int now)
+    {
+        var firstOpened = KelmUtils.GetUnixTimeFor(LocalData.FirstOpenDate) - (Clock.LocalNow - Clock.UtcNow).TotalSeconds;
+        return firstOpened <= now ? (int)Math.Max(1, firstOpened - TimeSpan.FromHours(26).TotalSeconds) : 1;
+    }
+
     private IEnumerable<Wait> UpdateSleepIntervalWhenTimeServiceReceivedImpl()
     {
         yield return Wait.Until(() => TimeService.IsValid);
@@ -85,7 +93,8 @@ public sealed class SleepService : GameBehaviour, ISleepService
         yield return Wait.Until(() => isAnswered && GenerationService.IsLoaded);
 
         var now = KelmUtils.UnixTimestampInt;
-        SleepInterval = Math.Max(0, now - Prefs.GetInt(PauseTimeKey, now));
+        var left = Prefs.GetInt(PauseTimeKey, now, time => time >= EarliestPauseTime(now), "time after the game was first opened");
+        SleepInterval = Math.Max(0, now - left);
         IsRunning = true;
         GameEvents.OnResume();
         ShowOnConsole($"OnResume() event with inter => {SleepInterval}");
