@@ -33,7 +33,7 @@ public static partial class RecordFields
             var backup = copy is null ? (Found: false, Node: null) : At(copy, damage.Place);
             var now = backup.Found ? backup.Node?.DeepClone() : damage.Default;
             Set(root, damage.Place, now, isGone: !backup.Found && damage.Default is null);
-            mended.Insert(0, new MendedValue(damage.Place, "", Shown(damage.Was), backup.Found || damage.Default is not null ? Shown(now) : None)
+            mended.Insert(0, new MendedValue(damage.Place, "", Held(damage.Was), backup.Found || damage.Default is not null ? Shown(now) : None)
             {
                 IsFromBackup = backup.Found,
             });
@@ -87,14 +87,17 @@ public static partial class RecordFields
         }
     }
 
-    /// <summary>A value as the file held it: its own text, or a map or list by its size.</summary>
+    /// <summary>A value as the file held it, cut short where it is long.</summary>
+    public static string Held(JsonNode? node) =>
+        node?.ToJsonString() is not { } text ? "null" : text.Length > LongestShown ? $"{text[..(LongestShown - 1)]}…" : text;
+
+    /// <summary>A value that took a damaged one's place: as it is written, or a map or list by its size.</summary>
     public static string Shown(JsonNode? node) => node switch
     {
         JsonObject { Count: 0 } or JsonArray { Count: 0 } => None,
         JsonObject record => "lbl_damaged_entries".GetLocalizedString().Format(record.Count),
         JsonArray list => "lbl_damaged_entries".GetLocalizedString().Format(list.Count),
-        _ when node?.ToJsonString() is { } text => text.Length > LongestShown ? $"{text[..(LongestShown - 1)]}…" : text,
-        _ => "null",
+        _ => Held(node),
     };
 
     private static string None => "lbl_damaged_none".GetLocalizedString();

@@ -194,7 +194,7 @@ public static class RecordReader
 
     // The popup tells a value as the file held it, which the record may not hold at all.
     private static string AsHeld(JsonObject root, MendedValue value) =>
-        !value.IsDropped && RecordFields.At(root, value.Place) is { Found: true } held ? RecordFields.Shown(held.Node) : value.Was;
+        !value.IsDropped && RecordFields.At(root, value.Place) is { Found: true } held ? RecordFields.Held(held.Node) : value.Was;
 
     // Whatever goes wrong, the record is damaged: a failure inside the service's loading counts as much as bad text.
     private static string? TryApply(Repaired read, Action<object?> apply)
