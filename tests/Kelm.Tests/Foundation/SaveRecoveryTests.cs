@@ -292,7 +292,7 @@ public sealed class SaveRecoveryTests : IDisposable
             var damaged = AddEntries(SavePath, key, collection, idMember, ids);
             if (!isBackupGood)
                 SetRecord(BackupPath, key, damaged);
-            using var game = Launch(expectedError: $"unreadable record => {key}");
+            using var game = Launch(expectedError: isBackupGood ? null : $"unreadable record => {key}");
 
             AssertHolds(game, key, held);
             Assert.All(ids.Split(' '), id => Assert.False(HasEntry(RecordCheckTests.Live(game, key), collection, idMember, id)));

@@ -41,12 +41,13 @@ public static class RecordReader
         {
             // The backup is read only for a record with values to mend.
             var read = Repair(text, type, null, out problem);
-            if (read is { IsPartial: false, Mended.Count: > 0 } && Good(copy, type) is { } good)
+            var good = read is { IsPartial: false, Mended.Count: > 0 } ? Good(copy, type) : null;
+            if (good is not null)
                 read = Repair(text, type, good, out problem);
             if (read is { IsPartial: false } && (problem = TryApply(read, apply)) is null)
             {
                 if (read.Mended.Count > 0)
-                    TellMended(storage, key, text, read);
+                    TellMended(storage, key, text, read, isCopyGood: good is not null);
                 else if (stored is StrayValue)
                 {
                     // The next save writes it as the text that it stands for, even where the record is not saved again soon.
@@ -97,15 +98,18 @@ public static class RecordReader
         return false;
     }
 
-    /// <summary>A record that read whole, with some values mended: it stands in the save, and its text is kept aside.</summary>
-    private static void TellMended(IStorage storage, string key, string text, Repaired read)
+    /// <summary>
+    /// A record that read whole, with some values mended: it stands in the save, and its text is kept aside. Only what had
+    /// no good copy to come from is an error.
+    /// </summary>
+    private static void TellMended(IStorage storage, string key, string text, Repaired read, bool isCopyGood)
     {
         storage.SetStringLater(key, () => read.Text);
         if (!SaveDamage.IsNew(key, text))
             return;
         var kept = Keep(storage, key, text).ToList();
         var told = $"unreadable record => {key}: it holds values that it cannot => {Salvaged(read)}{Where(kept)}";
-        if (read.Mended.All(value => value.IsFromBackup))
+        if (isCopyGood)
             Log.Warning(told);
         else
             Log.Error(told);
