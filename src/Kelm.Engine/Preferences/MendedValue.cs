@@ -12,4 +12,7 @@ public sealed record MendedValue(string Place, string What, string Was, string N
     /// <see cref="What"/> is the key of a text that tells it with that id.
     /// </summary>
     public bool IsDropped { get; init; }
+
+    /// <summary>The value took the one at the same place in the backup, which was good.</summary>
+    public bool IsFromBackup { get; init; }
 }

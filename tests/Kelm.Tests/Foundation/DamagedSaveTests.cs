@@ -3,14 +3,16 @@ namespace Kelm.Tests.Foundation;
 /// <summary>Records that read well enough, but say something impossible.</summary>
 public sealed class DamagedSaveTests
 {
-    /// <summary>A balance below zero makes the whole wallet damaged instead (<see cref="RecordCheckTests"/>).</summary>
+    /// <summary>The game never writes a NaN, so one is damage, and told (<see cref="FieldDamageTests"/>).</summary>
     [Fact]
     public void ABalanceThatIsNoNumberLoadsAsZero()
     {
-        using var game = Launch<CurrencyInfoSave>("currency_info", """{"companyCash":"NaN","coins":3,"securities":"NaN","playerCash":12}""");
+        using var game = Launch<CurrencyInfoSave>(
+            "currency_info", """{"companyCash":"NaN","coins":3,"securities":"NaN","playerCash":12}""", expectedError: "unreadable record => currency_info");
         var player = game.Player;
 
         Assert.Equal((0, 3, 0, 12), (game.CompanyCash, game.Coins, player.Securities.Value, player.PlayerCash.Value));
+        Assert.True(game.Shows("Company cash: \"NaN\" is now 0"));
     }
 
     [Fact]

@@ -102,7 +102,7 @@ public sealed class RecordCheckTests
     private static void AssertMendsToAPass(GameDriver game, string key, Type type)
     {
         using var reader = new Runtime(store: game.Options.Store);
-        var record = (IRecordCheck)Json.ReadRecord(Prefs.GetString(key), type)!;
+        var record = (IRecordCheck)Json.Read(Prefs.GetString(key), type)!;
         Assert.NotNull(record.Fault());
         Assert.NotEmpty(record.Mend());
         Assert.Null(record.Fault());
@@ -138,7 +138,7 @@ public sealed class RecordCheckTests
         Json.WriteRecord(Saveables(game).Single(each => each.SaveKey == key).GetSave());
 
     private static string? Check(GameDriver game, string key, string text) =>
-        (Json.ReadRecord(text, Saveables(game).Single(each => each.SaveKey == key).SaveType) as IRecordCheck)?.Fault();
+        (Json.Read(text, Saveables(game).Single(each => each.SaveKey == key).SaveType) as IRecordCheck)?.Fault();
 
     internal static string Changed(string record, string path, string value)
     {

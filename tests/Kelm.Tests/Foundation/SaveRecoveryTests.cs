@@ -26,12 +26,10 @@ public sealed class SaveRecoveryTests : IDisposable
         folder.Delete(recursive: true);
     }
 
+    /// <summary>A record that does not read; one that reads with values that it cannot hold is in <see cref="FieldDamageTests"/>.</summary>
     [Theory]
-    [InlineData(Units, "out of range", false)]
-    [InlineData(Units, "out of range", true)]
-    [InlineData(Units, "wrong type", false)]
-    [InlineData(Units, "wrong type", true)]
-    [InlineData(Units, "negative", false)]
+    [InlineData(Units, "cut off", false)]
+    [InlineData(Units, "cut off", true)]
     [InlineData(Wallet, "cut off", false)]
     [InlineData(Wallet, "cut off", true)]
     public void ADamagedRecordIsTakenFromItsBackupOrStartsOverAndIsKeptAside(string key, string damage, bool isBackupDamaged)
@@ -251,7 +249,8 @@ public sealed class SaveRecoveryTests : IDisposable
 
     /// <summary>
     /// Entries added under ids that the tables do not have, each a copy of the record's first entry: the record, the
-    /// collection, the member that repeats the id, the ids, a value of the rest that is kept, and the lines told.
+    /// collection, the member that repeats the id, the ids, a value of the rest that is kept, and the lines told. A good
+    /// backup changes nothing: the entry goes alone.
     /// </summary>
     public static TheoryData<string, string, string, string, string, string> Unknown => new()
     {
@@ -293,14 +292,12 @@ public sealed class SaveRecoveryTests : IDisposable
             var damaged = AddEntries(SavePath, key, collection, idMember, ids);
             if (!isBackupGood)
                 SetRecord(BackupPath, key, damaged);
-            var backupTime = File.GetLastWriteTimeUtc(BackupPath).ToString("d MMM, HH:mm", CultureInfo.InvariantCulture);
-
             using var game = Launch(expectedError: isBackupGood ? null : $"unreadable record => {key}");
 
             AssertHolds(game, key, held);
             Assert.All(ids.Split(' '), id => Assert.False(HasEntry(RecordCheckTests.Live(game, key), collection, idMember, id)));
             Assert.True(game.Shows(RecordNames.Of(key)), string.Join(" | ", game.Texts()));
-            Assert.True(game.Shows(isBackupGood ? $"Taken from the backup of {backupTime}" : told), string.Join(" | ", game.Texts()));
+            Assert.True(game.Shows(told), string.Join(" | ", game.Texts()));
             Assert.True(game.Shows($"{key}.unreadable1"));
             Assert.Equal(damaged, File.ReadAllText(Kept(key, 1)));
 
@@ -478,8 +475,6 @@ public sealed class SaveRecoveryTests : IDisposable
         values[key] = how switch
         {
             "out of range" => text.Replace("\"liveCount\":74", "\"liveCount\":99999999999"),
-            "wrong type" => """{"units":7}""",
-            "negative" => text.Replace("\"liveCount\":74", "\"liveCount\":-5"),
             "cut off" => text[..(text.Length / 2)],
             _ => text[..(text.Length / 3)],
         };

@@ -10,19 +10,20 @@ public sealed class SaveServiceTests : IDisposable
 
     public void Dispose() => runtime.Dispose();
 
+    /// <summary>A value of another kind costs only itself, and the record that read stands in the save from then on.</summary>
     [Theory]
-    [InlineData("", 0, 0)]
-    [InlineData("null", 0, 0)]
-    [InlineData("""{"count":7}""", 7, 0)]
-    [InlineData("""{"count":"many"}""", 0, 1)]
-    [InlineData("""{"count":-1}""", 0, 1)]
-    public void RegisteringLoadsTheRecordOrTheDefaultsAndLeavesTheTextAlone(string stored, int count, int errors)
+    [InlineData("", 0, 0, "")]
+    [InlineData("null", 0, 0, "null")]
+    [InlineData("""{"count":7}""", 7, 0, """{"count":7}""")]
+    [InlineData("""{"count":"many"}""", 0, 1, """{"count":0}""")]
+    [InlineData("""{"count":-1}""", 0, 1, """{"count":-1}""")]
+    public void RegisteringLoadsTheRecordOrTheDefaultsAndLeavesTheTextOfNoRecordAlone(string stored, int count, int errors, string saved)
     {
         Prefs.SetString(counter.SaveKey, stored);
 
         saves.Register(counter);
 
-        Assert.Equal((true, count, stored), (counter.IsLoaded, counter.Count, Prefs.GetString(counter.SaveKey)));
+        Assert.Equal((true, count, saved), (counter.IsLoaded, counter.Count, Prefs.GetString(counter.SaveKey)));
         Assert.Equal(errors, runtime.Log.Recent.Count(entry => entry.Level == LogLevel.Error));
     }
 

@@ -46,8 +46,9 @@ public sealed class DamagedSaveView : TypedViewWithCloseButton
 
     private static void Show(DamagedPartRow row, StoreDamage damage)
     {
-        row.Restored.SetActive(damage.BackupSavedAtUtc is not null);
-        row.Lost.SetActive(damage.BackupSavedAtUtc is null);
+        var isRestored = damage.BackupSavedAtUtc is not null || damage.Mended is [_, ..] && damage.Mended.All(value => value.IsFromBackup);
+        row.Restored.SetActive(isRestored);
+        row.Lost.SetActive(!isRestored);
         row.Name.Text = RecordNames.Of(damage.Key);
         row.Outcome.Text = damage switch
         {
@@ -73,10 +74,13 @@ public sealed class DamagedSaveView : TypedViewWithCloseButton
             : changes;
     }
 
-    /// <summary>A value by its name, as it was and as it is now; an entry that went, by its id.</summary>
+    /// <summary>
+    /// A value by its name, or by its place where nothing names it, as it was and as it is now; an entry that went, by its id.
+    /// </summary>
     private static string Change(MendedValue value) => value.IsDropped
         ? value.What.GetLocalizedString().Format(value.Was)
-        : "lbl_damaged_mended_value".GetLocalizedString().Format(value.What.GetLocalizedString(), value.Was, value.Now);
+        : (value.IsFromBackup ? "lbl_damaged_backup_value" : "lbl_damaged_mended_value").GetLocalizedString()
+            .Format(value.What.GetLocalizedString().Format(value.Place), value.Was, value.Now);
 
     private static string Local(DateTime savedAtUtc) =>
         TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(savedAtUtc, DateTimeKind.Utc), Clock.Provider.LocalTimeZone)

@@ -1,8 +1,8 @@
 namespace Kelm.Game.Foundation;
 
 /// <summary>
-/// A record that knows which values it cannot hold. One that fails its check is taken as damaged, like text that does
-/// not parse, so no service ever sees it; where no good copy is left, it is mended instead, value by value.
+/// A record that knows which values it cannot hold. One that fails its check is never given to a service as it is: it
+/// is mended value by value, each from the backup's record where that is good, and told.
 /// </summary>
 public interface IRecordCheck
 {

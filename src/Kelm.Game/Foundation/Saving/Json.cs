@@ -3,6 +3,7 @@ using System.Runtime.ExceptionServices;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Kelm.Game.Foundation;
 
@@ -17,6 +18,9 @@ public static class Json
         PropertyNameCaseInsensitive = true,
         NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals | JsonNumberHandling.AllowReadingFromString,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+
+        // Named, so that a record's shape can be asked for before anything was read.
+        TypeInfoResolver = new DefaultJsonTypeInfoResolver(),
     };
 
     public static string Write(object value)
@@ -43,9 +47,6 @@ public static class Json
     /// <summary>Throws for a record that holds a NaN, which must never replace a good one.</summary>
     public static string WriteRecord(object record) =>
         Write(record) is var text && !text.Contains(NotANumber) ? text : throw new JsonException("The record holds a NaN.");
-
-    /// <summary>A NaN reads as 0, or it would spread to every sum that it enters.</summary>
-    public static object? ReadRecord(string text, Type type) => Read(text.Replace(NotANumber, "0"), type);
 
     // Without generated code, members are set by reflection, which wraps the JsonException of a setter that refuses a value.
     private static T Refusing<T>(Func<T> read)

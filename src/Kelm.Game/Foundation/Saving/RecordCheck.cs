@@ -23,5 +23,13 @@ public static class RecordCheck
             record.Limit(limits);
             return limits.Mended;
         }
+
+        /// <summary>The key of each limited value's name in the player's words, by its place in the record.</summary>
+        public IReadOnlyDictionary<string, string> Names()
+        {
+            var limits = new RecordLimits(isMending: false);
+            record.Limit(limits);
+            return limits.Names;
+        }
     }
 }

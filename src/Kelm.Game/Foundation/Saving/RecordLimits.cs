@@ -16,9 +16,13 @@ public sealed partial class RecordLimits
 {
     private readonly bool isMending;
     private readonly List<MendedValue> mended = [];
+    private readonly Dictionary<string, string> names = [];
     private string within = "";
 
     internal RecordLimits(bool isMending) => this.isMending = isMending;
+
+    /// <summary>Every value put through the limits, by its place: the key of its name in the player's words.</summary>
+    internal IReadOnlyDictionary<string, string> Names => names;
 
     /// <summary>Checking: the first value refused, named for the log.</summary>
     internal string? FirstFault { get; private set; }
@@ -29,6 +33,7 @@ public sealed partial class RecordLimits
     /// <summary>Something counted, which no play takes below zero.</summary>
     public void Count(ref int value, string what, [CallerArgumentExpression(nameof(value))] string name = "")
     {
+        Name(what, name);
         if (value < 0)
             Refuse(ref value, 0, what, name, "below zero");
     }
@@ -36,12 +41,14 @@ public sealed partial class RecordLimits
     /// <inheritdoc cref="Count(ref int, string, string)"/>
     public void Count(ref long value, string what, [CallerArgumentExpression(nameof(value))] string name = "")
     {
+        Name(what, name);
         if (value < 0)
             Refuse(ref value, 0, what, name, "below zero");
     }
 
     public void Within(ref int value, int least, int most, string what, [CallerArgumentExpression(nameof(value))] string name = "")
     {
+        Name(what, name);
         if (value < least || value > most)
             Refuse(ref value, Math.Clamp(value, least, most), what, name, $"outside {least} to {most}");
     }
@@ -53,6 +60,7 @@ public sealed partial class RecordLimits
     /// <summary>A planet, which mends to <paramref name="instead"/>: where the rest of the record bears out another one.</summary>
     public void Planet(ref int id, int instead, string what, [CallerArgumentExpression(nameof(id))] string name = "")
     {
+        Name(what, name);
         if (id is < KelmConst.EarthId or > KelmConst.TitanId)
             Refuse(ref id, Math.Clamp(instead, KelmConst.EarthId, KelmConst.TitanId), what, name, $"outside {KelmConst.EarthId} to {KelmConst.TitanId}", PlanetName);
     }
@@ -60,6 +68,7 @@ public sealed partial class RecordLimits
     /// <summary>Money as the wallet holds it, which stops at its cap.</summary>
     public void Balance(ref double value, string what, [CallerArgumentExpression(nameof(value))] string name = "")
     {
+        Name(what, name);
         if (value is not (>= 0 and <= CurrencyInfo.MaxValue))
             Refuse(ref value, double.IsNaN(value) ? 0 : Math.Clamp(value, 0, CurrencyInfo.MaxValue), what, name, $"outside 0 to {CurrencyInfo.MaxValue}");
     }
@@ -68,6 +77,7 @@ public sealed partial class RecordLimits
     public void Defined<T>(ref T value, string what, [CallerArgumentExpression(nameof(value))] string name = "")
         where T : struct, Enum
     {
+        Name(what, name);
         if (!Enum.IsDefined(value))
             Refuse(ref value, default, what, name, $"no {typeof(T).Name}");
     }
@@ -151,6 +161,8 @@ public sealed partial class RecordLimits
             within = outside;
         }
     }
+
+    private void Name(string what, string name) => names.TryAdd(Place(name), what);
 
     private string Place(string name) => within.Length == 0 || name.StartsWith('[') ? within + name : $"{within}.{name}";
 

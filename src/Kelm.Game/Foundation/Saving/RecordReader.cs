@@ -1,15 +1,21 @@
+using System.Text.Json.Nodes;
+
 namespace Kelm.Game.Foundation;
 
 /// <summary>
-/// Reads a stored record. One that is damaged, as text that does not read, a value of another kind in place of the text,
-/// a record that lacks a member or fails its check, or one that is missing while the backup has it, is taken from the
-/// backup's copy when that reads. Otherwise a
-/// record that reads and is whole keeps all but the values that it cannot hold, which are mended, and only text that
-/// reads in neither copy is left to the defaults. Either way its text is kept where no save reaches it, and the player
-/// is told.
+/// Reads a stored record. A value in it that the record cannot hold costs only itself: it takes the backup's value at the
+/// same place where the backup's record is good, or else its default or the nearest that it may hold, and an entry for
+/// an id that the tables do not have is dropped alone. A record damaged as a whole, as text that does not read, a value
+/// of another kind in place of the text, a record that lacks a member, or one that is missing while the backup has it, is
+/// taken from the backup's copy when that reads. Otherwise a record that reads keeps all that it holds, and only text
+/// that reads in neither copy is left to the defaults. Either way its text is kept where no save reaches it, and the
+/// player is told.
 /// </summary>
 public static class RecordReader
 {
+    /// <summary>The key of the name of a value that no limit names, told by its place.</summary>
+    private const string Unnamed = "lbl_value_at";
+
     /// <param name="apply">Takes a record that was read and checked; throws if it cannot.</param>
     /// <returns>False when nothing stored could be taken, and the defaults are due.</returns>
     public static bool Read(IStorage storage, string key, Type type, Action<object?> apply)
@@ -26,23 +32,37 @@ public static class RecordReader
         // Missing from both, a record is new to this version.
         if (isAbsent && other is null && IsNothing(copy))
             return false;
-        var problem = isAbsent ? (other is null ? "nothing is stored" : $"{other} is stored in place of its text") : TryTake(text, type, apply);
-        if (problem is null)
+        string? problem;
+        if (isAbsent)
         {
-            if (stored is StrayValue)
+            problem = other is null ? "nothing is stored" : $"{other} is stored in place of its text";
+        }
+        else
+        {
+            // The backup is read only for a record with values to mend.
+            var read = Repair(text, type, null, out problem);
+            var good = read is { IsPartial: false, Mended.Count: > 0 } ? Good(copy, type) : null;
+            if (good is not null)
+                read = Repair(text, type, good, out problem);
+            if (read is { IsPartial: false } && (problem = TryApply(read, apply)) is null)
             {
-                // The next save writes it as the text that it stands for, even where the record is not saved again soon.
-                Log.Warning($"record => {key} is written out in place of its text => read as that text");
-                storage.SetStringLater(key, () => text);
+                if (read.Mended.Count > 0)
+                    TellMended(storage, key, text, read, isCopyGood: good is not null);
+                else if (stored is StrayValue)
+                {
+                    // The next save writes it as the text that it stands for, even where the record is not saved again soon.
+                    Log.Warning($"record => {key} is written out in place of its text => read as that text");
+                    storage.SetStringLater(key, () => text);
+                }
+                return true;
             }
-            return true;
         }
 
         // A record read again in the same run, as the statistics are at every reload, is kept and told of only once.
         var isNew = SaveDamage.IsNew(key, other ?? text);
         List<string> kept = isNew && (other ?? (isAbsent ? null : text)) is { } damaged ? [.. Keep(storage, key, damaged)] : [];
         var isCopyDifferent = !IsNothing(copy) && copy != text;
-        if (isCopyDifferent && TryTake(copy!, type, apply) is null)
+        if (isCopyDifferent && Repair(copy!, type, null, out _) is { IsPartial: false, Mended.Count: 0 } whole && TryApply(whole, apply) is null)
         {
             // The copy stands in the save from now on, even for a record that is not saved again soon.
             storage.SetStringLater(key, () => copy);
@@ -59,7 +79,7 @@ public static class RecordReader
 
         // With no good copy, the newest text that reads keeps all that it holds: the values that it cannot hold are mended,
         // and only the members that it lacks start over.
-        if ((TrySalvage(text, type, apply) ?? (isCopyDifferent ? TrySalvage(copy!, type, apply) : null)) is { } salvage)
+        if ((TrySalvage(isAbsent ? null : text, type, apply) ?? (isCopyDifferent ? TrySalvage(copy, type, apply) : null)) is { } salvage)
         {
             storage.SetStringLater(key, () => salvage.Text);
             if (isNew)
@@ -78,10 +98,32 @@ public static class RecordReader
         return false;
     }
 
-    private static string Salvaged(Salvage salvage)
+    /// <summary>
+    /// A record that read whole, with some values mended: it stands in the save, and its text is kept aside. Only what had
+    /// no good copy to come from is an error.
+    /// </summary>
+    private static void TellMended(IStorage storage, string key, string text, Repaired read, bool isCopyGood)
     {
-        var mended = string.Join(", ", salvage.Mended.Select(value =>
-            value.IsDropped ? $"{value.Place} by dropping it" : $"{value.Place} from {value.Was} to {value.Now}"));
+        storage.SetStringLater(key, () => read.Text);
+        if (!SaveDamage.IsNew(key, text))
+            return;
+        var kept = Keep(storage, key, text).ToList();
+        var told = $"unreadable record => {key}: it holds values that it cannot => {Salvaged(read)}{Where(kept)}";
+        if (isCopyGood)
+            Log.Warning(told);
+        else
+            Log.Error(told);
+        SaveDamage.Add(new StoreDamage(key, null, kept) { Mended = read.Mended });
+    }
+
+    private static string Salvaged(Repaired salvage)
+    {
+        var mended = string.Join(", ", salvage.Mended.Select(value => value switch
+        {
+            { IsDropped: true } => $"{value.Place} by dropping it",
+            { IsFromBackup: true } => $"{value.Place} from {value.Was} to the backup's {value.Now}",
+            _ => $"{value.Place} from {value.Was} to {value.Now}",
+        }));
         return (salvage.IsPartial, mended.Length > 0) switch
         {
             (true, true) => $"what it lacks starts over, and mended {mended}",
@@ -91,28 +133,84 @@ public static class RecordReader
     }
 
     /// <summary>
-    /// The record as far as it reads, with each value that it cannot hold set to the nearest that it may and each member
-    /// that it lacks at its start, and taken; null when the text does not read, holds nothing, was not damaged in either
-    /// way, or still cannot be taken.
+    /// The record as far as it reads, mended, and taken; null when the text does not read, holds nothing, was not damaged
+    /// in any way, or still cannot be taken.
     /// </summary>
-    private static Salvage? TrySalvage(string text, Type type, Action<object?> apply)
+    private static Repaired? TrySalvage(string? text, Type type, Action<object?> apply) =>
+        text is not null && Repair(text, type, null, out _) is { } read && (read.IsPartial || read.Mended.Count > 0) && TryApply(read, apply) is null
+            ? read
+            : null;
+
+    /// <summary>
+    /// The record that the text holds, with each value that it cannot hold in its place set anew: to the value at the same
+    /// place in <paramref name="copy"/> where there is one, or else to its default or the nearest that it may hold; an
+    /// unknown entry goes. Null, with the problem, for text that does not read as a record, or holds nothing.
+    /// </summary>
+    private static Repaired? Repair(string text, Type type, JsonObject? copy, out string? problem)
     {
         try
         {
-            var isPartial = RecordShape.Lacking(text, type) is not null;
-            if (Json.ReadRecord(text, type) is not { } record || isPartial && RecordShape.IsEmpty(text))
-                return null;
-            var check = record as IRecordCheck;
-            var mended = check?.Mend() ?? [];
-            if (!isPartial && mended.Count == 0 || check?.Fault() is not null)
-                return null;
-            var salvaged = Json.WriteRecord(record);
-            apply(record);
-            return new Salvage(salvaged, mended, isPartial);
+            if (JsonNode.Parse(text) is not JsonObject root)
+                throw new InvalidDataException("the text is no record");
+            var lacking = RecordShape.Lacking(text, type);
+            if (lacking is not null && RecordShape.IsEmpty(text))
+                throw new InvalidDataException(lacking);
+            var mended = RecordFields.Mend(root, type, copy);
+            var record = Json.Read(root.ToJsonString(), type)!;
+            if (record is IRecordCheck)
+            {
+                // A refused value takes the good copy's where that has one; the rest is set to the nearest allowed.
+                var refused = ((IRecordCheck)record).Mend().Where(value => !value.IsDropped && copy is not null && RecordFields.At(copy, value.Place).Found).ToList();
+                foreach (var value in refused)
+                {
+                    var instead = RecordFields.At(copy!, value.Place).Node;
+                    mended.Add(value with { Was = AsHeld(root, value), Now = RecordFields.Shown(instead), IsFromBackup = true });
+                    RecordFields.Set(root, value.Place, instead?.DeepClone());
+                }
+                record = Json.Read(root.ToJsonString(), type)!;
+                var check = (IRecordCheck)record;
+                mended.AddRange(check.Mend().Select(value => value with { Was = AsHeld(root, value) }));
+                if (check.Fault() is { } fault)
+                    throw new InvalidDataException(fault);
+                var names = check.Names();
+                mended = [.. mended.Select(value => value.What.Length > 0 ? value : value with { What = names.GetValueOrDefault(value.Place) ?? Unnamed })];
+            }
+            else
+            {
+                mended = [.. mended.Select(value => value with { What = Unnamed })];
+            }
+
+            problem = lacking;
+            return new Repaired(record, Json.WriteRecord(record), mended, lacking is not null);
         }
-        catch (Exception)
+        catch (Exception exception)
         {
+            problem = exception.Message;
             return null;
+        }
+    }
+
+    /// <summary>The backup's record where it reads whole and holds nothing to mend but unknown entries.</summary>
+    private static JsonObject? Good(string? copy, Type type) =>
+        !IsNothing(copy) && Repair(copy!, type, null, out _) is { IsPartial: false } read && read.Mended.All(value => value.IsDropped)
+            ? JsonNode.Parse(copy!) as JsonObject
+            : null;
+
+    // The popup tells a value as the file held it, which the record may not hold at all.
+    private static string AsHeld(JsonObject root, MendedValue value) =>
+        !value.IsDropped && RecordFields.At(root, value.Place) is { Found: true } held ? RecordFields.Held(held.Node) : value.Was;
+
+    // Whatever goes wrong, the record is damaged: a failure inside the service's loading counts as much as bad text.
+    private static string? TryApply(Repaired read, Action<object?> apply)
+    {
+        try
+        {
+            apply(read.Record);
+            return null;
+        }
+        catch (Exception exception)
+        {
+            return exception.Message;
         }
     }
 
@@ -123,24 +221,6 @@ public static class RecordReader
 
     private static string Where(List<string> kept) => kept.Count > 0 ? $", kept in {string.Join(", ", kept)}" : "";
 
-    // Whatever goes wrong, the record is damaged: a failure inside the service's loading counts as much as bad text.
-    private static string? TryTake(string text, Type type, Action<object?> apply)
-    {
-        try
-        {
-            var record = Json.ReadRecord(text, type);
-            if (RecordShape.Lacking(text, type) is { } lacking)
-                throw new InvalidDataException(lacking);
-            if ((record as IRecordCheck)?.Fault() is { } fault)
-                throw new InvalidDataException(fault);
-            apply(record);
-            return null;
-        }
-        catch (Exception exception)
-        {
-            return exception.Message;
-        }
-    }
-
-    private sealed record Salvage(string Text, IReadOnlyList<MendedValue> Mended, bool IsPartial);
+    /// <summary>A record as it was read, its text as it is to be saved, and what was set anew in it.</summary>
+    private sealed record Repaired(object Record, string Text, List<MendedValue> Mended, bool IsPartial);
 }

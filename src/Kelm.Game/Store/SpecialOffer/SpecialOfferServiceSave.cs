@@ -5,6 +5,7 @@ namespace Kelm.Game.Store;
 public sealed class SpecialOfferServiceSave : IRecordCheck
 {
     /// <summary>Always null; it is part of the stored format.</summary>
+    [NullWritten]
     public Dictionary<int, bool>? completedOffsers;
     public int expireTime;
     public int planetStartTime;
