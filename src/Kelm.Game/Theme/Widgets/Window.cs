@@ -49,5 +49,5 @@ public sealed class Window
 
     /// <summary>Makes it a window of the older kind, which the scene holds and switches on itself.</summary>
     public Node AsSceneWindow(string name) =>
-        Root.Named(name).Inactive().With(new LegacyUICounter(), new CloseOnBack { Button = Close }, new PressGuard());
+        Root.Named(name).Inactive().With(new LegacyUICounter(), new CloseOnBack { Button = Close });
 }

@@ -111,7 +111,6 @@ public sealed class ViewService : GameBehaviour, IViewService
     {
         Listen(GameEvents.GameModeChanged, OnGameModeChanged);
         Listen(GameEvents.ViewShowed, OnViewShowed);
-        Listen(GameEvents.ViewHided, OnViewHided);
     }
 
     protected override void OnUpdate()
@@ -203,6 +202,7 @@ public sealed class ViewService : GameBehaviour, IViewService
     {
         if (view.IsDestroyed)
             return false;
+        DrawGeneratorsOnceUncovered();
         if (delay > 0)
             StartRoutine(CloseAfter(view, delay, Input.IsAnswering));
         else
@@ -351,7 +351,8 @@ public sealed class ViewService : GameBehaviour, IViewService
             canvases.DrawGenerators(false);
     }
 
-    private void OnViewHided(ViewType type)
+    // From the moment that the last window begins to close, so that the list takes presses while the window fades.
+    private void DrawGeneratorsOnceUncovered()
     {
         if (GameMode.IsMainScene && ModalCount == 0)
             canvases.DrawGenerators(true);
