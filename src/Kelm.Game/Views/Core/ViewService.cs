@@ -111,6 +111,7 @@ public sealed class ViewService : GameBehaviour, IViewService
     {
         Listen(GameEvents.GameModeChanged, OnGameModeChanged);
         Listen(GameEvents.ViewShowed, OnViewShowed);
+        Listen(GameEvents.ViewHided, _ => DrawGeneratorsOnceUncovered());
     }
 
     protected override void OnUpdate()
@@ -202,7 +203,8 @@ public sealed class ViewService : GameBehaviour, IViewService
     {
         if (view.IsDestroyed)
             return false;
-        DrawGeneratorsOnceUncovered();
+        if (view is not TypedView { BringsBackParent: true })
+            DrawGeneratorsOnceUncovered();
         if (delay > 0)
             StartRoutine(CloseAfter(view, delay, Input.IsAnswering));
         else
@@ -351,7 +353,8 @@ public sealed class ViewService : GameBehaviour, IViewService
             canvases.DrawGenerators(false);
     }
 
-    // From the moment that the last window begins to close, so that the list takes presses while the window fades.
+    // From the moment that the last window begins to close, so that the list takes presses while the window fades; or, for
+    // one that brings back the view it came from, once it is gone and that view did not come back.
     private void DrawGeneratorsOnceUncovered()
     {
         if (GameMode.IsMainScene && ModalCount == 0)
