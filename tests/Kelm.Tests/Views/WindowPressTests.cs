@@ -138,7 +138,7 @@ public sealed class WindowPressTests : IDisposable
 
         Node bare;
         using (game.Host.Front.Enter())
-            bare = Stage.Add(Windows.Popup("promo_title").Root);
+            bare = Stage.Add(Kit.Group(Windows.Backdrop(), Buttons.Text("promo_redeem", Tone.Confirm)).Fill());
         Assert.Same(bare, game.UnguardedWindow()?.Parent);
     }
 
