@@ -48,6 +48,19 @@ public static class Sight
             return isOpen && cover.Node.Get<Canvas>() is not { SortOrder: >= Layers.Loading } ? cover : null;
         }
 
+        /// <summary>
+        /// An open window that no guard keeps the presses of a double click from: a view, a screen of the older kind or
+        /// anything with a window's dimmed backdrop. Null when every one is guarded.
+        /// </summary>
+        public Node? UnguardedWindow()
+        {
+            using var scope = game.Host.Front.Enter();
+            IEnumerable<Component> windows =
+                [.. Stage.FindAll<BaseView>(), .. Stage.FindAll<LegacyUICounter>(), .. Stage.FindAll<Dimmer>()];
+            return windows.Select(window => window.Node)
+                .FirstOrDefault(node => node.GetInParent<PressGuard>() is not { IsLive: true });
+        }
+
         /// <summary>The texts of all active labels, without their tags.</summary>
         public List<string> Texts() => [.. game.All<Label>().Select(label => label.PlainText).Where(text => text.Length > 0)];
 

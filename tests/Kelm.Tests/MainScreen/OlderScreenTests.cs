@@ -40,6 +40,7 @@ public sealed class OlderScreenTests
         game.CloseViews();
         double earned = game.Services.GenerationService.TotalOfflineBalance, cash = game.CompanyCash;
         Assert.Equal("100:00:00", popup.OfflineTimeTextView.Text);
+        game.WaitToClick(popup.WatchAdButton);
         game.Click(popup.WatchAdButton);
         game.FinishVideo();
         game.Wait(1);

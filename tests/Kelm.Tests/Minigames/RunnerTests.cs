@@ -167,7 +167,9 @@ public sealed class RunnerTests
     private static void Finish(GameDriver game)
     {
         game.WaitUntil(() => game.All<LaneRunnerCompletedView>().Count > 0);
-        game.DoubleClick(game.Find<LaneRunnerCompletedView>().OkButton);
+        var ok = game.Find<LaneRunnerCompletedView>().OkButton;
+        game.WaitToClick(ok);
+        game.DoubleClick(ok);
         game.WaitForGame();
     }
 }

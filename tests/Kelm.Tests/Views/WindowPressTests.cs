@@ -69,18 +69,77 @@ public sealed class WindowPressTests : IDisposable
         Assert.True(game.IsOpen(ViewType.ProfileView));
     }
 
-    [Fact]
-    public void TheFootersMenuAnswersAThirdOfASecondAfterTheStaffWindowCloses()
+    // Each opens a window over the main screen, and names a control that it covers and how to tell that a press reached it.
+    private static readonly Dictionary<string, Uncovering> Uncovered = new()
     {
-        var menu = CentreOf(game.Find<MenuFooterView>().EmpireButton);
-        game.OpenManagement(0);
+        ["the bank, then Buy"] = new(game => game.OpenBank(), Buy, HasBought),
+        ["double profit, then Menu"] = new(game => game.Views.Show(ViewType.X2ProfitView), Menu, Opened(ViewType.MainView)),
+        ["the menu, then Buy"] = new(game => game.Click("empire_button"), Buy, HasBought),
+        ["staff, then Menu"] = new(game => game.OpenManagement(0), Menu, Opened(ViewType.MainView)),
+        ["welcome back, then a manager"] = new(WelcomeBack, game => game.OnTile(0, "Manager"), Opened(ViewType.ManagementView)),
+    };
+
+    public static TheoryData<string, double> UncoveredCases =>
+        new() { { "the bank, then Buy", 0 }, { "the bank, then Buy", 0.1 }, { "double profit, then Menu", 0 },
+            { "double profit, then Menu", 0.1 }, { "the menu, then Buy", 0.05 }, { "staff, then Menu", 0 },
+            { "welcome back, then a manager", 0.03 } };
+
+    [Theory]
+    [MemberData(nameof(UncoveredCases))]
+    public void WhatAClosingWindowUncoversTakesAPressAtOnce(string window, double seconds)
+    {
+        var (open, control, isReached) = Uncovered[window];
+        game.GiveCash(1e6);
+        var point = CentreOf(control(game));
+        open(game);
         game.Wait(1);
 
         game.Press(Key.Escape);
-        game.Wait(0.3);
-        game.ClickAt(menu);
+        game.Wait(seconds);
+        game.ClickAt(point);
 
-        Assert.Equal((false, true), (game.IsOpen(ViewType.ManagementView), game.IsOpen(ViewType.MainView)));
+        Assert.True(isReached(game), $"A press {seconds} s after Escape did not reach {control(game).Node}.");
+    }
+
+    [Fact]
+    public void ASecondPressSentBeforeTheGamesWindowWasDrawnLeavesItOnItsFirstTab()
+    {
+        var footer = CentreOf(game.Find<MenuFooterView>().MiniGamesButton);
+        game.Click(game.Find<MenuFooterView>().MiniGamesButton);
+        game.Wait(1);
+        var runnerTab = CentreOf(game.Find<MiniGamesScreen>().RacePageButton);
+        game.Press(Key.Escape);
+        game.Wait(1);
+
+        // The second click of a double click, landing where the window that the first opens has its runner tab.
+        using (game.Host.Front.Enter())
+        {
+            foreach (var point in (Vector2[])[footer, runnerTab])
+            {
+                Input.Send(new InputEvent.PointerButton(point, IsDown: true));
+                Input.Send(new InputEvent.PointerButton(point, IsDown: false));
+            }
+        }
+
+        game.Frames(6);
+        var games = game.Find<MiniGamesScreen>();
+        Assert.True(games.CasinoScreen.Node.IsActive);
+        Assert.False(games.RaceScreen.Node.IsActive);
+
+        game.Click(games.RacePageButton);
+        Assert.True(games.RaceScreen.Node.IsActive);
+    }
+
+    [Fact]
+    public void TheCheckFindsAWindowWithoutAGuardAndNoneOfTheGamesOwn()
+    {
+        game.Click(game.Find<MenuFooterView>().MiniGamesButton);
+        Assert.Null(game.UnguardedWindow());
+
+        Node bare;
+        using (game.Host.Front.Enter())
+            bare = Stage.Add(Kit.Group(Windows.Backdrop(), Buttons.Text("promo_redeem", Tone.Confirm)).Fill());
+        Assert.Same(bare, game.UnguardedWindow()?.Parent);
     }
 
     [Fact]
@@ -99,10 +158,27 @@ public sealed class WindowPressTests : IDisposable
         Assert.Equal((false, true), (game.IsOpen(ViewType.X2ProfitView), game.IsOpen(ViewType.ManagersView)));
     }
 
+    private static INodeHolder Buy(GameDriver game) => game.OnTile(0, "Buy");
+
+    private static INodeHolder Menu(GameDriver game) => game.Find<MenuFooterView>().EmpireButton;
+
+    private static bool HasBought(GameDriver game) => game.Services.TransportService.GetUnitTotalCount(0) > 10;
+
+    private static Func<GameDriver, bool> Opened(ViewType view) => game => game.IsOpen(view);
+
+    private static void WelcomeBack(GameDriver game)
+    {
+        game.BeAway(TimeSpan.FromHours(2));
+        game.WaitUntil(() => game.IsOpen(ViewType.BackToGameView));
+    }
+
     private Vector2 CentreOf(INodeHolder control)
     {
         using var scope = game.Host.Front.Enter();
         Layout.Flush();
         return control.Node.WorldRect.Center;
     }
+
+    private sealed record Uncovering(
+        Action<GameDriver> Open, Func<GameDriver, INodeHolder> Control, Func<GameDriver, bool> IsReached);
 }

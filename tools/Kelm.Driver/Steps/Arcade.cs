@@ -42,7 +42,8 @@ public static class Arcade
         {
             game.Services.RunCoroutine(game.Find<GameUI>().LoadScene(SceneIndex.CarRace, null));
             game.WaitUntil(() => game.Services.GameModeService.GameModeName == GameModeName.RaceGame);
-            game.Wait(0.4);
+            // Its start comes up by itself, once the scene has loaded, and takes no press at first.
+            game.Wait(PressGuard.UnaskedSeconds);
         }
     }
 }

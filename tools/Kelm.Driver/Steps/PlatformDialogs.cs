@@ -28,7 +28,8 @@ public static class PlatformDialogs
         where T : Component
     {
         AwaitScreen<T>(game);
-        game.Wait(0.3);
+        // A screen that the stand-in opens takes no press in its first moments, like any window that opens by itself.
+        game.WaitToClick(button);
         game.Click(button);
         game.Frames(2);
     }

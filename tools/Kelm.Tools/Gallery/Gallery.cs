@@ -56,6 +56,8 @@ internal sealed class Gallery(string folder)
         PictureChecks.Faults(game).ForEach(Fault);
         if (game.WindowOverCurrent() is { } cover)
             Fault($"In {name}, {game.Views.GetCurrentViewType()} lies beneath {cover.Type}");
+        if (game.UnguardedWindow() is { } window)
+            Fault($"In {name}, {window} takes the second click of a double click: it carries no PressGuard");
         var overhangs = PictureChecks.Overhangs(game);
         game.Frames(frames > 0 ? 0 : 1);
         PictureChecks.Still(game, overhangs, places).ForEach(Fault);

@@ -26,6 +26,7 @@ internal sealed class Monkey
         mishaps = new Mishaps(sitting, random);
         sitting.Prepare += _ => coverage.Follow();
         sitting.Prepare += _ => GameEvents.ViewShowed.Subscribe(_ => hasOpened = true);
+        sitting.Prepare += _ => GameEvents.LegacyViewAdded.Subscribe(_ => hasOpened = true);
         habits =
         [
             (560, "click", () => ClickControl(times: 1)),
@@ -109,11 +110,13 @@ internal sealed class Monkey
             Game.Type(random.OneOf(Words));
     }
 
-    // What was just opened is the window seen and pressed.
+    // What was just opened is the window seen and pressed, and a double click's second press is kept from it.
     private void CheckCurrentWindow()
     {
         if (Game.WindowOverCurrent() is { } cover)
             throw new DriverException($"{Game.Views.GetCurrentViewType()} was opened beneath {cover.Type}.");
+        if (Game.UnguardedWindow() is { } window)
+            throw new DriverException($"{window} was opened without a PressGuard.");
     }
 
     // Random play earns too little to get anywhere.

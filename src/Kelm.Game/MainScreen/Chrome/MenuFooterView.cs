@@ -1,12 +1,13 @@
 namespace Kelm.Game.MainScreen;
 
-/// <summary>The bottom bar. It slides out of sight while any modal view or scene window is open.</summary>
+/// <summary>The bottom bar. It slides out of sight while any modal view or scene window is open, and fades back in.</summary>
 public sealed class MenuFooterView : TypedView
 {
     public static readonly Vector2 Parked = new(0, -5000);
 
     private const float SlideSeconds = 0.3f;
     private const float FirstShowSeconds = 0.5f;
+    private const float ReturnSeconds = 0.2f;
 
     private static readonly Vector2 Shown = new(0, 92);
     private static readonly Vector2 Hidden = new(0, -145);
@@ -61,7 +62,14 @@ public sealed class MenuFooterView : TypedView
         if (!IsHided)
             return;
 
-        (IsHided, hasShown) = (false, true);
+        IsHided = false;
+        if (hasShown)
+        {
+            Return();
+            return;
+        }
+
+        hasShown = true;
         Slide(Hidden, Shown, () => BankAlertParticles.SetActive(true));
     }
 
@@ -71,11 +79,9 @@ public sealed class MenuFooterView : TypedView
         Listen(GameEvents.LegacyViewAdded, _ => OnScreenOpened());
     }
 
-    protected override void OnUpdate()
-    {
-        visibilityTimer.Update();
-        ReturnOnceClear();
-    }
+    protected override void OnUpdate() => visibilityTimer.Update();
+
+    protected override void OnLateUpdate() => ReturnOnceClear();
 
     private void Slide(Vector2 from, Vector2 to, Action arrived)
     {
@@ -87,20 +93,30 @@ public sealed class MenuFooterView : TypedView
         });
     }
 
+    // In its place at once, so that a press meant for it as a window closes finds it there, and faded in meanwhile.
+    private void Return()
+    {
+        Node.Get<Vector2Animator>()?.Stop();
+        Node.Get<FloatAnimator>()?.Stop();
+        (isAnimating, Node.Position) = (false, Shown);
+        BankAlertParticles.SetActive(true);
+        Node.GetOrAdd<CanvasGroup>().TweenAlpha(0, 1, ReturnSeconds);
+    }
+
     private void OnScreenOpened()
     {
         if (!ViewService.IsNoModalAndLegacyViews)
             Hide();
     }
 
-    // Back as soon as the last window is closed, while it still fades, for a player who closes it to press a button here.
-    // A window that the closing one hands over to, in the same frame or after a delay, keeps it away.
+    // Back in the frame that the last window begins to close in, for a player who closes it to press a button here. Late in
+    // the frame, so that a window that the closing one hands over to in the same frame keeps it away, as does a delayed show.
     private void ReturnOnceClear()
     {
         var isClear = GameMode.IsMainScene && ViewService.IsNoModalAndLegacyViews && !ViewService.IsShowPending;
         clearSince = isClear ? clearSince ?? Time.Elapsed : null;
-        var isDue = hasShown ? clearSince < Time.Elapsed : Time.Elapsed - clearSince >= FirstShowSeconds;
-        if (IsHided && !isAnimating && isDue)
+        var isDue = hasShown ? clearSince is not null : Time.Elapsed - clearSince >= FirstShowSeconds;
+        if (IsHided && (hasShown || !isAnimating) && isDue)
             Unhide();
     }
 

@@ -54,7 +54,7 @@ public static class RacingGameTemplate
         Buttons.Text("btn_continue", tone).Sized(600, 144).At(Anchor.Center, 0, -290).PressedOnBack();
 
     private static Node Ending(params ReadOnlySpan<INodeHolder?> content) =>
-        Kit.Group(Windows.Backdrop()).Add(content).Fill().Inactive();
+        Kit.Group(Windows.Backdrop()).Add(content).Fill().Inactive().With(new PressGuard());
 
     private static Node Countdown()
     {

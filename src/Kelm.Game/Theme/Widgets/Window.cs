@@ -20,7 +20,8 @@ public sealed class Window
         var animator = new Animator { DefaultState = "show" }
             .Once("show", ShowSeconds, t => Pose(MathF.Min(1, t * 2), float.Lerp(startScale, 1, Maths.Overshoot(t))))
             .Once("hide", KelmUISettings.ViewCloseDelay, t => Pose(1 - t, 1 - 0.06f * t));
-        Root = Kit.Group(Windows.Backdrop(sparesHeader), card).Fill().With(fade, animator);
+        // Every window, whoever opens it, keeps from its controls the second click of the double click that opened it.
+        Root = Kit.Group(Windows.Backdrop(sparesHeader), card).Fill().With(fade, animator, new PressGuard());
 
         void Pose(float alpha, float scale) => (fade.Alpha, card.Scale) = (alpha, new Vector2(scale));
     }
@@ -49,5 +50,5 @@ public sealed class Window
 
     /// <summary>Makes it a window of the older kind, which the scene holds and switches on itself.</summary>
     public Node AsSceneWindow(string name) =>
-        Root.Named(name).Inactive().With(new LegacyUICounter(), new CloseOnBack { Button = Close }, new PressGuard());
+        Root.Named(name).Inactive().With(new LegacyUICounter(), new CloseOnBack { Button = Close });
 }

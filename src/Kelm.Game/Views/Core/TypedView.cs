@@ -11,9 +11,12 @@ public abstract class TypedView : BaseView
     /// </summary>
     public virtual Button? BackButton => null;
 
+    /// <summary>Whether closing it opens the view that it came from again.</summary>
+    public bool BringsBackParent => ViewData is { ParentView: not ViewType.None, ParentViewData: not null };
+
     public override void OnViewRemove()
     {
-        if (ViewData is { ParentView: not ViewType.None, ParentViewData: not null } data)
-            ViewService.Show(data.ParentView, data.ParentViewData);
+        if (BringsBackParent)
+            ViewService.Show(ViewData!.ParentView, ViewData.ParentViewData);
     }
 }

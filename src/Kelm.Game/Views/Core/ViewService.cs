@@ -111,7 +111,7 @@ public sealed class ViewService : GameBehaviour, IViewService
     {
         Listen(GameEvents.GameModeChanged, OnGameModeChanged);
         Listen(GameEvents.ViewShowed, OnViewShowed);
-        Listen(GameEvents.ViewHided, OnViewHided);
+        Listen(GameEvents.ViewHided, _ => DrawGeneratorsOnceUncovered());
     }
 
     protected override void OnUpdate()
@@ -203,6 +203,8 @@ public sealed class ViewService : GameBehaviour, IViewService
     {
         if (view.IsDestroyed)
             return false;
+        if (view is not TypedView { BringsBackParent: true })
+            DrawGeneratorsOnceUncovered();
         if (delay > 0)
             StartRoutine(CloseAfter(view, delay, Input.IsAnswering));
         else
@@ -351,7 +353,9 @@ public sealed class ViewService : GameBehaviour, IViewService
             canvases.DrawGenerators(false);
     }
 
-    private void OnViewHided(ViewType type)
+    // From the moment that the last window begins to close, so that the list takes presses while the window fades; or, for
+    // one that brings back the view it came from, once it is gone and that view did not come back.
+    private void DrawGeneratorsOnceUncovered()
     {
         if (GameMode.IsMainScene && ModalCount == 0)
             canvases.DrawGenerators(true);
