@@ -24,9 +24,12 @@ public sealed class PlatformLayer
     internal void Show(Func<IPlatformScreens, Node> screen)
     {
         var windowPixels = Screen.PixelSize;
+        // A screen that the player's press brought up answers it, as the game's own windows do, and takes the next press.
+        var isAnswer = Input.IsAnswering;
         using var scope = Runtime.Enter();
         Screen.PixelSize = windowPixels;
-        open.Add(Stage.Add(screen(screens)));
+        using (Input.Answering(isAnswer))
+            open.Add(Stage.Add(screen(screens)));
     }
 
     internal void Frame(double seconds)

@@ -131,6 +131,20 @@ public sealed class WindowPressTests : IDisposable
     }
 
     [Fact]
+    public void AStandInsScreenThatAPressOpenedTakesThePlayersNextPressAtOnce()
+    {
+        var pack = ProductLabels.In(StoreItemSection.Coins)[1];
+        var coins = game.Coins;
+        game.OpenStore(StoreItemSection.Coins);
+
+        game.Click(pack.StoreId);
+        game.Frames(2);
+        game.Click(PlatformScreens.ConfirmButton);
+        game.Frames(2);
+        Assert.Equal(coins + pack.Coins, game.Coins);
+    }
+
+    [Fact]
     public void TheCheckFindsAWindowWithoutAGuardAndNoneOfTheGamesOwn()
     {
         game.Click(game.Find<MenuFooterView>().MiniGamesButton);

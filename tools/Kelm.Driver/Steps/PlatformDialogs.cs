@@ -28,7 +28,7 @@ public static class PlatformDialogs
         where T : Component
     {
         AwaitScreen<T>(game);
-        // A screen that the stand-in opens takes no press in its first moments, like any window that opens by itself.
+        // One that came up by itself, rather than in answer to a press, takes none in its first moments.
         game.WaitToClick(button);
         game.Click(button);
         game.Frames(2);
