@@ -3,6 +3,9 @@ namespace Kelm.Game.Views;
 /// <summary>Creates views from their templates, keeps them in depth order and closes the current one on the back key.</summary>
 public sealed class ViewService : GameBehaviour, IViewService
 {
+    /// <summary>How long at most a window that opens by itself waits for the player to pause.</summary>
+    public const double LongestWaitForPause = 10;
+
     private const float FooterCloseDelay = 0.3f;
 
     private readonly PrefabRepository<ViewType> typedTemplates = new();
@@ -35,7 +38,10 @@ public sealed class ViewService : GameBehaviour, IViewService
         GameMode.IsMainScene && IsNoModalAndLegacyViews && !welcomeBack.IsPending && !damagedSave.IsPending
         && !Exists(ViewType.TutorialDialogView) && !Exists(ViewType.BankNotify) && !IsBoostRunning;
 
-    public bool IsClearForPopup => IsMainScreenClear && !Services.TutorialService.IsPointing;
+    public bool IsClearForPopup => IsMainScreenClear && !Services.TutorialService.IsPointing && IsPause;
+
+    /// <summary>The player has stopped pressing and moving the pointer, or has kept at it for too long to be waited for.</summary>
+    private static bool IsPause => !Input.IsBusy || Input.BusyFor >= LongestWaitForPause;
 
     // For its half minute the player keeps clicking the boost button, and a popup would take the clicks.
     private bool IsBoostRunning => Services.GetService<IX20BoostService>()?.State == BoostState.Active;
@@ -235,7 +241,7 @@ public sealed class ViewService : GameBehaviour, IViewService
     private IEnumerable<Wait> ShowWhen(ViewType type, Func<bool> whenShow, Action<Node>? onShowed, ViewData? data, bool isAnswer)
     {
         yield return Wait.NextFrame;
-        yield return Wait.Until(whenShow);
+        yield return Wait.Until(() => whenShow() && (isAnswer || IsPause));
         using (Input.Answering(isAnswer))
             Open(type, data, onShowed);
     }
@@ -244,6 +250,7 @@ public sealed class ViewService : GameBehaviour, IViewService
     {
         pendingShows++;
         yield return Wait.Seconds(delay);
+        yield return Wait.Until(() => isAnswer || IsPause);
         pendingShows--;
         using (Input.Answering(isAnswer))
             Show(type, data);
