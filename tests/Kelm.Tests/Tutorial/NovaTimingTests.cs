@@ -45,28 +45,33 @@ public sealed class NovaTimingTests : LessonTest
         Assert.Equal("lbl_tut_21".GetLocalizedString(), Game.Find<TutorialDialogView>().Text.Text);
     }
 
-    [Fact]
-    public void ALessonDueUnderQuickClicksLetsThemAllLandAndSpeaksInThePause()
+    [Theory]
+    [InlineData(TutorialStateName.WaitForCashOnSecondRickshaw, "lbl_tut_3")]
+    [InlineData(TutorialStateName.EnhanceManager, "lbl_tut_30")]
+    public void ALessonDueUnderQuickClicksLetsThemAllLandAndSpeaksInThePause(TutorialStateName lesson, string words)
     {
         Game.Own(0);
+        Game.Own(1);
         Game.GiveCash(1e6);
         Game.Player.SetCoins(0);
-        LeaveOnly(TutorialStateName.EnhanceManager);
-        var buy = CentreOf(Game.OnTile(0, "Buy"));
+        LeaveOnly(lesson);
+        var buy = CentreOf(Game.OnTile(1, "Buy"));
         var units = Game.Services.TransportService;
 
-        Game.GiveCoins(EnhancePrice);
+        // The first lesson is due at the first change of cash; the other once its coins are there.
+        if (lesson == TutorialStateName.EnhanceManager)
+            Game.GiveCoins(EnhancePrice);
         for (var click = 1; click <= 15; click++)
         {
             Game.ClickAt(buy);
             Game.Wait(0.2);
-            Assert.Equal(1 + click, units.GetUnitTotalCount(0));
+            Assert.Equal(1 + click, units.GetUnitTotalCount(1));
         }
 
-        Assert.True(Tutorial.IsStateActive(TutorialStateName.EnhanceManager));
+        Assert.True(Tutorial.IsStateActive(lesson));
         Assert.False(Game.IsOpen(ViewType.TutorialDialogView));
         Game.Wait(Input.BusySeconds);
-        Assert.True(Game.IsOpen(ViewType.TutorialDialogView));
+        Assert.Equal(words.GetLocalizedString(), Game.Find<TutorialDialogView>().Text.Text);
     }
 
     [Fact]

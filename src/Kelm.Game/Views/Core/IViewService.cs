@@ -26,8 +26,8 @@ public interface IViewService : IGameService, ILegacyViewCounter
     Node Show(string name, ViewData? data = null);
 
     /// <summary>
-    /// Opens the view once <paramref name="whenShow"/> holds, and, unless the player asked for it, in a pause of theirs. The
-    /// back key passes such a view by.
+    /// Opens a view that comes by itself once <paramref name="whenShow"/> holds, in a pause of the player's, even when a press
+    /// brought it on its way. The back key passes such a view by.
     /// </summary>
     void Show(ViewType viewType, Func<bool> whenShow, Action<Node>? onShowed = null, ViewData? data = null);
 

@@ -241,7 +241,7 @@ public sealed class ViewService : GameBehaviour, IViewService
     private IEnumerable<Wait> ShowWhen(ViewType type, Func<bool> whenShow, Action<Node>? onShowed, ViewData? data, bool isAnswer)
     {
         yield return Wait.NextFrame;
-        yield return Wait.Until(() => whenShow() && (isAnswer || IsPause));
+        yield return Wait.Until(() => whenShow() && IsPause);
         using (Input.Answering(isAnswer))
             Open(type, data, onShowed);
     }
