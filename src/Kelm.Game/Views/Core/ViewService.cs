@@ -250,8 +250,10 @@ public sealed class ViewService : GameBehaviour, IViewService
     {
         pendingShows++;
         yield return Wait.Seconds(delay);
-        yield return Wait.Until(() => isAnswer || IsPause);
         pendingShows--;
+
+        // What no press put off waits for a pause, and keeps the footer away for no longer than its delay.
+        yield return Wait.Until(() => isAnswer || IsPause);
         using (Input.Answering(isAnswer))
             Show(type, data);
     }
