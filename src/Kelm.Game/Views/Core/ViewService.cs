@@ -242,7 +242,9 @@ public sealed class ViewService : GameBehaviour, IViewService
     {
         yield return Wait.NextFrame;
         yield return Wait.Until(() => whenShow() && IsPause);
-        using (Input.Answering(isAnswer))
+
+        // One that waited in vain for a pause opens under the player's presses, and keeps them off.
+        using (Input.Answering(isAnswer && !Input.IsBusy))
             Open(type, data, onShowed);
     }
 
