@@ -5,6 +5,9 @@ namespace Kelm.Engine;
 /// </summary>
 public static class Input
 {
+    /// <summary>How long after a press, a key or a move of the pointer the player still counts as busy.</summary>
+    public const double BusySeconds = 0.5;
+
     private static readonly RunLocal<InputState> Current = new(() => new InputState());
 
     public static Vector2 PointerPosition => State.Pointer.Position;
@@ -34,6 +37,15 @@ public static class Input
     /// put off. What opens otherwise opened by itself.
     /// </summary>
     public static bool IsAnswering => State.Answers > 0;
+
+    /// <summary>
+    /// Whether the player pressed, turned the wheel or moved the pointer within the last half second: a window that would
+    /// open by itself waits for the pause.
+    /// </summary>
+    public static bool IsBusy => Time.UnscaledElapsed - State.Activity.Last < BusySeconds;
+
+    /// <summary>How long the player has been busy without a pause; zero in one.</summary>
+    public static double BusyFor => IsBusy ? Time.UnscaledElapsed - State.Activity.Since : 0;
 
     private static InputState State => Current.Value;
 

@@ -14,6 +14,9 @@ internal sealed class InputState
     public Touch? Touch { get; private set; }
     public int Answers { get; set; }
 
+    /// <summary>When the player last pressed, turned the wheel or moved the pointer, and when that spell of work began.</summary>
+    public (double Last, double Since) Activity { get; private set; } = (double.NegativeInfinity, double.NegativeInfinity);
+
     public void BeginFrame()
     {
         (Pressed, Released, Typed) = (null, null, "");
@@ -59,6 +62,10 @@ internal sealed class InputState
 
     private void Apply(InputEvent input, long sentAfter)
     {
+        // A move to where the pointer already is tells nothing of the player.
+        if (input is not InputEvent.PointerMoved { Position: var to } || to != Pointer.Position)
+            NoteActivity();
+
         switch (input)
         {
             case InputEvent.PointerMoved moved:
@@ -87,5 +94,11 @@ internal sealed class InputState
                 Typed += typed.Text;
                 break;
         }
+    }
+
+    private void NoteActivity()
+    {
+        var now = Time.UnscaledElapsed;
+        Activity = (now, now - Activity.Last < Input.BusySeconds ? Activity.Since : now);
     }
 }

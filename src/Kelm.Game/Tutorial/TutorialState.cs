@@ -166,11 +166,20 @@ public abstract class TutorialState : GameElement
             },
             () => MaySpeak && IsStandardDialogCondition);
 
-    /// <summary>Opens the dialog as soon as the main screen is clear, and again if it is taken away unanswered.</summary>
-    protected void ShowTutorialDialog(Action onOk, params string[] pages)
+    /// <summary>
+    /// Opens the dialog as soon as the main screen is clear while the step's entry test holds, and again if it is taken
+    /// away unanswered.
+    /// </summary>
+    protected void ShowTutorialDialog(Action onOk, params string[] pages) => ShowTutorialDialog(IsValid, onOk, pages);
+
+    /// <summary>
+    /// Opens the dialog as soon as the main screen is clear while <paramref name="holds"/>, which is what the dialog says,
+    /// and again if it is taken away unanswered.
+    /// </summary>
+    protected void ShowTutorialDialog(Func<bool> holds, Action onOk, params string[] pages)
     {
         var isAnswered = false;
-        ShowDialogWhen(() => IsStandardDialogCondition, DialogData(Answer, pages), onShowed: () =>
+        ShowDialogWhen(() => IsStandardDialogCondition && holds(), DialogData(Answer, pages), onShowed: () =>
             Services.ExecuteWhen(AskAgain, () => !Views.Exists(ViewType.TutorialDialogView)));
 
         void Answer()
@@ -183,7 +192,7 @@ public abstract class TutorialState : GameElement
         void AskAgain()
         {
             if (!isAnswered)
-                ShowTutorialDialog(onOk, pages);
+                ShowTutorialDialog(holds, onOk, pages);
         }
     }
 

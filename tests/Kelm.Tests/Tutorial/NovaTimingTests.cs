@@ -44,4 +44,66 @@ public sealed class NovaTimingTests : LessonTest
         Game.WaitUntil(() => Game.IsOpen(ViewType.TutorialDialogView), timeout: 2);
         Assert.Equal("lbl_tut_21".GetLocalizedString(), Game.Find<TutorialDialogView>().Text.Text);
     }
+
+    [Theory]
+    [InlineData(TutorialStateName.WaitForCashOnSecondRickshaw, "lbl_tut_3")]
+    [InlineData(TutorialStateName.EnhanceManager, "lbl_tut_30")]
+    public void ALessonDueUnderQuickClicksLetsThemAllLandAndSpeaksInThePause(TutorialStateName lesson, string words)
+    {
+        Game.Own(0);
+        Game.Own(1);
+        Game.GiveCash(1e6);
+        Game.Player.SetCoins(0);
+        LeaveOnly(lesson);
+        var buy = CentreOf(Game.OnTile(1, "Buy"));
+        var units = Game.Services.TransportService;
+
+        // The first lesson is due at the first change of cash; the other once its coins are there.
+        if (lesson == TutorialStateName.EnhanceManager)
+            Game.GiveCoins(EnhancePrice);
+        for (var click = 1; click <= 15; click++)
+        {
+            Game.ClickAt(buy);
+            Game.Wait(0.2);
+            Assert.Equal(1 + click, units.GetUnitTotalCount(1));
+        }
+
+        Assert.True(Tutorial.IsStateActive(lesson));
+        Assert.False(Game.IsOpen(ViewType.TutorialDialogView));
+        Game.Wait(Input.BusySeconds);
+        Assert.Equal(words.GetLocalizedString(), Game.Find<TutorialDialogView>().Text.Text);
+    }
+
+    [Fact]
+    public void TheEnhanceLessonWaitsWhileTheCoinsItSpeaksOfAreSpent()
+    {
+        Game.Own(0);
+        Game.Hire(0);
+        Game.Player.SetCoins(0);
+        LeaveOnly(TutorialStateName.EnhanceManager);
+        Game.OpenCoinShop();
+        var row = Game.All<ShopCoinUpgradeView>().MinBy(row => row.Data.Price)!;
+        Game.GiveCoins(Math.Max(EnhancePrice, row.Data.Price));
+        Game.WaitUntil(() => Tutorial.IsStateActive(TutorialStateName.EnhanceManager));
+
+        Game.Click(row.BuyButton);
+        Assert.True(Game.Coins < EnhancePrice);
+        Game.Press(Key.Escape);
+        Game.Wait(3);
+        Assert.False(Game.IsOpen(ViewType.TutorialDialogView));
+
+        Game.GiveCoins(EnhancePrice);
+        Game.ReadDialog(dialog => Assert.Equal("lbl_tut_30".GetLocalizedString(), dialog.Text.Text));
+        Game.TapFinger("enhance");
+        Assert.True(Game.IsOpen(ViewType.EnahnceManagerView));
+    }
+
+    private int EnhancePrice => Game.Tables.Generators.GetGeneratorData(0)!.EnhancePrice;
+
+    private Vector2 CentreOf(INodeHolder control)
+    {
+        using var scope = Game.Host.Front.Enter();
+        Layout.Flush();
+        return control.Node.WorldRect.Center;
+    }
 }

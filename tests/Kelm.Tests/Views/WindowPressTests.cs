@@ -15,7 +15,28 @@ public sealed class WindowPressTests : IDisposable
     public void Dispose() => game.Dispose();
 
     [Fact]
-    public void ARatePromptThatOpensUnderQuickClicksTakesNoneOfThemAndALaterClickWorks()
+    public void APromptDueWhileThePointerMovesToMenuLetsThePressOpenTheMenuAndComesAfter()
+    {
+        var menu = CentreOf(game.Find<MenuFooterView>().EmpireButton);
+        game.ComeBackAfter(TimeSpan.FromMinutes(21));
+        game.Own(KelmConst.BusId);
+
+        // The prompt is looked for every two seconds, and the pointer takes three to cross the screen.
+        var from = new Vector2(300, 700);
+        for (var frame = 1; frame <= 90; frame++)
+            game.MovePointer(Vector2.Lerp(from, menu, frame / 90f));
+        Assert.False(game.IsOpen(ViewType.RateAppView));
+        game.ClickAt(menu);
+        Assert.True(game.IsOpen(ViewType.MainView));
+        Assert.False(game.IsOpen(ViewType.RateAppView));
+
+        game.Press(Key.Escape);
+        game.WaitUntil(() => game.IsOpen(ViewType.RateAppView), timeout: 3);
+        Assert.False(game.IsOpen(ViewType.MainView));
+    }
+
+    [Fact]
+    public void APromptHeldOffByQuickClicksOpensAfterALongWhileAllTheSameAndTakesNoneOfThem()
     {
         // Where "Rate the game" will be: a click meant for the tile beneath lands there.
         game.Views.Show(ViewType.RateAppView);
@@ -25,16 +46,21 @@ public sealed class WindowPressTests : IDisposable
         game.ComeBackAfter(TimeSpan.FromMinutes(21));
         game.Own(KelmConst.BusId);
 
-        var (coins, prompt) = (game.Coins, game.Find<RateService>());
+        var (coins, prompt, start) = (game.Coins, game.Find<RateService>(), game.Clock.Now);
+        var opened = start;
         for (var (clicks, clicksOnThePrompt) = (0, 0); clicksOnThePrompt < 2; clicks++)
         {
-            Assert.True(clicks < 30, "The prompt did not open.");
+            Assert.True(clicks < 100, "The prompt did not open.");
             game.ClickAt(rate);
             game.Wait(0.1);
             if (game.IsOpen(ViewType.RateAppView) || prompt.IsRateCompleted)
                 clicksOnThePrompt++;
+            else
+                opened = game.Clock.Now;
         }
 
+        // It was due from the first click, and is looked for every two seconds.
+        Assert.InRange((opened - start).TotalSeconds, ViewService.LongestWaitForPause - 0.5, ViewService.LongestWaitForPause + 2);
         Assert.False(prompt.IsRateCompleted);
         Assert.Equal(coins, game.Coins);
         game.Wait(PressGuard.UnaskedSeconds);

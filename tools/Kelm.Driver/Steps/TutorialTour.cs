@@ -80,7 +80,9 @@ public sealed class TutorialTour(GameDriver game, Action<string> look)
             return;
         look($"{Lesson}-{finger.Data.Id}");
         game.ClickAt(finger.Node.WorldPosition);
-        game.Wait(finger.Data.Id is "earth" or "teleport" ? finger.Data.Timeout : 0.3);
+
+        // What the lesson says next waits for the player to pause.
+        game.Wait(finger.Data.Id is "earth" or "teleport" ? finger.Data.Timeout : Input.BusySeconds + 0.3);
     }
 
     private void CloseWindow()

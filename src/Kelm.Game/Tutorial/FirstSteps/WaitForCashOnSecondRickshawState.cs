@@ -12,6 +12,8 @@ public sealed class WaitForCashOnSecondRickshawState : TutorialState
 
     private static double Price => GenerationSrv.CalculatePrice(1, Owned, GenerationSrv.GetGetenerator(KelmConst.RickshawId));
 
+    private static bool CanPay => Services.PlayerService.CompanyCash.Value >= Price;
+
     public override bool IsValid() => IsDone(TutorialStateName.ClickGenerateRickshaw);
 
     protected override void OnEvent(TutorialEventData data)
@@ -19,7 +21,7 @@ public sealed class WaitForCashOnSecondRickshawState : TutorialState
         if (data is (TutorialEventName.CopanyCashChanged, double cash) && !IsDialogShowed && cash >= Price)
         {
             IsDialogShowed = true;
-            ShowDialogNow(() => Finger(BuyButton), "lbl_tut_3");
+            ShowTutorialDialog(() => CanPay, () => Finger(BuyButton), "lbl_tut_3");
         }
         else if (data.ChangedUnitsOf(KelmConst.RickshawId) is { TotalCount: > 1 })
         {

@@ -25,7 +25,7 @@ public sealed class WaitCashForFirstManagerState : TutorialState
         if (data.Is(TutorialEventName.CopanyCashChanged) && !IsDialogShowed && CanPay)
         {
             IsDialogShowed = true;
-            ShowTutorialDialog(() => Finger(Portrait, tooltip: new("lbl_tut_5", 78, -43, 1.18f)), "lbl_tut_4");
+            ShowTutorialDialog(() => CanPay, () => Finger(Portrait, tooltip: new("lbl_tut_5", 78, -43, 1.18f)), "lbl_tut_4");
         }
         else if (data.IsOpening(ViewType.ManagementView))
         {

@@ -17,7 +17,7 @@ public interface IViewService : IGameService, ILegacyViewCounter
     /// <summary>The bare main screen, with no lesson or notice on it, no welcome due and no boost running.</summary>
     bool IsMainScreenClear { get; }
 
-    /// <summary>The moment for an unasked popup: the main screen is clear, and no lesson points at it.</summary>
+    /// <summary>The moment for an unasked popup: the main screen is clear, no lesson points at it, and the player pauses.</summary>
     bool IsClearForPopup { get; }
 
     /// <summary>Opens the view, or sets it up again when it is open, and makes it the one the back key closes.</summary>
@@ -25,9 +25,13 @@ public interface IViewService : IGameService, ILegacyViewCounter
 
     Node Show(string name, ViewData? data = null);
 
-    /// <summary>Opens the view once <paramref name="whenShow"/> holds. The back key passes such a view by.</summary>
+    /// <summary>
+    /// Opens a view that comes by itself once <paramref name="whenShow"/> holds, in a pause of the player's, even when a press
+    /// brought it on its way. The back key passes such a view by.
+    /// </summary>
     void Show(ViewType viewType, Func<bool> whenShow, Action<Node>? onShowed = null, ViewData? data = null);
 
+    /// <summary>Opens the view after the delay, and, unless the player asked for it, in a pause of theirs.</summary>
     void ShowDelayed(ViewType viewType, float delay, ViewData? data = null);
 
     /// <summary>The view counts as closed at once; a delay gives it time to animate out.</summary>

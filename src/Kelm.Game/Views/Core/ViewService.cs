@@ -3,6 +3,9 @@ namespace Kelm.Game.Views;
 /// <summary>Creates views from their templates, keeps them in depth order and closes the current one on the back key.</summary>
 public sealed class ViewService : GameBehaviour, IViewService
 {
+    /// <summary>How long at most a window that opens by itself waits for the player to pause.</summary>
+    public const double LongestWaitForPause = 10;
+
     private const float FooterCloseDelay = 0.3f;
 
     private readonly PrefabRepository<ViewType> typedTemplates = new();
@@ -35,7 +38,10 @@ public sealed class ViewService : GameBehaviour, IViewService
         GameMode.IsMainScene && IsNoModalAndLegacyViews && !welcomeBack.IsPending && !damagedSave.IsPending
         && !Exists(ViewType.TutorialDialogView) && !Exists(ViewType.BankNotify) && !IsBoostRunning;
 
-    public bool IsClearForPopup => IsMainScreenClear && !Services.TutorialService.IsPointing;
+    public bool IsClearForPopup => IsMainScreenClear && !Services.TutorialService.IsPointing && IsPause;
+
+    /// <summary>The player has stopped pressing and moving the pointer, or has kept at it for too long to be waited for.</summary>
+    private static bool IsPause => !Input.IsBusy || Input.BusyFor >= LongestWaitForPause;
 
     // For its half minute the player keeps clicking the boost button, and a popup would take the clicks.
     private bool IsBoostRunning => Services.GetService<IX20BoostService>()?.State == BoostState.Active;
@@ -237,8 +243,10 @@ public sealed class ViewService : GameBehaviour, IViewService
     private IEnumerable<Wait> ShowWhen(ViewType type, Func<bool> whenShow, Action<Node>? onShowed, ViewData? data, bool isAnswer)
     {
         yield return Wait.NextFrame;
-        yield return Wait.Until(whenShow);
-        using (Input.Answering(isAnswer))
+        yield return Wait.Until(() => whenShow() && IsPause);
+
+        // One that waited in vain for a pause opens under the player's presses, and keeps them off.
+        using (Input.Answering(isAnswer && !Input.IsBusy))
             Open(type, data, onShowed);
     }
 
@@ -247,6 +255,9 @@ public sealed class ViewService : GameBehaviour, IViewService
         pendingShows++;
         yield return Wait.Seconds(delay);
         pendingShows--;
+
+        // What no press put off waits for a pause, and keeps the footer away for no longer than its delay.
+        yield return Wait.Until(() => isAnswer || IsPause);
         using (Input.Answering(isAnswer))
             Show(type, data);
     }
