@@ -72,7 +72,8 @@ internal sealed class MonkeyCommand(MonkeyOptions options)
         if (chosen.Count == 0 && options.Damage is not null)
             failures.Enqueue(("--damage \"\"", new DriverException($"No damage is named {options.Damage}.")));
 
-        RunAll(chosen, damage => damage.Try(), damage => $"--damage \"{damage.Name}\"");
+        RunAll(chosen, damage => damage.Try(),
+            damage => $"{(damage is DamagedField ? "--inside-records " : "")}--damage \"{damage.Name}\"");
         var records = chosen.Count(each => each is DamagedRecord);
         var fields = chosen.Count(each => each is DamagedField);
         Console.WriteLine(

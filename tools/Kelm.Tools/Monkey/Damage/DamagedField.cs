@@ -7,18 +7,16 @@ namespace Kelm.Tools;
 internal sealed class DamagedField(UndamagedTwin twin, FieldDamage damage, bool hasGoodBackup)
     : DamageCase($"{damage.Name}{(hasGoodBackup ? "" : ", no good copy")}")
 {
+    private readonly Lazy<(SavedGame Save, SavedGame? Backup)> stored = new(() => Store(twin, damage, hasGoodBackup));
     private Balances? atLaunch;
 
     private string Place => damage.Place.Length == 0 ? damage.Key : $"{damage.Key}{Leaves.Separator}{damage.Place}";
 
     protected override int Seed => UndamagedTwin.Seed;
 
-    protected override SavedGame Save => twin.File with
-    {
-        Values = new Dictionary<string, object>(twin.File.Values) { [damage.Key] = damage.Stored },
-    };
+    protected override SavedGame Save => stored.Value.Save;
 
-    protected override SavedGame Backup => hasGoodBackup ? twin.Backup : Save;
+    protected override SavedGame? Backup => stored.Value.Backup;
 
     public static IEnumerable<DamageCase> All(UndamagedTwin twin) =>
         from damage in twin.Damages()
@@ -38,6 +36,37 @@ internal sealed class DamagedField(UndamagedTwin twin, FieldDamage damage, bool 
         RequireTheRestKept(loaded);
         RequireTheBackupsValue(loaded);
         RequireTold(sitting);
+    }
+
+    private static (SavedGame Save, SavedGame? Backup) Store(UndamagedTwin twin, FieldDamage damage, bool hasGoodBackup)
+    {
+        var values = new Dictionary<string, object>(twin.File.Values);
+        if (damage.Stored is { } value)
+            values[damage.Key] = value;
+        var save = twin.File with { Values = values };
+        if (damage.FileMark is not { } mark)
+            return (save, hasGoodBackup ? twin.Backup : save);
+
+        // Written by the game's own file, beside its backup, then marked and read back so.
+        var folder = Directory.CreateTempSubdirectory("monkey");
+        try
+        {
+            var path = Path.Combine(folder.FullName, "preferences.json");
+            var writer = new FilePreferenceStore(path, _ => { });
+            foreach (var state in hasGoodBackup ? [twin.Backup, save] : (SavedGame[])[save])
+            {
+                writer.Write(state.Values);
+                writer.WaitForWrites();
+            }
+            File.WriteAllText(path, mark(File.ReadAllText(path)));
+            var reader = new FilePreferenceStore(path, _ => { });
+            var read = new SavedGame(reader.Load(), save.At);
+            return (read, reader.Backup is { } backup ? new SavedGame(backup.Values, twin.Backup.At) : null);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
     protected override void AfterAway(Sitting sitting)
@@ -77,6 +106,8 @@ internal sealed class DamagedField(UndamagedTwin twin, FieldDamage damage, bool 
 
     private void RequireTold(Sitting sitting)
     {
+        if (!damage.IsTold)
+            return;
         var game = sitting.Game;
         if (!game.IsOpen(ViewType.DamagedSaveView))
             throw new DriverException("The player was not told of a damaged value.");

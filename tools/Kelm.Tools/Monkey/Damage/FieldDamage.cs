@@ -2,22 +2,30 @@ using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
+using System.Text.RegularExpressions;
 
 namespace Kelm.Tools;
 
 /// <summary>
 /// One value inside a stored record made wrong, as a hand edit or a bad disk leaves it, in a way that can cost that value
 /// alone. <see cref="Place"/> is its path below the key, in the form of <see cref="Leaves"/>; <see cref="Held"/> is the
-/// value as the file holds it, which the player must be shown, where there is one worth showing.
+/// value as the file holds it, which the player must be shown, where there is one worth showing. A damage with a
+/// <see cref="FileMark"/> is made in the text of the file instead, and is stored and read back by the game's own file.
 /// </summary>
-internal sealed record FieldDamage(string Key, string Place, string How, object Stored, string? Held, bool IsKept = true)
+internal sealed record FieldDamage(string Key, string Place, string How, object? Stored, string? Held, bool IsKept = true)
 {
+    /// <summary>Changes the file's text; null for a damage of a stored value.</summary>
+    public Func<string, string>? FileMark { get; init; }
+
+    /// <summary>False for a mark that must cost nothing, and so needs no word.</summary>
+    public bool IsTold { get; init; } = true;
+
     // An id that no table has.
     private const string UnknownId = "99";
 
     private static readonly string[] Integers = ["Byte", "Int16", "UInt16", "Int32", "UInt32", "Int64", "UInt64"];
 
-    public string Name => $"{Key}{(Place.Length > 0 ? $" {Place}" : "")} {How}";
+    public string Name => string.Join(' ', ((string[])[Key, Place, How]).Where(part => part.Length > 0));
 
     /// <summary>Every value at every depth of the record, and every map or list, damaged in turn in every way.</summary>
     public static IEnumerable<FieldDamage> All(string key, string text, Type type)
@@ -43,6 +51,28 @@ internal sealed record FieldDamage(string Key, string Place, string How, object 
     }
 
     public const string PauseTimeKey = "pause_time";
+
+    /// <summary>
+    /// The marks of a hand edit, which cost nothing, and a value nested deeper than a reader goes, which costs its key.
+    /// </summary>
+    public static IEnumerable<FieldDamage> HandEdits()
+    {
+        const string Deep = "sound_service";
+        var nested = $"{new string('[', 70)}{new string(']', 70)}";
+        yield return new("", "", "file with a trailing comma", null, null)
+        {
+            FileMark = text => text.Insert(text.LastIndexOf('}'), ",\n"), IsTold = false,
+        };
+        yield return new("", "", "file with comments", null, null)
+        {
+            FileMark = text => text.Insert(text.LastIndexOf('}'), "  /* the end */\n").Insert(1, "\n  // edited by hand"),
+            IsTold = false,
+        };
+        yield return new(Deep, "", "nested 70 deep in the file", null, null)
+        {
+            FileMark = text => Regex.Replace(text, $"(\"{Deep}\": )\"(?:[^\"\\\\]|\\\\.)*\"", $"$1{nested}"),
+        };
+    }
 
     private static IEnumerable<(JsonNode? Node, string Place, JsonTypeInfo Type)> Members(
         JsonNode node, JsonTypeInfo type, string place)

@@ -47,5 +47,6 @@ internal sealed class UndamagedTwin
     public IEnumerable<FieldDamage> Damages() =>
         RecordTypes.OrderBy(each => each.Key, StringComparer.Ordinal)
             .SelectMany(each => FieldDamage.All(each.Key, (string)File.Values[each.Key], each.Value))
-            .Concat(FieldDamage.BeforeTheFirstLaunch(File));
+            .Concat(FieldDamage.BeforeTheFirstLaunch(File))
+            .Concat(FieldDamage.HandEdits());
 }
