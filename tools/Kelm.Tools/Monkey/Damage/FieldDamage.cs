@@ -61,7 +61,8 @@ internal sealed record FieldDamage(string Key, string Place, string How, object?
         var nested = $"{new string('[', 70)}{new string(']', 70)}";
         yield return new("", "", "file with a trailing comma", null, null)
         {
-            FileMark = text => text.Insert(text.LastIndexOf('}'), ",\n"), IsTold = false,
+            FileMark = text => text.Insert(text.LastIndexOf('}'), ",\n"),
+            IsTold = false,
         };
         yield return new("", "", "file with comments", null, null)
         {
