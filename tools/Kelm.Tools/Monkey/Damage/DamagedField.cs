@@ -71,19 +71,49 @@ internal sealed class DamagedField(UndamagedTwin twin, FieldDamage damage, bool 
 
     protected override void AfterAway(Sitting sitting)
     {
-        if (Balances.Of(sitting.Game).Minus(atLaunch!).Above(twin.PaidAway) is { } paid)
+        if (Balances.Of(sitting.Game).Minus(atLaunch!).Above(twin.PaidAway, held: twin.AtLaunch.Plus(twin.PaidAway)) is { } paid)
             throw new DriverException($"The damage paid for the time away: {paid}.");
     }
 
-    // Whatever the undamaged launch keeps as the file held it, this one must keep too.
+    // Whatever the undamaged launch keeps as the file held it, this one must keep too, where an entry of a list that went
+    // moved the entries after it up by one.
     private void RequireTheRestKept(Dictionary<string, string> loaded)
     {
+        var dropped = DroppedEntry(loaded);
         foreach (var (leaf, held) in twin.FileLeaves)
         {
-            if (!Leaves.IsAt(leaf, Place) && twin.Keeps(leaf) && loaded.GetValueOrDefault(leaf) != held)
-                throw new DriverException(
-                    $"The damage cost more than its own value: {leaf} went from {held} to {loaded.GetValueOrDefault(leaf) ?? "nothing"}.");
+            if (Leaves.IsAt(leaf, Costs) || !twin.Keeps(leaf))
+                continue;
+            var now = loaded.GetValueOrDefault(dropped is { } entry ? Leaves.Shifted(leaf, entry.List, entry.Index) : leaf);
+            if (now != held)
+                throw new DriverException($"The damage cost more than its own value: {leaf} went from {held} to {now ?? "nothing"}.");
         }
+    }
+
+    /// <summary>
+    /// What the damage may cost: its own value, or the entry of a list whose id it is, which goes rather than stand for
+    /// another entry under a made-up id.
+    /// </summary>
+    private string Costs
+    {
+        get
+        {
+            var (entry, member) = Leaves.Split(Place);
+            return IsId(member) && Leaves.Split(entry).Parent is var list && twin.IsList(list) ? entry : Place;
+        }
+    }
+
+    private static bool IsId(string name) =>
+        name.Equals("id", StringComparison.OrdinalIgnoreCase) || name.EndsWith("Id", StringComparison.Ordinal);
+
+    // The entry of a list that the damage cost, where the loaded list is one entry shorter.
+    private (string List, int Index)? DroppedEntry(Dictionary<string, string> loaded)
+    {
+        var (list, step) = Leaves.Split(Costs);
+        return int.TryParse(step, out var index) && twin.IsList(list)
+            && Leaves.Entries(loaded, list) == Leaves.Entries(twin.FileLeaves, list) - 1
+            ? (list, index)
+            : null;
     }
 
     // Where the backup has the value, and the undamaged launch keeps it as it was, the damaged launch takes the backup's.
@@ -95,6 +125,11 @@ internal sealed class DamagedField(UndamagedTwin twin, FieldDamage damage, bool 
             throw new DriverException($"The unknown entry {Place} was kept.");
         var copy = Leaves.At(twin.BackupLeaves, Place);
         if (!hasGoodBackup || copy.Count == 0 || !held.Keys.All(twin.Keeps))
+            return;
+
+        // A value that the game works out again at the launch, as the most cash held, may go where it would have gone.
+        var undamaged = Leaves.At(twin.Loaded, Place);
+        if (undamaged.Count == taken.Count && undamaged.All(leaf => taken.GetValueOrDefault(leaf.Key) == leaf.Value))
             return;
         if (copy.Count != taken.Count || copy.Any(leaf => taken.GetValueOrDefault(leaf.Key) != leaf.Value))
         {

@@ -23,6 +23,29 @@ internal static class Leaves
     public static bool IsAt(string leaf, string place) =>
         leaf.StartsWith(place, StringComparison.Ordinal) && (leaf.Length == place.Length || leaf[place.Length] == Separator);
 
+    /// <summary>A place's parent and its last step.</summary>
+    public static (string Parent, string Step) Split(string place) =>
+        place.LastIndexOf(Separator) is var at and >= 0 ? (place[..at], place[(at + 1)..]) : ("", place);
+
+    /// <summary>How many entries the leaves hold under the place of a list or a map.</summary>
+    public static int Entries(Dictionary<string, string> leaves, string place) =>
+        leaves.Keys.Where(leaf => leaf.Length > place.Length && IsAt(leaf, place))
+            .Select(leaf => leaf[(place.Length + 1)..].Split(Separator)[0]).Distinct().Count();
+
+    /// <summary>
+    /// Where a leaf is once the entry at <paramref name="index"/> of the list went: an entry after it is one place up.
+    /// </summary>
+    public static string Shifted(string leaf, string list, int index)
+    {
+        if (leaf.Length <= list.Length || !IsAt(leaf, list))
+            return leaf;
+        var rest = leaf[(list.Length + 1)..];
+        var step = rest.Split(Separator)[0];
+        return int.TryParse(step, CultureInfo.InvariantCulture, out var at) && at > index
+            ? $"{list}{Separator}{at - 1}{rest[step.Length..]}"
+            : leaf;
+    }
+
     /// <summary>The leaves at the place or below it.</summary>
     public static Dictionary<string, string> At(Dictionary<string, string> leaves, string place) =>
         leaves.Where(leaf => IsAt(leaf.Key, place)).ToDictionary(StringComparer.Ordinal);

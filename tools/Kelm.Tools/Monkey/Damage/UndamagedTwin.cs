@@ -1,3 +1,6 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+
 namespace Kelm.Tools;
 
 /// <summary>
@@ -39,6 +42,23 @@ internal sealed class UndamagedTwin
 
     /// <summary>The class of each record in the save, by its key.</summary>
     public Dictionary<string, Type> RecordTypes { get; }
+
+    /// <summary>Whether the file holds a list at the place, which is below a key.</summary>
+    public bool IsList(string place)
+    {
+        var steps = place.Split(Leaves.Separator);
+        if (File.Values.GetValueOrDefault(steps[0]) is not string text || !text.StartsWith('{'))
+            return false;
+        var node = JsonNode.Parse(text);
+        foreach (var step in steps[1..])
+            node = node switch
+            {
+                JsonArray list when int.TryParse(step, CultureInfo.InvariantCulture, out var index) && index >= 0 && index < list.Count => list[index],
+                JsonObject record => record[step],
+                _ => null,
+            };
+        return node is JsonArray;
+    }
 
     /// <summary>Whether the game, launched without damage, kept the leaf as the file held it.</summary>
     public bool Keeps(string leaf) =>
