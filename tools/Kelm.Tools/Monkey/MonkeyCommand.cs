@@ -16,7 +16,7 @@ internal sealed class MonkeyCommand(MonkeyOptions options)
         if (MonkeyOptions.Parse(args) is { } options)
             return new MonkeyCommand(options).Run();
 
-        Console.Error.WriteLine("monkey [--actions N] [--seed N] [--damage NAME]");
+        Console.Error.WriteLine("monkey [--actions N] [--seed N] [--damage NAME] [--inside-records]");
         return 2;
     }
 
@@ -63,7 +63,7 @@ internal sealed class MonkeyCommand(MonkeyOptions options)
         List<DamageCase> all =
         [
             .. DamagedRecord.All(saves.Mars),
-            .. DamagedField.All(new UndamagedTwin(saves)),
+            .. options.InsideRecords ? DamagedField.All(new UndamagedTwin(saves)) : [],
             .. DamagedReply.All(saves.Mars),
         ];
         var chosen = options.Damage is { } name
@@ -72,7 +72,8 @@ internal sealed class MonkeyCommand(MonkeyOptions options)
         if (chosen.Count == 0 && options.Damage is not null)
             failures.Enqueue(("--damage \"\"", new DriverException($"No damage is named {options.Damage}.")));
 
-        RunAll(chosen, damage => damage.Try(), damage => $"--damage \"{damage.Name}\"");
+        RunAll(chosen, damage => damage.Try(),
+            damage => $"{(damage is DamagedField ? "--inside-records " : "")}--damage \"{damage.Name}\"");
         var records = chosen.Count(each => each is DamagedRecord);
         var fields = chosen.Count(each => each is DamagedField);
         Console.WriteLine(

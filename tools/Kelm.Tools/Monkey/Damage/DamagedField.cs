@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Kelm.Tools;
 
 /// <summary>
@@ -7,6 +9,34 @@ namespace Kelm.Tools;
 internal sealed class DamagedField(UndamagedTwin twin, FieldDamage damage, bool hasGoodBackup)
     : DamageCase($"{damage.Name}{(hasGoodBackup ? "" : ", no good copy")}")
 {
+    /// <summary>
+    /// Values that a service works out again from another at the launch, so that they follow the damaged one's stand-in:
+    /// the damaged place, and the leaves that may then move, where <c>$1</c> is the damaged place's entry.
+    /// </summary>
+    private static readonly (string Damaged, string Moves)[] Rules =
+    [
+        // An offer whose end is past or unknown is over; one that starts again is given a new end.
+        ("special_offer_service/expireTime", "special_offer_service/offerState"),
+        ("special_offer_service/offerState", "special_offer_service/expireTime"),
+
+        // A flash sale without an end is over, and the next is due; which sale runs follows the count of sessions.
+        ("playerData/CurrentFlashSale(/.*)?", "playerData/(CurrentPromotionIndex|CurrentFlashSale)"),
+        ("playerData/SessionCount", "playerData/CurrentFlashSale"),
+
+        // The x20 boost back at its first state charges again.
+        ("x20_boost_service_alternative/state", "x20_boost_service_alternative/firstChargerTimer"),
+
+        // A planet that is not open has no start.
+        (@"planet_service/planets/(\d+)/state", "planet_service/planets/$1/(startTime|endTime)"),
+
+        // Vehicles without their mechanics break down.
+        ("mechanic_service/mechanics(/.*)?", @"transport_units_service/units/\d+/brokeCounter"),
+
+        // Jobs taken from an older backup go on working at the launch.
+        ("auditor_service/auditors", @"auditor_service/auditors/.*/(state|timer|totalTimer)"),
+        ("temp_mechanic_service/tempMechanics", @"temp_mechanic_service/tempMechanics/.*/(state|timer|totalTimer)"),
+    ];
+
     private readonly Lazy<(SavedGame Save, SavedGame? Backup)> stored = new(() => Store(twin, damage, hasGoodBackup));
     private Balances? atLaunch;
 
@@ -82,7 +112,7 @@ internal sealed class DamagedField(UndamagedTwin twin, FieldDamage damage, bool 
         var dropped = DroppedEntry(loaded);
         foreach (var (leaf, held) in twin.FileLeaves)
         {
-            if (Leaves.IsAt(leaf, Costs) || !twin.Keeps(leaf))
+            if (Leaves.IsAt(leaf, Costs) || !twin.Keeps(leaf) || MayMove(leaf))
                 continue;
             var now = loaded.GetValueOrDefault(dropped is { } entry ? Leaves.Shifted(leaf, entry.List, entry.Index) : leaf);
             if (now != held)
@@ -102,6 +132,10 @@ internal sealed class DamagedField(UndamagedTwin twin, FieldDamage damage, bool 
             return IsId(member) && Leaves.Split(entry).Parent is var list && twin.IsList(list) ? entry : Place;
         }
     }
+
+    private bool MayMove(string leaf) => Rules.Any(rule =>
+        Regex.Match(Place, $"^{rule.Damaged}$") is { Success: true } match
+        && Regex.IsMatch(leaf, $"^{match.Result(rule.Moves)}(/|$)"));
 
     private static bool IsId(string name) =>
         name.Equals("id", StringComparison.OrdinalIgnoreCase) || name.EndsWith("Id", StringComparison.Ordinal);
@@ -131,7 +165,10 @@ internal sealed class DamagedField(UndamagedTwin twin, FieldDamage damage, bool 
         var undamaged = Leaves.At(twin.Loaded, Place);
         if (undamaged.Count == taken.Count && undamaged.All(leaf => taken.GetValueOrDefault(leaf.Key) == leaf.Value))
             return;
-        if (copy.Count != taken.Count || copy.Any(leaf => taken.GetValueOrDefault(leaf.Key) != leaf.Value))
+        var fixedLeaves = copy.Where(leaf => !MayMove(leaf.Key)).ToDictionary();
+        var isMoved = fixedLeaves.Count < copy.Count;
+        copy = fixedLeaves;
+        if ((isMoved ? copy.Count > taken.Count : copy.Count != taken.Count) || copy.Any(leaf => taken.GetValueOrDefault(leaf.Key) != leaf.Value))
         {
             var (first, shown) = copy.FirstOrDefault(leaf => taken.GetValueOrDefault(leaf.Key) != leaf.Value);
             throw new DriverException(
