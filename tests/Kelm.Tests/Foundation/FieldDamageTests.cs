@@ -41,14 +41,14 @@ public sealed class FieldDamageTests : IDisposable
         (Units, "units/0/liveCount", "\"Infinity\"", "units/0/liveCount", "0", "Vehicles running: \"Infinity\" is now"),
         (Units, "units/0/liveCount", "\"NaN\"", "units/0/liveCount", "0", "Vehicles running: \"NaN\" is now"),
         (Units, "units/0/liveCount", "-5", "units/0/liveCount", "0", "Vehicles running: -5 is now"),
-        (Units, "units/0/brokeCounter", "{}", "units/0/brokeCounter", "0", "The value at units[0].brokeCounter: {} is now"),
-        (Units, "units", "null", "units/0/liveCount", null, "The value at units: null is now"),
+        (Units, "units/0/brokeCounter", "{}", "units/0/brokeCounter", "0", "The time until a vehicle breaks down: {} is now"),
+        (Units, "units", "null", "units/0/liveCount", null, "The vehicles of each kind: null is now"),
         (Wallet, "coins", "\"NaN\"", "coins", "0", "Coins: \"NaN\" is now"),
         (Wallet, "coins", "1e400", "coins", "0", "Coins: 1e400 is now"),
         (Wallet, "companyCash", "-1e30", "coins", "500", "Company cash: -1e30 is now"),
-        (Managers, "managers/0/isHired", "\"true\"", "managers/0/isHired", "false", "The value at managers[0].isHired: \"true\" is now"),
-        (Managers, "managers/0/nextKickBackTime", "12", "managers/0/isHired", "true", "The value at managers[0].nextKickBackTime: 12 is now"),
-        (Managers, "managers", "null", "managers/1/isHired", "false", "The value at managers: null is now"),
+        (Managers, "managers/0/isHired", "\"true\"", "managers/0/isHired", "false", "Whether a manager is hired: \"true\" is now"),
+        (Managers, "managers/0/nextKickBackTime", "12", "managers/0/isHired", "true", "A manager's next kickback: 12 is now"),
+        (Managers, "managers", "null", "managers/1/isHired", "false", "The managers you have: null is now"),
     ];
 
     public static TheoryData<int, bool> Cases()

@@ -16,7 +16,7 @@ internal sealed class MonkeyCommand(MonkeyOptions options)
         if (MonkeyOptions.Parse(args) is { } options)
             return new MonkeyCommand(options).Run();
 
-        Console.Error.WriteLine("monkey [--actions N] [--seed N] [--damage NAME]");
+        Console.Error.WriteLine("monkey [--actions N] [--seed N] [--damage NAME] [--inside-records]");
         return 2;
     }
 
@@ -60,16 +60,24 @@ internal sealed class MonkeyCommand(MonkeyOptions options)
 
     private void FeedDamage()
     {
-        List<DamageCase> all = [.. DamagedRecord.All(saves.Mars), .. DamagedReply.All(saves.Mars)];
+        List<DamageCase> all =
+        [
+            .. DamagedRecord.All(saves.Mars),
+            .. options.InsideRecords ? DamagedField.All(new UndamagedTwin(saves)) : [],
+            .. DamagedReply.All(saves.Mars),
+        ];
         var chosen = options.Damage is { } name
             ? all.FindAll(each => each.Name.StartsWith(name, StringComparison.Ordinal))
             : Share(all);
         if (chosen.Count == 0 && options.Damage is not null)
             failures.Enqueue(("--damage \"\"", new DriverException($"No damage is named {options.Damage}.")));
 
-        RunAll(chosen, damage => damage.Try(), damage => $"--damage \"{damage.Name}\"");
+        RunAll(chosen, damage => damage.Try(),
+            damage => $"{(damage is DamagedField ? "--inside-records " : "")}--damage \"{damage.Name}\"");
         var records = chosen.Count(each => each is DamagedRecord);
-        Console.WriteLine($"{records} damaged records and {chosen.Count - records} damaged replies, of {all.Count} in all");
+        var fields = chosen.Count(each => each is DamagedField);
+        Console.WriteLine(
+            $"{records} damaged records, {fields} damaged values and {chosen.Count - records - fields} damaged replies, of {all.Count} in all");
     }
 
     // A short run tries as small a share of the damage.

@@ -115,6 +115,13 @@ internal sealed class Sitting(SavedGame start, int seed, SavedGame? backup = nul
 
     public void Dispose() => game?.Dispose();
 
+    /// <summary>The class of the record under the key; null for a key that holds no record, or none that is known here.</summary>
+    public Type? RecordType(string key) =>
+        key == PlayerData.Key
+            ? typeof(PlayerData)
+            : Game.All<SaveableGameBehaviour>().Append<ISaveable>((CurrencyInfo)Game.Player.Currency)
+                .FirstOrDefault(saveable => saveable.SaveKey == key)?.SaveType;
+
     public bool IsKept(string key) => Kept.Keys.Any(name => Path.GetFileName(name).StartsWith($"{key}.unreadable"));
 
     StoreBackup? IPreferenceStore.Backup => loadedBackup;

@@ -3,11 +3,23 @@ namespace Kelm.Tools;
 /// <summary>Games in progress, with something in every record.</summary>
 internal sealed class StartingSaves
 {
-    public SavedGame Mars { get; } = Build(KelmConst.MarsId, vehicles: 7, modules: 1, hasSold: true, lessonsLeft:
+    private const int MarsVehicles = 7;
+
+    public SavedGame Mars { get; } = Build(KelmConst.MarsId, MarsVehicles, modules: 1, hasSold: true, lessonsLeft:
     [
         TutorialStateName.BuyUpgrade, TutorialStateName.Bank, TutorialStateName.Report, TutorialStateName.RunnerLesson,
         TutorialStateName.Teleport, TutorialStateName.Mechanic, TutorialStateName.ShowUpgradeEfficiencyState,
     ]);
+
+    private readonly Lazy<SavedGame> later;
+
+    public StartingSaves() => later = new(() => PlayOn(Mars));
+
+    /// <summary>
+    /// The Mars save an hour on, with more of each vehicle, one more manager, more cash and more coins: Mars is a good
+    /// backup of it, which no part of it can be mistaken for, and which pays less wherever it stands in.
+    /// </summary>
+    public SavedGame MarsLater => later.Value;
 
     /// <summary>On the last planet, one module short of the final flight.</summary>
     public SavedGame NearTheEnd { get; } = Build(
@@ -44,6 +56,21 @@ internal sealed class StartingSaves
         game.BeAway(TimeSpan.FromHours(9));
         SendForHelp(game);
         ResumeTutorial(game.Services.TutorialService, lessonsLeft);
+        game.Quit();
+        return new SavedGame(store.Values, game.Clock.Now);
+    }
+
+    private static SavedGame PlayOn(SavedGame earlier)
+    {
+        var store = new MemoryPreferenceStore();
+        foreach (var (key, value) in earlier.Values)
+            store.Values[key] = value;
+        using var game = GameDriver.NewGame(new() { Store = store, Start = earlier.At + TimeSpan.FromHours(1), Tutorial = true });
+        game.HoldOffEvents();
+        for (var id = 0; id < MarsVehicles; id++)
+            game.Own(id, count: 70 + id);
+        game.Hire(2);
+        game.Give(Currency.CreateCompanyCash(game.CompanyCash), Currency.CreateCoins(500));
         game.Quit();
         return new SavedGame(store.Values, game.Clock.Now);
     }

@@ -10,6 +10,9 @@ public sealed class TransportUnitInfoSave : IRecordCheck
 
     public void Limit(RecordLimits limits)
     {
+        limits.Named(generatorId, "lbl_value_vehicle_kinds");
+        limits.Named(brokeCounter, "lbl_value_breakdown_clock");
+        limits.Named(constMechanicTimer, "lbl_value_breakdown_clock");
         limits.Count(ref liveCount, "lbl_value_running");
         limits.Count(ref brokenedCount, "lbl_value_broken");
 

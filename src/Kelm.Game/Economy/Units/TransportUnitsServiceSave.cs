@@ -6,6 +6,7 @@ public sealed class TransportUnitsServiceSave : IRecordCheck
 
     public void Limit(RecordLimits limits)
     {
+        limits.Named(units, "lbl_value_vehicle_kinds");
         limits.Known(units, TableIds.IsVehicle, "lbl_dropped_vehicles");
         limits.Each(units);
     }

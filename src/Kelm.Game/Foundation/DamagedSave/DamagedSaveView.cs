@@ -75,12 +75,12 @@ public sealed class DamagedSaveView : TypedViewWithCloseButton
     }
 
     /// <summary>
-    /// A value by its name, or by its place where nothing names it, as it was and as it is now; an entry that went, by its id.
+    /// A value by its name, as it was and as it is now; an entry that went, by its id.
     /// </summary>
     private static string Change(MendedValue value) => value.IsDropped
         ? value.What.GetLocalizedString().Format(value.Was)
         : (value.IsFromBackup ? "lbl_damaged_backup_value" : "lbl_damaged_mended_value").GetLocalizedString()
-            .Format(value.What.GetLocalizedString().Format(value.Place), value.Was, value.Now);
+            .Format(value.What.GetLocalizedString(), value.Was, value.Now);
 
     private static string Local(DateTime savedAtUtc) =>
         TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(savedAtUtc, DateTimeKind.Utc), Clock.Provider.LocalTimeZone)

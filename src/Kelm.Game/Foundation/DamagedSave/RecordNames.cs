@@ -74,9 +74,10 @@ public static class RecordNames
     public static IEnumerable<string> Keys => TextKeys.Keys;
 
     /// <summary>The name of the record or value under the save key, or of the whole save for null.</summary>
-    public static string Of(string? key) => (key is null ? "lbl_record_whole" : TextKey(key)).GetLocalizedString();
+    public static string Of(string? key) => (key is null ? "lbl_record_whole" : TextKeyOf(key)).GetLocalizedString();
 
-    private static string TextKey(string key) =>
+    /// <summary>The key of the name's text.</summary>
+    public static string TextKeyOf(string key) =>
         TextKeys.GetValueOrDefault(key)
         ?? Families.FirstOrDefault(family => key.StartsWith(family.Start, StringComparison.Ordinal)).TextKey
         ?? Other;

@@ -4,7 +4,7 @@ public sealed class GameModeServiceSave : IRecordCheck
 {
     public int resetCount;
     public int gameWonCount;
-    public bool isFirstTimeLaunch = true;
+    [DamagedAs(false)] public bool isFirstTimeLaunch = true;
     public int winCount;
     public int gameStartTime;
 

@@ -25,6 +25,7 @@ public sealed class PlayerData
     public double LastPauseBalance { get; set; }
     // Written by this version only: the older one's record under this key has other members, and perhaps none of these.
     [OlderSavesLack(MarksTheOlderRecord = true)]
+    [DamagedAs(true)]
     public bool LocalDataPorted { get; set; }
 
     /// <summary>A factor on all income, raised for a moment by the boost button. Never taken from the store.</summary>

@@ -24,7 +24,7 @@ public static partial class RecordFields
     public static List<MendedValue> Mend(JsonObject root, Type type, JsonObject? copy)
     {
         List<Damage> found = [];
-        Walk(root, Json.Options.GetTypeInfo(type), "", found);
+        Walk(root, Json.Options.GetTypeInfo(type), "", found, mapKey: null, isListEntry: false);
 
         // From the last, so that a list's item that goes leaves the places found before it as they were.
         var mended = new List<MendedValue>();
@@ -32,11 +32,10 @@ public static partial class RecordFields
         {
             var backup = copy is null ? (Found: false, Node: null) : At(copy, damage.Place);
             var now = backup.Found ? backup.Node?.DeepClone() : damage.Default;
-            Set(root, damage.Place, now, isGone: !backup.Found && damage.Default is null);
-            mended.Insert(0, new MendedValue(damage.Place, "", Held(damage.Was), backup.Found || damage.Default is not null ? Shown(now) : None)
-            {
-                IsFromBackup = backup.Found,
-            });
+            var isGone = !backup.Found && damage.Default is null;
+            var place = isGone ? damage.Entry ?? damage.Place : damage.Place;
+            Set(root, place, now, isGone);
+            mended.Insert(0, new MendedValue(place, "", Held(damage.Was), isGone ? None : Shown(now)) { IsFromBackup = backup.Found });
         }
 
         return mended;
@@ -102,7 +101,7 @@ public static partial class RecordFields
 
     private static string None => "lbl_damaged_none".GetLocalizedString();
 
-    private static void Walk(JsonNode? node, JsonTypeInfo info, string place, List<Damage> found)
+    private static void Walk(JsonNode? node, JsonTypeInfo info, string place, List<Damage> found, string? mapKey, bool isListEntry)
     {
         switch (info.Kind, node)
         {
@@ -114,15 +113,33 @@ public static partial class RecordFields
                     if (info.Properties.FirstOrDefault(each => each.Set is not null && string.Equals(each.Name, name, StringComparison.OrdinalIgnoreCase)) is not { } property)
                         continue;
                     var at = place.Length == 0 ? name : $"{place}.{name}";
-                    if (IsDamaged(value, property.PropertyType, property.CustomConverter, IsNullWritten(property)))
-                        found.Add(new Damage(at, value, Default(property, fresh.Value)));
+                    if (!IsDamaged(value, property.PropertyType, property.CustomConverter, IsNullWritten(property)))
+                    {
+                        Walk(value, Json.Options.GetTypeInfo(property.PropertyType), at, found, mapKey: null, isListEntry: false);
+                    }
+                    else if (mapKey is not null && name.Equals("id", StringComparison.OrdinalIgnoreCase) && AsKey(mapKey, property.PropertyType) is { } key)
+                    {
+                        // An entry of a map is kept under its id.
+                        found.Add(new Damage(at, value, key));
+                    }
+                    else if (isListEntry && IsId(name))
+                    {
+                        // An entry of a list is its id: a default one would stand for another entry, so without a good copy it goes.
+                        found.RemoveAll(damage => damage.Place.StartsWith($"{place}.", StringComparison.Ordinal) || damage.Place.StartsWith($"{place}[", StringComparison.Ordinal));
+                        found.Add(new Damage(at, value, null) { Entry = place });
+                        return;
+                    }
                     else
-                        Walk(value, Json.Options.GetTypeInfo(property.PropertyType), at, found);
+                    {
+                        found.Add(new Damage(at, value, Default(property, fresh.Value)));
+                    }
                 }
                 break;
             case (JsonTypeInfoKind.Enumerable, JsonArray list):
+                // An array's entries are places, as the ends of each planet's x2 boost are, and keep theirs with a default.
+                var isPlace = info.Type.IsArray && info.ElementType!.IsValueType;
                 for (var index = 0; index < list.Count; index++)
-                    Entry(list[index], info.ElementType!, $"{place}[{index}]", found);
+                    Entry(list[index], info.ElementType!, $"{place}[{index}]", found, isPlace);
                 break;
             case (JsonTypeInfoKind.Dictionary, JsonObject map):
                 foreach (var (key, value) in map)
@@ -130,20 +147,35 @@ public static partial class RecordFields
                     if (IsKeyDamaged(key, info.KeyType!))
                         found.Add(new Damage($"{place}[{key}]", value, null));
                     else
-                        Entry(value, info.ElementType!, $"{place}[{key}]", found);
+                        Entry(value, info.ElementType!, $"{place}[{key}]", found, isPlace: false, key);
                 }
                 break;
         }
     }
 
     // An entry of null is no entry, whatever it would be.
-    private static void Entry(JsonNode? node, Type type, string place, List<Damage> found)
+    private static void Entry(JsonNode? node, Type type, string place, List<Damage> found, bool isPlace, string? mapKey = null)
     {
         if (node is null ? type != typeof(string) && Nullable.GetUnderlyingType(type) is null : IsDamaged(node, type, null, isNullWritten: false))
-            found.Add(new Damage(place, node, null));
+            found.Add(new Damage(place, node, isPlace ? JsonSerializer.SerializeToNode(Activator.CreateInstance(type), type, Json.Options) : null));
         else
-            Walk(node, Json.Options.GetTypeInfo(type), place, found);
+            Walk(node, Json.Options.GetTypeInfo(type), place, found, mapKey, isListEntry: mapKey is null);
     }
+
+    private static JsonNode? AsKey(string key, Type type)
+    {
+        try
+        {
+            return type == typeof(string) ? JsonValue.Create(key) : JsonSerializer.SerializeToNode(JsonSerializer.Deserialize(key, type, Json.Options), type, Json.Options);
+        }
+        catch (Exception exception) when (exception is JsonException or FormatException or OverflowException)
+        {
+            return null;
+        }
+    }
+
+    private static bool IsId(string name) =>
+        name.Equals("id", StringComparison.OrdinalIgnoreCase) || name.EndsWith("Id", StringComparison.Ordinal);
 
     // A key of a map is text, which must read as the key's type: a whole number for the ids.
     private static bool IsKeyDamaged(string key, Type type)
@@ -195,7 +227,9 @@ public static partial class RecordFields
     /// <summary>The field as a new record holds it; a map, list or part that a new record lacks is made empty.</summary>
     private static JsonNode? Default(JsonPropertyInfo property, object? fresh)
     {
-        var value = fresh is null ? null : property.Get?.Invoke(fresh);
+        var value = (property.AttributeProvider as MemberInfo)?.GetCustomAttribute<DamagedAsAttribute>() is { } mark
+            ? mark.Value
+            : fresh is null ? null : property.Get?.Invoke(fresh);
         if (value is null && Json.Options.GetTypeInfo(property.PropertyType) is { Kind: not JsonTypeInfoKind.None, CreateObject: { } create })
             value = create();
         return value is null && property.PropertyType != typeof(string)
@@ -228,5 +262,9 @@ public static partial class RecordFields
     private static partial Regex PlaceSteps();
 
     /// <param name="Default">What stands in its place without a good copy; null where it goes.</param>
-    private sealed record Damage(string Place, JsonNode? Was, JsonNode? Default);
+    private sealed record Damage(string Place, JsonNode? Was, JsonNode? Default)
+    {
+        /// <summary>The entry that goes in its place without a good copy, where the value is the entry's id.</summary>
+        public string? Entry { get; init; }
+    }
 }

@@ -21,7 +21,10 @@ public sealed partial class RecordLimits
 
     internal RecordLimits(bool isMending) => this.isMending = isMending;
 
-    /// <summary>Every value put through the limits, by its place: the key of its name in the player's words.</summary>
+    /// <summary>
+    /// Every value put through the limits or named, by its place with each entry's key left out, as <c>units[].liveCount</c>:
+    /// the key of its name in the player's words, which all entries of a map or list share.
+    /// </summary>
     internal IReadOnlyDictionary<string, string> Names => names;
 
     /// <summary>Checking: the first value refused, named for the log.</summary>
@@ -29,6 +32,23 @@ public sealed partial class RecordLimits
 
     /// <summary>Mending: every value changed, in the record's order.</summary>
     internal IReadOnlyList<MendedValue> Mended => mended;
+
+    /// <summary>A value, map or list without limits, named for the notice should it be damaged.</summary>
+    public void Named<T>(T value, string what, [CallerArgumentExpression(nameof(value))] string name = "") => Name(what, name);
+
+    /// <summary>
+    /// The key of the name of the value at the place, as <see cref="Names"/> holds them: its own, or else that of the
+    /// nearest map, list or part that holds it; null where none is named.
+    /// </summary>
+    internal static string? NameAt(IReadOnlyDictionary<string, string> names, string place)
+    {
+        for (var at = Pattern(place); at.Length > 0; at = at[..Math.Max(0, at.LastIndexOfAny(['.', '[']))])
+        {
+            if (names.TryGetValue(at, out var what))
+                return what;
+        }
+        return null;
+    }
 
     /// <summary>Something counted, which no play takes below zero.</summary>
     public void Count(ref int value, string what, [CallerArgumentExpression(nameof(value))] string name = "")
@@ -162,7 +182,9 @@ public sealed partial class RecordLimits
         }
     }
 
-    private void Name(string what, string name) => names.TryAdd(Place(name), what);
+    private void Name(string what, string name) => names.TryAdd(Pattern(Place(name)), what);
+
+    private static string Pattern(string place) => EntryKeys().Replace(place, "[]");
 
     private string Place(string name) => within.Length == 0 || name.StartsWith('[') ? within + name : $"{within}.{name}";
 
@@ -212,4 +234,7 @@ public sealed partial class RecordLimits
 
     [GeneratedRegex("([A-Z])")]
     private static partial Regex Words();
+
+    [GeneratedRegex(@"\[[^\]]*\]")]
+    private static partial Regex EntryKeys();
 }

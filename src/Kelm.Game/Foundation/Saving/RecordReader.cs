@@ -13,9 +13,6 @@ namespace Kelm.Game.Foundation;
 /// </summary>
 public static class RecordReader
 {
-    /// <summary>The key of the name of a value that no limit names, told by its place.</summary>
-    private const string Unnamed = "lbl_value_at";
-
     /// <param name="apply">Takes a record that was read and checked; throws if it cannot.</param>
     /// <returns>False when nothing stored could be taken, and the defaults are due.</returns>
     public static bool Read(IStorage storage, string key, Type type, Action<object?> apply)
@@ -40,10 +37,10 @@ public static class RecordReader
         else
         {
             // The backup is read only for a record with values to mend.
-            var read = Repair(text, type, null, out problem);
-            var good = read is { IsPartial: false, Mended.Count: > 0 } ? Good(copy, type) : null;
+            var read = Repair(key, text, type, null, out problem);
+            var good = read is { IsPartial: false, Mended.Count: > 0 } ? Good(key, copy, type) : null;
             if (good is not null)
-                read = Repair(text, type, good, out problem);
+                read = Repair(key, text, type, good, out problem);
             if (read is { IsPartial: false } && (problem = TryApply(read, apply)) is null)
             {
                 if (read.Mended.Count > 0)
@@ -62,7 +59,7 @@ public static class RecordReader
         var isNew = SaveDamage.IsNew(key, other ?? text);
         List<string> kept = isNew && (other ?? (isAbsent ? null : text)) is { } damaged ? [.. Keep(storage, key, damaged)] : [];
         var isCopyDifferent = !IsNothing(copy) && copy != text;
-        if (isCopyDifferent && Repair(copy!, type, null, out _) is { IsPartial: false, Mended.Count: 0 } whole && TryApply(whole, apply) is null)
+        if (isCopyDifferent && Repair(key, copy!, type, null, out _) is { IsPartial: false, Mended.Count: 0 } whole && TryApply(whole, apply) is null)
         {
             // The copy stands in the save from now on, even for a record that is not saved again soon.
             storage.SetStringLater(key, () => copy);
@@ -79,7 +76,7 @@ public static class RecordReader
 
         // With no good copy, the newest text that reads keeps all that it holds: the values that it cannot hold are mended,
         // and only the members that it lacks start over.
-        if ((TrySalvage(isAbsent ? null : text, type, apply) ?? (isCopyDifferent ? TrySalvage(copy, type, apply) : null)) is { } salvage)
+        if ((TrySalvage(key, isAbsent ? null : text, type, apply) ?? (isCopyDifferent ? TrySalvage(key, copy, type, apply) : null)) is { } salvage)
         {
             storage.SetStringLater(key, () => salvage.Text);
             if (isNew)
@@ -136,8 +133,8 @@ public static class RecordReader
     /// The record as far as it reads, mended, and taken; null when the text does not read, holds nothing, was not damaged
     /// in any way, or still cannot be taken.
     /// </summary>
-    private static Repaired? TrySalvage(string? text, Type type, Action<object?> apply) =>
-        text is not null && Repair(text, type, null, out _) is { } read && (read.IsPartial || read.Mended.Count > 0) && TryApply(read, apply) is null
+    private static Repaired? TrySalvage(string key, string? text, Type type, Action<object?> apply) =>
+        text is not null && Repair(key, text, type, null, out _) is { } read && (read.IsPartial || read.Mended.Count > 0) && TryApply(read, apply) is null
             ? read
             : null;
 
@@ -146,7 +143,7 @@ public static class RecordReader
     /// place in <paramref name="copy"/> where there is one, or else to its default or the nearest that it may hold; an
     /// unknown entry goes. Null, with the problem, for text that does not read as a record, or holds nothing.
     /// </summary>
-    private static Repaired? Repair(string text, Type type, JsonObject? copy, out string? problem)
+    private static Repaired? Repair(string key, string text, Type type, JsonObject? copy, out string? problem)
     {
         try
         {
@@ -172,13 +169,11 @@ public static class RecordReader
                 mended.AddRange(check.Mend().Select(value => value with { Was = AsHeld(root, value) }));
                 if (check.Fault() is { } fault)
                     throw new InvalidDataException(fault);
-                var names = check.Names();
-                mended = [.. mended.Select(value => value.What.Length > 0 ? value : value with { What = names.GetValueOrDefault(value.Place) ?? Unnamed })];
             }
-            else
-            {
-                mended = [.. mended.Select(value => value with { What = Unnamed })];
-            }
+
+            // A value is told by its own name, or that of the map, list or part that holds it, or else the record's.
+            var names = (record as IRecordCheck)?.Names() ?? new Dictionary<string, string>();
+            mended = [.. mended.Select(value => value.What.Length > 0 ? value : value with { What = RecordLimits.NameAt(names, value.Place) ?? RecordNames.TextKeyOf(key) })];
 
             problem = lacking;
             return new Repaired(record, Json.WriteRecord(record), mended, lacking is not null);
@@ -191,8 +186,8 @@ public static class RecordReader
     }
 
     /// <summary>The backup's record where it reads whole and holds nothing to mend but unknown entries.</summary>
-    private static JsonObject? Good(string? copy, Type type) =>
-        !IsNothing(copy) && Repair(copy!, type, null, out _) is { IsPartial: false } read && read.Mended.All(value => value.IsDropped)
+    private static JsonObject? Good(string key, string? copy, Type type) =>
+        !IsNothing(copy) && Repair(key, copy!, type, null, out _) is { IsPartial: false } read && read.Mended.All(value => value.IsDropped)
             ? JsonNode.Parse(copy!) as JsonObject
             : null;
 

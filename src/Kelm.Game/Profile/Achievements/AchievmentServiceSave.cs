@@ -6,7 +6,11 @@ public sealed class AchievmentServiceSave : IRecordCheck
     public List<string>? completedAchievments;
     public int achievmentPoints;
 
-    public void Limit(RecordLimits limits) => limits.Count(ref achievmentPoints, "lbl_value_milestone_points");
+    public void Limit(RecordLimits limits)
+    {
+        limits.Known(generatorAchievments, TableIds.IsVehicle, "lbl_dropped_milestones");
+        limits.Count(ref achievmentPoints, "lbl_value_milestone_points");
+    }
 }
 
 public sealed class GeneratorAchievmentCollectionSave

@@ -47,6 +47,7 @@ public sealed class AuditorServiceSave : IRecordCheck
     public void Limit(RecordLimits limits)
     {
         limits.Each(auditors);
+        limits.Known(speedMults, TableIds.IsVehicle, "lbl_dropped_speed_bonus");
         limits.Counts(speedMults, "lbl_value_speed_bonus");
     }
 }
@@ -59,6 +60,7 @@ public sealed class TempMechanicServiceSave : IRecordCheck
     public void Limit(RecordLimits limits)
     {
         limits.Each(tempMechanics);
+        limits.Known(speedMults, TableIds.IsVehicle, "lbl_dropped_speed_bonus");
         limits.Counts(speedMults, "lbl_value_speed_bonus");
     }
 }

@@ -8,12 +8,15 @@ public sealed class ManagerServiceSave : IRecordCheck
     // A manager's cash follows the balance tables, which may take it below zero; only the levels are counted.
     public void Limit(RecordLimits limits)
     {
+        limits.Named(managers, "lbl_value_managers");
         limits.Known(managers, TableIds.IsManager, "lbl_dropped_manager");
+        limits.Each(managers);
+        limits.Known(efficiencyRollbackImproveLevels, TableIds.IsManager, "lbl_dropped_manager_levels");
         limits.Each(efficiencyRollbackImproveLevels);
     }
 }
 
-public sealed class ManagerInfoSave
+public sealed class ManagerInfoSave : IRecordCheck
 {
     public int id;
     public double cashLifeTime;
@@ -25,6 +28,19 @@ public sealed class ManagerInfoSave
     public double fatigueValue;
     public double maxEfficiency;
     public double maxRollback;
+
+    public void Limit(RecordLimits limits)
+    {
+        limits.Named(isHired, "lbl_value_hired");
+        limits.Named(nextKickBackTime, "lbl_value_next_kickback");
+        limits.Named(cashOnHand, "lbl_value_manager_cash");
+        limits.Named(cashLifeTime, "lbl_value_manager_cash");
+        limits.Named(kickBacksPayed, "lbl_value_manager_cash");
+        limits.Named(fatigueValue, "lbl_value_manager_mood");
+        limits.Named(maxEfficiency, "lbl_value_manager_mood");
+        limits.Named(maxRollback, "lbl_value_manager_mood");
+        limits.Named(hasKickbacks, "lbl_value_next_kickback");
+    }
 }
 
 public sealed class ManagerEfficiencyRollbackLevelSave : IRecordCheck

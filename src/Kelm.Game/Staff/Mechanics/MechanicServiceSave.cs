@@ -9,6 +9,7 @@ public sealed class MechanicServiceSave : IRecordCheck
 
     public void Limit(RecordLimits limits)
     {
+        limits.Known(mechanics, TableIds.IsVehicle, "lbl_dropped_mechanics");
         limits.Each(mechanics);
         limits.Count(ref repairedViewCount, "lbl_value_repairs");
     }

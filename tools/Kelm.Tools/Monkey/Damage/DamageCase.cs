@@ -16,11 +16,11 @@ internal abstract class DamageCase(string name)
 
     public void Try()
     {
-        var seed = name.Aggregate(0, (sum, letter) => (sum * 31 + letter) % 1_000_003);
-        using var sitting = new Sitting(Save, seed, Backup);
-        var monkey = new Monkey(sitting, new Random(seed), new Coverage());
+        using var sitting = new Sitting(Save, Seed, Backup);
+        var monkey = new Monkey(sitting, new Random(Seed), new Coverage());
         Launch(sitting);
-        sitting.Game.BeAway(TimeSpan.FromHours(2));
+        sitting.Game.BeAway(UndamagedTwin.Away);
+        AfterAway(sitting);
         sitting.Game.CloseViews();
         VisitScreens(sitting);
         for (var i = 0; i < Actions; i++)
@@ -30,12 +30,19 @@ internal abstract class DamageCase(string name)
         sitting.Stored.RequireNumbers();
     }
 
+    protected virtual int Seed => name.Aggregate(0, (sum, letter) => (sum * 31 + letter) % 1_000_003);
+
     protected abstract SavedGame Save { get; }
 
     /// <summary>What the store holds as its backup at the first launch.</summary>
     protected virtual SavedGame? Backup => null;
 
     protected abstract void Launch(Sitting sitting);
+
+    /// <summary>Runs once the game has been away for a while after its launch.</summary>
+    protected virtual void AfterAway(Sitting sitting)
+    {
+    }
 
     private static void VisitScreens(Sitting sitting)
     {

@@ -59,7 +59,7 @@ internal sealed class DamagedRecord(SavedGame whole, string key, string how, obj
         // A record that holds nothing, or lacks a member, is as damaged as one that does not read, once the backup has it.
         // A member that older saves lack, or an entry of a map, the game cannot miss.
         var record = whole.Values.GetValueOrDefault(key) as string;
-        var type = RecordType(sitting.Game);
+        var type = sitting.RecordType(key);
         var isGone = type is not null && how is "missing" or "as a number" or "empty" or "$ = null";
         var isHollow = type is not null && !isGone && JsonDamage.Hollowing(record!).Contains(how)
             && value is string damaged && RecordShape.Lacking(damaged, type) is not null;
@@ -70,13 +70,6 @@ internal sealed class DamagedRecord(SavedGame whole, string key, string how, obj
         if ((!isBackupDamaged && (mustBeTold || isHollow)) || how == AsAnObject)
             sitting.Stored.RequireAllOf(whole);
     }
-
-    /// <summary>The class of the record under the key; null for a key that holds no record, or none that is known here.</summary>
-    private Type? RecordType(GameDriver game) =>
-        key == PlayerData.Key
-            ? typeof(PlayerData)
-            : game.All<SaveableGameBehaviour>().Append<ISaveable>((CurrencyInfo)game.Player.Currency)
-                .FirstOrDefault(saveable => saveable.SaveKey == key)?.SaveType;
 
     private static IEnumerable<(string How, object? Value)> Damages(object? stored)
     {

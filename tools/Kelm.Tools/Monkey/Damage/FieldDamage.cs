@@ -1,0 +1,211 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization.Metadata;
+using System.Text.RegularExpressions;
+
+namespace Kelm.Tools;
+
+/// <summary>
+/// One value inside a stored record made wrong, as a hand edit or a bad disk leaves it, in a way that can cost that value
+/// alone. <see cref="Place"/> is its path below the key, in the form of <see cref="Leaves"/>; <see cref="Held"/> is the
+/// value as the file holds it, which the player must be shown, where there is one worth showing. A damage with a
+/// <see cref="FileMark"/> is made in the text of the file instead, and is stored and read back by the game's own file.
+/// </summary>
+internal sealed record FieldDamage(string Key, string Place, string How, object? Stored, string? Held, bool IsKept = true)
+{
+    /// <summary>Changes the file's text; null for a damage of a stored value.</summary>
+    public Func<string, string>? FileMark { get; init; }
+
+    /// <summary>False for a mark that must cost nothing, and so needs no word.</summary>
+    public bool IsTold { get; init; } = true;
+
+    // An id that no table has.
+    private const string UnknownId = "99";
+
+    private static readonly string[] Integers = ["Byte", "Int16", "UInt16", "Int32", "UInt32", "Int64", "UInt64"];
+
+    public string Name => string.Join(' ', ((string[])[Key, Place, How]).Where(part => part.Length > 0));
+
+    /// <summary>Every value at every depth of the record, and every map or list, damaged in turn in every way.</summary>
+    public static IEnumerable<FieldDamage> All(string key, string text, Type type)
+    {
+        var root = JsonNode.Parse(text)!;
+        foreach (var (node, place, memberType) in Members(root, Json.Options.GetTypeInfo(type), ""))
+        {
+            foreach (var (how, value, held) in Damages(node, memberType))
+                yield return new(key, place, how, Changed(root, place, value), held);
+            if (UnknownEntry(node, memberType) is { } entry)
+                yield return new(key, $"{place}{Leaves.Separator}{entry.Place}", $"given an entry for {UnknownId}",
+                    Changed(root, place, entry.Whole), UnknownId);
+        }
+    }
+
+    /// <summary>A time away that began before the save was first made, which must pay for nothing.</summary>
+    public static IEnumerable<FieldDamage> BeforeTheFirstLaunch(SavedGame save)
+    {
+        var firstOpen = DateTime.Parse((string)save.Values[nameof(LocalData.FirstOpenDate)], CultureInfo.InvariantCulture);
+        var unix = (int)new DateTimeOffset(firstOpen, TimeSpan.Zero).ToUnixTimeSeconds();
+        foreach (var time in (int[])[-5, 0, 1, unix - 1])
+            yield return new(PauseTimeKey, "", $"= {time}, before the first launch", time, null, IsKept: false);
+    }
+
+    public const string PauseTimeKey = "pause_time";
+
+    /// <summary>
+    /// The marks of a hand edit, which cost nothing, and a value nested deeper than a reader goes, which costs its key.
+    /// </summary>
+    public static IEnumerable<FieldDamage> HandEdits()
+    {
+        const string Deep = "sound_service";
+        var nested = $"{new string('[', 70)}{new string(']', 70)}";
+        yield return new("", "", "file with a trailing comma", null, null)
+        {
+            FileMark = text => text.Insert(text.LastIndexOf('}'), ",\n"),
+            IsTold = false,
+        };
+        yield return new("", "", "file with comments", null, null)
+        {
+            FileMark = text => text.Insert(text.LastIndexOf('}'), "  /* the end */\n").Insert(1, "\n  // edited by hand"),
+            IsTold = false,
+        };
+        yield return new(Deep, "", "nested 70 deep in the file", null, null)
+        {
+            FileMark = text => Regex.Replace(text, $"(\"{Deep}\": )\"(?:[^\"\\\\]|\\\\.)*\"", $"$1{nested}"),
+        };
+    }
+
+    private static IEnumerable<(JsonNode? Node, string Place, JsonTypeInfo Type)> Members(
+        JsonNode node, JsonTypeInfo type, string place)
+    {
+        List<(string Place, JsonNode? Node, JsonTypeInfo Type)> children = (type.Kind, node) switch
+        {
+            (JsonTypeInfoKind.Object, JsonObject record) =>
+            [
+                .. from member in record
+                   let property = type.Properties.FirstOrDefault(each =>
+                       string.Equals(each.Name, member.Key, StringComparison.OrdinalIgnoreCase))
+                   where property is not null
+                   select (member.Key, member.Value, Json.Options.GetTypeInfo(property.PropertyType)),
+            ],
+            (JsonTypeInfoKind.Dictionary, JsonObject map) =>
+                [.. map.Select(entry => (entry.Key, entry.Value, Json.Options.GetTypeInfo(type.ElementType!)))],
+            (JsonTypeInfoKind.Enumerable, JsonArray list) =>
+            [
+                .. list.Select((item, index) =>
+                    (index.ToString(CultureInfo.InvariantCulture), item, Json.Options.GetTypeInfo(type.ElementType!))),
+            ],
+            _ => [],
+        };
+
+        // The first and the last entry of a list or a map stand for all.
+        if (children.Count > 2 && type.Kind != JsonTypeInfoKind.Object)
+            children = [children[0], children[^1]];
+
+        foreach (var (name, child, childType) in children)
+        {
+            var childPlace = place.Length == 0 ? name : $"{place}{Leaves.Separator}{name}";
+            yield return (child, childPlace, childType);
+            foreach (var below in child is null ? [] : Members(child, childType, childPlace))
+                yield return below;
+        }
+    }
+
+    /// <summary>What no good save holds in a value of this type: each way with its name, its JSON and what is shown.</summary>
+    private static IEnumerable<(string How, string Json, string? Held)> Damages(JsonNode? node, JsonTypeInfo type)
+    {
+        var clrType = Nullable.GetUnderlyingType(type.Type) ?? type.Type;
+        var mayBeNull = Nullable.GetUnderlyingType(type.Type) is not null;
+        if (node is null)
+            yield break;
+
+        // A map or a list that a record holds is one that it needs.
+        if (type.Kind is JsonTypeInfoKind.Dictionary or JsonTypeInfoKind.Enumerable)
+            yield return ("as null", "null", null);
+        if (type.Kind != JsonTypeInfoKind.None)
+            yield break;
+
+        var isInteger = Integers.Contains(clrType.Name) && !clrType.IsEnum;
+        var isFraction = clrType == typeof(double) || clrType == typeof(float);
+        if (isInteger || isFraction)
+        {
+            yield return ("as 'NaN'", "\"NaN\"", "NaN");
+            yield return ("as 'Infinity'", "\"Infinity\"", "Infinity");
+            yield return ("as 1e400", "1e400", "1e400");
+            yield return ("as true", "true", "true");
+        }
+
+        if (isInteger && node.GetValueKind() == JsonValueKind.Number)
+        {
+            var fraction = $"{node.ToJsonString()}.5";
+            yield return ($"as {fraction}", fraction, fraction);
+            var wide = clrType.Name switch
+            {
+                "Int32" => "2147483648",
+                "Int64" => "9223372036854775808",
+                _ => "18446744073709551616",
+            };
+            yield return ($"as {wide}", wide, wide);
+        }
+
+        if (clrType == typeof(float))
+            yield return ("as 1e39", "1e39", "1e39");
+        if (clrType == typeof(bool))
+            yield return ("as 'true'", "\"true\"", "true");
+        if (clrType == typeof(string) || clrType == typeof(DateTime) || clrType == typeof(DateTimeOffset) || clrType.IsEnum)
+            yield return ("as []", "[]", null);
+        if (clrType.IsValueType && !mayBeNull)
+            yield return ("as null", "null", null);
+    }
+
+    /// <summary>A map by id, or a list of entries with ids, given one more entry like its first, for an id that no table has.</summary>
+    private static (string Place, JsonNode Whole)? UnknownEntry(JsonNode? node, JsonTypeInfo type)
+    {
+        if (type.Kind == JsonTypeInfoKind.Dictionary && node is JsonObject { Count: > 0 } map
+            && map.All(entry => int.TryParse(entry.Key, out _)))
+        {
+            var (id, first) = map.First();
+            var copy = map.DeepClone().AsObject();
+            copy[UnknownId] = WithId(first, id);
+            return (UnknownId, copy);
+        }
+
+        if (type.Kind == JsonTypeInfoKind.Enumerable && node is JsonArray { Count: > 0 } list
+            && list[0] is JsonObject { } item && item["id"] is JsonValue itemId)
+        {
+            var copy = list.DeepClone().AsArray();
+            copy.Add(WithId(item, itemId.ToJsonString()));
+            return ((copy.Count - 1).ToString(CultureInfo.InvariantCulture), copy);
+        }
+
+        return null;
+    }
+
+    // The entry's own members that name its id name the new one.
+    private static JsonNode? WithId(JsonNode? entry, string id)
+    {
+        var copy = entry?.DeepClone();
+        if (copy is JsonObject record)
+        {
+            foreach (var (name, value) in record.ToList())
+                if (value is JsonValue && value.ToJsonString() == id)
+                    record[name] = JsonValue.Create(int.Parse(UnknownId, CultureInfo.InvariantCulture));
+        }
+        return copy;
+    }
+
+    private static string Changed(JsonNode root, string place, string json) => Changed(root, place, JsonNode.Parse(json));
+
+    private static string Changed(JsonNode root, string place, JsonNode? value)
+    {
+        var copy = root.DeepClone();
+        var steps = place.Split(Leaves.Separator);
+        var parent = steps[..^1].Aggregate(copy, (node, step) =>
+            node is JsonArray list ? list[int.Parse(step, CultureInfo.InvariantCulture)]! : node[step]!);
+        if (parent is JsonArray array)
+            array[int.Parse(steps[^1], CultureInfo.InvariantCulture)] = value;
+        else
+            parent[steps[^1]] = value;
+        return copy.ToJsonString();
+    }
+}
