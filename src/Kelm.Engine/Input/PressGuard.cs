@@ -3,6 +3,7 @@ namespace Kelm.Engine;
 /// <summary>
 /// Keeps from the controls within its node the presses that the player cannot have meant for them: one that began before
 /// the node was drawn, and, when the node came up by itself rather than in answer to the player, any in its first moments.
+/// Those go to what lies beneath, which the player was aiming at, as if the node were not there yet.
 /// </summary>
 public sealed class PressGuard : Component
 {
@@ -12,11 +13,11 @@ public sealed class PressGuard : Component
     private long shownInFrame;
     private double opensAt;
 
-    /// <summary>While true, a press on anything within meets the node itself, and does nothing.</summary>
+    /// <summary>While true, the pointer passes through the node to what lies beneath.</summary>
     public bool IsShut => IsLive && Time.UnscaledElapsed < opensAt;
 
     /// <summary>Whether a press that was sent after frame <paramref name="sentAfter"/> must not reach what is within.</summary>
-    internal bool Refuses(long sentAfter) => IsShut || sentAfter < shownInFrame;
+    internal bool Refuses(long sentAfter) => sentAfter < shownInFrame;
 
     protected override void OnEnable()
     {

@@ -90,6 +90,9 @@ public sealed class ViewServiceTests : IDisposable
         var parent = new ViewData();
         var data = new ViewData { ParentView = Fake(ViewType.MainView), ParentViewData = parent };
         var node = Views.Show(Fake(ViewType.StatsView), data);
+        // Past the moments in which a view that came up by itself leaves the list to be pressed through it.
+        game.Wait(PressGuard.UnaskedSeconds);
+        Assert.False(AreGeneratorsDrawn);
 
         Views.Remove(ViewType.StatsView, 0.5f);
         game.Wait(0.3);
@@ -106,6 +109,7 @@ public sealed class ViewServiceTests : IDisposable
     public void TheListIsDrawnAgainWhenTheLastModalViewClosedDuringTheSlotGame()
     {
         Open(ViewType.StatsView);
+        game.Wait(PressGuard.UnaskedSeconds);
         game.Services.GameModeService.SetGameMode(GameModeName.SlotGame);
         Views.Remove(ViewType.StatsView);
         Assert.False(AreGeneratorsDrawn);

@@ -34,6 +34,8 @@ public sealed class ViewService : GameBehaviour, IViewService
     public bool IsNoModalAndLegacyViews => ModalCount == 0 && LegacyCount == 0;
     public bool IsShowPending => pendingShows > 0;
 
+    public bool IsScreenCovered => LegacyCount > 0 || Covers(typedViewInstances) || Covers(namedViewInstances);
+
     public bool IsMainScreenClear =>
         GameMode.IsMainScene && IsNoModalAndLegacyViews && !welcomeBack.IsPending && !damagedSave.IsPending
         && !Exists(ViewType.TutorialDialogView) && !Exists(ViewType.BankNotify) && !IsBoostRunning;
@@ -74,8 +76,9 @@ public sealed class ViewService : GameBehaviour, IViewService
         return view.Node;
     }
 
-    public void Show(ViewType viewType, Func<bool> whenShow, Action<Node>? onShowed = null, ViewData? data = null) =>
-        StartRoutine(ShowWhen(viewType, whenShow, onShowed, data, Input.IsAnswering));
+    public void Show(ViewType viewType, Func<bool> whenShow, Action<Node>? onShowed = null, ViewData? data = null,
+        Func<bool>? isGivenUp = null) =>
+        StartRoutine(ShowWhen(viewType, whenShow, onShowed, data, Input.IsAnswering, isGivenUp ?? (static () => false)));
 
     public void ShowDelayed(ViewType viewType, float delay, ViewData? data = null) =>
         StartRoutine(ShowAfter(viewType, delay, data, Input.IsAnswering));
@@ -133,6 +136,15 @@ public sealed class ViewService : GameBehaviour, IViewService
     protected override void OnPause(bool isPaused) => welcomeBack.UpdateOnResume(isPaused);
 
     protected override void OnFocus(bool hasFocus) => welcomeBack.UpdateOnResume(!hasFocus);
+
+    // Without a query: the footer asks every frame.
+    private static bool Covers<TKey, TView>(Dictionary<TKey, TView> views) where TKey : notnull where TView : BaseView
+    {
+        foreach (var view in views.Values)
+            if (view.IsModal && view.Node.Get<PressGuard>() is not { IsShut: true })
+                return true;
+        return false;
+    }
 
     private static int CountModal<TKey, TView>(Dictionary<TKey, TView> views) where TKey : notnull where TView : BaseView
     {
@@ -240,10 +252,13 @@ public sealed class ViewService : GameBehaviour, IViewService
         }
     }
 
-    private IEnumerable<Wait> ShowWhen(ViewType type, Func<bool> whenShow, Action<Node>? onShowed, ViewData? data, bool isAnswer)
+    private IEnumerable<Wait> ShowWhen(
+        ViewType type, Func<bool> whenShow, Action<Node>? onShowed, ViewData? data, bool isAnswer, Func<bool> isGivenUp)
     {
         yield return Wait.NextFrame;
-        yield return Wait.Until(() => whenShow() && IsPause);
+        yield return Wait.Until(() => isGivenUp() || (whenShow() && IsPause));
+        if (isGivenUp())
+            yield break;
 
         // One that waited in vain for a pause opens under the player's presses, and keeps them off.
         using (Input.Answering(isAnswer && !Input.IsBusy))
@@ -360,7 +375,16 @@ public sealed class ViewService : GameBehaviour, IViewService
 
     private void OnViewShowed(ViewType type)
     {
-        if (ModalCount > 0)
+        if (IsScreenCovered)
+            canvases.DrawGenerators(false);
+        else if (FindView<TypedView>(type)?.Node.Get<PressGuard>() is { IsShut: true } guard)
+            StartRoutine(CoverOnceOpen(guard));
+    }
+
+    private IEnumerable<Wait> CoverOnceOpen(PressGuard guard)
+    {
+        yield return Wait.Until(() => !guard.IsShut);
+        if (IsScreenCovered)
             canvases.DrawGenerators(false);
     }
 
