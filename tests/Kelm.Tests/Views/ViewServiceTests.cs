@@ -23,6 +23,8 @@ public sealed class ViewServiceTests : IDisposable
         Views.Show(Fake(ViewType.RateAppView), () => true);
         game.Frames(2);
         Assert.True(Views.Remove(ViewType.RateAppView));
+        // Past the moments in which the key passes by a view that came up by itself.
+        game.Wait(PressGuard.UnaskedSeconds);
 
         foreach (var expected in new[] { ViewType.BankView, ViewType.HistoryView, ViewType.MainView })
         {
@@ -39,6 +41,7 @@ public sealed class ViewServiceTests : IDisposable
     public void ADisabledCloseButtonStopsTheBackKeyButALockedOneDoesNot()
     {
         var close = Open(ViewType.ProfileView).CloseButton;
+        game.Wait(PressGuard.UnaskedSeconds);
         close.Interactable = false;
         game.Press(Key.Escape);
         Assert.True(Views.Exists(ViewType.ProfileView));

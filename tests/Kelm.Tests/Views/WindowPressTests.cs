@@ -95,6 +95,21 @@ public sealed class WindowPressTests : IDisposable
     }
 
     [Fact]
+    public void EscapeJustAfterAWindowCameUpByItselfClosesTheWindowBeneathAndLaterItself()
+    {
+        game.OpenBank();
+        game.Wait(1);
+        game.Views.Show(ViewType.RateAppView);
+        game.Frames(3);
+        game.Press(Key.Escape);
+        Assert.Equal((false, true), (game.IsOpen(ViewType.BankView), game.IsOpen(ViewType.RateAppView)));
+
+        game.Wait(PressGuard.UnaskedSeconds);
+        game.Press(Key.Escape);
+        Assert.False(game.IsOpen(ViewType.RateAppView));
+    }
+
+    [Fact]
     public void APressSentBeforeAWindowWasDrawnDoesNothingThereWhileOneAfterIsNotSlowed()
     {
         var menu = CentreOf(game.Find<MenuFooterView>().EmpireButton);

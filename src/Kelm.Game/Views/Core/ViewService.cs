@@ -325,7 +325,7 @@ public sealed class ViewService : GameBehaviour, IViewService
         if (GameMode.IsMinigame)
             return;
 
-        var type = CurrentOpen;
+        var type = BackKeyView();
         Log.Info($"Try back event in: {type}");
         if (FindView<TypedView>(type) is not { IsDestroyed: false, BackButton: { } button })
             return;
@@ -335,6 +335,18 @@ public sealed class ViewService : GameBehaviour, IViewService
             return;
         button.Invoke();
         Log.Info($"Invoked back event in: {type}");
+    }
+
+    // The latest view still open, unless it came up by itself a moment ago: the key was meant for the one beneath.
+    private ViewType BackKeyView()
+    {
+        for (var i = openedStack.Count - 1; i >= 0; i--)
+        {
+            if (FindView<TypedView>(openedStack[i])?.Node.Get<PressGuard>() is not { IsShut: true })
+                return openedStack[i];
+        }
+
+        return ViewType.None;
     }
 
     private void ShowLoading()
