@@ -29,7 +29,12 @@ public static class HitTest
         where T : class, IPointerTarget
     {
         while (hit is not null && !Has<T>(hit))
+        {
+            // What a shut cover swallows goes no further.
+            if (hit.Get<PressGuard>() is { IsShut: true, IsCover: true })
+                return null;
             hit = hit.Parent;
+        }
 
         return hit;
     }
@@ -87,7 +92,7 @@ public static class HitTest
                 case CanvasGroup { BlocksPointer: false }:
                 case Mask when !inside:
                 // What came up by itself a moment ago is not yet there for a press meant for what it covers.
-                case PressGuard { IsShut: true }:
+                case PressGuard { LetsThrough: true }:
                     return null;
             }
         }
@@ -95,7 +100,7 @@ public static class HitTest
         for (var i = children.Length - 1; i >= 0; i--)
         {
             if (Search(children[i], rect, point, root, isBeside) is { } hit)
-                return hit;
+                return node.Get<PressGuard>() is { IsShut: true, IsCover: true } ? node : hit;
         }
 
         return inside && takesPointer && !isBeside ? node : null;

@@ -52,7 +52,7 @@ internal sealed class PointerRouter
         var guard = HitTest.GuardRefusing(hit, sentAfter);
         // A refused press does nothing on the screen, so the log is where a player's report can show it.
         if (guard is not null)
-            Log.Info($"press kept off {guard.Node.Name}: sent before it was drawn");
+            Log.Info($"press kept off {guard.Node.Name}: {(guard.IsShut ? "in its first half second" : "sent before it was drawn")}");
         (IsDown, pressedAt, pressedHit) = (true, Position, guard is null ? hit : null);
         pressed = HitTest.Handler<IPointerHandler>(pressedHit);
         Hover(pressed);

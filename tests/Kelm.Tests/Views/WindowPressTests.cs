@@ -95,6 +95,19 @@ public sealed class WindowPressTests : IDisposable
     }
 
     [Fact]
+    public void APressJustAfterALoadingCoverCameUpDoesNothingOnTheScreenGoingAway()
+    {
+        game.GiveCash(1e6);
+        var point = CentreOf(Buy(game));
+        game.Services.ManagerService.AddCashOnHand(0, 420);
+        game.Services.ManagerService.StartRollback(0, game.Services.PlanetService.CurrentPlanet.Id);
+        game.Frames(3);
+        Assert.True(game.IsOpen(ViewType.LoadingView));
+        game.ClickAt(point);
+        Assert.Equal(10, game.Services.TransportService.GetUnitTotalCount(0));
+    }
+
+    [Fact]
     public void EscapeJustAfterAWindowCameUpByItselfClosesTheWindowBeneathAndLaterItself()
     {
         game.OpenBank();

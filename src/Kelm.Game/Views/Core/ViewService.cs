@@ -141,7 +141,7 @@ public sealed class ViewService : GameBehaviour, IViewService
     private static bool Covers<TKey, TView>(Dictionary<TKey, TView> views) where TKey : notnull where TView : BaseView
     {
         foreach (var view in views.Values)
-            if (view.IsModal && view.Node.Get<PressGuard>() is not { IsShut: true })
+            if (view.IsModal && view.Node.Get<PressGuard>() is not { LetsThrough: true })
                 return true;
         return false;
     }
@@ -194,7 +194,7 @@ public sealed class ViewService : GameBehaviour, IViewService
         RaiseAboveCurrentWindow(view);
 
         // A view that opens by itself may come up under a press meant for the screen beneath.
-        root.GetOrAdd<PressGuard>();
+        root.GetOrAdd<PressGuard>().IsCover = root.Get<Canvas>() is { SortOrder: >= Layers.Loading };
         canvases.Place(root, view.CanvasType, OpenViews);
         view.AnimIn();
     }
@@ -342,7 +342,7 @@ public sealed class ViewService : GameBehaviour, IViewService
     {
         for (var i = openedStack.Count - 1; i >= 0; i--)
         {
-            if (FindView<TypedView>(openedStack[i])?.Node.Get<PressGuard>() is not { IsShut: true })
+            if (FindView<TypedView>(openedStack[i])?.Node.Get<PressGuard>() is not { LetsThrough: true })
                 return openedStack[i];
         }
 
@@ -389,13 +389,13 @@ public sealed class ViewService : GameBehaviour, IViewService
     {
         if (IsScreenCovered)
             canvases.DrawGenerators(false);
-        else if (FindView<TypedView>(type)?.Node.Get<PressGuard>() is { IsShut: true } guard)
+        else if (FindView<TypedView>(type)?.Node.Get<PressGuard>() is { LetsThrough: true } guard)
             StartRoutine(CoverOnceOpen(guard));
     }
 
     private IEnumerable<Wait> CoverOnceOpen(PressGuard guard)
     {
-        yield return Wait.Until(() => !guard.IsShut);
+        yield return Wait.Until(() => !guard.LetsThrough);
         if (IsScreenCovered)
             canvases.DrawGenerators(false);
     }
