@@ -17,6 +17,9 @@ public sealed class PressGuard : Component
     /// <summary>What it lies over is going away, so a press meant for that does nothing.</summary>
     public bool IsCover { get; set; }
 
+    /// <summary>A part of the screen, such as its bar, rather than a window over it: it never comes up unasked.</summary>
+    public bool IsScreenPart { get; init; }
+
     /// <summary>While true, nothing within takes a press.</summary>
     public bool IsShut => IsLive && Time.UnscaledElapsed < opensAt;
 
@@ -30,6 +33,6 @@ public sealed class PressGuard : Component
     {
         // A press sent after this frame was sent after it was drawn.
         shownInFrame = Time.Frame;
-        opensAt = Input.IsAnswering ? double.NegativeInfinity : Time.UnscaledElapsed + UnaskedSeconds;
+        opensAt = Input.IsAnswering || IsScreenPart ? double.NegativeInfinity : Time.UnscaledElapsed + UnaskedSeconds;
     }
 }

@@ -158,12 +158,16 @@ public sealed class WindowPressTests : IDisposable
         ["staff, then Menu"] = new(game => game.OpenManagement(0), Menu, Opened(ViewType.MainView)),
         ["welcome back, then a manager"] = new(WelcomeBack, game => game.OnTile(0, "Manager"), Opened(ViewType.ManagementView)),
         ["welcome back at launch, then Menu"] = new(WelcomeBackAtLaunch, Menu, Opened(ViewType.MainView)),
+        ["games, then Menu"] = new(game => game.OpenGames(), Menu, Opened(ViewType.MainView)),
+        ["games, then Buy"] = new(game => game.OpenGames(), Buy, HasBought),
+        ["games back from a spin, then Menu"] = new(BackFromASpin, Menu, Opened(ViewType.MainView)),
     };
 
     public static TheoryData<string, double> UncoveredCases =>
         new() { { "the bank, then Buy", 0 }, { "the bank, then Buy", 0.1 }, { "double profit, then Menu", 0 },
             { "double profit, then Menu", 0.1 }, { "the menu, then Buy", 0.05 }, { "staff, then Menu", 0 },
-            { "welcome back, then a manager", 0.03 }, { "welcome back at launch, then Menu", 0.05 } };
+            { "welcome back, then a manager", 0.03 }, { "welcome back at launch, then Menu", 0.05 }, { "games, then Menu", 0.1 },
+            { "games, then Buy", 0.1 }, { "games back from a spin, then Menu", 0.1 } };
 
     [Theory]
     [MemberData(nameof(UncoveredCases))]
@@ -265,6 +269,16 @@ public sealed class WindowPressTests : IDisposable
     {
         game.BeAway(TimeSpan.FromHours(2));
         game.WaitUntil(() => game.IsOpen(ViewType.BackToGameView));
+    }
+
+    private static void BackFromASpin(GameDriver game)
+    {
+        game.Click(game.OpenGames().CasinoScreen.Parts.PlayGame);
+        game.WaitUntil(() => game.All<SlotMachine>().Count > 0);
+        var buttons = game.Find<SlotMachine>().ContinueButtons;
+        game.WaitUntil(() => buttons.Any(game.CanClick));
+        game.Click(buttons.First(game.CanClick));
+        game.WaitForGame();
     }
 
     private static void WelcomeBackAtLaunch(GameDriver game)

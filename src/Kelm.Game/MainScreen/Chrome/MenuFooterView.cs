@@ -11,6 +11,7 @@ public sealed class MenuFooterView : TypedView
 
     private static readonly Vector2 Shown = new(0, 92);
     private static readonly Vector2 Hidden = new(0, -145);
+    private static readonly object BackMark = new();
 
     private bool isAnimating;
     private bool hasShown;
@@ -28,9 +29,13 @@ public sealed class MenuFooterView : TypedView
     public override bool IsModal => false;
     public override int ViewDepth => 120;
 
+    /// <summary>Made again as the screen comes back from a minigame, the bar is there at once when the screen clears.</summary>
+    public static ViewData BackFromMinigame => new() { UserData = BackMark };
+
     public override void Setup(ViewData? data)
     {
         base.Setup(data);
+        hasBeenCovered |= ReferenceEquals(data?.UserData, BackMark);
         BankButton.OnClick(() => ViewService.ShowDelayed(ViewType.BankView, KelmUISettings.ViewShowDelay));
         MiniGamesButton.OnClick(() => Services.LegacyGameUI?.ShowGames());
         EmpireButton.OnClick(() => ViewService.Show(ViewType.MainView));

@@ -277,10 +277,10 @@ public sealed class ViewService : GameBehaviour, IViewService
             Show(type, data);
     }
 
-    private IEnumerable<Wait> ShowOnce(ViewType type, Func<bool> isReady)
+    private IEnumerable<Wait> ShowOnce(ViewType type, Func<bool> isReady, ViewData? data = null)
     {
         yield return Wait.Until(isReady);
-        Show(type);
+        Show(type, data);
     }
 
     /// <summary>
@@ -373,7 +373,8 @@ public sealed class ViewService : GameBehaviour, IViewService
                 break;
             case GameModeName.Game:
                 damagedSave.Tell();
-                StartRoutine(ShowOnce(ViewType.MenuFooterView, () => LegacyCount == 0));
+                StartRoutine(ShowOnce(ViewType.MenuFooterView, () => LegacyCount == 0,
+                    oldMode == GameModeName.Loading ? null : MenuFooterView.BackFromMinigame));
                 if (!isRehearsed)
                     StartRoutine(Rehearse());
                 if (ModalCount == 0 || oldMode is GameModeName.ManagerSlot or GameModeName.RaceGame or GameModeName.LaneRunner)
