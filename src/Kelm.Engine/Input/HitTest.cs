@@ -30,8 +30,8 @@ public static class HitTest
     {
         while (hit is not null && !Has<T>(hit))
         {
-            // What a shut guard swallows goes no further.
-            if (hit.Get<PressGuard>() is { IsShut: true })
+            // What a shut cover swallows goes no further.
+            if (hit.Get<PressGuard>() is { IsShut: true, IsCover: true })
                 return null;
             hit = hit.Parent;
         }
@@ -39,16 +39,16 @@ public static class HitTest
         return hit;
     }
 
-    /// <summary>Whether a guard at or above <paramref name="hit"/> refuses a press sent after that frame.</summary>
-    internal static bool IsGuarded(Node? hit, long sentAfter)
+    /// <summary>The guard at or above <paramref name="hit"/> that refuses a press sent after that frame, if any.</summary>
+    internal static PressGuard? GuardRefusing(Node? hit, long sentAfter)
     {
         for (; hit is not null; hit = hit.Parent)
         {
             if (hit.Get<PressGuard>() is { IsLive: true } guard && guard.Refuses(sentAfter))
-                return true;
+                return guard;
         }
 
-        return false;
+        return null;
     }
 
     private static bool Has<T>(Node node)
@@ -91,6 +91,8 @@ public static class HitTest
                 case Canvas canvas when node != root && !canvas.DrawsWithParent:
                 case CanvasGroup { BlocksPointer: false }:
                 case Mask when !inside:
+                // What came up by itself a moment ago is not yet there for a press meant for what it covers.
+                case PressGuard { LetsThrough: true }:
                     return null;
             }
         }
@@ -98,7 +100,7 @@ public static class HitTest
         for (var i = children.Length - 1; i >= 0; i--)
         {
             if (Search(children[i], rect, point, root, isBeside) is { } hit)
-                return node.Get<PressGuard>() is { IsShut: true } ? node : hit;
+                return node.Get<PressGuard>() is { IsShut: true, IsCover: true } ? node : hit;
         }
 
         return inside && takesPointer && !isBeside ? node : null;

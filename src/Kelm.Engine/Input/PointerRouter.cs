@@ -49,7 +49,11 @@ internal sealed class PointerRouter
     {
         Release(click: false);
         var hit = HitTest.At(Position);
-        (IsDown, pressedAt, pressedHit) = (true, Position, HitTest.IsGuarded(hit, sentAfter) ? null : hit);
+        var guard = HitTest.GuardRefusing(hit, sentAfter);
+        // A refused press does nothing on the screen, so the log is where a player's report can show it.
+        if (guard is not null)
+            Log.Info($"press kept off {guard.Node.Name}: {(guard.IsShut ? "in its first half second" : "sent before it was drawn")}");
+        (IsDown, pressedAt, pressedHit) = (true, Position, guard is null ? hit : null);
         pressed = HitTest.Handler<IPointerHandler>(pressedHit);
         Hover(pressed);
         Selected = pressed?.Get<Selectable>();

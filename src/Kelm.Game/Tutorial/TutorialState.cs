@@ -9,6 +9,9 @@ public abstract class TutorialState : GameElement
     private readonly Dictionary<int, List<string>> lockedNames = [];
     private UpdateTimer? timer;
 
+    // The window whose opening the step is hearing of.
+    private ViewType openingWindow;
+
     public abstract TutorialStateName Name { get; }
     public virtual bool IsCompleted { get; private set; }
     public virtual bool IsActive { get; private set; }
@@ -105,8 +108,11 @@ public abstract class TutorialState : GameElement
 
     internal void Hear(TutorialEventData data)
     {
-        if (IsActive && IsOnEntered)
-            OnEvent(data);
+        if (!IsActive || !IsOnEntered)
+            return;
+        openingWindow = data is (TutorialEventName.ViewOpened, ViewType window) ? window : ViewType.None;
+        OnEvent(data);
+        openingWindow = ViewType.None;
     }
 
     protected internal virtual void OnRollbackLevelChanged()
@@ -199,9 +205,16 @@ public abstract class TutorialState : GameElement
     /// <summary>Opens the dialog in the next frame, over whatever is open.</summary>
     protected void ForceTutorialDialog(Action onOk, params string[] pages) => ForceTutorialDialog(() => true, onOk, pages);
 
-    /// <summary>Opens the dialog once the condition holds, over whatever is open.</summary>
-    protected void ForceTutorialDialog(Func<bool> condition, Action onOk, params string[] pages) =>
-        ShowDialogWhen(condition, DialogData(onOk, pages));
+    /// <summary>
+    /// Opens the dialog once the condition holds, over whatever is open. One that the opening of a window brought on speaks
+    /// of that window, and is given up if the player shuts it first: its next opening brings the dialog again.
+    /// </summary>
+    protected void ForceTutorialDialog(Func<bool> condition, Action onOk, params string[] pages)
+    {
+        var window = openingWindow;
+        ShowDialogWhen(condition, DialogData(onOk, pages),
+            isGivenUp: window == ViewType.None ? null : () => !Views.Exists(window));
+    }
 
     protected void AnnounceEntry() =>
         Services.GetService<IConsoleService>()?.AddOnScreenText($"enter tutorial state => {GetType().Name}");
@@ -228,15 +241,17 @@ public abstract class TutorialState : GameElement
     private static ViewData DialogData(Action onOk, string[] pages) =>
         new() { UserData = new TutorialDialogData([.. pages.Select(key => key.GetLocalizedString())], onOk) };
 
-    private void ShowDialogWhen(Func<bool> condition, ViewData data, Action? onShowed = null) => Views.Show(
-        ViewType.TutorialDialogView,
-        () => MaySpeak && condition(),
-        _ =>
-        {
-            Log.Info($"opened dialog on state => {Name}".Colored(ConsoleTextColor.LightBlue));
-            onShowed?.Invoke();
-        },
-        data);
+    private void ShowDialogWhen(Func<bool> condition, ViewData data, Action? onShowed = null, Func<bool>? isGivenUp = null) =>
+        Views.Show(
+            ViewType.TutorialDialogView,
+            () => MaySpeak && condition(),
+            _ =>
+            {
+                Log.Info($"opened dialog on state => {Name}".Colored(ConsoleTextColor.LightBlue));
+                onShowed?.Invoke();
+            },
+            data,
+            isGivenUp);
 
     /// <summary>A finger's text, and where it is wished from the fingertip.</summary>
     protected sealed record Tooltip(string Key, float X, float Y, float Scale = 1, float Width = 500);

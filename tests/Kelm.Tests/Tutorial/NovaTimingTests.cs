@@ -98,6 +98,24 @@ public sealed class NovaTimingTests : LessonTest
         Assert.True(Game.IsOpen(ViewType.EnahnceManagerView));
     }
 
+    [Fact]
+    public void WordsThatOpeningTheBankBroughtOnWaitForTheBankWhenItIsShutBeforeThePause()
+    {
+        LeaveOnly(TutorialStateName.Bank);
+        Game.ReadDialog(dialog => Assert.Equal("lbl_tut_32".GetLocalizedString(), dialog.Text.Text));
+        Game.TapFinger("bank");
+        Game.WaitUntil(() => Game.IsOpen(ViewType.BankView));
+        Game.Press(Key.Escape);
+        Game.Wait(3);
+        Assert.False(Game.IsOpen(ViewType.TutorialDialogView), "Nova spoke of the bank over the main screen.");
+
+        Game.WaitToClick(Game.Find<MenuFooterView>().BankButton);
+        Game.Click(Game.Find<MenuFooterView>().BankButton);
+        Game.ReadDialog(dialog => Assert.Equal(("lbl_tut_34".GetLocalizedString(), true),
+            (dialog.Text.Text, Game.IsOpen(ViewType.BankView))));
+        Assert.True(Tutorial.IsStateCompleted(TutorialStateName.Bank));
+    }
+
     private int EnhancePrice => Game.Tables.Generators.GetGeneratorData(0)!.EnhancePrice;
 
     private Vector2 CentreOf(INodeHolder control)

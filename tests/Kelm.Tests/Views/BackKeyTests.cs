@@ -85,6 +85,7 @@ public sealed class BackKeyTests : IDisposable
         }
 
         game.WaitUntil(() => game.IsOpen(ViewType.RateAppView));
+        game.Wait(PressGuard.UnaskedSeconds);
         foreach (var view in (ViewType[])[ViewType.RateAppView, ViewType.PlanetsView])
         {
             Assert.Equal(view, game.Views.GetCurrentViewType());

@@ -23,6 +23,8 @@ public sealed class ViewServiceTests : IDisposable
         Views.Show(Fake(ViewType.RateAppView), () => true);
         game.Frames(2);
         Assert.True(Views.Remove(ViewType.RateAppView));
+        // Past the moments in which the key passes by a view that came up by itself.
+        game.Wait(PressGuard.UnaskedSeconds);
 
         foreach (var expected in new[] { ViewType.BankView, ViewType.HistoryView, ViewType.MainView })
         {
@@ -39,6 +41,7 @@ public sealed class ViewServiceTests : IDisposable
     public void ADisabledCloseButtonStopsTheBackKeyButALockedOneDoesNot()
     {
         var close = Open(ViewType.ProfileView).CloseButton;
+        game.Wait(PressGuard.UnaskedSeconds);
         close.Interactable = false;
         game.Press(Key.Escape);
         Assert.True(Views.Exists(ViewType.ProfileView));
@@ -90,6 +93,9 @@ public sealed class ViewServiceTests : IDisposable
         var parent = new ViewData();
         var data = new ViewData { ParentView = Fake(ViewType.MainView), ParentViewData = parent };
         var node = Views.Show(Fake(ViewType.StatsView), data);
+        // Past the moments in which a view that came up by itself leaves the list to be pressed through it.
+        game.Wait(PressGuard.UnaskedSeconds);
+        Assert.False(AreGeneratorsDrawn);
 
         Views.Remove(ViewType.StatsView, 0.5f);
         game.Wait(0.3);
@@ -106,6 +112,7 @@ public sealed class ViewServiceTests : IDisposable
     public void TheListIsDrawnAgainWhenTheLastModalViewClosedDuringTheSlotGame()
     {
         Open(ViewType.StatsView);
+        game.Wait(PressGuard.UnaskedSeconds);
         game.Services.GameModeService.SetGameMode(GameModeName.SlotGame);
         Views.Remove(ViewType.StatsView);
         Assert.False(AreGeneratorsDrawn);

@@ -68,6 +68,60 @@ public sealed class WindowPressTests : IDisposable
         Assert.Equal(coins + 10, game.Coins);
     }
 
+    [Theory]
+    [InlineData("Buy")]
+    [InlineData("Menu")]
+    public void APressJustAfterAWindowCameUpByItselfReachesWhatItCoversAndOneLaterMeetsTheWindow(string aim)
+    {
+        var (control, isReached) = aim == "Buy" ? (Buy(game), (Func<GameDriver, bool>)HasBought) : (Menu(game), Opened(ViewType.MainView));
+        game.GiveCash(1e6);
+        var point = CentreOf(control);
+
+        // A player clicking once a second, between whose clicks the prompt finds its pause.
+        game.Views.Show(ViewType.RateAppView);
+        game.Frames(3);
+        game.ClickAt(point);
+        Assert.True(isReached(game), $"A press just after the prompt opened did not reach {control.Node}.");
+        Assert.True(game.IsOpen(ViewType.RateAppView));
+
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
+        game.Wait(1);
+        var count = game.Services.TransportService.GetUnitTotalCount(0);
+        game.Views.Show(ViewType.RateAppView);
+        game.Wait(PressGuard.UnaskedSeconds);
+        game.ClickAt(point);
+        Assert.Equal((count, false), (game.Services.TransportService.GetUnitTotalCount(0), game.IsOpen(ViewType.MainView)));
+    }
+
+    [Fact]
+    public void APressJustAfterALoadingCoverCameUpDoesNothingOnTheScreenGoingAway()
+    {
+        game.GiveCash(1e6);
+        var point = CentreOf(Buy(game));
+        game.Services.ManagerService.AddCashOnHand(0, 420);
+        game.Services.ManagerService.StartRollback(0, game.Services.PlanetService.CurrentPlanet.Id);
+        game.Frames(3);
+        Assert.True(game.IsOpen(ViewType.LoadingView));
+        game.ClickAt(point);
+        Assert.Equal(10, game.Services.TransportService.GetUnitTotalCount(0));
+    }
+
+    [Fact]
+    public void EscapeJustAfterAWindowCameUpByItselfClosesTheWindowBeneathAndLaterItself()
+    {
+        game.OpenBank();
+        game.Wait(1);
+        game.Views.Show(ViewType.RateAppView);
+        game.Frames(3);
+        game.Press(Key.Escape);
+        Assert.Equal((false, true), (game.IsOpen(ViewType.BankView), game.IsOpen(ViewType.RateAppView)));
+
+        game.Wait(PressGuard.UnaskedSeconds);
+        game.Press(Key.Escape);
+        Assert.False(game.IsOpen(ViewType.RateAppView));
+    }
+
     [Fact]
     public void APressSentBeforeAWindowWasDrawnDoesNothingThereWhileOneAfterIsNotSlowed()
     {
@@ -103,12 +157,17 @@ public sealed class WindowPressTests : IDisposable
         ["the menu, then Buy"] = new(game => game.Click("empire_button"), Buy, HasBought),
         ["staff, then Menu"] = new(game => game.OpenManagement(0), Menu, Opened(ViewType.MainView)),
         ["welcome back, then a manager"] = new(WelcomeBack, game => game.OnTile(0, "Manager"), Opened(ViewType.ManagementView)),
+        ["welcome back at launch, then Menu"] = new(WelcomeBackAtLaunch, Menu, Opened(ViewType.MainView)),
+        ["games, then Menu"] = new(game => game.OpenGames(), Menu, Opened(ViewType.MainView)),
+        ["games, then Buy"] = new(game => game.OpenGames(), Buy, HasBought),
+        ["games back from a spin, then Menu"] = new(BackFromASpin, Menu, Opened(ViewType.MainView)),
     };
 
     public static TheoryData<string, double> UncoveredCases =>
         new() { { "the bank, then Buy", 0 }, { "the bank, then Buy", 0.1 }, { "double profit, then Menu", 0 },
             { "double profit, then Menu", 0.1 }, { "the menu, then Buy", 0.05 }, { "staff, then Menu", 0 },
-            { "welcome back, then a manager", 0.03 } };
+            { "welcome back, then a manager", 0.03 }, { "welcome back at launch, then Menu", 0.05 }, { "games, then Menu", 0.1 },
+            { "games, then Buy", 0.1 }, { "games back from a spin, then Menu", 0.1 } };
 
     [Theory]
     [MemberData(nameof(UncoveredCases))]
@@ -209,6 +268,22 @@ public sealed class WindowPressTests : IDisposable
     private static void WelcomeBack(GameDriver game)
     {
         game.BeAway(TimeSpan.FromHours(2));
+        game.WaitUntil(() => game.IsOpen(ViewType.BackToGameView));
+    }
+
+    private static void BackFromASpin(GameDriver game)
+    {
+        game.Click(game.OpenGames().CasinoScreen.Parts.PlayGame);
+        game.WaitUntil(() => game.All<SlotMachine>().Count > 0);
+        var buttons = game.Find<SlotMachine>().ContinueButtons;
+        game.WaitUntil(() => buttons.Any(game.CanClick));
+        game.Click(buttons.First(game.CanClick));
+        game.WaitForGame();
+    }
+
+    private static void WelcomeBackAtLaunch(GameDriver game)
+    {
+        game.Relaunch(after: TimeSpan.FromHours(2));
         game.WaitUntil(() => game.IsOpen(ViewType.BackToGameView));
     }
 

@@ -30,6 +30,8 @@ public static class FooterTemplate
             // Pinned to the top edge, which it rises above.
             .Add(X20BoostTemplate.Build().CenteredAt(Anchor.Top, 0, 28 - Height / 2));
         return footer.With(
+            // Made again as the screen comes back from a minigame, it is there for the player's next press.
+            new PressGuard { IsScreenPart = true },
             alerts,
             new FooterBadges
             {

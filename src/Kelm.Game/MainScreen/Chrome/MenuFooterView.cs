@@ -11,10 +11,11 @@ public sealed class MenuFooterView : TypedView
 
     private static readonly Vector2 Shown = new(0, 92);
     private static readonly Vector2 Hidden = new(0, -145);
+    private static readonly object BackMark = new();
 
-    private readonly UpdateTimer visibilityTimer = new();
     private bool isAnimating;
     private bool hasShown;
+    private bool hasBeenCovered;
     private double? clearSince;
 
     public required Button BankButton { get; init; }
@@ -28,14 +29,17 @@ public sealed class MenuFooterView : TypedView
     public override bool IsModal => false;
     public override int ViewDepth => 120;
 
+    /// <summary>Made again as the screen comes back from a minigame, the bar is there at once when the screen clears.</summary>
+    public static ViewData BackFromMinigame => new() { UserData = BackMark };
+
     public override void Setup(ViewData? data)
     {
         base.Setup(data);
+        hasBeenCovered |= ReferenceEquals(data?.UserData, BackMark);
         BankButton.OnClick(() => ViewService.ShowDelayed(ViewType.BankView, KelmUISettings.ViewShowDelay));
         MiniGamesButton.OnClick(() => Services.LegacyGameUI?.ShowGames());
         EmpireButton.OnClick(() => ViewService.Show(ViewType.MainView));
         ShopButton.OnClick(() => ViewService.ShowShop());
-        visibilityTimer.Setup(0.5f, _ => CheckVisibility());
     }
 
     public override void AnimOut()
@@ -49,7 +53,9 @@ public sealed class MenuFooterView : TypedView
         if (IsHided)
             return;
 
+        // A window that it leaves for takes the presses at once.
         IsHided = true;
+        Node.GetOrAdd<CanvasGroup>().BlocksPointer = false;
         Slide(Shown, Hidden, () =>
         {
             BankAlertParticles.SetActive(false);
@@ -63,25 +69,31 @@ public sealed class MenuFooterView : TypedView
             return;
 
         IsHided = false;
-        if (hasShown)
+        Node.GetOrAdd<CanvasGroup>().BlocksPointer = true;
+        // After a window, such as the welcome back at launch, the player may be reaching for the bar already.
+        var isBack = hasShown || hasBeenCovered;
+        hasShown = true;
+        if (isBack)
         {
             Return();
             return;
         }
 
-        hasShown = true;
         Slide(Hidden, Shown, () => BankAlertParticles.SetActive(true));
     }
 
-    protected override void OnEnable()
+    // Away in the frame that a window begins to take presses over the screen. One that came up by itself lets presses through
+    // to the bar for its first moments.
+    protected override void OnLateUpdate()
     {
-        Listen(GameEvents.ViewShowed, _ => OnScreenOpened());
-        Listen(GameEvents.LegacyViewAdded, _ => OnScreenOpened());
+        if (ViewService.IsScreenCovered)
+        {
+            hasBeenCovered = true;
+            Hide();
+        }
+
+        ReturnOnceClear();
     }
-
-    protected override void OnUpdate() => visibilityTimer.Update();
-
-    protected override void OnLateUpdate() => ReturnOnceClear();
 
     private void Slide(Vector2 from, Vector2 to, Action arrived)
     {
@@ -103,27 +115,14 @@ public sealed class MenuFooterView : TypedView
         Node.GetOrAdd<CanvasGroup>().TweenAlpha(0, 1, ReturnSeconds);
     }
 
-    private void OnScreenOpened()
-    {
-        if (!ViewService.IsNoModalAndLegacyViews)
-            Hide();
-    }
-
     // Back in the frame that the last window begins to close in, for a player who closes it to press a button here. Late in
     // the frame, so that a window that the closing one hands over to in the same frame keeps it away, as does a delayed show.
     private void ReturnOnceClear()
     {
         var isClear = GameMode.IsMainScene && ViewService.IsNoModalAndLegacyViews && !ViewService.IsShowPending;
         clearSince = isClear ? clearSince ?? Time.Elapsed : null;
-        var isDue = hasShown ? clearSince is not null : Time.Elapsed - clearSince >= FirstShowSeconds;
+        var isDue = hasShown || hasBeenCovered ? clearSince is not null : Time.Elapsed - clearSince >= FirstShowSeconds;
         if (IsHided && (hasShown || !isAnimating) && isDue)
             Unhide();
-    }
-
-    // A safety net: the events send the bar away as each window opens.
-    private void CheckVisibility()
-    {
-        if (GameMode.IsMainScene && !isAnimating && !ViewService.IsNoModalAndLegacyViews)
-            Hide();
     }
 }

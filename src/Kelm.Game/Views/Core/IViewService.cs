@@ -11,6 +11,12 @@ public interface IViewService : IGameService, ILegacyViewCounter
 
     bool IsNoModalAndLegacyViews { get; }
 
+    /// <summary>
+    /// A window that takes presses lies over the main screen. One that came up by itself does not yet in its first moments,
+    /// while presses pass through it to the screen, which stays as it was.
+    /// </summary>
+    bool IsScreenCovered { get; }
+
     /// <summary>A delayed show is waiting to open its view.</summary>
     bool IsShowPending { get; }
 
@@ -27,9 +33,10 @@ public interface IViewService : IGameService, ILegacyViewCounter
 
     /// <summary>
     /// Opens a view that comes by itself once <paramref name="whenShow"/> holds, in a pause of the player's, even when a press
-    /// brought it on its way. The back key passes such a view by.
+    /// brought it on its way, unless <paramref name="isGivenUp"/> comes to hold first. The back key passes such a view by.
     /// </summary>
-    void Show(ViewType viewType, Func<bool> whenShow, Action<Node>? onShowed = null, ViewData? data = null);
+    void Show(ViewType viewType, Func<bool> whenShow, Action<Node>? onShowed = null, ViewData? data = null,
+        Func<bool>? isGivenUp = null);
 
     /// <summary>Opens the view after the delay, and, unless the player asked for it, in a pause of theirs.</summary>
     void ShowDelayed(ViewType viewType, float delay, ViewData? data = null);

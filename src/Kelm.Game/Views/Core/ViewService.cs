@@ -34,6 +34,8 @@ public sealed class ViewService : GameBehaviour, IViewService
     public bool IsNoModalAndLegacyViews => ModalCount == 0 && LegacyCount == 0;
     public bool IsShowPending => pendingShows > 0;
 
+    public bool IsScreenCovered => LegacyCount > 0 || Covers(typedViewInstances) || Covers(namedViewInstances);
+
     public bool IsMainScreenClear =>
         GameMode.IsMainScene && IsNoModalAndLegacyViews && !welcomeBack.IsPending && !damagedSave.IsPending
         && !Exists(ViewType.TutorialDialogView) && !Exists(ViewType.BankNotify) && !IsBoostRunning;
@@ -74,8 +76,9 @@ public sealed class ViewService : GameBehaviour, IViewService
         return view.Node;
     }
 
-    public void Show(ViewType viewType, Func<bool> whenShow, Action<Node>? onShowed = null, ViewData? data = null) =>
-        StartRoutine(ShowWhen(viewType, whenShow, onShowed, data, Input.IsAnswering));
+    public void Show(ViewType viewType, Func<bool> whenShow, Action<Node>? onShowed = null, ViewData? data = null,
+        Func<bool>? isGivenUp = null) =>
+        StartRoutine(ShowWhen(viewType, whenShow, onShowed, data, Input.IsAnswering, isGivenUp ?? (static () => false)));
 
     public void ShowDelayed(ViewType viewType, float delay, ViewData? data = null) =>
         StartRoutine(ShowAfter(viewType, delay, data, Input.IsAnswering));
@@ -134,6 +137,15 @@ public sealed class ViewService : GameBehaviour, IViewService
 
     protected override void OnFocus(bool hasFocus) => welcomeBack.UpdateOnResume(!hasFocus);
 
+    // Without a query: the footer asks every frame.
+    private static bool Covers<TKey, TView>(Dictionary<TKey, TView> views) where TKey : notnull where TView : BaseView
+    {
+        foreach (var view in views.Values)
+            if (view.IsModal && view.Node.Get<PressGuard>() is not { LetsThrough: true })
+                return true;
+        return false;
+    }
+
     private static int CountModal<TKey, TView>(Dictionary<TKey, TView> views) where TKey : notnull where TView : BaseView
     {
         var count = 0;
@@ -182,7 +194,7 @@ public sealed class ViewService : GameBehaviour, IViewService
         RaiseAboveCurrentWindow(view);
 
         // A view that opens by itself may come up under a press meant for the screen beneath.
-        root.GetOrAdd<PressGuard>();
+        root.GetOrAdd<PressGuard>().IsCover = root.Get<Canvas>() is { SortOrder: >= Layers.Loading };
         canvases.Place(root, view.CanvasType, OpenViews);
         view.AnimIn();
     }
@@ -240,10 +252,13 @@ public sealed class ViewService : GameBehaviour, IViewService
         }
     }
 
-    private IEnumerable<Wait> ShowWhen(ViewType type, Func<bool> whenShow, Action<Node>? onShowed, ViewData? data, bool isAnswer)
+    private IEnumerable<Wait> ShowWhen(
+        ViewType type, Func<bool> whenShow, Action<Node>? onShowed, ViewData? data, bool isAnswer, Func<bool> isGivenUp)
     {
         yield return Wait.NextFrame;
-        yield return Wait.Until(() => whenShow() && IsPause);
+        yield return Wait.Until(() => isGivenUp() || (whenShow() && IsPause));
+        if (isGivenUp())
+            yield break;
 
         // One that waited in vain for a pause opens under the player's presses, and keeps them off.
         using (Input.Answering(isAnswer && !Input.IsBusy))
@@ -262,10 +277,10 @@ public sealed class ViewService : GameBehaviour, IViewService
             Show(type, data);
     }
 
-    private IEnumerable<Wait> ShowOnce(ViewType type, Func<bool> isReady)
+    private IEnumerable<Wait> ShowOnce(ViewType type, Func<bool> isReady, ViewData? data = null)
     {
         yield return Wait.Until(isReady);
-        Show(type);
+        Show(type, data);
     }
 
     /// <summary>
@@ -310,7 +325,7 @@ public sealed class ViewService : GameBehaviour, IViewService
         if (GameMode.IsMinigame)
             return;
 
-        var type = CurrentOpen;
+        var type = BackKeyView();
         Log.Info($"Try back event in: {type}");
         if (FindView<TypedView>(type) is not { IsDestroyed: false, BackButton: { } button })
             return;
@@ -320,6 +335,18 @@ public sealed class ViewService : GameBehaviour, IViewService
             return;
         button.Invoke();
         Log.Info($"Invoked back event in: {type}");
+    }
+
+    // The latest view still open, unless it came up by itself a moment ago: the key was meant for the one beneath.
+    private ViewType BackKeyView()
+    {
+        for (var i = openedStack.Count - 1; i >= 0; i--)
+        {
+            if (FindView<TypedView>(openedStack[i])?.Node.Get<PressGuard>() is not { LetsThrough: true })
+                return openedStack[i];
+        }
+
+        return ViewType.None;
     }
 
     private void ShowLoading()
@@ -346,7 +373,8 @@ public sealed class ViewService : GameBehaviour, IViewService
                 break;
             case GameModeName.Game:
                 damagedSave.Tell();
-                StartRoutine(ShowOnce(ViewType.MenuFooterView, () => LegacyCount == 0));
+                StartRoutine(ShowOnce(ViewType.MenuFooterView, () => LegacyCount == 0,
+                    oldMode == GameModeName.Loading ? null : MenuFooterView.BackFromMinigame));
                 if (!isRehearsed)
                     StartRoutine(Rehearse());
                 if (ModalCount == 0 || oldMode is GameModeName.ManagerSlot or GameModeName.RaceGame or GameModeName.LaneRunner)
@@ -360,7 +388,16 @@ public sealed class ViewService : GameBehaviour, IViewService
 
     private void OnViewShowed(ViewType type)
     {
-        if (ModalCount > 0)
+        if (IsScreenCovered)
+            canvases.DrawGenerators(false);
+        else if (FindView<TypedView>(type)?.Node.Get<PressGuard>() is { LetsThrough: true } guard)
+            StartRoutine(CoverOnceOpen(guard));
+    }
+
+    private IEnumerable<Wait> CoverOnceOpen(PressGuard guard)
+    {
+        yield return Wait.Until(() => !guard.LetsThrough);
+        if (IsScreenCovered)
             canvases.DrawGenerators(false);
     }
 
