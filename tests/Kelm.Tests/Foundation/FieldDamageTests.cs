@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Kelm.Tests.Foundation;
@@ -106,6 +107,22 @@ public sealed class FieldDamageTests : IDisposable
         game.Relaunch();
         Assert.False(game.IsOpen(ViewType.DamagedSaveView));
         Assert.Equal(expected, RecordCheckTests.Read(RecordCheckTests.Live(game, key), checkedPath));
+    }
+
+    /// <summary>Money from the backup is told as the game shows money, not as the file writes it.</summary>
+    [Fact]
+    public void CashFromTheBackupIsToldAsMoney()
+    {
+        Restore();
+        var values = JsonNode.Parse(File.ReadAllText(SavePath))!.AsObject();
+        values[Wallet] = RecordCheckTests.Changed((string)values[Wallet]!, "companyCash", "-1e30");
+        File.WriteAllText(SavePath, values.ToJsonString());
+        var backup = (string)JsonNode.Parse(File.ReadAllText(BackupPath))![Wallet]!;
+        var cash = new CurrencyNumber(double.Parse(RecordCheckTests.Read(backup, "companyCash")!, CultureInfo.InvariantCulture));
+
+        using var game = Launch(expectedError: null);
+
+        Assert.True(game.Shows($"Company cash: -1e30 is now {cash.PrettyString()}, as in the backup"), string.Join(" | ", game.Texts()));
     }
 
     /// <summary>An overflow in both files is no largest value: it is damage, with no good copy to take from.</summary>

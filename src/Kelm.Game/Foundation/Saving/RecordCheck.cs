@@ -24,6 +24,14 @@ public static class RecordCheck
             return limits.Mended;
         }
 
+        /// <summary>Each limited value as the player reads it, by its place in the record.</summary>
+        public IReadOnlyDictionary<string, string> Shown()
+        {
+            var limits = new RecordLimits(isMending: false) { ShownAt = [] };
+            record.Limit(limits);
+            return limits.ShownAt!;
+        }
+
         /// <summary>The key of each limited value's name in the player's words, by its place in the record.</summary>
         public IReadOnlyDictionary<string, string> Names()
         {

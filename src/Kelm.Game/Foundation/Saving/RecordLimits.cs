@@ -27,6 +27,9 @@ public sealed partial class RecordLimits
     /// </summary>
     internal IReadOnlyDictionary<string, string> Names => names;
 
+    /// <summary>Each limited value as the player reads it, by its place; gathered only when asked for.</summary>
+    internal Dictionary<string, string>? ShownAt { get; init; }
+
     /// <summary>Checking: the first value refused, named for the log.</summary>
     internal string? FirstFault { get; private set; }
 
@@ -54,6 +57,7 @@ public sealed partial class RecordLimits
     public void Count(ref int value, string what, [CallerArgumentExpression(nameof(value))] string name = "")
     {
         Name(what, name);
+        Show(value, name, each => Shown(each));
         if (value < 0)
             Refuse(ref value, 0, what, name, "below zero");
     }
@@ -62,6 +66,7 @@ public sealed partial class RecordLimits
     public void Count(ref long value, string what, [CallerArgumentExpression(nameof(value))] string name = "")
     {
         Name(what, name);
+        Show(value, name, each => Shown(each));
         if (value < 0)
             Refuse(ref value, 0, what, name, "below zero");
     }
@@ -69,6 +74,7 @@ public sealed partial class RecordLimits
     public void Within(ref int value, int least, int most, string what, [CallerArgumentExpression(nameof(value))] string name = "")
     {
         Name(what, name);
+        Show(value, name, each => Shown(each));
         if (value < least || value > most)
             Refuse(ref value, Math.Clamp(value, least, most), what, name, $"outside {least} to {most}");
     }
@@ -81,6 +87,7 @@ public sealed partial class RecordLimits
     public void Planet(ref int id, int instead, string what, [CallerArgumentExpression(nameof(id))] string name = "")
     {
         Name(what, name);
+        Show(id, name, PlanetName);
         if (id is < KelmConst.EarthId or > KelmConst.TitanId)
             Refuse(ref id, Math.Clamp(instead, KelmConst.EarthId, KelmConst.TitanId), what, name, $"outside {KelmConst.EarthId} to {KelmConst.TitanId}", PlanetName);
     }
@@ -89,6 +96,7 @@ public sealed partial class RecordLimits
     public void Balance(ref double value, string what, [CallerArgumentExpression(nameof(value))] string name = "")
     {
         Name(what, name);
+        Show(value, name, each => Shown(each));
         if (value is not (>= 0 and <= CurrencyInfo.MaxValue))
             Refuse(ref value, double.IsNaN(value) ? 0 : Math.Clamp(value, 0, CurrencyInfo.MaxValue), what, name, $"outside 0 to {CurrencyInfo.MaxValue}");
     }
@@ -98,6 +106,7 @@ public sealed partial class RecordLimits
         where T : struct, Enum
     {
         Name(what, name);
+        Show(value, name, state => Shown(state));
         if (!Enum.IsDefined(value))
             Refuse(ref value, default, what, name, $"no {typeof(T).Name}");
     }
@@ -183,6 +192,13 @@ public sealed partial class RecordLimits
     }
 
     private void Name(string what, string name) => names.TryAdd(Pattern(Place(name)), what);
+
+    private void Show<T>(T value, string name, Func<T, string> shown)
+        where T : notnull
+    {
+        if (ShownAt is not null)
+            ShownAt[Place(name)] = shown(value);
+    }
 
     private static string Pattern(string place) => EntryKeys().Replace(place, "[]");
 

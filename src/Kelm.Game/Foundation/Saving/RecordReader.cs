@@ -175,6 +175,10 @@ public static class RecordReader
             var names = (record as IRecordCheck)?.Names() ?? new Dictionary<string, string>();
             mended = [.. mended.Select(value => value.What.Length > 0 ? value : value with { What = RecordLimits.NameAt(names, value.Place) ?? RecordNames.TextKeyOf(key) })];
 
+            // What came from the backup is told as the game shows it where a limit knows how: money as money.
+            var shown = mended.Any(value => value.IsFromBackup) ? (record as IRecordCheck)?.Shown() : null;
+            mended = [.. mended.Select(value => value.IsFromBackup && shown?.GetValueOrDefault(value.Place) is { } now ? value with { Now = now } : value)];
+
             problem = lacking;
             return new Repaired(record, Json.WriteRecord(record), mended, lacking is not null);
         }
