@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Kelm.Tools;
@@ -140,12 +141,14 @@ internal sealed class DamagedField(UndamagedTwin twin, FieldDamage damage, bool 
     private static bool IsId(string name) =>
         name.Equals("id", StringComparison.OrdinalIgnoreCase) || name.EndsWith("Id", StringComparison.Ordinal);
 
-    // The entry of a list that the damage cost, where the loaded list is one entry shorter.
+    // The entry of a list that the damage cost, where the loaded list is one entry shorter. Without a good copy the entry
+    // always goes, and a service that keeps an entry for every id may build it anew at the end.
     private (string List, int Index)? DroppedEntry(Dictionary<string, string> loaded)
     {
         var (list, step) = Leaves.Split(Costs);
-        return int.TryParse(step, out var index) && twin.IsList(list)
-            && Leaves.Entries(loaded, list) == Leaves.Entries(twin.FileLeaves, list) - 1
+        var (entries, held) = (Leaves.Entries(loaded, list), Leaves.Entries(twin.FileLeaves, list));
+        return int.TryParse(step, CultureInfo.InvariantCulture, out var index) && twin.IsList(list)
+            && (entries == held - 1 || (!hasGoodBackup && entries == held))
             ? (list, index)
             : null;
     }
