@@ -121,6 +121,26 @@ public sealed class HandEditTests : IDisposable
         Assert.False(game.IsOpen(ViewType.DamagedSaveView));
     }
 
+    // Play can leave a time before the first opening, with the clock set back past it, and that is no damage.
+    [Fact]
+    public void AClockSetBackPastTheFirstOpeningLeavesNoDamage()
+    {
+        File.WriteAllBytes(SavePath, PlayedSave.Value.Save);
+        using (var game = Launch())
+        {
+            game.Wait(2);
+            game.CloseViews();
+            game.Clock.Now = Played.AddDays(-30);
+            game.Wait(11);
+            game.Quit();
+        }
+
+        latestStore?.WaitForWrites();
+        using var later = Launch();
+        Assert.False(later.IsOpen(ViewType.DamagedSaveView));
+        AssertPlayedSave(later);
+    }
+
     private static (byte[] Save, byte[] Backup) MakePlayedSave()
     {
         var folder = Directory.CreateTempSubdirectory("kelm-played-save");

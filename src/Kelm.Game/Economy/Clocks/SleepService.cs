@@ -69,18 +69,30 @@ public sealed class SleepService : GameBehaviour, ISleepService
         Prefs.Flush();
     }
 
+    // The first opening is on the local clock, which may since have moved as far as two time zones lie apart.
+    private static readonly double ZoneSeconds = TimeSpan.FromHours(26).TotalSeconds;
+
+    // When the game was first opened, in unix seconds as times of leaving are stamped.
+    private static double FirstOpened => KelmUtils.GetUnixTimeFor(LocalData.FirstOpenDate) - (Clock.LocalNow - Clock.UtcNow).TotalSeconds;
+
     private void StampPauseTime()
     {
-        if (IsRunning && !Cheats.NoPrefSave)
-            Prefs.SetInt(PauseTimeKey, KelmUtils.UnixTimestampInt);
+        if (!IsRunning || Cheats.NoPrefSave)
+            return;
+
+        // A clock set back past the first opening dates that opening anew, or the time stamped now would read as damage.
+        var now = KelmUtils.UnixTimestampInt;
+        if (now < FirstOpened - ZoneSeconds)
+            LocalData.FirstOpenDate = Clock.LocalNow;
+        Prefs.SetInt(PauseTimeKey, now);
     }
 
-    // No one left the game before it was first opened, so such a time is damage, and pays nothing. That date is on the
-    // local clock, which may since have moved as far as two time zones lie apart; one still to come says nothing.
+    // No one left the game before it was first opened, so such a time is damage, and pays nothing; a first opening still
+    // to come says nothing.
     private static int EarliestPauseTime(int now)
     {
-        var firstOpened = KelmUtils.GetUnixTimeFor(LocalData.FirstOpenDate) - (Clock.LocalNow - Clock.UtcNow).TotalSeconds;
-        return firstOpened <= now ? (int)Math.Max(1, firstOpened - TimeSpan.FromHours(26).TotalSeconds) : 1;
+        var firstOpened = FirstOpened;
+        return firstOpened <= now ? (int)Math.Max(1, firstOpened - ZoneSeconds) : 1;
     }
 
     private IEnumerable<Wait> UpdateSleepIntervalWhenTimeServiceReceivedImpl()
