@@ -312,6 +312,25 @@ public sealed class SaveRecoveryTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A list's entry whose id the tables do not have, where the good backup's entry at its place is known, takes that id
+    /// as a damaged id would: the module bought stays, with what was done to it since the backup.
+    /// </summary>
+    [Fact]
+    public void AListsEntryForAnUnknownIdTakesTheGoodCopysIdAtItsPlace()
+    {
+        const string Modules = "ship_module_service";
+        Restore();
+        var id = RecordCheckTests.Read((string)JsonNode.Parse(File.ReadAllText(BackupPath))![Modules]!, "modules/1/id");
+        Refuse(SavePath, Modules, "modules/1/id=9999 modules/1/openTime=4321");
+
+        using var game = Launch();
+
+        AssertHolds(game, Modules, $"modules/1/id={id} modules/1/openTime=4321");
+        Assert.True(game.Shows("9999 is now"), string.Join(" | ", game.Texts()));
+        Assert.True(game.Shows($"{Modules}.unreadable1"));
+    }
+
     [Fact]
     public void WhereOnlyTheBackupReadsItsCopyIsMendedAndBothTextsAreKeptAside()
     {

@@ -51,6 +51,22 @@ public sealed class BadgeTests : IDisposable
         Assert.Equal("Tycoon Level 49", game.Services.BadgeService.GetUniqueData(1061)?.Name);
     }
 
+    /// <summary>A record that lost badges, as a damaged save does, earns them again without a second boost.</summary>
+    [Fact]
+    public void ABadgeLostToTheSaveIsEarnedAgainWithoutASecondBoost()
+    {
+        OwnBusinesses(10, units: 200);
+        var speed = game.Generators.TimeBoosts.Value;
+
+        // One of a badge's own id, and a later Tycoon level, whose id others share.
+        ((BadgeService)game.Services.BadgeService).LoadSave(new BadgeServiceSave { badges = [1001, 1002, 1013] });
+        game.Wait(1.2);
+
+        Assert.Equal([1001, 1002, 1013, 1000, 1014], Earned);
+        Assert.Equal(speed, game.Generators.TimeBoosts.Value);
+        Assert.Equal(5, RewardsUnlocked.Count);
+    }
+
     [Fact]
     public void AStatisticBadgeShowsItsProgressAndMayPayNothing()
     {

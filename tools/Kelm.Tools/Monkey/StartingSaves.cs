@@ -69,6 +69,10 @@ internal sealed class StartingSaves
         game.HoldOffEvents();
         for (var id = 0; id < MarsVehicles; id++)
             game.Own(id, count: 70 + id);
+
+        // With the milestones that buying them would have granted, or the next unlock grants them all at once.
+        var generators = game.Services.GenerationService.Generators.Generators.Values;
+        game.Services.AchievmentService.UpdateAchievments([.. generators]);
         game.Hire(2);
         game.Give(Currency.CreateCompanyCash(game.CompanyCash), Currency.CreateCoins(500));
         game.Quit();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Kelm.Game.Foundation;
@@ -157,13 +158,16 @@ public static class RecordReader
             if (record is IRecordCheck)
             {
                 // A refused value takes the good copy's where that has one; the rest is set to the nearest allowed.
-                var refused = ((IRecordCheck)record).Mend().Where(value => !value.IsDropped && copy is not null && RecordFields.At(copy, value.Place).Found).ToList();
+                var firstMended = ((IRecordCheck)record).Mend();
+                var refused = firstMended.Where(value => !value.IsDropped && copy is not null && RecordFields.At(copy, value.Place).Found).ToList();
                 foreach (var value in refused)
                 {
                     var instead = RecordFields.At(copy!, value.Place).Node;
                     mended.Add(value with { Was = AsHeld(root, value), Now = RecordFields.Shown(instead), IsFromBackup = true });
                     RecordFields.Set(root, value.Place, instead?.DeepClone());
                 }
+                if (copy is not null)
+                    mended.AddRange(firstMended.Where(value => value.IsDropped).Select(value => TakeCopysId(root, copy, value)).OfType<MendedValue>());
                 record = Json.Read(root.ToJsonString(), type)!;
                 var check = (IRecordCheck)record;
                 mended.AddRange(check.Mend().Select(value => value with { Was = AsHeld(root, value) }));
@@ -187,6 +191,29 @@ public static class RecordReader
             problem = exception.Message;
             return null;
         }
+    }
+
+    /// <summary>
+    /// A list's entry for an unknown id, where the good copy's entry at its place has another id, takes that id as a damaged
+    /// id does, rather than go with all that was achieved in it since; an id that another entry has already stays unknown.
+    /// </summary>
+    private static MendedValue? TakeCopysId(JsonObject root, JsonObject copy, MendedValue dropped)
+    {
+        var open = dropped.Place.LastIndexOf('[');
+        if (open < 0 || !int.TryParse(dropped.Place[(open + 1)..^1], CultureInfo.InvariantCulture, out var index)
+            || RecordFields.At(root, dropped.Place[..open]).Node is not JsonArray list
+            || list[index] is not JsonObject entry
+            || RecordFields.At(copy, dropped.Place).Node is not JsonObject copied)
+            return null;
+        foreach (var (name, value) in entry.OrderBy(member => !member.Key.Equals("id", StringComparison.OrdinalIgnoreCase)).ToList())
+        {
+            if (value is not JsonValue || value.ToJsonString() != dropped.Was || copied[name] is not JsonValue id
+                || list.Any(other => other is JsonObject { } each && each[name]?.ToJsonString() == id.ToJsonString()))
+                continue;
+            entry[name] = id.DeepClone();
+            return new MendedValue($"{dropped.Place}.{name}", "", dropped.Was, RecordFields.Shown(id)) { IsFromBackup = true };
+        }
+        return null;
     }
 
     /// <summary>The backup's record where it reads whole and holds nothing to mend but unknown entries.</summary>

@@ -55,10 +55,29 @@ public sealed class BadgeService : SaveableGameBehaviour, IBadgeService
         {
             if (IsBadgeEarned(badge) || !badge.Check())
                 continue;
-            Reward(badge);
-            RewardsUnlocked.Add();
+            if (!IsRewarded(badge))
+            {
+                Reward(badge);
+                RewardsUnlocked.Add();
+            }
             EarnBadge(badge);
         }
+    }
+
+    // A badge that a damaged save lost is earned again, but its boost still stands: there are more boosts of its id than
+    // badges of its id earned.
+    private bool IsRewarded(Badge badge)
+    {
+        var generators = GenerationService.Generators;
+        var boosts = badge.RewardType switch
+        {
+            RewardType.SpeedUpgrade => generators.TimeBoosts,
+            RewardType.ProfitUpgrade => generators.ProfitBoosts,
+            _ => null,
+        };
+        var prefix = Prefix(badge);
+        return boosts is not null && boosts.Boosts.Keys.Count(id => id.StartsWith(prefix, StringComparison.Ordinal))
+            > EarnedBadges.Count(earned => GetUniqueData(earned)?.Id == badge.Id);
     }
 
     private void Reward(Badge badge)
@@ -76,6 +95,8 @@ public sealed class BadgeService : SaveableGameBehaviour, IBadgeService
                 break;
         }
 
-        BoostInfo Boost() => BoostInfo.CreatePersist($"badge_{badge.Id}_".GuidSuffix(), badge.RewardValue);
+        BoostInfo Boost() => BoostInfo.CreatePersist(Prefix(badge).GuidSuffix(), badge.RewardValue);
     }
+
+    private static string Prefix(Badge badge) => $"badge_{badge.Id}_";
 }

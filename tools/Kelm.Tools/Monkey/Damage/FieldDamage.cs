@@ -46,7 +46,8 @@ internal sealed record FieldDamage(string Key, string Place, string How, object?
     {
         var firstOpen = DateTime.Parse((string)save.Values[nameof(LocalData.FirstOpenDate)], CultureInfo.InvariantCulture);
         var unix = (int)new DateTimeOffset(firstOpen, TimeSpan.Zero).ToUnixTimeSeconds();
-        foreach (var time in (int[])[-5, 0, 1, unix - 1])
+        // The last is a day past what the game allows a clock set in another time zone.
+        foreach (var time in (int[])[-5, 0, 1, unix - (int)TimeSpan.FromDays(2).TotalSeconds])
             yield return new(PauseTimeKey, "", $"= {time}, before the first launch", time, null, IsKept: false);
     }
 
