@@ -95,17 +95,16 @@ public sealed class HandEditTests : IDisposable
 
             using var game = Launch(expectedError: hasBackup ? null : "unreadable value => pause_time");
 
-            // From the backup, the day away is paid as it was; with none, no time away is.
+            // Even the backup's time, older than the real one, would pay for play since, so no time away is paid.
             AssertPlayedSave(game);
-            var away = game.Services.SleepService.SleepInterval;
-            Assert.True(hasBackup ? away is >= 86_000 and <= 86_400 : away == 0, $"{away} seconds away");
+            Assert.Equal(0, game.Services.SleepService.SleepInterval);
             Assert.True(game.IsOpen(ViewType.DamagedSaveView));
             Assert.True(game.Shows("When you last left the game"));
             Assert.True(game.Shows(hasBackup ? $"Taken from the backup of {backupTime}" : "No good copy was left, so it starts over"));
             Assert.Equal(value.Trim('"'), File.ReadAllText(Kept(PauseTime)));
             game.Click("btn_ok");
             game.Wait(1);
-            Assert.Equal(hasBackup, game.IsOpen(ViewType.BackToGameView));
+            Assert.False(game.IsOpen(ViewType.BackToGameView));
         }
     }
 

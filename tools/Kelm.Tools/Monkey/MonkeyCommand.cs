@@ -16,7 +16,7 @@ internal sealed class MonkeyCommand(MonkeyOptions options)
         if (MonkeyOptions.Parse(args) is { } options)
             return new MonkeyCommand(options).Run();
 
-        Console.Error.WriteLine("monkey [--actions N] [--seed N] [--damage NAME] [--still-failing]");
+        Console.Error.WriteLine("monkey [--actions N] [--seed N] [--damage NAME]");
         return 2;
     }
 
@@ -63,7 +63,7 @@ internal sealed class MonkeyCommand(MonkeyOptions options)
         List<DamageCase> all =
         [
             .. DamagedRecord.All(saves.Mars),
-            .. DamagedField.All(new UndamagedTwin(saves)).Where(each => options.StillFailing || !each.IsStillFailing),
+            .. DamagedField.All(new UndamagedTwin(saves)),
             .. DamagedReply.All(saves.Mars),
         ];
         var chosen = options.Damage is { } name
@@ -73,7 +73,7 @@ internal sealed class MonkeyCommand(MonkeyOptions options)
             failures.Enqueue(("--damage \"\"", new DriverException($"No damage is named {options.Damage}.")));
 
         RunAll(chosen, damage => damage.Try(),
-            damage => $"{(damage is DamagedField { IsStillFailing: true } ? "--still-failing " : "")}--damage \"{damage.Name}\"");
+            damage => $"--damage \"{damage.Name}\"");
         var records = chosen.Count(each => each is DamagedRecord);
         var fields = chosen.Count(each => each is DamagedField);
         Console.WriteLine(

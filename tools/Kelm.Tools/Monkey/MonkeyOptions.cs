@@ -1,9 +1,8 @@
 namespace Kelm.Tools;
 
 /// <param name="Damage">Skips the random play, and tries only the damage whose name starts with this.</param>
-/// <param name="StillFailing">Also tries the damages inside records that still fail, which a plain run leaves out.</param>
 internal sealed record MonkeyOptions(
-    int Actions = MonkeyOptions.FullRun, int Seed = 1, string? Damage = null, bool StillFailing = false)
+    int Actions = MonkeyOptions.FullRun, int Seed = 1, string? Damage = null)
 {
     public const int FullRun = 210_000;
 
@@ -18,7 +17,6 @@ internal sealed record MonkeyOptions(
         [.. var rest, "--seed", var text] when int.TryParse(text, out var seed) && seed >= 0 =>
             Parse(rest) is { } options ? options with { Seed = seed } : null,
         [.. var rest, "--damage", var name] => Parse(rest) is { } options ? options with { Damage = name } : null,
-        [.. var rest, "--still-failing"] => Parse(rest) is { } options ? options with { StillFailing = true } : null,
         _ => null,
     };
 }

@@ -105,8 +105,13 @@ public sealed class SleepService : GameBehaviour, ISleepService
         yield return Wait.Until(() => isAnswered && GenerationService.IsLoaded);
 
         var now = KelmUtils.UnixTimestampInt;
-        var left = Prefs.GetInt(PauseTimeKey, now, time => time >= EarliestPauseTime(now), "time after the game was first opened");
-        SleepInterval = Math.Max(0, now - left);
+        var earliest = EarliestPauseTime(now);
+        bool IsPossible(int time) => time >= earliest;
+
+        // A damaged time of leaving pays nothing: even the backup's is older than the real one, and would pay for play.
+        var isDamaged = Prefs.GetStored(PauseTimeKey) is { } stored && !(stored is int time && IsPossible(time));
+        var left = Prefs.GetInt(PauseTimeKey, now, IsPossible, "time after the game was first opened");
+        SleepInterval = isDamaged ? 0 : Math.Max(0, now - left);
         IsRunning = true;
         GameEvents.OnResume();
         ShowOnConsole($"OnResume() event with inter => {SleepInterval}");

@@ -49,19 +49,8 @@ internal sealed class DamagedField(UndamagedTwin twin, FieldDamage damage, bool 
         ("temp_mechanic_service/tempMechanics", @"temp_mechanic_service/tempMechanics/.*/(state|timer|totalTimer)"),
     ];
 
-    /// <summary>Cases that still fail, by the start of their names and whether the backup is good.</summary>
-    private static readonly (string Name, bool HasGoodBackup)[] StillFailing =
-    [
-        // The time of leaving is taken from the backup, which pays once more for what was played since that was written.
-        (FieldDamage.PauseTimeKey, true),
-    ];
-
     private readonly Lazy<(SavedGame Save, SavedGame? Backup)> stored = new(() => Store(twin, damage, hasGoodBackup));
     private Balances? atLaunch;
-
-    /// <summary>Left out of a plain run until it is sorted.</summary>
-    public bool IsStillFailing =>
-        StillFailing.Any(each => Name.StartsWith(each.Name, StringComparison.Ordinal) && each.HasGoodBackup == hasGoodBackup);
 
     private string Place => damage.Place.Length == 0 ? damage.Key : $"{damage.Key}{Leaves.Separator}{damage.Place}";
 
