@@ -14,20 +14,19 @@ public sealed class FieldDamageTests : IDisposable
     private const string Managers = "manager_service";
 
     // 74 rickshaws and 29 taxis, each with its manager, and 500 coins, in the save and in its backup.
-    private static readonly Lazy<(byte[] Save, byte[] Backup)> GoodSave = new(MakeGoodSave);
-
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("kelm-field");
-    private FilePreferenceStore? latestStore;
-
-    private string SavePath => Path.Combine(folder.FullName, "preferences.json");
-    private string BackupPath => SavePath + ".backup";
-
-    // The store writes on a thread of its own.
-    public void Dispose()
+    private static readonly Lazy<(byte[] Save, byte[] Backup)> GoodSave = new(() => SaveOnDisk.Record(game =>
     {
-        latestStore?.WaitForWrites();
-        folder.Delete(recursive: true);
-    }
+        game.Hire(0, 74);
+        game.Hire(1, 29);
+        game.GiveCoins(500 - game.Coins);
+    }));
+
+    private readonly SaveOnDisk disk = new("kelm-field");
+
+    private string SavePath => disk.SavePath;
+    private string BackupPath => disk.BackupPath;
+
+    public void Dispose() => disk.Dispose();
 
     /// <summary>
     /// The record, the place of the damage, the value put there, the place whose value is then checked, what it holds
@@ -145,28 +144,6 @@ public sealed class FieldDamageTests : IDisposable
         Assert.True(game.Shows("Company cash: 1e400 is now 0"), string.Join(" | ", game.Texts()));
     }
 
-    private static (byte[] Save, byte[] Backup) MakeGoodSave()
-    {
-        var made = Directory.CreateTempSubdirectory("kelm-good-field");
-        try
-        {
-            var path = Path.Combine(made.FullName, "preferences.json");
-            var store = new FilePreferenceStore(path, _ => { });
-            using var game = GameDriver.NewGame(new DriverOptions { Store = store });
-            game.Hire(0, 74);
-            game.Hire(1, 29);
-            game.GiveCoins(500 - game.Coins);
-            game.Relaunch();
-            game.Quit();
-            store.WaitForWrites();
-            return (File.ReadAllBytes(path), File.ReadAllBytes(path + ".backup"));
-        }
-        finally
-        {
-            made.Delete(recursive: true);
-        }
-    }
-
     private void Restore()
     {
         File.WriteAllBytes(SavePath, GoodSave.Value.Save);
@@ -175,7 +152,7 @@ public sealed class FieldDamageTests : IDisposable
 
     private GameDriver Launch(string? expectedError) => GameDriver.NewGame(new DriverOptions
     {
-        Store = latestStore = new FilePreferenceStore(SavePath, _ => { }),
+        Store = disk.LatestStore = new FilePreferenceStore(SavePath, _ => { }),
         BeforeLaunch = game =>
         {
             if (expectedError is not null)
@@ -185,7 +162,7 @@ public sealed class FieldDamageTests : IDisposable
 
     private string Kept(string key)
     {
-        latestStore?.WaitForWrites();
-        return Path.Combine(folder.FullName, $"{key}.unreadable1");
+        disk.LatestStore?.WaitForWrites();
+        return Path.Combine(disk.Folder.FullName, $"{key}.unreadable1");
     }
 }

@@ -13,21 +13,22 @@ public sealed class HandEditTests : IDisposable
     private const string PauseTime = "pause_time";
 
     // 74 rickshaws and 29 taxis, both managed so that time away pays, and 25 coins, in the file and in its backup.
-    private static readonly Lazy<(byte[] Save, byte[] Backup)> PlayedSave = new(MakePlayedSave);
+    private static readonly Lazy<(byte[] Save, byte[] Backup)> PlayedSave = new(() => SaveOnDisk.Record(game =>
+    {
+        game.Own(0, 74);
+        game.Own(1, 29);
+        game.Hire(0);
+        game.Hire(1);
+        game.GiveCoins(25 - game.Coins);
+    }));
     private static readonly DateTimeOffset Played = new DriverOptions().Start;
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("kelm-hand-edit");
-    private FilePreferenceStore? latestStore;
+    private readonly SaveOnDisk disk = new("kelm-hand-edit");
 
-    private string SavePath => Path.Combine(folder.FullName, "preferences.json");
-    private string BackupPath => SavePath + ".backup";
+    private string SavePath => disk.SavePath;
+    private string BackupPath => disk.BackupPath;
 
-    // The store writes on a thread of its own, which may not have finished with the folder.
-    public void Dispose()
-    {
-        latestStore?.WaitForWrites();
-        folder.Delete(recursive: true);
-    }
+    public void Dispose() => disk.Dispose();
 
     /// <summary>The marks in the save, or in the backup that stands in for a save cut short.</summary>
     [Theory]
@@ -50,7 +51,7 @@ public sealed class HandEditTests : IDisposable
         Assert.Equal(isInBackup, game.Shows("Your whole save") && game.Shows("Taken from the backup of"));
         Assert.InRange(game.Services.SleepService.SleepInterval, 86_000, 86_400);
         game.Quit();
-        Assert.Equal(isInBackup ? ["preferences.json.unreadable1"] : [], folder.EnumerateFiles("*.unreadable*").Select(file => file.Name));
+        Assert.Equal(isInBackup ? ["preferences.json.unreadable1"] : [], disk.Folder.EnumerateFiles("*.unreadable*").Select(file => file.Name));
     }
 
     [Theory]
@@ -86,8 +87,8 @@ public sealed class HandEditTests : IDisposable
         var value = stored == "two days before the first opening" ? $"{Played.AddDays(-2).ToUnixTimeSeconds()}" : stored;
         foreach (var hasBackup in (bool[])[true, false])
         {
-            latestStore?.WaitForWrites();
-            folder.EnumerateFiles().ToList().ForEach(file => file.Delete());
+            disk.LatestStore?.WaitForWrites();
+            disk.Folder.EnumerateFiles().ToList().ForEach(file => file.Delete());
             Edit(SavePath, text => SetValue(text, PauseTime, value));
             if (!hasBackup)
                 File.Delete(BackupPath);
@@ -134,34 +135,10 @@ public sealed class HandEditTests : IDisposable
             game.Quit();
         }
 
-        latestStore?.WaitForWrites();
+        disk.LatestStore?.WaitForWrites();
         using var later = Launch();
         Assert.False(later.IsOpen(ViewType.DamagedSaveView));
         AssertPlayedSave(later);
-    }
-
-    private static (byte[] Save, byte[] Backup) MakePlayedSave()
-    {
-        var folder = Directory.CreateTempSubdirectory("kelm-played-save");
-        try
-        {
-            var path = Path.Combine(folder.FullName, "preferences.json");
-            var store = new FilePreferenceStore(path, _ => { });
-            using var game = GameDriver.NewGame(new DriverOptions { Store = store });
-            game.Own(0, 74);
-            game.Own(1, 29);
-            game.Hire(0);
-            game.Hire(1);
-            game.GiveCoins(25 - game.Coins);
-            game.Relaunch();
-            game.Quit();
-            store.WaitForWrites();
-            return (File.ReadAllBytes(path), File.ReadAllBytes(path + ".backup"));
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
     }
 
     private static void AssertPlayedSave(GameDriver game)
@@ -177,7 +154,7 @@ public sealed class HandEditTests : IDisposable
 
     private GameDriver Launch(string? expectedError = null) => GameDriver.NewGame(new DriverOptions
     {
-        Store = latestStore = new FilePreferenceStore(SavePath, _ => { }),
+        Store = disk.LatestStore = new FilePreferenceStore(SavePath, _ => { }),
         Start = Played.AddDays(1),
         BeforeLaunch = game =>
         {
@@ -203,7 +180,7 @@ public sealed class HandEditTests : IDisposable
     // The store writes on a thread of its own.
     private string Kept(string key)
     {
-        latestStore?.WaitForWrites();
-        return Path.Combine(folder.FullName, $"{key}.unreadable1");
+        disk.LatestStore?.WaitForWrites();
+        return Path.Combine(disk.Folder.FullName, $"{key}.unreadable1");
     }
 }

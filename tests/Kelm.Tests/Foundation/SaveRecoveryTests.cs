@@ -11,20 +11,19 @@ public sealed class SaveRecoveryTests : IDisposable
     private const string Wallet = "currency_info";
 
     // A save of 74 rickshaws, 29 taxis and 500 coins, in both the file and its backup.
-    private static readonly Lazy<(byte[] Save, byte[] Backup)> GoodSave = new(MakeGoodSave);
-
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("kelm-recovery");
-    private FilePreferenceStore? latestStore;
-
-    private string SavePath => Path.Combine(folder.FullName, "preferences.json");
-    private string BackupPath => SavePath + ".backup";
-
-    // The store writes on a thread of its own, which may not have finished with the folder.
-    public void Dispose()
+    private static readonly Lazy<(byte[] Save, byte[] Backup)> GoodSave = new(() => SaveOnDisk.Record(game =>
     {
-        latestStore?.WaitForWrites();
-        folder.Delete(recursive: true);
-    }
+        game.Own(0, 74);
+        game.Own(1, 29);
+        game.GiveCoins(500 - game.Coins);
+    }));
+
+    private readonly SaveOnDisk disk = new("kelm-recovery");
+
+    private string SavePath => disk.SavePath;
+    private string BackupPath => disk.BackupPath;
+
+    public void Dispose() => disk.Dispose();
 
     /// <summary>A record that does not read; one that reads with values that it cannot hold is in <see cref="FieldDamageTests"/>.</summary>
     [Theory]
@@ -50,7 +49,7 @@ public sealed class SaveRecoveryTests : IDisposable
         Assert.True(game.IsOpen(ViewType.DamagedSaveView));
         Assert.True(game.Shows(key == Units ? "Your vehicles" : "Your wallet"));
         Assert.True(game.Shows(isBackupDamaged ? "No good copy was left, so it starts over" : $"Taken from the backup of {backupTime}"));
-        Assert.True(game.Shows(folder.FullName));
+        Assert.True(game.Shows(disk.Folder.FullName));
         Assert.True(game.Shows($"{key}.unreadable1"));
         game.Click("btn_ok");
         game.Wait(1);
@@ -287,8 +286,8 @@ public sealed class SaveRecoveryTests : IDisposable
     {
         foreach (var isBackupGood in (bool[])[true, false])
         {
-            latestStore?.WaitForWrites();
-            Directory.EnumerateFiles(folder.FullName).ToList().ForEach(File.Delete);
+            disk.LatestStore?.WaitForWrites();
+            Directory.EnumerateFiles(disk.Folder.FullName).ToList().ForEach(File.Delete);
             var damaged = AddEntries(SavePath, key, collection, idMember, ids);
             if (!isBackupGood)
                 SetRecord(BackupPath, key, damaged);
@@ -386,28 +385,6 @@ public sealed class SaveRecoveryTests : IDisposable
         Assert.Equal($"{{\"count\":{loaded}}}", Store().Load()["counter"]);
     }
 
-    private static (byte[] Save, byte[] Backup) MakeGoodSave()
-    {
-        var folder = Directory.CreateTempSubdirectory("kelm-good-save");
-        try
-        {
-            var path = Path.Combine(folder.FullName, "preferences.json");
-            var store = new FilePreferenceStore(path, _ => { });
-            using var game = GameDriver.NewGame(new DriverOptions { Store = store });
-            game.Own(0, 74);
-            game.Own(1, 29);
-            game.GiveCoins(500 - game.Coins);
-            game.Relaunch();
-            game.Quit();
-            store.WaitForWrites();
-            return (File.ReadAllBytes(path), File.ReadAllBytes(path + ".backup"));
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
-    }
-
     /// <summary>Sets values in the record of the file, each given as place=value, and gives the record's new text.</summary>
     private string Refuse(string file, string key, string damage)
     {
@@ -464,7 +441,7 @@ public sealed class SaveRecoveryTests : IDisposable
 
     private static void Cut(string file) => File.WriteAllBytes(file, File.ReadAllBytes(file)[..100]);
 
-    private FilePreferenceStore Store() => latestStore = new(SavePath, _ => { });
+    private FilePreferenceStore Store() => disk.LatestStore = new(SavePath, _ => { });
 
     private GameDriver Launch(string? expectedError = null) => GameDriver.NewGame(new DriverOptions
     {
@@ -505,8 +482,8 @@ public sealed class SaveRecoveryTests : IDisposable
     // The store writes on a thread of its own.
     private string Kept(string key, int number)
     {
-        latestStore?.WaitForWrites();
-        return Path.Combine(folder.FullName, $"{key}.unreadable{number}");
+        disk.LatestStore?.WaitForWrites();
+        return Path.Combine(disk.Folder.FullName, $"{key}.unreadable{number}");
     }
 
     private sealed class Counter : SaveableGameElement

@@ -1,0 +1,35 @@
+namespace Kelm.Tests;
+
+/// <summary>A folder of its own for a test's save on a real disk, and the store that last wrote there.</summary>
+internal sealed class SaveOnDisk(string name) : IDisposable
+{
+    public DirectoryInfo Folder { get; } = Directory.CreateTempSubdirectory(name);
+
+    public FilePreferenceStore? LatestStore { get; set; }
+
+    public string SavePath => Path.Combine(Folder.FullName, "preferences.json");
+
+    public string BackupPath => SavePath + ".backup";
+
+    /// <summary>The save and its backup, as a game that <paramref name="play"/> played, relaunched and quit left them.</summary>
+    public static (byte[] Save, byte[] Backup) Record(Action<GameDriver> play)
+    {
+        using var made = new SaveOnDisk("kelm-recorded-save");
+        var store = made.LatestStore = new FilePreferenceStore(made.SavePath, _ => { });
+        using (var game = GameDriver.NewGame(new DriverOptions { Store = store }))
+        {
+            play(game);
+            game.Relaunch();
+            game.Quit();
+        }
+        store.WaitForWrites();
+        return (File.ReadAllBytes(made.SavePath), File.ReadAllBytes(made.BackupPath));
+    }
+
+    // The store writes on a thread of its own, which may not have finished with the folder.
+    public void Dispose()
+    {
+        LatestStore?.WaitForWrites();
+        Folder.Delete(recursive: true);
+    }
+}
