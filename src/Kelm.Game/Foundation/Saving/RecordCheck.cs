@@ -35,9 +35,9 @@ public static class RecordCheck
         /// <summary>The key of each limited value's name in the player's words, by its place in the record.</summary>
         public IReadOnlyDictionary<string, string> Names()
         {
-            var limits = new RecordLimits(isMending: false);
+            var limits = new RecordLimits(isMending: false) { Names = [] };
             record.Limit(limits);
-            return limits.Names;
+            return limits.Names!;
         }
     }
 }

@@ -16,7 +16,6 @@ public sealed partial class RecordLimits
 {
     private readonly bool isMending;
     private readonly List<MendedValue> mended = [];
-    private readonly Dictionary<string, string> names = [];
     private string within = "";
 
     internal RecordLimits(bool isMending) => this.isMending = isMending;
@@ -25,7 +24,7 @@ public sealed partial class RecordLimits
     /// Every value put through the limits or named, by its place with each entry's key left out, as <c>units[].liveCount</c>:
     /// the key of its name in the player's words, which all entries of a map or list share.
     /// </summary>
-    internal IReadOnlyDictionary<string, string> Names => names;
+    internal Dictionary<string, string>? Names { get; init; }
 
     /// <summary>Each limited value as the player reads it, by its place; gathered only when asked for.</summary>
     internal Dictionary<string, string>? ShownAt { get; init; }
@@ -191,7 +190,8 @@ public sealed partial class RecordLimits
         }
     }
 
-    private void Name(string what, string name) => names.TryAdd(Pattern(Place(name)), what);
+    // Gathered only when asked for, since every load checks each record.
+    private void Name(string what, string name) => Names?.TryAdd(Pattern(Place(name)), what);
 
     private void Show<T>(T value, string name, Func<T, string> shown)
         where T : notnull

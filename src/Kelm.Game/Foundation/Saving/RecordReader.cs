@@ -176,8 +176,9 @@ public static class RecordReader
             }
 
             // A value is told by its own name, or that of the map, list or part that holds it, or else the record's.
-            var names = (record as IRecordCheck)?.Names() ?? new Dictionary<string, string>();
-            mended = [.. mended.Select(value => value.What.Length > 0 ? value : value with { What = RecordLimits.NameAt(names, value.Place) ?? RecordNames.TextKeyOf(key) })];
+            // Only a record with something to tell is walked again for names.
+            var names = mended.Any(value => value.What.Length == 0) ? (record as IRecordCheck)?.Names() : null;
+            mended = [.. mended.Select(value => value.What.Length > 0 ? value : value with { What = (names is null ? null : RecordLimits.NameAt(names, value.Place)) ?? RecordNames.TextKeyOf(key) })];
 
             // What came from the backup is told as the game shows it where a limit knows how: money as money.
             var shown = mended.Any(value => value.IsFromBackup) ? (record as IRecordCheck)?.Shown() : null;
