@@ -4,7 +4,6 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
-using System.Text.RegularExpressions;
 
 namespace Kelm.Game.Foundation;
 
@@ -12,9 +11,9 @@ namespace Kelm.Game.Foundation;
 /// Reads a record's text value by value against its type, so that a value that no field can hold costs only itself: null
 /// where the field takes none, a NaN or an infinity, a number past the field's range, a fraction in a whole number, or a
 /// value of another kind. It takes the value at the same place in a good copy, or else the field's default, and an entry
-/// of a map or list goes instead. Places are named as <see cref="RecordLimits"/> names them, as <c>units[4].liveCount</c>.
+/// of a map or list goes instead. Places are steps, as <see cref="RecordLimits"/> gives them.
 /// </summary>
-public static partial class RecordFields
+public static class RecordFields
 {
     private const int LongestShown = 24;
 
@@ -24,7 +23,7 @@ public static partial class RecordFields
     public static List<MendedValue> Mend(JsonObject root, Type type, JsonObject? copy)
     {
         List<Damage> found = [];
-        Walk(root, Json.Options.GetTypeInfo(type), "", found, mapKey: null, isListEntry: false);
+        Walk(root, Json.Options.GetTypeInfo(type), RecordPlace.Root, found, mapKey: null, isListEntry: false);
 
         // From the last, so that a list's item that goes leaves the places found before it as they were.
         var mended = new List<MendedValue>();
@@ -42,14 +41,14 @@ public static partial class RecordFields
     }
 
     /// <summary>The node at the place, and whether the text has one there at all.</summary>
-    public static (bool Found, JsonNode? Node) At(JsonNode root, string place)
+    public static (bool Found, JsonNode? Node) At(JsonNode root, RecordPlace place)
     {
         var node = root;
-        foreach (var step in Steps(place))
+        foreach (var step in place.Steps)
         {
             switch (node)
             {
-                case JsonObject record when Member(record, step.Name) is { Key: not null } member:
+                case JsonObject record when Member(record, step) is { Key: not null } member:
                     node = member.Value;
                     break;
                 case JsonArray list when int.TryParse(step.Name, CultureInfo.InvariantCulture, out var index) && index >= 0 && index < list.Count:
@@ -64,14 +63,13 @@ public static partial class RecordFields
     }
 
     /// <summary>Sets the node at the place, which is there; an entry that is gone leaves its map or list.</summary>
-    public static void Set(JsonNode root, string place, JsonNode? value, bool isGone = false)
+    public static void Set(JsonNode root, RecordPlace place, JsonNode? value, bool isGone = false)
     {
-        var steps = Steps(place).ToList();
-        var parent = At(root, string.Concat(steps[..^1].Select(step => step.Text))).Node;
-        var last = steps[^1].Name;
+        var parent = At(root, place.Parent).Node;
+        var last = place.Last.Name;
         switch (parent)
         {
-            case JsonObject record when Member(record, last) is { Key: { } name }:
+            case JsonObject record when Member(record, place.Last) is { Key: { } name }:
                 if (isGone)
                     record.Remove(name);
                 else
@@ -101,7 +99,7 @@ public static partial class RecordFields
 
     private static string None => "lbl_damaged_none".GetLocalizedString();
 
-    private static void Walk(JsonNode? node, JsonTypeInfo info, string place, List<Damage> found, string? mapKey, bool isListEntry)
+    private static void Walk(JsonNode? node, JsonTypeInfo info, RecordPlace place, List<Damage> found, string? mapKey, bool isListEntry)
     {
         switch (info.Kind, node)
         {
@@ -112,7 +110,7 @@ public static partial class RecordFields
                     // A member that the record does not have is passed over, as reading passes it over.
                     if (info.Properties.FirstOrDefault(each => each.Set is not null && string.Equals(each.Name, name, StringComparison.OrdinalIgnoreCase)) is not { } property)
                         continue;
-                    var at = place.Length == 0 ? name : $"{place}.{name}";
+                    var at = place.Member(name);
                     if (!IsDamaged(value, property.PropertyType, property.CustomConverter, IsNullWritten(property)))
                     {
                         Walk(value, Json.Options.GetTypeInfo(property.PropertyType), at, found, mapKey: null, isListEntry: false);
@@ -125,7 +123,7 @@ public static partial class RecordFields
                     else if (isListEntry && IsId(name))
                     {
                         // An entry of a list is its id: a default one would stand for another entry, so without a good copy it goes.
-                        found.RemoveAll(damage => damage.Place.StartsWith($"{place}.", StringComparison.Ordinal) || damage.Place.StartsWith($"{place}[", StringComparison.Ordinal));
+                        found.RemoveAll(damage => damage.Place.IsWithin(place));
                         found.Add(new Damage(at, value, null) { Entry = place });
                         return;
                     }
@@ -139,22 +137,22 @@ public static partial class RecordFields
                 // An array's entries are places, as the ends of each planet's x2 boost are, and keep theirs with a default.
                 var isPlace = info.Type.IsArray && info.ElementType!.IsValueType;
                 for (var index = 0; index < list.Count; index++)
-                    Entry(list[index], info.ElementType!, $"{place}[{index}]", found, isPlace);
+                    Entry(list[index], info.ElementType!, place.Entry(index), found, isPlace);
                 break;
             case (JsonTypeInfoKind.Dictionary, JsonObject map):
                 foreach (var (key, value) in map)
                 {
                     if (IsKeyDamaged(key, info.KeyType!))
-                        found.Add(new Damage($"{place}[{key}]", value, null));
+                        found.Add(new Damage(place.Entry(key), value, null));
                     else
-                        Entry(value, info.ElementType!, $"{place}[{key}]", found, isPlace: false, key);
+                        Entry(value, info.ElementType!, place.Entry(key), found, isPlace: false, key);
                 }
                 break;
         }
     }
 
     // An entry of null is no entry, whatever it would be.
-    private static void Entry(JsonNode? node, Type type, string place, List<Damage> found, bool isPlace, string? mapKey = null)
+    private static void Entry(JsonNode? node, Type type, RecordPlace place, List<Damage> found, bool isPlace, string? mapKey = null)
     {
         if (node is null ? type != typeof(string) && Nullable.GetUnderlyingType(type) is null : IsDamaged(node, type, null, isNullWritten: false))
             found.Add(new Damage(place, node, isPlace ? JsonSerializer.SerializeToNode(Activator.CreateInstance(type), type, Json.Options) : null));
@@ -252,19 +250,15 @@ public static partial class RecordFields
         }
     }
 
-    private static KeyValuePair<string, JsonNode?> Member(JsonObject record, string name) =>
-        record.LastOrDefault(member => string.Equals(member.Key, name, StringComparison.OrdinalIgnoreCase));
-
-    private static IEnumerable<(string Name, string Text)> Steps(string place) =>
-        PlaceSteps().Matches(place).Select(step => (step.Groups[1].Success ? step.Groups[1].Value : step.Groups[2].Value, step.Value));
-
-    [GeneratedRegex(@"\.?([^.\[\]]+)|\[([^\]]*)\]")]
-    private static partial Regex PlaceSteps();
+    // A member is read without regard to case, as reading matches it; an entry's key is its own.
+    private static KeyValuePair<string, JsonNode?> Member(JsonObject record, RecordPlace.Step step) => step.IsEntry
+        ? record.TryGetPropertyValue(step.Name, out var value) ? new(step.Name, value) : default
+        : record.LastOrDefault(member => string.Equals(member.Key, step.Name, StringComparison.OrdinalIgnoreCase));
 
     /// <param name="Default">What stands in its place without a good copy; null where it goes.</param>
-    private sealed record Damage(string Place, JsonNode? Was, JsonNode? Default)
+    private sealed record Damage(RecordPlace Place, JsonNode? Was, JsonNode? Default)
     {
         /// <summary>The entry that goes in its place without a good copy, where the value is the entry's id.</summary>
-        public string? Entry { get; init; }
+        public RecordPlace? Entry { get; init; }
     }
 }

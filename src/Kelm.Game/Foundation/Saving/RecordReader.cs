@@ -200,9 +200,9 @@ public static class RecordReader
     /// </summary>
     private static MendedValue? TakeCopysId(JsonObject root, JsonObject copy, MendedValue dropped)
     {
-        var open = dropped.Place.LastIndexOf('[');
-        if (open < 0 || !int.TryParse(dropped.Place[(open + 1)..^1], CultureInfo.InvariantCulture, out var index)
-            || RecordFields.At(root, dropped.Place[..open]).Node is not JsonArray list
+        if (dropped.Place.IsRoot || !dropped.Place.Last.IsEntry
+            || !int.TryParse(dropped.Place.Last.Name, CultureInfo.InvariantCulture, out var index)
+            || RecordFields.At(root, dropped.Place.Parent).Node is not JsonArray list
             || list[index] is not JsonObject entry
             || RecordFields.At(copy, dropped.Place).Node is not JsonObject copied)
             return null;
@@ -212,7 +212,7 @@ public static class RecordReader
                 || list.Any(other => other is JsonObject { } each && each[name]?.ToJsonString() == id.ToJsonString()))
                 continue;
             entry[name] = id.DeepClone();
-            return new MendedValue($"{dropped.Place}.{name}", "", dropped.Was, RecordFields.Shown(id)) { IsFromBackup = true };
+            return new MendedValue(dropped.Place.Member(name), "", dropped.Was, RecordFields.Shown(id)) { IsFromBackup = true };
         }
         return null;
     }
