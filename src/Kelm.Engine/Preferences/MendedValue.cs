@@ -15,4 +15,10 @@ public sealed record MendedValue(RecordPlace Place, string What, string Was, str
 
     /// <summary>The value took the one at the same place in the backup, which was good.</summary>
     public bool IsFromBackup { get; init; }
+
+    /// <summary>
+    /// The key of the line that tells a damage which set no value anew, as a key written twice, with the value's name and
+    /// <see cref="Was"/>; null for a value that was set anew.
+    /// </summary>
+    public string? Said { get; init; }
 }

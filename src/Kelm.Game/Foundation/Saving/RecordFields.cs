@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
 using System.Text.Json;
@@ -19,17 +20,37 @@ public static class RecordFields
 
     private static readonly Dictionary<Type, JsonSerializerOptions> WithConverter = [];
 
-    /// <summary>Puts each damaged value of <paramref name="root"/> right in place, and lists it as the file held it.</summary>
-    public static List<MendedValue> Mend(JsonObject root, Type type, JsonObject? copy)
+    // A type's members by name, as reading matches them, each with whether the game writes it as null.
+    private static readonly ConcurrentDictionary<JsonTypeInfo, Dictionary<string, (JsonPropertyInfo Property, bool IsNullWritten)>> Members = new();
+
+    /// <summary>
+    /// Puts each damaged value of the record right in place, and lists it as the file held it. A good value of
+    /// <paramref name="copy"/> at the same place stands in for a damaged one.
+    /// </summary>
+    public static List<MendedValue> Mend(RecordText text, Type type, GoodCopy? copy)
     {
+        var root = text.Root;
         List<Damage> found = [];
-        Walk(root, Json.Options.GetTypeInfo(type), RecordPlace.Root, found, mapKey: null, isListEntry: false);
+        Walk(text, root, Json.Options.GetTypeInfo(type), RecordPlace.Root, found, mapKey: null, isListEntry: false);
 
         // From the last, so that a list's item that goes leaves the places found before it as they were.
         var mended = new List<MendedValue>();
         foreach (var damage in Enumerable.Reverse(found))
         {
-            var backup = copy is null ? (Found: false, Node: null) : At(copy, damage.Place);
+            switch (damage.Kind)
+            {
+                case DamageKind.Written:
+                    Set(root, damage.Place, damage.Default);
+                    continue;
+                case DamageKind.Twice:
+                    mended.Insert(0, new MendedValue(damage.Place, "", damage.Place.Last.Name, "") { Said = "lbl_damaged_twice" });
+                    continue;
+                case DamageKind.Key:
+                    Set(root, damage.Place, null, isGone: true);
+                    mended.Insert(0, new MendedValue(damage.Place, "", damage.Place.Last.Name, None) { Said = "lbl_damaged_no_key" });
+                    continue;
+            }
+            var backup = copy?.At(damage.Place) ?? (Found: false, Node: null);
             var now = backup.Found ? backup.Node?.DeepClone() : damage.Default;
             var isGone = !backup.Found && damage.Default is null;
             var place = isGone ? damage.Entry ?? damage.Place : damage.Place;
@@ -99,21 +120,29 @@ public static class RecordFields
 
     private static string None => "lbl_damaged_none".GetLocalizedString();
 
-    private static void Walk(JsonNode? node, JsonTypeInfo info, RecordPlace place, List<Damage> found, string? mapKey, bool isListEntry)
+    private static void Walk(RecordText text, JsonNode? node, JsonTypeInfo info, RecordPlace place, List<Damage> found, string? mapKey, bool isListEntry)
     {
         switch (info.Kind, node)
         {
             case (JsonTypeInfoKind.Object, JsonObject record):
+                var members = MembersOf(info);
+                foreach (var (name, _) in text.Replaced(record).Where(copy => members.ContainsKey(copy.Key)))
+                    found.Add(new Damage(place.Member(name), null, null) { Kind = DamageKind.Twice });
                 var fresh = new Lazy<object?>(() => info.CreateObject?.Invoke());
                 foreach (var (name, value) in record)
                 {
                     // A member that the record does not have is passed over, as reading passes it over.
-                    if (info.Properties.FirstOrDefault(each => each.Set is not null && string.Equals(each.Name, name, StringComparison.OrdinalIgnoreCase)) is not { } property)
+                    if (!members.TryGetValue(name, out var member))
                         continue;
+                    var (property, isNullWritten) = member;
                     var at = place.Member(name);
-                    if (!IsDamaged(value, property.PropertyType, property.CustomConverter, IsNullWritten(property)))
+                    if (Whole(value, property.PropertyType, property.CustomConverter) is { } whole)
                     {
-                        Walk(value, Json.Options.GetTypeInfo(property.PropertyType), at, found, mapKey: null, isListEntry: false);
+                        found.Add(new Damage(at, value, whole) { Kind = DamageKind.Written });
+                    }
+                    else if (!IsDamaged(value, property.PropertyType, property.CustomConverter, isNullWritten))
+                    {
+                        Walk(text, value, Json.Options.GetTypeInfo(property.PropertyType), at, found, mapKey: null, isListEntry: false);
                     }
                     else if (mapKey is not null && name.Equals("id", StringComparison.OrdinalIgnoreCase) && AsKey(mapKey, property.PropertyType) is { } key)
                     {
@@ -137,27 +166,67 @@ public static class RecordFields
                 // An array's entries are places, as the ends of each planet's x2 boost are, and keep theirs with a default.
                 var isPlace = info.Type.IsArray && info.ElementType!.IsValueType;
                 for (var index = 0; index < list.Count; index++)
-                    Entry(list[index], info.ElementType!, place.Entry(index), found, isPlace);
+                    Entry(text, list[index], info.ElementType!, place.Entry(index), found, isPlace);
                 break;
             case (JsonTypeInfoKind.Dictionary, JsonObject map):
+                // The last copy of a key is kept, as at the top of the file; one that is no key of this map goes alone.
+                foreach (var (key, _) in text.Replaced(map))
+                    found.Add(new Damage(place.Entry(key), null, null) { Kind = DamageKind.Twice });
                 foreach (var (key, value) in map)
                 {
                     if (IsKeyDamaged(key, info.KeyType!))
-                        found.Add(new Damage(place.Entry(key), value, null));
+                        found.Add(new Damage(place.Entry(key), value, null) { Kind = DamageKind.Key });
                     else
-                        Entry(value, info.ElementType!, place.Entry(key), found, isPlace: false, key);
+                        Entry(text, value, info.ElementType!, place.Entry(key), found, isPlace: false, key);
                 }
                 break;
         }
     }
 
     // An entry of null is no entry, whatever it would be.
-    private static void Entry(JsonNode? node, Type type, RecordPlace place, List<Damage> found, bool isPlace, string? mapKey = null)
+    private static void Entry(RecordText text, JsonNode? node, Type type, RecordPlace place, List<Damage> found, bool isPlace, string? mapKey = null)
     {
-        if (node is null ? type != typeof(string) && Nullable.GetUnderlyingType(type) is null : IsDamaged(node, type, null, isNullWritten: false))
+        if (Whole(node, type, null) is { } whole)
+            found.Add(new Damage(place, node, whole) { Kind = DamageKind.Written });
+        else if (node is null ? type != typeof(string) && Nullable.GetUnderlyingType(type) is null : IsDamaged(node, type, null, isNullWritten: false))
             found.Add(new Damage(place, node, isPlace ? JsonSerializer.SerializeToNode(Activator.CreateInstance(type), type, Json.Options) : null));
         else
-            Walk(node, Json.Options.GetTypeInfo(type), place, found, mapKey, isListEntry: mapKey is null);
+            Walk(text, node, Json.Options.GetTypeInfo(type), place, found, mapKey, isListEntry: mapKey is null);
+    }
+
+    private static Dictionary<string, (JsonPropertyInfo Property, bool IsNullWritten)> MembersOf(JsonTypeInfo info) =>
+        Members.GetOrAdd(info, type => type.Properties
+            .Where(property => property.Set is not null)
+            .DistinctBy(property => property.Name, StringComparer.OrdinalIgnoreCase)
+            .ToDictionary(property => property.Name, property => (property, IsNullWritten(property)), StringComparer.OrdinalIgnoreCase));
+
+    /// <summary>
+    /// A whole number written with a point or an exponent, as 25.0 or 2.5e1, as the reader takes it; null for any other
+    /// value, which is read as it is.
+    /// </summary>
+    private static JsonNode? Whole(JsonNode? value, Type type, JsonConverter? converter)
+    {
+        if (converter is not null || value is not JsonValue number || number.GetValueKind() != JsonValueKind.Number)
+            return null;
+        var range = (Nullable.GetUnderlyingType(type) ?? type) switch
+        {
+            { IsEnum: true } => null,
+            var whole when whole == typeof(int) => (Least: (decimal)int.MinValue, Most: (decimal)int.MaxValue),
+            var whole when whole == typeof(long) => (long.MinValue, long.MaxValue),
+            var whole when whole == typeof(short) => (short.MinValue, short.MaxValue),
+            var whole when whole == typeof(byte) => (byte.MinValue, byte.MaxValue),
+            var whole when whole == typeof(uint) => (uint.MinValue, uint.MaxValue),
+            var whole when whole == typeof(ulong) => (ulong.MinValue, ulong.MaxValue),
+            var whole when whole == typeof(ushort) => (ushort.MinValue, ushort.MaxValue),
+            var whole when whole == typeof(sbyte) => (sbyte.MinValue, sbyte.MaxValue),
+            _ => ((decimal Least, decimal Most)?)null,
+        };
+        var spelt = number.ToJsonString();
+        if (range is not var (least, most) || !spelt.AsSpan().ContainsAny(".eE")
+            || !decimal.TryParse(spelt, NumberStyles.Float, CultureInfo.InvariantCulture, out var read)
+            || read != decimal.Truncate(read) || read < least || read > most)
+            return null;
+        return read < 0 ? JsonValue.Create((long)read) : JsonValue.Create((ulong)read);
     }
 
     private static JsonNode? AsKey(string key, Type type)
@@ -178,8 +247,9 @@ public static class RecordFields
     // A key of a map is text, which must read as the key's type: a whole number for the ids.
     private static bool IsKeyDamaged(string key, Type type)
     {
+        // No name that the game gives an entry holds the marks of a place.
         if (type == typeof(string))
-            return false;
+            return key.AsSpan().ContainsAny("[].\"'");
         try
         {
             JsonSerializer.Deserialize(new JsonObject { [key] = null }, typeof(Dictionary<,>).MakeGenericType(type, typeof(JsonNode)), Json.Options);
@@ -206,6 +276,8 @@ public static class RecordFields
             case JsonTypeInfoKind.Enumerable:
                 return value is not JsonArray;
         }
+        if (converter is null && IsPlainlyGood(value, Nullable.GetUnderlyingType(type) ?? type))
+            return false;
 
         try
         {
@@ -220,6 +292,23 @@ public static class RecordFields
         {
             return true;
         }
+    }
+
+    // The usual values, which need no round through the reader to be told good.
+    private static bool IsPlainlyGood(JsonNode value, Type type)
+    {
+        if (value is not JsonValue plain)
+            return false;
+        if (type == typeof(string))
+            return plain.GetValueKind() == JsonValueKind.String;
+        if (type == typeof(bool))
+            return plain.GetValueKind() is JsonValueKind.True or JsonValueKind.False;
+        if (type.IsEnum || !plain.TryGetValue<JsonElement>(out var number) || number.ValueKind != JsonValueKind.Number)
+            return false;
+        return type == typeof(int) ? number.TryGetInt32(out _)
+            : type == typeof(long) ? number.TryGetInt64(out _)
+            : type == typeof(double) ? number.TryGetDouble(out var fraction) && double.IsFinite(fraction)
+            : type == typeof(float) && number.TryGetSingle(out var single) && float.IsFinite(single);
     }
 
     /// <summary>The field as a new record holds it; a map, list or part that a new record lacks is made empty.</summary>
@@ -260,5 +349,34 @@ public static class RecordFields
     {
         /// <summary>The entry that goes in its place without a good copy, where the value is the entry's id.</summary>
         public RecordPlace? Entry { get; init; }
+
+        public DamageKind Kind { get; init; }
     }
+
+    private enum DamageKind
+    {
+        /// <summary>A value that the record cannot hold.</summary>
+        Value,
+
+        /// <summary>A good value written otherwise than the reader takes it, which is set as it reads, in silence.</summary>
+        Written,
+
+        /// <summary>A key written twice, whose last copy stands.</summary>
+        Twice,
+
+        /// <summary>An entry under a key that its map cannot hold.</summary>
+        Key,
+    }
+}
+
+/// <summary>
+/// A backup's record, whose values stand in for damaged ones at the same places, except where it is damaged itself.
+/// </summary>
+public sealed class GoodCopy(JsonObject root, IReadOnlyList<RecordPlace> damaged)
+{
+    /// <summary>The backup's value at the place, where it has one and nothing in or around it is damaged.</summary>
+    public (bool Found, JsonNode? Node) At(RecordPlace place) => IsDamagedAt(place) ? (false, null) : RecordFields.At(root, place);
+
+    /// <summary>Whether the backup's own damage lies at the place, in it or around it.</summary>
+    public bool IsDamagedAt(RecordPlace place) => damaged.Any(each => each.IsWithin(place) || place.IsWithin(each));
 }
