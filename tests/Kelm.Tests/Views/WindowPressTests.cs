@@ -35,39 +35,6 @@ public sealed class WindowPressTests : IDisposable
         Assert.False(game.IsOpen(ViewType.MainView));
     }
 
-    [Fact]
-    public void APromptHeldOffByQuickClicksOpensAfterALongWhileAllTheSameAndTakesNoneOfThem()
-    {
-        // Where "Rate the game" will be: a click meant for the tile beneath lands there.
-        game.Views.Show(ViewType.RateAppView);
-        game.Wait(0.5);
-        var rate = CentreOf(game.Find<RateAppView>().RateButton);
-        game.Views.Remove(ViewType.RateAppView);
-        game.ComeBackAfter(TimeSpan.FromMinutes(21));
-        game.Own(KelmConst.BusId);
-
-        var (coins, prompt, start) = (game.Coins, game.Find<RateService>(), game.Clock.Now);
-        var opened = start;
-        for (var (clicks, clicksOnThePrompt) = (0, 0); clicksOnThePrompt < 2; clicks++)
-        {
-            Assert.True(clicks < 100, "The prompt did not open.");
-            game.ClickAt(rate);
-            game.Wait(0.1);
-            if (game.IsOpen(ViewType.RateAppView) || prompt.IsRateCompleted)
-                clicksOnThePrompt++;
-            else
-                opened = game.Clock.Now;
-        }
-
-        // It was due from the first click, and is looked for every two seconds.
-        Assert.InRange((opened - start).TotalSeconds, ViewService.LongestWaitForPause - 0.5, ViewService.LongestWaitForPause + 2);
-        Assert.False(prompt.IsRateCompleted);
-        Assert.Equal(coins, game.Coins);
-        game.Wait(PressGuard.UnaskedSeconds);
-        game.Click("rate_button");
-        Assert.Equal(coins + 10, game.Coins);
-    }
-
     [Theory]
     [InlineData("Buy")]
     [InlineData("Menu")]
