@@ -133,6 +133,23 @@ public sealed class ComingByItselfTests : LessonTest
         Assert.True(Game.IsOpen(ViewType.RateAppView));
     }
 
+    [Fact]
+    public void TheWindowCheckLooksAtAWindowInItsFirstHalfSecondForLyingBeneathAnother()
+    {
+        Game.OpenBank();
+        Game.Wait(1);
+        using (Game.Host.Front.Enter())
+            Game.Views.Show(ViewType.RateAppView);
+        Game.Frames();
+        Assert.Null(Game.WindowOverCurrent());
+
+        // Drawn beneath the bank, as no window that came by itself should be.
+        var (prompt, bank) = (Game.Find<RateAppView>().Node, Game.Find<BankView>().Node);
+        using (Game.Host.Front.Enter())
+            prompt.SiblingIndex = bank.SiblingIndex;
+        Assert.Equal(ViewType.BankView, Game.WindowOverCurrent()?.Type);
+    }
+
     private Vector2 CentreOf(INodeHolder control)
     {
         using var scope = Game.Host.Front.Enter();

@@ -31,7 +31,7 @@ public sealed class WindowPressTests : IDisposable
         Assert.False(game.IsOpen(ViewType.RateAppView));
 
         game.Press(Key.Escape);
-        game.WaitUntil(() => game.IsOpen(ViewType.RateAppView), timeout: 3);
+        game.WaitUntil(() => game.IsOpen(ViewType.RateAppView), timeout: Input.BusySeconds + 3);
         Assert.False(game.IsOpen(ViewType.MainView));
     }
 
@@ -49,9 +49,16 @@ public sealed class WindowPressTests : IDisposable
         game.Frames(3);
         game.ClickAt(point);
         Assert.True(isReached(game), $"A press just after the prompt opened did not reach {control.Node}.");
-        Assert.True(game.IsOpen(ViewType.RateAppView));
 
-        game.Press(Key.Escape);
+        // Passed by for the menu, it comes again once the menu is shut.
+        Assert.Equal(aim == "Buy", game.IsOpen(ViewType.RateAppView));
+        if (aim == "Menu")
+        {
+            game.Press(Key.Escape);
+            game.WaitUntil(() => game.IsOpen(ViewType.RateAppView), timeout: Input.BusySeconds + 1);
+        }
+
+        game.Wait(PressGuard.UnaskedSeconds);
         game.Press(Key.Escape);
         game.Wait(1);
         var count = game.Services.TransportService.GetUnitTotalCount(0);
