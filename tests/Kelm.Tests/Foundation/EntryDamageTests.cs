@@ -45,22 +45,22 @@ public sealed class EntryDamageTests
     {
         // The notice's words come from the game's texts.
         using var game = GameDriver.NewGame();
-        var root = JsonNode.Parse(damaged)!.AsObject();
+        var text = RecordText.Parse(damaged);
 
-        var told = RecordFields.Mend(root, type, copy: null);
+        var told = RecordFields.Mend(text, type, copy: null);
 
-        Assert.Equal(mended, root.ToJsonString());
+        Assert.Equal(mended, text.Root.ToJsonString());
         Assert.Single(told);
     }
 
     [Fact]
     public void AnEntryWhoseIdIsDamagedTakesTheGoodCopysId()
     {
-        var root = JsonNode.Parse("""{"planets":[{"id":0},{"id":1.5,"startTime":9}]}""")!.AsObject();
+        var text = RecordText.Parse("""{"planets":[{"id":0},{"id":1.5,"startTime":9}]}""");
         var copy = JsonNode.Parse("""{"planets":[{"id":0},{"id":1,"startTime":3}]}""")!.AsObject();
 
-        RecordFields.Mend(root, typeof(PlanetServiceSave), copy);
+        RecordFields.Mend(text, typeof(PlanetServiceSave), new GoodCopy(copy, []));
 
-        Assert.Equal("""{"planets":[{"id":0},{"id":1,"startTime":9}]}""", root.ToJsonString());
+        Assert.Equal("""{"planets":[{"id":0},{"id":1,"startTime":9}]}""", text.Root.ToJsonString());
     }
 }

@@ -93,8 +93,8 @@ public sealed class RecordCheckTests
         Assert.Equal("generators[1].timeBoosts.boosts[x].sourceType is 2, no BoostSourceType", boosts.Fault());
         Assert.Null(new TransportUnitsServiceSave { units = new() { [0] = new() { liveCount = 3 } } }.Fault());
 
-        Assert.Equal([new MendedValue("units[4].liveCount", "lbl_value_running", "-5", "0")], units.Mend());
-        Assert.Equal("auditors[1][a].state", jobs.Mend().Single().Place);
+        Assert.Equal([new MendedValue(RecordPlace.Root.Member("units").Entry(4).Member("liveCount"), "lbl_value_running", "-5", "0")], units.Mend());
+        Assert.Equal("auditors[1][a].state", jobs.Mend().Single().Place.ToString());
         Assert.Equal((AuditorState.None, 0), (jobs.auditors[1]["a"].state, jobs.Mend().Count));
     }
 

@@ -79,6 +79,7 @@ public sealed class DamagedSaveView : TypedViewWithCloseButton
     /// </summary>
     private static string Change(MendedValue value) => value.IsDropped
         ? value.What.GetLocalizedString().Format(value.Was)
+        : value.Said is { } said ? said.GetLocalizedString().Format(value.What.GetLocalizedString(), value.Was)
         : (value.IsFromBackup ? "lbl_damaged_backup_value" : "lbl_damaged_mended_value").GetLocalizedString()
             .Format(value.What.GetLocalizedString(), value.Was, value.Now);
 

@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Runtime.ExceptionServices;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 
@@ -43,6 +44,9 @@ public static class Json
 
     /// <inheritdoc cref="Read{T}"/>
     public static object? Read(string text, Type type) => Refusing(() => JsonSerializer.Deserialize(text, type, Options));
+
+    /// <inheritdoc cref="Read{T}"/>
+    public static object? Read(JsonNode node, Type type) => Refusing(() => node.Deserialize(type, Options));
 
     /// <summary>Throws for a record that holds a NaN, which must never replace a good one.</summary>
     public static string WriteRecord(object record) =>

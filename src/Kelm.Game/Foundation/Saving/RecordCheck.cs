@@ -25,7 +25,7 @@ public static class RecordCheck
         }
 
         /// <summary>Each limited value as the player reads it, by its place in the record.</summary>
-        public IReadOnlyDictionary<string, string> Shown()
+        public IReadOnlyDictionary<RecordPlace, string> Shown()
         {
             var limits = new RecordLimits(isMending: false) { ShownAt = [] };
             record.Limit(limits);
@@ -33,7 +33,7 @@ public static class RecordCheck
         }
 
         /// <summary>The key of each limited value's name in the player's words, by its place in the record.</summary>
-        public IReadOnlyDictionary<string, string> Names()
+        public IReadOnlyDictionary<RecordPlace, string> Names()
         {
             var limits = new RecordLimits(isMending: false) { Names = [] };
             record.Limit(limits);

@@ -16,18 +16,18 @@ public sealed partial class RecordLimits
 {
     private readonly bool isMending;
     private readonly List<MendedValue> mended = [];
-    private string within = "";
+    private RecordPlace within = RecordPlace.Root;
 
     internal RecordLimits(bool isMending) => this.isMending = isMending;
 
     /// <summary>
-    /// Every value put through the limits or named, by its place with each entry's key left out, as <c>units[].liveCount</c>:
-    /// the key of its name in the player's words, which all entries of a map or list share.
+    /// Every value put through the limits or named, by its <see cref="RecordPlace.Pattern"/>: the key of its name in the
+    /// player's words, which all entries of a map or list share.
     /// </summary>
-    internal Dictionary<string, string>? Names { get; init; }
+    internal Dictionary<RecordPlace, string>? Names { get; init; }
 
     /// <summary>Each limited value as the player reads it, by its place; gathered only when asked for.</summary>
-    internal Dictionary<string, string>? ShownAt { get; init; }
+    internal Dictionary<RecordPlace, string>? ShownAt { get; init; }
 
     /// <summary>Checking: the first value refused, named for the log.</summary>
     internal string? FirstFault { get; private set; }
@@ -36,15 +36,15 @@ public sealed partial class RecordLimits
     internal IReadOnlyList<MendedValue> Mended => mended;
 
     /// <summary>A value, map or list without limits, named for the notice should it be damaged.</summary>
-    public void Named<T>(T value, string what, [CallerArgumentExpression(nameof(value))] string name = "") => Name(what, name);
+    public void Named<T>(T value, string what, [CallerArgumentExpression(nameof(value))] string name = "") => Name(what, Place(name));
 
     /// <summary>
     /// The key of the name of the value at the place, as <see cref="Names"/> holds them: its own, or else that of the
     /// nearest map, list or part that holds it; null where none is named.
     /// </summary>
-    internal static string? NameAt(IReadOnlyDictionary<string, string> names, string place)
+    internal static string? NameAt(IReadOnlyDictionary<RecordPlace, string> names, RecordPlace place)
     {
-        for (var at = Pattern(place); at.Length > 0; at = at[..Math.Max(0, at.LastIndexOfAny(['.', '[']))])
+        for (var at = place.Pattern; !at.IsRoot; at = at.Parent)
         {
             if (names.TryGetValue(at, out var what))
                 return what;
@@ -53,29 +53,34 @@ public sealed partial class RecordLimits
     }
 
     /// <summary>Something counted, which no play takes below zero.</summary>
-    public void Count(ref int value, string what, [CallerArgumentExpression(nameof(value))] string name = "")
+    public void Count(ref int value, string what, [CallerArgumentExpression(nameof(value))] string name = "") =>
+        Count(ref value, what, Place(name));
+
+    private void Count(ref int value, string what, RecordPlace at)
     {
-        Name(what, name);
-        Show(value, name, each => Shown(each));
+        Name(what, at);
+        Show(value, at, each => Shown(each));
         if (value < 0)
-            Refuse(ref value, 0, what, name, "below zero");
+            Refuse(ref value, 0, what, at, "below zero");
     }
 
     /// <inheritdoc cref="Count(ref int, string, string)"/>
     public void Count(ref long value, string what, [CallerArgumentExpression(nameof(value))] string name = "")
     {
-        Name(what, name);
-        Show(value, name, each => Shown(each));
+        var at = Place(name);
+        Name(what, at);
+        Show(value, at, each => Shown(each));
         if (value < 0)
-            Refuse(ref value, 0, what, name, "below zero");
+            Refuse(ref value, 0, what, at, "below zero");
     }
 
     public void Within(ref int value, int least, int most, string what, [CallerArgumentExpression(nameof(value))] string name = "")
     {
-        Name(what, name);
-        Show(value, name, each => Shown(each));
+        var at = Place(name);
+        Name(what, at);
+        Show(value, at, each => Shown(each));
         if (value < least || value > most)
-            Refuse(ref value, Math.Clamp(value, least, most), what, name, $"outside {least} to {most}");
+            Refuse(ref value, Math.Clamp(value, least, most), what, at, $"outside {least} to {most}");
     }
 
     /// <summary>A planet, which mends to the nearest one and names it.</summary>
@@ -85,52 +90,48 @@ public sealed partial class RecordLimits
     /// <summary>A planet, which mends to <paramref name="instead"/>: where the rest of the record bears out another one.</summary>
     public void Planet(ref int id, int instead, string what, [CallerArgumentExpression(nameof(id))] string name = "")
     {
-        Name(what, name);
-        Show(id, name, PlanetName);
+        var at = Place(name);
+        Name(what, at);
+        Show(id, at, PlanetName);
         if (id is < KelmConst.EarthId or > KelmConst.TitanId)
-            Refuse(ref id, Math.Clamp(instead, KelmConst.EarthId, KelmConst.TitanId), what, name, $"outside {KelmConst.EarthId} to {KelmConst.TitanId}", PlanetName);
+            Refuse(ref id, Math.Clamp(instead, KelmConst.EarthId, KelmConst.TitanId), what, at, $"outside {KelmConst.EarthId} to {KelmConst.TitanId}", PlanetName);
     }
 
     /// <summary>Money as the wallet holds it, which stops at its cap.</summary>
     public void Balance(ref double value, string what, [CallerArgumentExpression(nameof(value))] string name = "")
     {
-        Name(what, name);
-        Show(value, name, each => Shown(each));
+        var at = Place(name);
+        Name(what, at);
+        Show(value, at, each => Shown(each));
         if (value is not (>= 0 and <= CurrencyInfo.MaxValue))
-            Refuse(ref value, double.IsNaN(value) ? 0 : Math.Clamp(value, 0, CurrencyInfo.MaxValue), what, name, $"outside 0 to {CurrencyInfo.MaxValue}");
+            Refuse(ref value, double.IsNaN(value) ? 0 : Math.Clamp(value, 0, CurrencyInfo.MaxValue), what, at, $"outside 0 to {CurrencyInfo.MaxValue}");
     }
 
     /// <summary>A state, which mends to the first one, as a new record holds it.</summary>
     public void Defined<T>(ref T value, string what, [CallerArgumentExpression(nameof(value))] string name = "")
         where T : struct, Enum
     {
-        Name(what, name);
-        Show(value, name, state => Shown(state));
+        var at = Place(name);
+        Name(what, at);
+        Show(value, at, state => Shown(state));
         if (!Enum.IsDefined(value))
-            Refuse(ref value, default, what, name, $"no {typeof(T).Name}");
+            Refuse(ref value, default, what, at, $"no {typeof(T).Name}");
     }
 
     /// <summary>A record within the record.</summary>
-    public void Part(IRecordCheck? record, [CallerArgumentExpression(nameof(record))] string name = "")
-    {
-        if (record is not null)
-            In(name, () => record.Limit(this));
-    }
+    public void Part(IRecordCheck? record, [CallerArgumentExpression(nameof(record))] string name = "") => Part(record, Place(name));
 
     public void Each<T>(List<T>? records, [CallerArgumentExpression(nameof(records))] string name = "")
         where T : IRecordCheck?
     {
+        var at = Place(name);
         for (var index = 0; index < records?.Count; index++)
-            Part(records[index], $"{name}[{index}]");
+            Part(records[index], at.Entry(index));
     }
 
     public void Each<TKey, T>(Dictionary<TKey, T>? records, [CallerArgumentExpression(nameof(records))] string name = "")
         where TKey : notnull
-        where T : IRecordCheck?
-    {
-        foreach (var (key, record) in records ?? [])
-            Part(record, $"{name}[{key}]");
-    }
+        where T : IRecordCheck? => Each(records, Place(name));
 
     /// <summary>Records kept in groups, such as the jobs of each generator.</summary>
     public void Each<TGroup, TKey, T>(
@@ -139,8 +140,9 @@ public sealed partial class RecordLimits
         where TKey : notnull
         where T : IRecordCheck?
     {
+        var at = Place(name);
         foreach (var (group, records) in groups ?? [])
-            Each(records, $"{name}[{group}]");
+            Each(records, at.Entry(Key(group)));
     }
 
     /// <summary>
@@ -151,9 +153,10 @@ public sealed partial class RecordLimits
         Dictionary<TKey, T>? entries, Func<TKey, bool> isKnown, string what, [CallerArgumentExpression(nameof(entries))] string name = "")
         where TKey : notnull
     {
+        var at = Place(name);
         foreach (var key in entries?.Keys.Where(key => !isKnown(key)).ToList() ?? [])
         {
-            if (Drop(key, what, $"{name}[{key}]"))
+            if (Drop(key, what, at.Entry(Key(key))))
                 entries!.Remove(key);
         }
     }
@@ -164,7 +167,8 @@ public sealed partial class RecordLimits
         where T : class?
     {
         var unknown = Enumerable.Range(0, entries?.Count ?? 0).Where(index => entries![index] is { } entry && !isKnown(id(entry))).ToList();
-        var dropped = unknown.Where(index => Drop(id(entries![index]!), what, $"{name}[{index}]")).ToList();
+        var at = Place(name);
+        var dropped = unknown.Where(index => Drop(id(entries![index]!), what, at.Entry(index))).ToList();
         foreach (var index in Enumerable.Reverse(dropped))
             entries!.RemoveAt(index);
     }
@@ -172,17 +176,28 @@ public sealed partial class RecordLimits
     public void Counts<TKey>(Dictionary<TKey, int>? counts, string what, [CallerArgumentExpression(nameof(counts))] string name = "")
         where TKey : notnull
     {
+        var at = Place(name);
         foreach (var key in counts?.Keys ?? Enumerable.Empty<TKey>())
-            Count(ref CollectionsMarshal.GetValueRefOrNullRef(counts!, key), what, $"{name}[{key}]");
+            Count(ref CollectionsMarshal.GetValueRefOrNullRef(counts!, key), what, at.Entry(Key(key)));
     }
 
-    private void In(string name, Action limit)
+    private void Each<TKey, T>(Dictionary<TKey, T>? records, RecordPlace at)
+        where TKey : notnull
+        where T : IRecordCheck?
     {
+        foreach (var (key, record) in records ?? [])
+            Part(record, at.Entry(Key(key)));
+    }
+
+    private void Part(IRecordCheck? record, RecordPlace at)
+    {
+        if (record is null)
+            return;
         var outside = within;
-        within = Place(name);
+        within = at;
         try
         {
-            limit();
+            record.Limit(this);
         }
         finally
         {
@@ -191,44 +206,46 @@ public sealed partial class RecordLimits
     }
 
     // Gathered only when asked for, since every load checks each record.
-    private void Name(string what, string name) => Names?.TryAdd(Pattern(Place(name)), what);
+    private void Name(string what, RecordPlace at) => Names?.TryAdd(at.Pattern, what);
 
-    private void Show<T>(T value, string name, Func<T, string> shown)
+    private void Show<T>(T value, RecordPlace at, Func<T, string> shown)
         where T : notnull
     {
         if (ShownAt is not null)
-            ShownAt[Place(name)] = shown(value);
+            ShownAt[at] = shown(value);
     }
 
-    private static string Pattern(string place) => EntryKeys().Replace(place, "[]");
+    private RecordPlace Place(string name) => within.Member(name);
 
-    private string Place(string name) => within.Length == 0 || name.StartsWith('[') ? within + name : $"{within}.{name}";
+    // A key as the record's text writes it.
+    private static string Key<TKey>(TKey key)
+        where TKey : notnull => Convert.ToString(key, CultureInfo.InvariantCulture) ?? "";
 
-    private void Refuse<T>(ref T value, T nearest, string what, string name, string why, Func<T, string>? shown = null)
+    private void Refuse<T>(ref T value, T nearest, string what, RecordPlace at, string why, Func<T, string>? shown = null)
         where T : notnull
     {
         if (!isMending)
         {
-            FirstFault ??= $"{Place(name)} is {value}, {why}";
+            FirstFault ??= $"{at} is {value}, {why}";
             return;
         }
 
-        mended.Add(new MendedValue(Place(name), what, Shown(value), shown?.Invoke(nearest) ?? Shown(nearest)));
+        mended.Add(new MendedValue(at, what, Shown(value), shown?.Invoke(nearest) ?? Shown(nearest)));
         value = nearest;
     }
 
     /// <returns>Whether the entry is to go: only when mending.</returns>
-    private bool Drop<TKey>(TKey id, string what, string name)
+    private bool Drop<TKey>(TKey id, string what, RecordPlace at)
         where TKey : notnull
     {
-        var shown = Convert.ToString(id, CultureInfo.InvariantCulture) ?? "";
+        var shown = Key(id);
         if (!isMending)
         {
-            FirstFault ??= $"{Place(name)} is for {shown}, which the tables do not have";
+            FirstFault ??= $"{at} is for {shown}, which the tables do not have";
             return false;
         }
 
-        mended.Add(new MendedValue(Place(name), what, shown, "") { IsDropped = true });
+        mended.Add(new MendedValue(at, what, shown, "") { IsDropped = true });
         return true;
     }
 
@@ -250,7 +267,4 @@ public sealed partial class RecordLimits
 
     [GeneratedRegex("([A-Z])")]
     private static partial Regex Words();
-
-    [GeneratedRegex(@"\[[^\]]*\]")]
-    private static partial Regex EntryKeys();
 }

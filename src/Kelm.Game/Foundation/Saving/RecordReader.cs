@@ -53,7 +53,7 @@ public static class RecordReader
             if (read is { IsPartial: false } && (problem = TryApply(read, apply)) is null)
             {
                 if (read.Mended.Count > 0)
-                    TellMended(storage, key, text, read, isCopyGood: good is not null);
+                    TellMended(storage, key, text, read, isCopyGood: good is not null && read.Mended.All(value => value.IsFromBackup || !good.IsDamagedAt(value.Place)));
                 else if (stored is StrayValue)
                 {
                     // The next save writes it as the text that it stands for, even where the record is not saved again soon.
@@ -152,33 +152,37 @@ public static class RecordReader
     /// place in <paramref name="copy"/> where there is one, or else to its default or the nearest that it may hold; an
     /// unknown entry goes. Null, with the problem, for text that does not read as a record, or holds nothing.
     /// </summary>
-    private static Repaired? Repair(string key, string text, Type type, JsonObject? copy, out string? problem)
+    private static Repaired? Repair(string key, string text, Type type, GoodCopy? copy, out string? problem)
     {
         try
         {
-            if (JsonNode.Parse(text) is not JsonObject root)
-                throw new InvalidDataException("the text is no record");
-            var lacking = RecordShape.Lacking(text, type);
-            if (lacking is not null && RecordShape.IsEmpty(text))
+            // One reading of the text serves the whole repair.
+            var parsed = RecordText.Parse(text);
+            var root = parsed.Root;
+            var lacking = RecordShape.Lacking(root, type);
+            if (lacking is not null && root.Count == 0)
                 throw new InvalidDataException(lacking);
-            var mended = RecordFields.Mend(root, type, copy);
-            var record = Json.Read(root.ToJsonString(), type)!;
-            if (record is IRecordCheck)
+            var mended = RecordFields.Mend(parsed, type, copy);
+            var record = Json.Read(root, type)!;
+            if (record is IRecordCheck check && check.Mend() is { Count: > 0 } limited)
             {
                 // A refused value takes the good copy's where that has one; the rest is set to the nearest allowed.
-                var firstMended = ((IRecordCheck)record).Mend();
-                var refused = firstMended.Where(value => !value.IsDropped && copy is not null && RecordFields.At(copy, value.Place).Found).ToList();
+                var refused = limited.Where(value => !value.IsDropped && copy is not null && copy.At(value.Place).Found).ToList();
                 foreach (var value in refused)
                 {
-                    var instead = RecordFields.At(copy!, value.Place).Node;
+                    var instead = copy!.At(value.Place).Node;
                     mended.Add(value with { Was = AsHeld(root, value), Now = RecordFields.Shown(instead), IsFromBackup = true });
                     RecordFields.Set(root, value.Place, instead?.DeepClone());
                 }
-                if (copy is not null)
-                    mended.AddRange(firstMended.Where(value => value.IsDropped).Select(value => TakeCopysId(root, copy, value)).OfType<MendedValue>());
-                record = Json.Read(root.ToJsonString(), type)!;
-                var check = (IRecordCheck)record;
-                mended.AddRange(check.Mend().Select(value => value with { Was = AsHeld(root, value) }));
+                var taken = copy is null ? [] : limited.Where(value => value.IsDropped).Select(value => TakeCopysId(root, copy, value)).OfType<MendedValue>().ToList();
+                mended.AddRange(taken);
+                if (refused.Count > 0 || taken.Count > 0)
+                {
+                    record = Json.Read(root, type)!;
+                    check = (IRecordCheck)record;
+                    limited = check.Mend();
+                }
+                mended.AddRange(limited.Select(value => value with { Was = AsHeld(root, value) }));
                 if (check.Fault() is { } fault)
                     throw new InvalidDataException(fault);
             }
@@ -193,7 +197,10 @@ public static class RecordReader
             mended = [.. mended.Select(value => value.IsFromBackup && shown?.GetValueOrDefault(value.Place) is { } now ? value with { Now = now } : value)];
 
             problem = lacking;
-            return new Repaired(record, Json.WriteRecord(record), mended, lacking is not null);
+
+            // A record that needed nothing stands in the save as it was written.
+            var isSame = mended.Count == 0 && lacking is null;
+            return new Repaired(record, isSame ? text : Json.WriteRecord(record), mended, lacking is not null);
         }
         catch (Exception exception)
         {
@@ -206,13 +213,13 @@ public static class RecordReader
     /// A list's entry for an unknown id, where the good copy's entry at its place has another id, takes that id as a damaged
     /// id does, rather than go with all that was achieved in it since; an id that another entry has already stays unknown.
     /// </summary>
-    private static MendedValue? TakeCopysId(JsonObject root, JsonObject copy, MendedValue dropped)
+    private static MendedValue? TakeCopysId(JsonObject root, GoodCopy copy, MendedValue dropped)
     {
-        var open = dropped.Place.LastIndexOf('[');
-        if (open < 0 || !int.TryParse(dropped.Place[(open + 1)..^1], CultureInfo.InvariantCulture, out var index)
-            || RecordFields.At(root, dropped.Place[..open]).Node is not JsonArray list
+        if (dropped.Place.IsRoot || !dropped.Place.Last.IsEntry
+            || !int.TryParse(dropped.Place.Last.Name, CultureInfo.InvariantCulture, out var index)
+            || RecordFields.At(root, dropped.Place.Parent).Node is not JsonArray list
             || list[index] is not JsonObject entry
-            || RecordFields.At(copy, dropped.Place).Node is not JsonObject copied)
+            || copy.At(dropped.Place) is not { Found: true, Node: JsonObject copied })
             return null;
         foreach (var (name, value) in entry.OrderBy(member => !member.Key.Equals("id", StringComparison.OrdinalIgnoreCase)).ToList())
         {
@@ -220,15 +227,18 @@ public static class RecordReader
                 || list.Any(other => other is JsonObject { } each && each[name]?.ToJsonString() == id.ToJsonString()))
                 continue;
             entry[name] = id.DeepClone();
-            return new MendedValue($"{dropped.Place}.{name}", "", dropped.Was, RecordFields.Shown(id)) { IsFromBackup = true };
+            return new MendedValue(dropped.Place.Member(name), "", dropped.Was, RecordFields.Shown(id)) { IsFromBackup = true };
         }
         return null;
     }
 
-    /// <summary>The backup's record where it reads whole and holds nothing to mend but unknown entries.</summary>
-    private static JsonObject? Good(string key, string? copy, Type type) =>
-        !IsNothing(copy) && Repair(key, copy!, type, null, out _) is { IsPartial: false } read && read.Mended.All(value => value.IsDropped)
-            ? JsonNode.Parse(copy!) as JsonObject
+    /// <summary>
+    /// The backup's record where it reads whole, with what is damaged in it, so that its good values stand in for damaged
+    /// ones even where it is damaged elsewhere.
+    /// </summary>
+    private static GoodCopy? Good(string key, string? copy, Type type) =>
+        !IsNothing(copy) && Repair(key, copy!, type, null, out _) is { IsPartial: false } read
+            ? new GoodCopy(RecordText.Parse(copy!).Root, [.. read.Mended.Select(value => value.Place)])
             : null;
 
     // The popup tells a value as the file held it, which the record may not hold at all.

@@ -1,5 +1,5 @@
 using System.Reflection;
-using System.Text.Json;
+using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Kelm.Game.Foundation;
@@ -10,40 +10,29 @@ namespace Kelm.Game.Foundation;
 /// </summary>
 public static class RecordShape
 {
-    /// <summary>The first member that the text lacks, named by its place for the log; null when the record is whole.</summary>
-    public static string? Lacking(string text, Type type)
-    {
-        using var document = JsonDocument.Parse(text);
-        return Lacking(document.RootElement, type, "$");
-    }
+    /// <summary>The first member that the record lacks, named by its place for the log; null when the record is whole.</summary>
+    public static string? Lacking(JsonObject root, Type type) => Lacking(root, type, "$");
 
-    /// <summary>A record that holds no member at all, as `{}`: nothing of it is left to keep.</summary>
-    public static bool IsEmpty(string text)
-    {
-        using var document = JsonDocument.Parse(text);
-        return document.RootElement is { ValueKind: JsonValueKind.Object } root && !root.EnumerateObject().Any();
-    }
-
-    private static string? Lacking(JsonElement element, Type type, string place)
+    private static string? Lacking(JsonNode? node, Type type, string place)
     {
         var info = Json.Options.GetTypeInfo(type);
-        return (info.Kind, element.ValueKind) switch
+        return (info.Kind, node) switch
         {
-            (JsonTypeInfoKind.Object, JsonValueKind.Object) => LackingMember(element, info, place),
-            (JsonTypeInfoKind.Enumerable, JsonValueKind.Array) => First(
-                element.EnumerateArray().Select((item, index) => Lacking(item, info.ElementType!, $"{place}[{index}]"))),
-            (JsonTypeInfoKind.Dictionary, JsonValueKind.Object) => First(
-                element.EnumerateObject().Select(entry => Lacking(entry.Value, info.ElementType!, $"{place}[{entry.Name}]"))),
+            (JsonTypeInfoKind.Object, JsonObject record) => LackingMember(record, info, place),
+            (JsonTypeInfoKind.Enumerable, JsonArray list) => First(
+                list.Select((item, index) => Lacking(item, info.ElementType!, $"{place}[{index}]"))),
+            (JsonTypeInfoKind.Dictionary, JsonObject map) => First(
+                map.Select(entry => Lacking(entry.Value, info.ElementType!, $"{place}[{entry.Key}]"))),
             _ => null,
         };
     }
 
-    private static string? LackingMember(JsonElement record, JsonTypeInfo info, string place)
+    private static string? LackingMember(JsonObject record, JsonTypeInfo info, string place)
     {
         // Matched without regard to case, as the reader matches them.
-        var members = record.EnumerateObject()
-            .GroupBy(member => member.Name, StringComparer.OrdinalIgnoreCase)
-            .ToDictionary(group => group.Key, group => group.Last().Value, StringComparer.OrdinalIgnoreCase);
+        var members = new Dictionary<string, JsonNode?>(StringComparer.OrdinalIgnoreCase);
+        foreach (var (name, value) in record)
+            members[name] = value;
         // An older record still holds something, so an empty one is hollow all the same.
         var written = info.Properties.Where(property => property.Get is not null).ToList();
         if (members.Count > 0

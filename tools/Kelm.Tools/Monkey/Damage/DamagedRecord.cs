@@ -62,7 +62,7 @@ internal sealed class DamagedRecord(SavedGame whole, string key, string how, obj
         var type = sitting.RecordType(key);
         var isGone = type is not null && how is "missing" or "as a number" or "empty" or "$ = null";
         var isHollow = type is not null && !isGone && JsonDamage.Hollowing(record!).Contains(how)
-            && value is string damaged && RecordShape.Lacking(damaged, type) is not null;
+            && value is string damaged && RecordShape.Lacking(RecordText.Parse(damaged).Root, type) is not null;
         var isTold = sitting.Game.IsOpen(ViewType.DamagedSaveView);
         var mustBeTold = sitting.IsKept(key) || (isGone && !isBackupDamaged);
         if (mustBeTold && !isTold)
