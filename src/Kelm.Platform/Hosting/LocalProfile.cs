@@ -53,7 +53,7 @@ public sealed class LocalProfile
             if (mended.Count > 0)
             {
                 string[] kept = store.KeepDamaged(Key, text!) is { } file ? [file] : [];
-                Log.Warning($"the local profile holds parts that it cannot => {string.Join(", ", mended.Select(part => part.Place))} => {(mended.All(part => part.IsFromBackup) ? "taken from the backup" : "they start over")}");
+                Log.Warning($"the local profile holds parts that it cannot => {string.Join(", ", mended.Select(part => part.Place.Last.Name))} => {(mended.All(part => part.IsFromBackup) ? "taken from the backup" : "they start over")}");
                 profile.Damage = new StoreDamage(Key, null, [.. whole?.Kept ?? [], .. kept]) { Mended = mended };
             }
             return profile;
@@ -94,12 +94,12 @@ public sealed class LocalProfile
                 parts.Remove(part.Name);
             else
                 parts[part.Name] = good;
-            mended.Add(new MendedValue(part.Name, "", value?.ToJsonString() ?? "null", "") { IsFromBackup = good is not null });
+            mended.Add(new MendedValue(RecordPlace.Root.Member(part.Name), "", value?.ToJsonString() ?? "null", "") { IsFromBackup = good is not null });
         }
 
         var profile = parts.Deserialize<LocalProfile>()!;
         var now = JsonSerializer.SerializeToNode(profile)!.AsObject();
-        return (profile, [.. mended.Select(part => part with { Now = now[part.Place]?.ToJsonString() ?? "null" })]);
+        return (profile, [.. mended.Select(part => part with { Now = now[part.Place.Last.Name]?.ToJsonString() ?? "null" })]);
     }
 
     private static JsonObject? Parts(string? text) => Parts(text, out _);

@@ -107,7 +107,7 @@ public static class RecordNames
         [
             .. damage.Mended.Select(part => part with
             {
-                What = ProfileParts.GetValueOrDefault(part.Place, TextKeyOf(LocalProfile.Key)),
+                What = ProfileParts.GetValueOrDefault(part.Place.Last.Name, TextKeyOf(LocalProfile.Key)),
                 Was = RecordFields.Held(JsonNode.Parse(part.Was)),
                 Now = RecordFields.Shown(JsonNode.Parse(part.Now)),
             }),
