@@ -77,9 +77,9 @@ public sealed class DamagedSaveView : TypedViewWithCloseButton
     /// <summary>
     /// A value by its name, as it was and as it is now; an entry that went, by its id.
     /// </summary>
-    private static string Change(MendedValue value) => value.IsDropped
-        ? value.What.GetLocalizedString().Format(value.Was)
-        : value.Said is { } said ? said.GetLocalizedString().Format(value.What.GetLocalizedString(), value.Was)
+    private static string Change(MendedValue value) => value.Said is { } said
+        ? said.GetLocalizedString().Format(value.What.GetLocalizedString(), value.Was)
+        : value.IsDropped ? value.What.GetLocalizedString().Format(value.Was)
         : (value.IsFromBackup ? "lbl_damaged_backup_value" : "lbl_damaged_mended_value").GetLocalizedString()
             .Format(value.What.GetLocalizedString(), value.Was, value.Now);
 

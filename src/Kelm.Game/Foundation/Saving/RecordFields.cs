@@ -32,6 +32,7 @@ public static class RecordFields
         var root = text.Root;
         List<Damage> found = [];
         Walk(text, root, Json.Options.GetTypeInfo(type), RecordPlace.Root, found, mapKey: null, isListEntry: false);
+        text.IsAsWritten &= found.Count == 0;
 
         // From the last, so that a list's item that goes leaves the places found before it as they were.
         var mended = new List<MendedValue>();
@@ -47,7 +48,7 @@ public static class RecordFields
                     continue;
                 case DamageKind.Key:
                     Set(root, damage.Place, null, isGone: true);
-                    mended.Insert(0, new MendedValue(damage.Place, "", damage.Place.Last.Name, None) { Said = "lbl_damaged_no_key" });
+                    mended.Insert(0, new MendedValue(damage.Place, "", damage.Place.Last.Name, "") { Said = "lbl_damaged_no_key", IsDropped = true });
                     continue;
             }
             var backup = copy?.At(damage.Place) ?? (Found: false, Node: null);
@@ -249,9 +250,9 @@ public static class RecordFields
     // A key of a map is text, which must read as the key's type: a whole number for the ids.
     private static bool IsKeyDamaged(string key, Type type)
     {
-        // No name that the game gives an entry holds the marks of a place.
+        // No name that the game gives an entry holds brackets or quotes; a product's, and so a boost's, holds dots.
         if (type == typeof(string))
-            return key.AsSpan().ContainsAny("[].\"'");
+            return key.AsSpan().ContainsAny("[]\"");
         try
         {
             JsonSerializer.Deserialize(new JsonObject { [key] = null }, typeof(Dictionary<,>).MakeGenericType(type, typeof(JsonNode)), Json.Options);

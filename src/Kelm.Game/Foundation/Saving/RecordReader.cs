@@ -127,6 +127,7 @@ public static class RecordReader
         var mended = string.Join(", ", salvage.Mended.Select(value => value switch
         {
             { IsDropped: true } => $"{value.Place} by dropping it",
+            { Said: not null } => $"{value.Place}, written twice, by keeping its last copy",
             { IsFromBackup: true } => $"{value.Place} from {value.Was} to the backup's {value.Now}",
             _ => $"{value.Place} from {value.Was} to {value.Now}",
         }));
@@ -163,7 +164,7 @@ public static class RecordReader
             if (lacking is not null && root.Count == 0)
                 throw new InvalidDataException(lacking);
             var mended = RecordFields.Mend(parsed, type, copy);
-            var record = Json.Read(root, type)!;
+            var record = (parsed.IsAsWritten ? Json.Read(text, type) : Json.Read(root, type))!;
             if (record is IRecordCheck check && check.Mend() is { Count: > 0 } limited)
             {
                 // A refused value takes the good copy's where that has one; the rest is set to the nearest allowed.

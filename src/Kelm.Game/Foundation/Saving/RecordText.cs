@@ -22,6 +22,9 @@ public sealed class RecordText
 
     public JsonObject Root { get; }
 
+    /// <summary>Whether <see cref="Root"/> holds just what the text does, so that the text itself may be read instead.</summary>
+    public bool IsAsWritten { get; set; } = true;
+
     /// <summary>The copies of a key of the object that a later one replaced, in the order written.</summary>
     public IReadOnlyList<(string Key, JsonNode? Was)> Replaced(JsonObject node) => twice.GetValueOrDefault(node) ?? [];
 
@@ -44,7 +47,7 @@ public sealed class RecordText
                     continue;
                 case JsonTokenType.StartObject or JsonTokenType.StartArray when reader.CurrentDepth >= Deepest:
                     reader.Skip();
-                    value = null;
+                    (value, parsed.IsAsWritten) = (null, false);
                     break;
                 case JsonTokenType.StartObject:
                     open.Push((new JsonObject(), name));
@@ -91,6 +94,7 @@ public sealed class RecordText
         if (record.TryGetPropertyValue(name!, out var was))
         {
             record.Remove(name!);
+            IsAsWritten = false;
             (twice.TryGetValue(record, out var replaced) ? replaced : twice[record] = []).Add((name!, was));
         }
         record[name!] = value;

@@ -77,6 +77,7 @@ internal sealed class DamagedField(UndamagedTwin twin, FieldDamage damage, bool 
         var loaded = Leaves.Of(sitting.Stored.Values);
         RequireTheRestKept(loaded);
         RequireTheBackupsValue(loaded);
+        RequireReadAsWritten(loaded);
         RequireTold(sitting);
     }
 
@@ -196,11 +197,26 @@ internal sealed class DamagedField(UndamagedTwin twin, FieldDamage damage, bool 
         }
     }
 
+    private void RequireReadAsWritten(Dictionary<string, string> loaded)
+    {
+        var (undamaged, taken) = (Leaves.At(twin.Loaded, Place), Leaves.At(loaded, Place));
+        if (damage.IsReadAsWritten && (undamaged.Count != taken.Count || undamaged.Any(leaf => taken.GetValueOrDefault(leaf.Key) != leaf.Value)))
+        {
+            var (first, held) = undamaged.FirstOrDefault(leaf => taken.GetValueOrDefault(leaf.Key) != leaf.Value);
+            throw new DriverException($"{first ?? Place} was not read as written: it is {(first is null ? "other" : taken.GetValueOrDefault(first) ?? "missing")}, not {held ?? "less"}.");
+        }
+    }
+
     private void RequireTold(Sitting sitting)
     {
-        if (!damage.IsTold)
-            return;
         var game = sitting.Game;
+        if (!damage.IsTold)
+        {
+            // What costs nothing is no damage to tell of, and reads as the undamaged launch read it.
+            if (damage.Key.Length > 0 && game.IsOpen(ViewType.DamagedSaveView))
+                throw new DriverException("The player was told of a value that costs nothing.");
+            return;
+        }
         if (!game.IsOpen(ViewType.DamagedSaveView))
             throw new DriverException("The player was not told of a damaged value.");
         var popup = game.Find<DamagedSaveView>();

@@ -15,6 +15,9 @@ namespace Kelm.Tools;
 /// </summary>
 internal sealed record FieldDamage(string Key, string Place, string How, object? Stored, string? Held, bool IsKept = true)
 {
+    /// <summary>The value at the place must read as the undamaged launch read it: what is damaged is only how it is written.</summary>
+    public bool IsReadAsWritten { get; init; }
+
     /// <summary>Changes the file's text; null for a damage of a stored value.</summary>
     public Func<string, string>? FileMark { get; init; }
 
@@ -35,14 +38,65 @@ internal sealed record FieldDamage(string Key, string Place, string How, object?
     public static IEnumerable<FieldDamage> All(string key, string text, Type type)
     {
         var root = JsonNode.Parse(text)!;
+        var isNested = false;
         foreach (var (node, place, memberType, isEntryId) in Members(root, Json.Options.GetTypeInfo(type), ""))
         {
             foreach (var (how, value, held) in Damages(node, memberType))
                 yield return new(key, place, how, Changed(root, place, value), held) { IsEntryId = isEntryId };
+            foreach (var (how, value) in WrittenOtherwise(node, memberType))
+                yield return new(key, place, how, Changed(root, place, value), null, IsKept: false) { IsTold = false, IsReadAsWritten = true };
             if (UnknownEntry(node, memberType) is { } entry)
                 yield return new(key, $"{place}{Leaves.Separator}{entry.Place}", $"given an entry for {UnknownId}",
                     Changed(root, place, entry.Whole), UnknownId);
+            foreach (var damage in KeyDamages(key, root, node, place, memberType))
+                yield return damage;
+
+            // One value of each record nested past what a reader takes stands for all.
+            if (!isNested && memberType.Kind == JsonTypeInfoKind.None && node is JsonValue)
+            {
+                isNested = true;
+                var nested = $"{new string('[', 70)}{node.ToJsonString()}{new string(']', 70)}";
+                yield return new(key, place, "nested 70 deep", Raw(root, place, nested), new string('[', 8));
+            }
         }
+    }
+
+    /// <summary>
+    /// A map's first key written twice, its first copy holding another entry, which the last copy must outweigh; and a copy
+    /// of its first entry under a key with a bracket in it, which no map can hold.
+    /// </summary>
+    private static IEnumerable<FieldDamage> KeyDamages(string key, JsonNode root, JsonNode? node, string place, JsonTypeInfo type)
+    {
+        if (type.Kind != JsonTypeInfoKind.Dictionary || node is not JsonObject { Count: > 0 } map)
+            yield break;
+        var (first, entry) = map.First();
+        var decoy = map.Last().Value?.ToJsonString() ?? "null";
+        var twice = string.Join(',', map.Select(each => $"{Quoted(each.Key)}:{each.Value?.ToJsonString() ?? "null"}"));
+        yield return new(key, $"{place}{Leaves.Separator}{first}", "written twice", Raw(root, place, $"{{{Quoted(first)}:{decoy},{twice}}}"), Quoted(first))
+        {
+            IsReadAsWritten = true,
+        };
+
+        var marked = map.DeepClone().AsObject();
+        marked[$"{first}]"] = entry?.DeepClone();
+        yield return new(key, $"{place}{Leaves.Separator}{first}]", "given a copy of its first entry under a key with a bracket",
+            Changed(root, place, marked), Quoted($"{first}]"));
+    }
+
+    private static string Quoted(string key) => JsonValue.Create(key).ToJsonString();
+
+    /// <summary>A whole number written with a point or an exponent, which is the same number and costs nothing.</summary>
+    private static IEnumerable<(string How, string Json)> WrittenOtherwise(JsonNode? node, JsonTypeInfo type)
+    {
+        var clrType = Nullable.GetUnderlyingType(type.Type) ?? type.Type;
+        if (!Integers.Contains(clrType.Name) || clrType.IsEnum || node?.GetValueKind() != JsonValueKind.Number)
+            yield break;
+        var whole = node.ToJsonString();
+        var digits = whole.TrimStart('-');
+        var sign = whole[..^digits.Length];
+        yield return ($"as {whole}.0", $"{whole}.0");
+        var exponent = digits.Length == 1 ? $"{whole}e0" : $"{sign}{digits[0]}.{digits[1..]}e{digits.Length - 1}";
+        yield return ($"as {exponent}", exponent);
     }
 
     /// <summary>A time away that began before the save was first made, which must pay for nothing.</summary>
@@ -205,6 +259,13 @@ internal sealed record FieldDamage(string Key, string Place, string How, object?
     }
 
     private static string Changed(JsonNode root, string place, string json) => Changed(root, place, JsonNode.Parse(json));
+
+    // Text that no tree can hold, as a key twice or a value nested past a reader's depth, put in at the place.
+    private static string Raw(JsonNode root, string place, string json)
+    {
+        const string marker = "monkey-raw-text";
+        return Changed(root, place, JsonValue.Create(marker)).Replace($"\"{marker}\"", json, StringComparison.Ordinal);
+    }
 
     private static string Changed(JsonNode root, string place, JsonNode? value)
     {
