@@ -81,7 +81,6 @@ public sealed class LocalProfile
     /// </summary>
     private static (LocalProfile Profile, List<MendedValue> Mended)? TryRead(string? text, JsonObject? copy, out string problem)
     {
-        problem = "it is missing";
         if (Parts(text, out problem) is not { } parts)
             return null;
         var mended = new List<MendedValue>();

@@ -133,7 +133,7 @@ public sealed class FieldDamageTests : IDisposable
         using var game = Launch(expectedError: hasBackup ? null : $"unreadable record => {Sales}");
 
         Assert.Equal(new HistoryEntry(hasBackup ? 1 : 0, 4000, 3), Assert.Single(game.Services.InvestorService.History));
-        Assert.Equal(31, game.Services.TransportService.GetUnitLiveCount(1) + 2);
+        Assert.Equal((29, 500), (game.Services.TransportService.GetUnitLiveCount(1), game.Coins));
         Assert.Equal(damaged, File.ReadAllText(Kept(Sales)));
         Assert.True(game.Shows($"The planet of a sale: 1.5 is now {(hasBackup ? "Moon, as in the backup" : "0")}"), string.Join(" | ", game.Texts()));
     }
