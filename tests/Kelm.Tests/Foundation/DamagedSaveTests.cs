@@ -76,9 +76,13 @@ public sealed class DamagedSaveTests
         Assert.NotNull(game.Player.LegacyPlayerData.CurrentFlashSale);
     }
 
+    // A save that lacked the other records would have lost them, so the record goes into a new game's.
     private static GameDriver Launch<T>(string key, string record, string? expectedError = null)
     {
         var store = new MemoryPreferenceStore();
+        using (GameDriver.NewGame(new() { Store = store }))
+        {
+        }
         store.Values[key] = WholeRecord.Of<T>(record);
         return GameDriver.NewGame(new()
         {

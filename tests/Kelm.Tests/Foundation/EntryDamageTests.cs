@@ -21,6 +21,13 @@ public sealed class EntryDamageTests
             """{"planets":[{"id":0,"startTime":5}]}"""
         },
 
+        // A sale's planet is no id of the sale: it alone starts over, and the securities stay.
+        {
+            typeof(InvestorServiceSave),
+            """{"history":[{"planetId":1.5,"securities":40,"interval":3}]}""",
+            """{"history":[{"planetId":0,"securities":40,"interval":3}]}"""
+        },
+
         // An entry of a map is kept under its id.
         {
             typeof(BoostCollectionSave),

@@ -108,6 +108,36 @@ public sealed class FieldDamageTests : IDisposable
         Assert.Equal(expected, RecordCheckTests.Read(RecordCheckTests.Live(game, key), checkedPath));
     }
 
+    /// <summary>
+    /// A sale's planet is no id of the sale: damaged, it alone comes from the backup or starts over, and the sale keeps
+    /// its securities.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASalesPlanetCostsOnlyItself(bool hasBackup)
+    {
+        const string Sales = "investor_service";
+        Restore();
+        string? damaged = null;
+        foreach (var (file, planet) in (ValueTuple<string, string>[])[(SavePath, "1.5"), (BackupPath, "1")])
+        {
+            var values = JsonNode.Parse(File.ReadAllText(file))!.AsObject();
+            values[Sales] = RecordCheckTests.Changed((string)values[Sales]!, "history", $$"""[{"planetId":{{planet}},"securities":4000,"interval":3}]""");
+            damaged ??= (string)values[Sales]!;
+            File.WriteAllText(file, values.ToJsonString());
+        }
+        if (!hasBackup)
+            File.Delete(BackupPath);
+
+        using var game = Launch(expectedError: hasBackup ? null : $"unreadable record => {Sales}");
+
+        Assert.Equal(new HistoryEntry(hasBackup ? 1 : 0, 4000, 3), Assert.Single(game.Services.InvestorService.History));
+        Assert.Equal((29, 500), (game.Services.TransportService.GetUnitLiveCount(1), game.Coins));
+        Assert.Equal(damaged, File.ReadAllText(Kept(Sales)));
+        Assert.True(game.Shows($"The planet of a sale: 1.5 is now {(hasBackup ? "Moon, as in the backup" : "0")}"), string.Join(" | ", game.Texts()));
+    }
+
     /// <summary>Money from the backup is told as the game shows money, not as the file writes it.</summary>
     [Fact]
     public void CashFromTheBackupIsToldAsMoney()

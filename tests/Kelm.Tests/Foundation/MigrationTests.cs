@@ -23,6 +23,7 @@ public sealed class MigrationTests
         services.PlayerService.SetCoins(31);
         game.Quit();
         StartupTests.Tamper(game, () => Prefs.DeleteKey("version_update_service"));
+        game.ExpectError("unreadable record => version_update_service");
         game.Relaunch();
         Assert.Equal((5000, 31), (game.CompanyCash, game.Coins));
         Assert.True(game.Services.VersionUpdateService.UpdateFlags["UPDATE_1_KEY"]);

@@ -13,6 +13,7 @@ public sealed class MissingRecordTests : IDisposable
     private const string Units = "transport_units_service";
     private const string Wallet = "currency_info";
     private const string FromBackup = "Taken from the backup of";
+    private const string StartsOver = "No good copy was left, so it starts over";
     private const string Partial = "Part of it was missing, and only that part starts over.";
 
     // 74 rickshaws and 500 coins, in the save and in its backup; and a profile, with its own backup.
@@ -42,20 +43,22 @@ public sealed class MissingRecordTests : IDisposable
     /// </summary>
     [Theory]
     [InlineData(Units, "removed", true, 74, null, FromBackup)]
-    [InlineData(Units, "removed", false, 0, null, null)]
+    [InlineData(Units, "removed", false, 0, null, StartsOver)]
+    [InlineData(Units, "removed from both", true, 0, null, StartsOver)]
     [InlineData(Units, "empty text", true, 74, null, FromBackup)]
-    [InlineData(Units, "empty text", false, 0, null, null)]
+    [InlineData(Units, "empty text", false, 0, null, StartsOver)]
     [InlineData(Units, "null", true, 74, null, FromBackup)]
     [InlineData(Units, "a number", true, 74, "transport_units_service.unreadable1", FromBackup)]
-    [InlineData(Units, "a number", false, 0, "transport_units_service.unreadable1", "No good copy was left, so it starts over")]
+    [InlineData(Units, "a number", false, 0, "transport_units_service.unreadable1", StartsOver)]
     [InlineData(Units, "{}", true, 74, "transport_units_service.unreadable1", FromBackup)]
-    [InlineData(Units, "{}", false, 0, "transport_units_service.unreadable1", "No good copy was left, so it starts over")]
+    [InlineData(Units, "{}", false, 0, "transport_units_service.unreadable1", StartsOver)]
     [InlineData(Units, "entries without their fields", true, 74, "transport_units_service.unreadable1", FromBackup)]
     [InlineData(Units, "entries without their counts", true, 74, "transport_units_service.unreadable1", FromBackup)]
     [InlineData(Units, "entries without their counts", false, 0, "transport_units_service.unreadable1", Partial)]
     [InlineData(Units, "an entry without its timer", false, 74, "transport_units_service.unreadable1", Partial)]
     [InlineData(Wallet, "{}", true, 74, "currency_info.unreadable1", FromBackup)]
     [InlineData(Wallet, "removed", true, 74, null, FromBackup)]
+    [InlineData(Wallet, "removed", false, 74, null, StartsOver)]
     [InlineData(null, "{}", true, 74, "preferences.json.unreadable1", FromBackup)]
     [InlineData(null, "{}", false, 0, null, null)]
     public void AMissingOrHollowRecordComesBackFromAGoodBackupAndIsTold(
@@ -71,7 +74,7 @@ public sealed class MissingRecordTests : IDisposable
 
         Assert.Equal(vehicles, game.Services.TransportService.GetUnitLiveCount(0));
         if (key == Wallet)
-            Assert.Equal(500, game.Coins);
+            Assert.Equal(hasBackup ? 500 : game.Tables.Defaults.startCoins, game.Coins);
         Assert.Equal(told is not null, game.IsOpen(ViewType.DamagedSaveView));
         if (told is not null)
         {
@@ -137,6 +140,8 @@ public sealed class MissingRecordTests : IDisposable
 
         if (how is "restart" or "delete the stored game" or "win")
         {
+            // Lost from a save that holds the others, it is told.
+            game.ExpectError($"unreadable record => {Units}");
             Prefs.DeleteKey(Units);
             game.Services.SaveService.Load(game.Find<TransportUnitsService>());
             Assert.Equal(0, game.Services.TransportService.GetUnitLiveCount(0));
@@ -149,12 +154,12 @@ public sealed class MissingRecordTests : IDisposable
 
     [Theory]
     [InlineData("cut short", true, "platform.json.unreadable1", FromBackup)]
-    [InlineData("cut short", false, "platform.json.unreadable1", "No good copy was left, so it starts over")]
+    [InlineData("cut short", false, "platform.json.unreadable1", StartsOver)]
     [InlineData("{}", true, "platform.json.unreadable1", FromBackup)]
     [InlineData("profile unreadable", true, "profile.unreadable1", FromBackup)]
-    [InlineData("profile unreadable", false, "profile.unreadable1", "No good copy was left, so it starts over")]
+    [InlineData("profile unreadable", false, "profile.unreadable1", StartsOver)]
     [InlineData("profile empty", true, null, FromBackup)]
-    [InlineData("profile null", false, "profile.unreadable1", "No good copy was left, so it starts over")]
+    [InlineData("profile null", false, "profile.unreadable1", StartsOver)]
     public void ThePlatformsFileIsToldInItsOwnRow(string damage, bool hasBackup, string? kept, string told)
     {
         Restore();
@@ -177,6 +182,48 @@ public sealed class MissingRecordTests : IDisposable
         Assert.True(game.Shows("Your scores, achievements and purchases") && game.Shows(told));
         Assert.Equal(kept is not null, game.Shows(kept ?? "unreadable"));
         Assert.False(game.Shows("Your whole save"));
+    }
+
+    /// <summary>
+    /// A part of the platform's file that is null or of another kind costs only that part: the device and the other parts
+    /// stay, and the part comes from the backup, or else starts empty.
+    /// </summary>
+    [Theory]
+    [InlineData("Scores", "null", true)]
+    [InlineData("Scores", "null", false)]
+    [InlineData("Achievements", "{}", true)]
+    [InlineData("Achievements", "{}", false)]
+    [InlineData("DeviceId", "7", true)]
+    public void APartOfThePlatformsFileCostsOnlyItself(string part, string value, bool hasBackup)
+    {
+        Restore();
+        var good = JsonNode.Parse((string)JsonNode.Parse(System.IO.File.ReadAllText(ProfilePath))!["profile"]!)!.AsObject();
+        good["Scores"] = JsonNode.Parse("""{"level":12}""");
+        good["Achievements"] = JsonNode.Parse("""["a1","a2","a3","a4","a5"]""");
+        var damaged = good.DeepClone().AsObject();
+        damaged[part] = JsonNode.Parse(value);
+        System.IO.File.WriteAllText(ProfilePath + ".backup", new JsonObject { ["profile"] = good.ToJsonString() }.ToJsonString());
+        System.IO.File.WriteAllText(ProfilePath, new JsonObject { ["profile"] = damaged.ToJsonString() }.ToJsonString());
+        if (!hasBackup)
+            System.IO.File.Delete(ProfilePath + ".backup");
+        var profileStore = Kept(new(ProfilePath, _ => { }));
+
+        using var game = GameDriver.NewGame(new DriverOptions { Store = Store(), ProfileStore = profileStore });
+
+        Assert.Equal(part != "DeviceId" || hasBackup, PlatformServices.Current.Device.UniqueId == GoodDevice);
+        Assert.Equal(part == "Achievements" && !hasBackup ? 0 : 5, game.StandIns.PlayerNetwork.Unlocked.Count);
+        Assert.True(game.IsOpen(ViewType.DamagedSaveView));
+        Assert.True(game.Shows("Your scores, achievements and purchases"), string.Join(" | ", game.Texts()));
+        var now = hasBackup ? "as in the backup" : "is now empty";
+        Assert.True(game.Texts().Any(text => text.Contains($"{value} is now", StringComparison.Ordinal) && text.Contains(now, StringComparison.Ordinal)), string.Join(" | ", game.Texts()));
+        Assert.False(game.Shows("starts over"));
+
+        // The mended profile stands, with the scores that it holds, and the file as it was is kept aside.
+        game.Quit();
+        profileStore.WaitForWrites();
+        var stored = JsonNode.Parse((string)JsonNode.Parse(System.IO.File.ReadAllText(ProfilePath))!["profile"]!)!;
+        Assert.Equal(part == "Scores" && !hasBackup ? null : "12", stored["Scores"]!["level"]?.ToJsonString());
+        Assert.Equal(damaged.ToJsonString(), System.IO.File.ReadAllText(File("profile.unreadable1")));
     }
 
     private static Dictionary<string, byte[]> MakeGoodFiles()
@@ -254,11 +301,18 @@ public sealed class MissingRecordTests : IDisposable
             return form;
         }
 
+        if (form == "removed from both")
+        {
+            var backup = JsonNode.Parse(System.IO.File.ReadAllText(BackupPath))!.AsObject();
+            backup.Remove(key);
+            System.IO.File.WriteAllText(BackupPath, backup.ToJsonString());
+        }
+
         var values = JsonNode.Parse(System.IO.File.ReadAllText(SavePath))!.AsObject();
         var text = (string)values[key]!;
         JsonNode? damaged = form switch
         {
-            "removed" => null,
+            "removed" or "removed from both" => null,
             "empty text" => "",
             "null" => "null",
             "a number" => 7,

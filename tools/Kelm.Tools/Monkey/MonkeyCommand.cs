@@ -65,6 +65,7 @@ internal sealed class MonkeyCommand(MonkeyOptions options)
             .. DamagedRecord.All(saves.Mars),
             .. DamagedField.All(new UndamagedTwin(saves)),
             .. DamagedReply.All(saves.Mars),
+            .. DamagedProfile.All(saves.Mars),
         ];
         var chosen = options.Damage is { } name
             ? all.FindAll(each => each.Name.StartsWith(name, StringComparison.Ordinal))
@@ -76,8 +77,9 @@ internal sealed class MonkeyCommand(MonkeyOptions options)
             damage => $"--damage \"{damage.Name}\"");
         var records = chosen.Count(each => each is DamagedRecord);
         var fields = chosen.Count(each => each is DamagedField);
+        var profiles = chosen.Count(each => each is DamagedProfile);
         Console.WriteLine(
-            $"{records} damaged records, {fields} damaged values and {chosen.Count - records - fields} damaged replies, of {all.Count} in all");
+            $"{records} damaged records, {fields} damaged values, {profiles} damaged profiles and {chosen.Count - records - fields - profiles} damaged replies, of {all.Count} in all");
     }
 
     // A short run tries as small a share of the damage.

@@ -4,7 +4,9 @@ namespace Kelm.Tools;
 /// A game on one store through all its launches, under watch for what must never happen. Like a file on disk, the store
 /// keeps the state before the latest write as a backup, which starts as the one given.
 /// </summary>
-internal sealed class Sitting(SavedGame start, int seed, SavedGame? backup = null) : IPreferenceStore, IDisposable
+/// <param name="profile">The platform's own store; an empty one where none is given.</param>
+internal sealed class Sitting(SavedGame start, int seed, SavedGame? backup = null, IPreferenceStore? profile = null)
+    : IPreferenceStore, IDisposable
 {
     public const string PromoCode = "BANANA";
 
@@ -48,6 +50,7 @@ internal sealed class Sitting(SavedGame start, int seed, SavedGame? backup = nul
             Start = start.At,
             Settings = settings,
             Store = this,
+            ProfileStore = profile ?? new MemoryPreferenceStore(),
             Tutorial = true,
             WaitsForGame = false,
             BeforeLaunch = BeforeLaunch,

@@ -2,6 +2,7 @@ namespace Kelm.Game.Economy;
 
 public sealed class GeneratorInfoSave : IRecordCheck
 {
+    [EntryId]
     public int generatorId;
     public BoostCollectionSave? profitBoosts;
     public BoostCollectionSave? timeBoosts;

@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Kelm.Game.Foundation;
 
 /// <summary>What each stored record or value holds, in the player's words.</summary>
@@ -5,7 +7,8 @@ public static class RecordNames
 {
     private const string Other = "lbl_record_other";
 
-    private static readonly Dictionary<string, string> TextKeys = new()
+    // The services' records, which every save writes together.
+    private static readonly Dictionary<string, string> ServiceRecords = new()
     {
         ["time_service"] = "lbl_record_clock",
         ["game_mode_service"] = "lbl_record_wins",
@@ -40,6 +43,10 @@ public static class RecordNames
         ["ad_service"] = "lbl_record_videos",
         ["wqz_service"] = "lbl_record_sibling",
         ["special_offer_service"] = "lbl_record_offer",
+    };
+
+    private static readonly Dictionary<string, string> TextKeys = new(ServiceRecords)
+    {
         [PlayerData.Key] = "lbl_record_daily_bonus",
         [StatsCollector.Key] = "lbl_record_statistics",
 
@@ -71,10 +78,41 @@ public static class RecordNames
         ("upgradeView_siblingIndex_", "lbl_record_upgrade_order"),
     ];
 
+    // The parts of the platform's own store.
+    private static readonly Dictionary<string, string> ProfileParts = new()
+    {
+        [nameof(LocalProfile.DeviceId)] = "lbl_value_device",
+        [nameof(LocalProfile.Scores)] = "lbl_value_best_scores",
+        [nameof(LocalProfile.Achievements)] = "lbl_value_achievements",
+        [nameof(LocalProfile.UnfinishedPurchases)] = "lbl_value_unfinished_purchases",
+        [nameof(LocalProfile.ServerRecords)] = "lbl_value_server_records",
+    };
+
     public static IEnumerable<string> Keys => TextKeys.Keys;
+
+    /// <summary>
+    /// Whether the key is one of the services' records, and the storage holds another: then the save was written by this
+    /// game, which writes them all at once, and a record missing from it was lost.
+    /// </summary>
+    public static bool IsLostFrom(IStorage storage, string key) =>
+        ServiceRecords.ContainsKey(key) && ServiceRecords.Keys.Any(other => other != key && storage.GetStored(other) is not null);
 
     /// <summary>The name of the record or value under the save key, or of the whole save for null.</summary>
     public static string Of(string? key) => (key is null ? "lbl_record_whole" : TextKeyOf(key)).GetLocalizedString();
+
+    /// <summary>The platform's damage with each part that it mended named, and its values told as the popup tells them.</summary>
+    public static StoreDamage OfProfile(StoreDamage damage) => damage with
+    {
+        Mended =
+        [
+            .. damage.Mended.Select(part => part with
+            {
+                What = ProfileParts.GetValueOrDefault(part.Place.Last.Name, TextKeyOf(LocalProfile.Key)),
+                Was = RecordFields.Held(JsonNode.Parse(part.Was)),
+                Now = RecordFields.Shown(JsonNode.Parse(part.Now)),
+            }),
+        ],
+    };
 
     /// <summary>The key of the name's text.</summary>
     public static string TextKeyOf(string key) =>

@@ -21,7 +21,7 @@ public static class SaveDamage
         if (!findings.IsWholeTold)
         {
             if (Runtime.Current.TryGet<PlatformServices>()?.ProfileDamage is { } profile)
-                damages.Insert(0, profile);
+                damages.Insert(0, RecordNames.OfProfile(profile));
             if (Prefs.Damage is { } whole)
                 damages.Insert(0, whole);
         }

@@ -150,7 +150,7 @@ public static class RecordFields
                         // An entry of a map is kept under its id.
                         found.Add(new Damage(at, value, key));
                     }
-                    else if (isListEntry && IsId(name))
+                    else if (isListEntry && IsEntryId(property))
                     {
                         // An entry of a list is its id: a default one would stand for another entry, so without a good copy it goes.
                         found.RemoveAll(damage => damage.Place.IsWithin(place));
@@ -242,8 +242,10 @@ public static class RecordFields
         }
     }
 
-    private static bool IsId(string name) =>
-        name.Equals("id", StringComparison.OrdinalIgnoreCase) || name.EndsWith("Id", StringComparison.Ordinal);
+    /// <summary>Whether the member says which entry of a list it is: its <c>id</c>, or one marked <see cref="EntryIdAttribute"/>.</summary>
+    public static bool IsEntryId(JsonPropertyInfo property) =>
+        property.Name.Equals("id", StringComparison.OrdinalIgnoreCase)
+        || (property.AttributeProvider as MemberInfo)?.GetCustomAttribute<EntryIdAttribute>() is not null;
 
     // A key of a map is text, which must read as the key's type: a whole number for the ids.
     private static bool IsKeyDamaged(string key, Type type)

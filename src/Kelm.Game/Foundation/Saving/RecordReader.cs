@@ -27,9 +27,17 @@ public static class RecordReader
         var backup = storage.Backup;
         var copy = StoredValue.Text(backup?.Values.GetValueOrDefault(key));
 
-        // Missing from both, a record is new to this version.
+        // Missing from both, a record is new, as the save is, or one of the older version is; missing from a save that holds
+        // the others, it was lost, and starts over.
         if (isAbsent && other is null && IsNothing(copy))
+        {
+            if (RecordNames.IsLostFrom(storage, key) && SaveDamage.IsNew(key, ""))
+            {
+                Log.Error($"unreadable record => {key}: nothing is stored, though the save holds the others => the defaults are taken");
+                SaveDamage.Add(new StoreDamage(key, null, []));
+            }
             return false;
+        }
         string? problem;
         if (isAbsent)
         {

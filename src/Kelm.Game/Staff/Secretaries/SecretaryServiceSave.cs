@@ -18,6 +18,7 @@ public sealed class SecretaryServiceSave : IRecordCheck
 
 public sealed class ReportInfoSave : IRecordCheck
 {
+    [EntryId]
     public int managerId;
     public int reportCount;
     public double reportTimer;
@@ -27,6 +28,7 @@ public sealed class ReportInfoSave : IRecordCheck
 
 public sealed class SecretaryInfoSave : IRecordCheck
 {
+    [EntryId]
     public int generatorId;
     public int count;
 

@@ -16,7 +16,7 @@ internal abstract class DamageCase(string name)
 
     public void Try()
     {
-        using var sitting = new Sitting(Save, Seed, Backup);
+        using var sitting = new Sitting(Save, Seed, Backup, Profile());
         var monkey = new Monkey(sitting, new Random(Seed), new Coverage());
         Launch(sitting);
         sitting.Game.BeAway(UndamagedTwin.Away);
@@ -36,6 +36,9 @@ internal abstract class DamageCase(string name)
 
     /// <summary>What the store holds as its backup at the first launch.</summary>
     protected virtual SavedGame? Backup => null;
+
+    /// <summary>The platform's own store at the first launch; null for an empty one.</summary>
+    protected virtual IPreferenceStore? Profile() => null;
 
     protected abstract void Launch(Sitting sitting);
 

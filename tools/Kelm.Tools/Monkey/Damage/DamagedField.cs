@@ -150,17 +150,14 @@ internal sealed class DamagedField(UndamagedTwin twin, FieldDamage damage, bool 
     {
         get
         {
-            var (entry, member) = Leaves.Split(Place);
-            return IsId(member) && Leaves.Split(entry).Parent is var list && twin.IsList(list) ? entry : Place;
+            var (entry, _) = Leaves.Split(Place);
+            return damage.IsEntryId && Leaves.Split(entry).Parent is var list && twin.IsList(list) ? entry : Place;
         }
     }
 
     private bool MayMove(string leaf) => Rules.Any(rule =>
         Regex.Match(Place, $"^{rule.Damaged}$") is { Success: true } match
         && Regex.IsMatch(leaf, $"^{match.Result(rule.Moves)}(/|$)"));
-
-    private static bool IsId(string name) =>
-        name.Equals("id", StringComparison.OrdinalIgnoreCase) || name.EndsWith("Id", StringComparison.Ordinal);
 
     // The entry of a list that the damage cost, where the loaded list is one entry shorter. Without a good copy the entry
     // always goes, and a service that keeps an entry for every id may build it anew at the end.

@@ -64,7 +64,10 @@ internal sealed class DamagedRecord(SavedGame whole, string key, string how, obj
         var isHollow = type is not null && !isGone && JsonDamage.Hollowing(record!).Contains(how)
             && value is string damaged && RecordShape.Lacking(RecordText.Parse(damaged).Root, type) is not null;
         var isTold = sitting.Game.IsOpen(ViewType.DamagedSaveView);
-        var mustBeTold = sitting.IsKept(key) || (isGone && !isBackupDamaged);
+
+        // A service's record gone from a save that holds the others was lost, with no backup to take it from as well.
+        var isService = type is not null && key != PlayerData.Key;
+        var mustBeTold = sitting.IsKept(key) || (isGone && (!isBackupDamaged || isService));
         if (mustBeTold && !isTold)
             throw new DriverException("The player was not told of a damaged record.");
         if ((!isBackupDamaged && (mustBeTold || isHollow)) || how == AsAnObject)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
@@ -20,6 +21,9 @@ internal sealed record FieldDamage(string Key, string Place, string How, object?
     /// <summary>Changes the file's text; null for a damage of a stored value.</summary>
     public Func<string, string>? FileMark { get; init; }
 
+    /// <summary>The value says which entry holds it, so that the entry may go with it where it is in a list.</summary>
+    public bool IsEntryId { get; init; }
+
     /// <summary>False for a mark that must cost nothing, and so needs no word.</summary>
     public bool IsTold { get; init; } = true;
 
@@ -35,10 +39,10 @@ internal sealed record FieldDamage(string Key, string Place, string How, object?
     {
         var root = JsonNode.Parse(text)!;
         var isNested = false;
-        foreach (var (node, place, memberType) in Members(root, Json.Options.GetTypeInfo(type), ""))
+        foreach (var (node, place, memberType, isEntryId) in Members(root, Json.Options.GetTypeInfo(type), ""))
         {
             foreach (var (how, value, held) in Damages(node, memberType))
-                yield return new(key, place, how, Changed(root, place, value), held);
+                yield return new(key, place, how, Changed(root, place, value), held) { IsEntryId = isEntryId };
             foreach (var (how, value) in WrittenOtherwise(node, memberType))
                 yield return new(key, place, how, Changed(root, place, value), null, IsKept: false) { IsTold = false, IsReadAsWritten = true };
             if (UnknownEntry(node, memberType) is { } entry)
@@ -130,10 +134,10 @@ internal sealed record FieldDamage(string Key, string Place, string How, object?
         };
     }
 
-    private static IEnumerable<(JsonNode? Node, string Place, JsonTypeInfo Type)> Members(
+    private static IEnumerable<(JsonNode? Node, string Place, JsonTypeInfo Type, bool IsEntryId)> Members(
         JsonNode node, JsonTypeInfo type, string place)
     {
-        List<(string Place, JsonNode? Node, JsonTypeInfo Type)> children = (type.Kind, node) switch
+        List<(string Place, JsonNode? Node, JsonTypeInfo Type, bool IsEntryId)> children = (type.Kind, node) switch
         {
             (JsonTypeInfoKind.Object, JsonObject record) =>
             [
@@ -141,14 +145,14 @@ internal sealed record FieldDamage(string Key, string Place, string How, object?
                    let property = type.Properties.FirstOrDefault(each =>
                        string.Equals(each.Name, member.Key, StringComparison.OrdinalIgnoreCase))
                    where property is not null
-                   select (member.Key, member.Value, Json.Options.GetTypeInfo(property.PropertyType)),
+                   select (member.Key, member.Value, Json.Options.GetTypeInfo(property.PropertyType), IsEntryIdOf(property)),
             ],
             (JsonTypeInfoKind.Dictionary, JsonObject map) =>
-                [.. map.Select(entry => (entry.Key, entry.Value, Json.Options.GetTypeInfo(type.ElementType!)))],
+                [.. map.Select(entry => (entry.Key, entry.Value, Json.Options.GetTypeInfo(type.ElementType!), false))],
             (JsonTypeInfoKind.Enumerable, JsonArray list) =>
             [
                 .. list.Select((item, index) =>
-                    (index.ToString(CultureInfo.InvariantCulture), item, Json.Options.GetTypeInfo(type.ElementType!))),
+                    (index.ToString(CultureInfo.InvariantCulture), item, Json.Options.GetTypeInfo(type.ElementType!), false)),
             ],
             _ => [],
         };
@@ -157,14 +161,19 @@ internal sealed record FieldDamage(string Key, string Place, string How, object?
         if (children.Count > 2 && type.Kind != JsonTypeInfoKind.Object)
             children = [children[0], children[^1]];
 
-        foreach (var (name, child, childType) in children)
+        foreach (var (name, child, childType, isEntryId) in children)
         {
             var childPlace = place.Length == 0 ? name : $"{place}{Leaves.Separator}{name}";
-            yield return (child, childPlace, childType);
+            yield return (child, childPlace, childType, isEntryId);
             foreach (var below in child is null ? [] : Members(child, childType, childPlace))
                 yield return below;
         }
     }
+
+    // As the record declares it: its id, or the member marked as the one.
+    private static bool IsEntryIdOf(JsonPropertyInfo property) =>
+        property.Name.Equals("id", StringComparison.OrdinalIgnoreCase)
+        || (property.AttributeProvider as MemberInfo)?.GetCustomAttribute<EntryIdAttribute>() is not null;
 
     /// <summary>What no good save holds in a value of this type: each way with its name, its JSON and what is shown.</summary>
     private static IEnumerable<(string How, string Json, string? Held)> Damages(JsonNode? node, JsonTypeInfo type)
