@@ -74,51 +74,92 @@ public sealed class HandEditTests : IDisposable
         Assert.Equal(deep, File.ReadAllText(Kept("sound_service")));
     }
 
-    /// <summary>Times of leaving that no play leaves: before the game was first opened, or past what the clock holds.</summary>
-    [Theory]
-    [InlineData("-5")]
-    [InlineData("0")]
-    [InlineData("1")]
-    [InlineData("two days before the first opening")]
-    [InlineData("1e400")]
-    [InlineData("\"99999999999\"")]
-    public void ATimeOfLeavingThatCannotBePaysNothingAndIsTold(string stored)
+    // The undamaged save pays for the day away from its own time of leaving on.
+    private static readonly Lazy<int> PaidUndamaged = new(() =>
     {
-        var value = stored == "two days before the first opening" ? $"{Played.AddDays(-2).ToUnixTimeSeconds()}" : stored;
+        using var disk = new SaveOnDisk("kelm-undamaged");
+        File.WriteAllBytes(disk.SavePath, PlayedSave.Value.Save);
+        File.WriteAllBytes(disk.BackupPath, PlayedSave.Value.Backup);
+        using var game = GameDriver.NewGame(new DriverOptions { Store = disk.Open(), Start = Played.AddDays(1) });
+        return game.Services.SleepService.SleepInterval;
+    });
+
+    /// <summary>
+    /// Times that no play leaves in the save: a time of leaving before the save's own last time, ahead of now, missing or
+    /// unreadable, and a first opening that does not read or lies ahead. Each is told, and the day away is paid as the
+    /// same save undamaged pays it, less the seconds by which its clock's last save came before the time of leaving.
+    /// </summary>
+    [Theory]
+    [InlineData("1", null, true)]
+    [InlineData("-5", null, true)]
+    [InlineData("20 hours before the first opening", null, true)]
+    [InlineData("two days before the first opening", null, true)]
+    [InlineData("a year ahead", null, true)]
+    [InlineData("missing", null, true)]
+    [InlineData("1e400", null, true)]
+    [InlineData("\"99999999999\"", null, true)]
+    [InlineData("1", "\"not a date\"", true)]
+    [InlineData(null, "\"not a date\"", false)]
+    [InlineData(null, "\"12/31/9999 23:59:59\"", false)]
+    [InlineData("in 2000", "\"01/01/2000 12:00:00\"", true)]
+    public void ADamagedTimeIsToldAndPaysAsTheSaveUndamaged(string? leaving, string? firstOpening, bool isLeavingTold)
+    {
+        var paidUndamaged = PaidUndamaged.Value;
         foreach (var hasBackup in (bool[])[true, false])
         {
             disk.LatestStore?.WaitForWrites();
             disk.Folder.EnumerateFiles().ToList().ForEach(file => file.Delete());
-            Edit(SavePath, text => SetValue(text, PauseTime, value));
+            if (leaving is not null)
+                Edit(SavePath, text => leaving == "missing" ? Regex.Replace(text, $"^  \"{PauseTime}\": .*\n", "", RegexOptions.Multiline) : SetValue(text, PauseTime, Leaving(leaving)));
+            if (firstOpening is not null)
+                Edit(SavePath, text => SetValue(text, nameof(LocalData.FirstOpenDate), firstOpening));
             if (!hasBackup)
                 File.Delete(BackupPath);
-            var backupTime = hasBackup ? File.GetLastWriteTimeUtc(BackupPath).ToString("d MMM, HH:mm", CultureInfo.InvariantCulture) : "";
 
-            using var game = Launch(expectedError: hasBackup ? null : "unreadable value => pause_time");
+            using var game = Launch();
 
-            // Even the backup's time, older than the real one, would pay for play since, so no time away is paid.
+            var paid = game.Services.SleepService.SleepInterval;
+            Assert.InRange(paidUndamaged - paid, 0, 15);
             AssertPlayedSave(game);
-            Assert.Equal(0, game.Services.SleepService.SleepInterval);
-            Assert.True(game.IsOpen(ViewType.DamagedSaveView));
-            Assert.True(game.Shows("When you last left the game"));
-            Assert.True(game.Shows(hasBackup ? $"Taken from the backup of {backupTime}" : "No good copy was left, so it starts over"));
-            Assert.Equal(value.Trim('"'), File.ReadAllText(Kept(PauseTime)));
+            var rows = Rows(game);
+            Assert.Equal(isLeavingTold, rows.ContainsKey("When you last left the game"));
+            if (isLeavingTold)
+            {
+                Assert.Contains("when the game last ran: the time away is counted from then", rows["When you last left the game"]);
+                Assert.DoesNotContain("backup", rows["When you last left the game"]);
+                if (leaving != "missing")
+                    Assert.Equal(Leaving(leaving!).Trim('"'), File.ReadAllText(Kept(PauseTime)));
+            }
+
+            var isFirstOpeningTold = firstOpening is not null && !firstOpening.Contains("2000");
+            Assert.Equal(isFirstOpeningTold, rows.ContainsKey("When you began to play"));
+            if (isFirstOpeningTold)
+            {
+                // The backup is dated by the time that it holds, not by its file, which was written just now.
+                Assert.Contains(hasBackup ? "Taken from the backup of 4 Mar, 12:00" : "the earliest date in the save", rows["When you began to play"]);
+                Assert.InRange(LocalData.FirstOpenDate, Played.UtcDateTime.AddMinutes(-1), Played.UtcDateTime.AddMinutes(1));
+            }
+
             game.Click("btn_ok");
             game.Wait(1);
-            Assert.False(game.IsOpen(ViewType.BackToGameView));
+            Assert.True(game.IsOpen(ViewType.BackToGameView));
         }
     }
 
-    // Such a date is damage of its own, which the time of leaving must not pay for.
-    [Fact]
-    public void AFirstOpeningStillToComeRefusesNoTimeOfLeaving()
+    private static string Leaving(string leaving) => leaving switch
     {
-        Edit(SavePath, text => SetValue(text, nameof(LocalData.FirstOpenDate), "\"12/31/9999 23:59:59\""));
+        "20 hours before the first opening" => $"{Played.AddHours(-20).ToUnixTimeSeconds()}",
+        "two days before the first opening" => $"{Played.AddDays(-2).ToUnixTimeSeconds()}",
+        "a year ahead" => $"{Played.AddDays(366).ToUnixTimeSeconds()}",
+        "in 2000" => $"{new DateTimeOffset(2000, 1, 1, 12, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds()}",
+        _ => leaving,
+    };
 
-        using var game = Launch();
-
-        Assert.InRange(game.Services.SleepService.SleepInterval, 86_000, 86_400);
-        Assert.False(game.IsOpen(ViewType.DamagedSaveView));
+    // The parts that the popup names, each with what it says of it.
+    private static Dictionary<string, string> Rows(GameDriver game)
+    {
+        Assert.True(game.IsOpen(ViewType.DamagedSaveView));
+        return game.Find<DamagedSaveView>().Rows.Where(row => row.Root.IsActive).ToDictionary(row => row.Name.Text, row => row.Outcome.Text);
     }
 
     // Play can leave a time before the first opening, with the clock set back past it, and that is no damage.
@@ -154,7 +195,7 @@ public sealed class HandEditTests : IDisposable
 
     private GameDriver Launch(string? expectedError = null) => GameDriver.NewGame(new DriverOptions
     {
-        Store = disk.LatestStore = new FilePreferenceStore(SavePath, _ => { }),
+        Store = disk.Open(),
         Start = Played.AddDays(1),
         BeforeLaunch = game =>
         {

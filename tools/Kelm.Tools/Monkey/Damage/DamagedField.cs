@@ -101,7 +101,7 @@ internal sealed class DamagedField(UndamagedTwin twin, FieldDamage damage, bool 
                 writer.WaitForWrites();
             }
             File.WriteAllText(path, mark(File.ReadAllText(path)));
-            var reader = new FilePreferenceStore(path, _ => { });
+            var reader = new FilePreferenceStore(path, _ => { }) { DatedBy = SaveStamps.SavedAt };
             var read = new SavedGame(reader.Load(), save.At);
             return (read, reader.Backup is { } backup ? new SavedGame(backup.Values, twin.Backup.At) : null);
         }
