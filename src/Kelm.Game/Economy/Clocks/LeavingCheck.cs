@@ -28,18 +28,17 @@ public static class LeavingCheck
     private static double LocalOffset => (Clock.LocalNow - Clock.UtcNow).TotalSeconds;
 
     /// <summary>
-    /// Sets a first opening that does not read, lies ahead, or comes after one of the save's stamps, from the backup where
+    /// Sets a stored first opening that does not read, lies ahead, or comes after one of the save's stamps, from the backup where
     /// that holds one that may be, or else from the save's earliest stamp, and tells it.
     /// </summary>
     public static void CheckFirstOpening(object? stored, SaveStamps stamps, double now)
     {
-        if (stored is null && stamps.Latest is null)
-            return;
-        if (stored is not null && IsPossible(Date(stored), stamps, now))
+        // None is kept after a wipe, which the game goes on from.
+        if (stored is null || IsPossible(Date(stored), stamps, now))
             return;
 
-        string[] kept = stored is not null && Prefs.KeepDamaged(FirstOpenKey, StoredValue.Written(stored)) is { } file ? [file] : [];
-        var was = stored is null ? "lbl_damaged_none".GetLocalizedString() : StoredValue.Written(stored);
+        string[] kept = Prefs.KeepDamaged(FirstOpenKey, StoredValue.Written(stored)) is { } file ? [file] : [];
+        var was = StoredValue.Written(stored);
         var backup = Prefs.Backup;
         if (backup is not null && Date(backup.Values.GetValueOrDefault(FirstOpenKey)) is { } copy && IsPossible(copy, stamps, now))
         {
@@ -76,7 +75,7 @@ public static class LeavingCheck
             return 0;
         }
 
-        var latest = stamps.Latest is { } time && time <= now ? time : (double?)null;
+        var latest = stamps.Latest is { } time && time <= now + Slack ? time : (double?)null;
         var paid = latest is { } from ? (int)Math.Max(0, now - Math.Ceiling(from)) : 0;
         string[] kept = stored is not null && Prefs.KeepDamaged(PauseTimeKey, StoredValue.Written(stored)) is { } file ? [file] : [];
         var was = stored switch
