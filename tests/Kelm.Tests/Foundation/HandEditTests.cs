@@ -162,6 +162,27 @@ public sealed class HandEditTests : IDisposable
         return game.Find<DamagedSaveView>().Rows.Where(row => row.Root.IsActive).ToDictionary(row => row.Name.Text, row => row.Outcome.Text);
     }
 
+    /// <summary>
+    /// What an honest player does to the clock is no damage: a journey to another time zone, which the first opening's
+    /// local date feels, and a clock set back behind the save's own times, which leaves nothing to measure.
+    /// </summary>
+    [Theory]
+    [InlineData("a zone 14 hours east", 14, 24)]
+    [InlineData("a zone 12 hours west", -12, 24)]
+    [InlineData("the clock set back an hour past the save", 0, -1)]
+    public void AnHonestClockIsNoDamage(string how, int zoneHours, int hoursAfterTheSave)
+    {
+        File.WriteAllBytes(SavePath, PlayedSave.Value.Save);
+        File.WriteAllBytes(BackupPath, PlayedSave.Value.Backup);
+        var zone = TimeZoneInfo.CreateCustomTimeZone(how, TimeSpan.FromHours(zoneHours), how, how);
+
+        using var game = Launch(zone: zone, after: TimeSpan.FromHours(hoursAfterTheSave));
+
+        Assert.False(game.IsOpen(ViewType.DamagedSaveView), how);
+        Assert.InRange(game.Services.SleepService.SleepInterval, hoursAfterTheSave <= 0 ? 0 : PaidUndamaged.Value - 15, hoursAfterTheSave <= 0 ? 0 : PaidUndamaged.Value);
+        AssertPlayedSave(game);
+    }
+
     // Play can leave a time before the first opening, with the clock set back past it, and that is no damage.
     [Fact]
     public void AClockSetBackPastTheFirstOpeningLeavesNoDamage()
@@ -193,12 +214,14 @@ public sealed class HandEditTests : IDisposable
     private static string SetValue(string text, string key, string value) =>
         Regex.Replace(text, $"^(  \"{key}\": ).*?(,?)$", match => match.Groups[1].Value + value + match.Groups[2].Value, RegexOptions.Multiline);
 
-    private GameDriver Launch(string? expectedError = null) => GameDriver.NewGame(new DriverOptions
+    // A day after the save was left, unless told otherwise.
+    private GameDriver Launch(string? expectedError = null, TimeZoneInfo? zone = null, TimeSpan? after = null) => GameDriver.NewGame(new DriverOptions
     {
         Store = disk.Open(),
-        Start = Played.AddDays(1),
+        Start = Played.Add(after ?? TimeSpan.FromDays(1)),
         BeforeLaunch = game =>
         {
+            game.Clock.Zone = zone ?? TimeZoneInfo.Utc;
             if (expectedError is not null)
                 game.ExpectError(expectedError);
         },
