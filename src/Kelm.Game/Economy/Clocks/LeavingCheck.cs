@@ -76,7 +76,7 @@ public static class LeavingCheck
         }
 
         var latest = stamps.Latest is { } time && time <= now + Slack ? time : (double?)null;
-        var paid = latest is { } from ? (int)Math.Max(0, now - Math.Ceiling(from)) : 0;
+        var paid = latest is { } from ? (int)Math.Max(0, now - Math.Floor(from)) : 0;
         string[] kept = stored is not null && Prefs.KeepDamaged(PauseTimeKey, StoredValue.Written(stored)) is { } file ? [file] : [];
         var was = stored switch
         {
