@@ -125,7 +125,7 @@ public sealed class HandEditTests : IDisposable
             Assert.Equal(isLeavingTold, rows.ContainsKey("When you last left the game"));
             if (isLeavingTold)
             {
-                Assert.Contains("when the game last ran: the time away is counted from then", rows["When you last left the game"]);
+                Assert.Contains("when the game last ran, and time away counts from then", rows["When you last left the game"]);
                 Assert.DoesNotContain("backup", rows["When you last left the game"]);
                 if (leaving != "missing")
                     Assert.Equal(Leaving(leaving!).Trim('"'), File.ReadAllText(Kept(PauseTime)));
