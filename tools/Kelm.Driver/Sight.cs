@@ -33,17 +33,16 @@ public static class Sight
 
         /// <summary>
         /// The window that the pointer meets at the middle of the current one, which should be on top; null when none does.
-        /// The presenter, a notice, a view on its way out and the covers of a loading scene or a lost connection may. A window
-        /// that came up by itself a moment ago lets the pointer through to what it covers, and is not looked at yet.
+        /// The presenter, a notice, a view on its way out and the covers of a loading scene or a lost connection may. What is
+        /// drawn counts, so a window that came up by itself a moment ago and lets the pointer through is looked at too.
         /// </summary>
         public TypedView? WindowOverCurrent()
         {
             var views = game.Views;
             using var scope = game.Host.Front.Enter();
-            if (views.FindView<TypedView>(views.GetCurrentViewType()) is not { IsModal: true, IsDestroyed: false } window
-                || window.Node.Get<PressGuard>() is { LetsThrough: true })
+            if (views.FindView<TypedView>(views.GetCurrentViewType()) is not { IsModal: true, IsDestroyed: false } window)
                 return null;
-            var hit = HitTest.At(window.Node.WorldRect.Center);
+            var hit = HitTest.Drawn(window.Node.WorldRect.Center);
             if (hit is null || hit.IsWithin(window.Node) || hit.GetInParent<BaseView>() is not TypedView { IsModal: true } cover)
                 return null;
             var isOpen = views.FindView<TypedView>(cover.Type) == cover;

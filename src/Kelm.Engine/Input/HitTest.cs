@@ -2,8 +2,17 @@ namespace Kelm.Engine;
 
 public static class HitTest
 {
+    // In place of the frame after which a press was sent: what the eye sees, through no guard.
+    private const long Seen = long.MinValue;
+
     /// <summary>The topmost node at a canvas position that takes or blocks the pointer.</summary>
-    public static Node? At(Vector2 position)
+    public static Node? At(Vector2 position) => At(position, long.MaxValue);
+
+    /// <summary>The topmost node drawn at a canvas position that would take or block the pointer, guards or none.</summary>
+    public static Node? Drawn(Vector2 position) => At(position, Seen);
+
+    /// <summary>What a press sent after frame <paramref name="sentAfter"/> meets at a canvas position.</summary>
+    internal static Node? At(Vector2 position, long sentAfter)
     {
         // Beside the canvas, only what is drawn there can be hit: what covers the window.
         var isBeside = !Screen.CanvasRect.Contains(position);
@@ -17,7 +26,8 @@ public static class HitTest
             var root = layers[i].Node;
             var parent = root.Parent;
             if (layers[i].Inherited is { TakesPointer: true, IsShown: true }
-                && Search(root, parent?.Rect ?? Screen.CanvasRect, parent?.WorldToLocal(position) ?? position, root, isBeside) is { } hit)
+                && Search(root, parent?.Rect ?? Screen.CanvasRect, parent?.WorldToLocal(position) ?? position, root, isBeside, sentAfter)
+                    is { } hit)
                 return hit;
         }
 
@@ -62,7 +72,7 @@ public static class HitTest
         return false;
     }
 
-    private static Node? Search(Node node, Rect parent, Vector2 point, Node root, bool isBeside)
+    private static Node? Search(Node node, Rect parent, Vector2 point, Node root, bool isBeside, long sentAfter)
     {
         if (!node.IsActive)
             return null;
@@ -92,14 +102,14 @@ public static class HitTest
                 case CanvasGroup { BlocksPointer: false }:
                 case Mask when !inside:
                 // What came up by itself a moment ago is not yet there for a press meant for what it covers.
-                case PressGuard { LetsThrough: true }:
+                case PressGuard guard when sentAfter != Seen && guard.LetsThroughPress(sentAfter):
                     return null;
             }
         }
 
         for (var i = children.Length - 1; i >= 0; i--)
         {
-            if (Search(children[i], rect, point, root, isBeside) is { } hit)
+            if (Search(children[i], rect, point, root, isBeside, sentAfter) is { } hit)
                 return node.Get<PressGuard>() is { IsShut: true, IsCover: true } ? node : hit;
         }
 

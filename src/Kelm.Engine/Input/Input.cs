@@ -5,8 +5,11 @@ namespace Kelm.Engine;
 /// </summary>
 public static class Input
 {
-    /// <summary>How long after a press, a key or a move of the pointer the player still counts as busy.</summary>
-    public const double BusySeconds = 0.5;
+    /// <summary>
+    /// How long after a press, a key, a turn of the wheel or a move of the pointer the player still counts as busy: well
+    /// over the gap between two presses of a player at one a second, so that what comes by itself never meets such a press.
+    /// </summary>
+    public const double BusySeconds = 2;
 
     private static readonly RunLocal<InputState> Current = new(() => new InputState());
 
@@ -39,13 +42,10 @@ public static class Input
     public static bool IsAnswering => State.Answers > 0;
 
     /// <summary>
-    /// Whether the player pressed, turned the wheel or moved the pointer within the last half second: a window that would
-    /// open by itself waits for the pause.
+    /// Whether the player pressed, turned the wheel or moved the pointer within <see cref="BusySeconds"/>: the one gate that
+    /// all that would come by itself waits at, for as long as the player keeps at it.
     /// </summary>
-    public static bool IsBusy => Time.UnscaledElapsed - State.Activity.Last < BusySeconds;
-
-    /// <summary>How long the player has been busy without a pause; zero in one.</summary>
-    public static double BusyFor => IsBusy ? Time.UnscaledElapsed - State.Activity.Since : 0;
+    public static bool IsBusy => Time.UnscaledElapsed - State.LastActivity < BusySeconds;
 
     private static InputState State => Current.Value;
 

@@ -14,8 +14,8 @@ internal sealed class InputState
     public Touch? Touch { get; private set; }
     public int Answers { get; set; }
 
-    /// <summary>When the player last pressed, turned the wheel or moved the pointer, and when that spell of work began.</summary>
-    public (double Last, double Since) Activity { get; private set; } = (double.NegativeInfinity, double.NegativeInfinity);
+    /// <summary>When the player last pressed, turned the wheel or moved the pointer.</summary>
+    public double LastActivity { get; private set; } = double.NegativeInfinity;
 
     public void BeginFrame()
     {
@@ -64,7 +64,7 @@ internal sealed class InputState
     {
         // A move to where the pointer already is tells nothing of the player.
         if (input is not InputEvent.PointerMoved { Position: var to } || to != Pointer.Position)
-            NoteActivity();
+            LastActivity = Time.UnscaledElapsed;
 
         switch (input)
         {
@@ -94,11 +94,5 @@ internal sealed class InputState
                 Typed += typed.Text;
                 break;
         }
-    }
-
-    private void NoteActivity()
-    {
-        var now = Time.UnscaledElapsed;
-        Activity = (now, now - Activity.Last < Input.BusySeconds ? Activity.Since : now);
     }
 }

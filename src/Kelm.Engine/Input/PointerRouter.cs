@@ -12,6 +12,7 @@ internal sealed class PointerRouter
     private Node? pressed;
     private IDragHandler? dragged;
     private Vector2 pressedAt;
+    private long pressSentAfter;
     private bool hasMoved;
 
     public Vector2 Position { get; private set; } = new(0, -1e5f);
@@ -48,12 +49,12 @@ internal sealed class PointerRouter
     public void Press(long sentAfter)
     {
         Release(click: false);
-        var hit = HitTest.At(Position);
+        var hit = HitTest.At(Position, sentAfter);
         var guard = HitTest.GuardRefusing(hit, sentAfter);
         // A refused press does nothing on the screen, so the log is where a player's report can show it.
         if (guard is not null)
             Log.Info($"press kept off {guard.Node.Name}: {(guard.IsShut ? "in its first half second" : "sent before it was drawn")}");
-        (IsDown, pressedAt, pressedHit) = (true, Position, guard is null ? hit : null);
+        (IsDown, pressedAt, pressedHit, pressSentAfter) = (true, Position, guard is null ? hit : null, sentAfter);
         pressed = HitTest.Handler<IPointerHandler>(pressedHit);
         Hover(pressed);
         Selected = pressed?.Get<Selectable>();
@@ -65,7 +66,9 @@ internal sealed class PointerRouter
         var (node, drag) = (pressed, dragged);
         (IsDown, pressed, pressedHit, dragged) = (false, null, null, null);
         drag?.OnEndDrag(new PointerEvent(Position));
-        click &= node is not null && Vector2.Distance(Position, pressedAt) < ClickSlop && HandlerUnderPointer() == node;
+        // The release meets what the press met, though a window that came by itself was drawn over it meanwhile.
+        click &= node is not null && Vector2.Distance(Position, pressedAt) < ClickSlop
+            && HitTest.Handler<IPointerHandler>(HitTest.At(Position, pressSentAfter)) == node;
         Send(node, static (target, pointer) => target.OnPointerUp(pointer));
         if (!click)
             return;

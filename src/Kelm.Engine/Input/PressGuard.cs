@@ -26,8 +26,16 @@ public sealed class PressGuard : Component
     /// <summary>While true, the pointer passes through the node to what lies beneath.</summary>
     public bool LetsThrough => IsShut && !IsCover;
 
+    private bool IsAsked => opensAt == double.NegativeInfinity;
+
+    /// <summary>
+    /// Whether a press that was sent after frame <paramref name="sentAfter"/> passes through to what lies beneath: one in
+    /// the first moments, or one sent before the node was drawn, of a node that came up by itself.
+    /// </summary>
+    internal bool LetsThroughPress(long sentAfter) => LetsThrough || (IsLive && !IsAsked && !IsCover && sentAfter < shownInFrame);
+
     /// <summary>Whether a press that was sent after frame <paramref name="sentAfter"/> must not reach what is within.</summary>
-    internal bool Refuses(long sentAfter) => (IsShut && IsCover) || sentAfter < shownInFrame;
+    internal bool Refuses(long sentAfter) => (IsShut && IsCover) || (sentAfter < shownInFrame && (IsAsked || IsCover));
 
     protected override void OnEnable()
     {

@@ -139,10 +139,6 @@ public abstract class TutorialState : GameElement
 
     protected static bool IsDone(TutorialStateName step) => Tutorial.IsStateCompleted(step);
 
-    /// <summary>Opens the dialog inside this call.</summary>
-    protected static void ShowDialogNow(Action onOk, params string[] pages) =>
-        Views.Show(ViewType.TutorialDialogView, DialogData(onOk, pages));
-
     protected static void Finger(string anchor, float timeout = 7, Tooltip? tooltip = null, Action? onTimeout = null) =>
         Tutorial.CreateFinger(anchor, new TutorialFingerData
         {
@@ -162,7 +158,7 @@ public abstract class TutorialState : GameElement
     protected static void ScrollList(float position) =>
         Engine.Stage.Find<GameScrollView>()?.Scroll.VerticalNormalizedPosition = position;
 
-    /// <summary>Points once the main screen is clear. The action runs even without the anchor.</summary>
+    /// <summary>Points once the main screen is clear and the hand rests. The action runs even without the anchor.</summary>
     protected void FingerDelayed(string anchor, float timeout = 7, Tooltip? tooltip = null, Action? onShow = null) =>
         Services.ExecuteWhen(
             () =>
@@ -170,7 +166,7 @@ public abstract class TutorialState : GameElement
                 Finger(anchor, timeout, tooltip);
                 onShow?.Invoke();
             },
-            () => MaySpeak && IsStandardDialogCondition);
+            () => MaySpeak && IsStandardDialogCondition && !Input.IsBusy);
 
     /// <summary>
     /// Opens the dialog as soon as the main screen is clear while the step's entry test holds, and again if it is taken
@@ -186,7 +182,8 @@ public abstract class TutorialState : GameElement
     {
         var isAnswered = false;
         ShowDialogWhen(() => IsStandardDialogCondition && holds(), DialogData(Answer, pages), onShowed: () =>
-            Services.ExecuteWhen(AskAgain, () => !Views.Exists(ViewType.TutorialDialogView)));
+            Services.ExecuteWhen(AskAgain, static () => !Views.Exists(ViewType.TutorialDialogView)
+                && !Views.IsComingBack(ViewType.TutorialDialogView)));
 
         void Answer()
         {
@@ -202,19 +199,25 @@ public abstract class TutorialState : GameElement
         }
     }
 
-    /// <summary>Opens the dialog in the next frame, over whatever is open.</summary>
+    /// <summary>Opens the dialog once the hand rests, over whatever is open.</summary>
     protected void ForceTutorialDialog(Action onOk, params string[] pages) => ForceTutorialDialog(() => true, onOk, pages);
 
     /// <summary>
-    /// Opens the dialog once the condition holds, over whatever is open. One that the opening of a window brought on speaks
-    /// of that window, and is given up if the player shuts it first: its next opening brings the dialog again.
+    /// Opens the dialog once the condition holds and the hand rests, over whatever is open. One that the opening of a window
+    /// brought on speaks of that window, so it waits while another lies over it, and is given up if the player shuts it
+    /// first: its next opening brings it again.
     /// </summary>
     protected void ForceTutorialDialog(Func<bool> condition, Action onOk, params string[] pages)
     {
         var window = openingWindow;
-        ShowDialogWhen(condition, DialogData(onOk, pages),
-            isGivenUp: window == ViewType.None ? null : () => !Views.Exists(window));
+        if (window == ViewType.None)
+            ShowDialogWhen(condition, DialogData(onOk, pages));
+        else
+            ShowDialogWhen(() => IsUppermost(window) && condition(), DialogData(onOk, pages), isGivenUp: () => !Views.Exists(window));
     }
+
+    /// <summary>Whether the window is the one that the player is in, with none opened over it.</summary>
+    protected static bool IsUppermost(ViewType window) => Views.GetCurrentViewType() == window;
 
     protected void AnnounceEntry() =>
         Services.GetService<IConsoleService>()?.AddOnScreenText($"enter tutorial state => {GetType().Name}");

@@ -42,7 +42,7 @@ public sealed class LocalEventTests : IDisposable
         Assert.False(strike.EventView.IsLive);
 
         game.Press(Key.Escape);
-        game.Wait(1);
+        game.WaitToClick(strike.EventView.CloseButtons[0]);
         game.Click(strike.EventView.CloseButtons[0]);
         Assert.False(strike.EventView.IsLive);
     }
@@ -61,7 +61,8 @@ public sealed class LocalEventTests : IDisposable
         Assert.Empty(game.All<EventView>());
 
         game.Press(Key.Escape);
-        game.Wait(1);
+        game.Wait(Input.BusySeconds + 0.5);
+        game.WaitToClick(game.Find<EventView>().CloseButtons[0]);
         game.Click(game.Find<EventView>().CloseButtons[0]);
         Assert.Empty(game.All<EventView>());
     }

@@ -54,7 +54,7 @@ public sealed class SaleTests : IDisposable
 
         game.Click(offer.SellAdButton);
         game.FinishVideo();
-        game.Wait(1);
+        game.Wait(Input.BusySeconds + 0.5);
         Assert.Equal((30000, 1), (Player.Securities.Value, Investors.TriesCount));
         Assert.False(game.IsOpen(ViewType.InvestorsView));
         Assert.True(game.IsOpen(ViewType.InvestorConfirmMessageBox));

@@ -39,7 +39,7 @@ public sealed class TransferTests
         using var game = OpenTab(failureChance);
 
         game.Click("illegal");
-        game.Wait(2);
+        game.Wait(2 + Input.BusySeconds);
 
         Assert.Equal((company, pocket), Balances(game));
         Assert.Equal(warns, game.IsOpen(ViewType.TransferWarningView));
@@ -47,6 +47,7 @@ public sealed class TransferTests
             return;
         var warning = game.Find<TransferWarningView>();
         Assert.Equal("400.0 K", warning.CostText.PlainText);
+        game.WaitToClick(warning.CloseButton);
         game.Click(warning.CloseButton);
         game.Wait(0.5);
         Assert.False(game.IsOpen(ViewType.TransferWarningView));

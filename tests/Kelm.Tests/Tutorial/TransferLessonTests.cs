@@ -138,7 +138,8 @@ public sealed class TransferLessonTests : LessonTest
         while (Step.Stage < stage && !Step.IsCompleted)
         {
             var current = Step.Stage;
-            Game.Wait(1.5);
+            // What the stage brings, such as the warning after a caught transfer, waits for the hand to rest.
+            Game.Wait(Input.BusySeconds + 0.5);
             PlayStage(current);
             Game.WaitUntil(() => Step.Stage != current || Step.IsCompleted, what: $"the end of stage {current}");
         }

@@ -31,41 +31,8 @@ public sealed class WindowPressTests : IDisposable
         Assert.False(game.IsOpen(ViewType.RateAppView));
 
         game.Press(Key.Escape);
-        game.WaitUntil(() => game.IsOpen(ViewType.RateAppView), timeout: 3);
+        game.WaitUntil(() => game.IsOpen(ViewType.RateAppView), timeout: Input.BusySeconds + 3);
         Assert.False(game.IsOpen(ViewType.MainView));
-    }
-
-    [Fact]
-    public void APromptHeldOffByQuickClicksOpensAfterALongWhileAllTheSameAndTakesNoneOfThem()
-    {
-        // Where "Rate the game" will be: a click meant for the tile beneath lands there.
-        game.Views.Show(ViewType.RateAppView);
-        game.Wait(0.5);
-        var rate = CentreOf(game.Find<RateAppView>().RateButton);
-        game.Views.Remove(ViewType.RateAppView);
-        game.ComeBackAfter(TimeSpan.FromMinutes(21));
-        game.Own(KelmConst.BusId);
-
-        var (coins, prompt, start) = (game.Coins, game.Find<RateService>(), game.Clock.Now);
-        var opened = start;
-        for (var (clicks, clicksOnThePrompt) = (0, 0); clicksOnThePrompt < 2; clicks++)
-        {
-            Assert.True(clicks < 100, "The prompt did not open.");
-            game.ClickAt(rate);
-            game.Wait(0.1);
-            if (game.IsOpen(ViewType.RateAppView) || prompt.IsRateCompleted)
-                clicksOnThePrompt++;
-            else
-                opened = game.Clock.Now;
-        }
-
-        // It was due from the first click, and is looked for every two seconds.
-        Assert.InRange((opened - start).TotalSeconds, ViewService.LongestWaitForPause - 0.5, ViewService.LongestWaitForPause + 2);
-        Assert.False(prompt.IsRateCompleted);
-        Assert.Equal(coins, game.Coins);
-        game.Wait(PressGuard.UnaskedSeconds);
-        game.Click("rate_button");
-        Assert.Equal(coins + 10, game.Coins);
     }
 
     [Theory]
@@ -82,9 +49,16 @@ public sealed class WindowPressTests : IDisposable
         game.Frames(3);
         game.ClickAt(point);
         Assert.True(isReached(game), $"A press just after the prompt opened did not reach {control.Node}.");
-        Assert.True(game.IsOpen(ViewType.RateAppView));
 
-        game.Press(Key.Escape);
+        // Passed by for the menu, it comes again once the menu is shut.
+        Assert.Equal(aim == "Buy", game.IsOpen(ViewType.RateAppView));
+        if (aim == "Menu")
+        {
+            game.Press(Key.Escape);
+            game.WaitUntil(() => game.IsOpen(ViewType.RateAppView), timeout: Input.BusySeconds + 1);
+        }
+
+        game.Wait(PressGuard.UnaskedSeconds);
         game.Press(Key.Escape);
         game.Wait(1);
         var count = game.Services.TransportService.GetUnitTotalCount(0);

@@ -52,7 +52,11 @@ public sealed class BuyUpgradeState : TutorialState
     private void ExplainUpgrades()
     {
         RemoveFinger(CashTab);
-        if (!Views.Exists(ViewType.TutorialDialogView))
-            ShowDialogNow(CompleteSelf, "lbl_tut_13");
+        if (IsDialogShowed)
+            return;
+        IsDialogShowed = true;
+        ForceTutorialDialog(
+            static () => Views.FindView<UpgradeMainView>(ViewType.UpgradesView)?.ShownTab == UpgradeTabName.CashUpgrades,
+            CompleteSelf, "lbl_tut_13");
     }
 }

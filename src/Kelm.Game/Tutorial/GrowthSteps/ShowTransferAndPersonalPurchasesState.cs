@@ -101,7 +101,7 @@ public sealed class ShowTransferAndPersonalPurchasesState : TutorialState
                 break;
             case DialogThirdStage:
                 RemoveFinger(GoodsTab);
-                ShowDialogNow(() => SetStage(WaitForPurchasePersonalProduct), "lbl_tut_29");
+                ForceTutorialDialog(() => SetStage(WaitForPurchasePersonalProduct), "lbl_tut_29");
                 break;
             case WaitForPurchasePersonalProduct:
                 Services.RunCoroutine(PointAtGood());
@@ -119,7 +119,7 @@ public sealed class ShowTransferAndPersonalPurchasesState : TutorialState
             case (ShowFingerOnTransferTab, TutorialEventName.TransferTabOpened):
                 RemoveFinger(TransferTab);
                 Tutorial.RemoveHighlightRegion();
-                ShowDialogNow(() => SetStage(NeedShowLegalTransfer), "lbl_tut_25", "lbl_tut_26");
+                ForceTutorialDialog(() => SetStage(NeedShowLegalTransfer), "lbl_tut_25", "lbl_tut_26");
                 break;
             // A player who left by the back key must see what the lesson waits for, since it holds up all later ones.
             case (WaitForLegalTransfer, TutorialEventName.TransferTabOpened):
@@ -180,7 +180,8 @@ public sealed class ShowTransferAndPersonalPurchasesState : TutorialState
         if (IsDialogShowed || Views.Exists(ViewType.TransferWarningView))
             return;
         IsDialogShowed = true;
-        ShowDialogNow(() => SetStage(WaitForOpenStatusGoods), "lbl_tut_27", "lbl_tut_28");
+        ForceTutorialDialog(static () => !Views.Exists(ViewType.TransferWarningView), () => SetStage(WaitForOpenStatusGoods),
+            "lbl_tut_27", "lbl_tut_28");
     }
 
     /// <summary>The tiles are created one by one, so the right one may take a moment to appear.</summary>

@@ -48,6 +48,8 @@ public sealed class MakeRollbackState : TutorialState
         if (!Services.ManagerService.IsHired(KelmConst.RickshawId) || !Tutorial.IsHasTutorialPositionObject(KickbackButton))
             return;
         IsDialogShowed = true;
-        ShowDialogNow(() => Finger(KickbackButton, tooltip: new("lbl_tut_8", -250, 147)), "lbl_tut_7");
+        ForceTutorialDialog(
+            static () => IsUppermost(ViewType.ManagementView) && Tutorial.IsHasTutorialPositionObject(KickbackButton),
+            () => Finger(KickbackButton, tooltip: new("lbl_tut_8", -250, 147)), "lbl_tut_7");
     }
 }

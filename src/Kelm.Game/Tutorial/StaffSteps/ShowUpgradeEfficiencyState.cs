@@ -79,7 +79,8 @@ public sealed class ShowUpgradeEfficiencyState : TutorialState
         {
             case DialogFirst:
                 // The kickback that ends the lesson before is played in a scene that covers the dialog.
-                ForceTutorialDialog(() => Stage == DialogFirst && IsOnMainScene && IsValid(), OnFirstDialogOk, "lbl_tut_55");
+                ForceTutorialDialog(() => Stage == DialogFirst && IsOnMainScene && IsUppermost(ViewType.ManagementView) && IsValid(),
+                    OnFirstDialogOk, "lbl_tut_55");
                 break;
             case FingerOnUpgradeRollbackButton:
                 Offer(0.5f, () => Improvements
@@ -91,7 +92,8 @@ public sealed class ShowUpgradeEfficiencyState : TutorialState
                 break;
             case EndDialog:
                 RemovePointers();
-                ForceTutorialDialog(CompleteSelf, "lbl_tut_56");
+                ForceTutorialDialog(static () => IsUppermost(ViewType.ManagementView) || Views.IsMainScreenClear, CompleteSelf,
+                    "lbl_tut_56");
                 break;
         }
     }

@@ -3,9 +3,6 @@ namespace Kelm.Game.Views;
 /// <summary>Creates views from their templates, keeps them in depth order and closes the current one on the back key.</summary>
 public sealed class ViewService : GameBehaviour, IViewService
 {
-    /// <summary>How long at most a window that opens by itself waits for the player to pause.</summary>
-    public const double LongestWaitForPause = 10;
-
     private const float FooterCloseDelay = 0.3f;
 
     private readonly PrefabRepository<ViewType> typedTemplates = new();
@@ -16,6 +13,10 @@ public sealed class ViewService : GameBehaviour, IViewService
 
     // The views that the back key closes, the latest last.
     private readonly List<ViewType> openedStack = [];
+
+    // The views open that came up by themselves, with how each came: one that the player passes by comes again.
+    private readonly Dictionary<ViewType, Arrival> arrivals = [];
+    private readonly HashSet<ViewType> comingBack = [];
 
     private readonly ViewCanvases canvases = new();
     private readonly WelcomeBackCheck welcomeBack = new();
@@ -40,10 +41,11 @@ public sealed class ViewService : GameBehaviour, IViewService
         GameMode.IsMainScene && IsNoModalAndLegacyViews && !welcomeBack.IsPending && !damagedSave.IsPending
         && !Exists(ViewType.TutorialDialogView) && !Exists(ViewType.BankNotify) && !IsBoostRunning;
 
-    public bool IsClearForPopup => IsMainScreenClear && !Services.TutorialService.IsPointing && IsPause;
+    public bool IsClearForPopup =>
+        IsMainScreenClear && !Services.TutorialService.IsPointing && IsHandAtRest && comingBack.Count == 0;
 
-    /// <summary>The player has stopped pressing and moving the pointer, or has kept at it for too long to be waited for.</summary>
-    private static bool IsPause => !Input.IsBusy || Input.BusyFor >= LongestWaitForPause;
+    /// <summary>The one gate of what comes by itself: the player has stopped pressing and moving the pointer.</summary>
+    private static bool IsHandAtRest => !Input.IsBusy;
 
     // For its half minute the player keeps clicking the boost button, and a popup would take the clicks.
     private bool IsBoostRunning => Services.GetService<IX20BoostService>()?.State == BoostState.Active;
@@ -59,7 +61,7 @@ public sealed class ViewService : GameBehaviour, IViewService
         ShowLoading();
     }
 
-    public Node Show(ViewType viewType, ViewData? data = null) => Open(viewType, data, onShowed: null).Node;
+    public Node Show(ViewType viewType, ViewData? data = null) => Open(viewType, data, Arrival.Plain(data)).Node;
 
     public Node Show(string name, ViewData? data = null)
     {
@@ -78,16 +80,19 @@ public sealed class ViewService : GameBehaviour, IViewService
 
     public void Show(ViewType viewType, Func<bool> whenShow, Action<Node>? onShowed = null, ViewData? data = null,
         Func<bool>? isGivenUp = null) =>
-        StartRoutine(ShowWhen(viewType, whenShow, onShowed, data, Input.IsAnswering, isGivenUp ?? (static () => false)));
+        StartRoutine(ShowWhen(viewType, onShowed, new Arrival(data, whenShow, isGivenUp ?? (static () => false), [])));
 
     public void ShowDelayed(ViewType viewType, float delay, ViewData? data = null) =>
-        StartRoutine(ShowAfter(viewType, delay, data, Input.IsAnswering));
+        StartRoutine(ShowAfter(viewType, delay, data, Input.IsAnswering ? PassedBy(viewType) : null));
 
     public bool Remove(ViewType viewType, float delay = 0)
     {
         openedStack.Remove(viewType);
+        arrivals.Remove(viewType);
         return typedViewInstances.Remove(viewType, out var view) && Close(view, delay);
     }
+
+    public bool IsComingBack(ViewType viewType) => comingBack.Contains(viewType);
 
     public bool Remove(string name, float delay = 0) =>
         namedViewInstances.Remove(name, out var view) && Close(view, delay);
@@ -155,8 +160,13 @@ public sealed class ViewService : GameBehaviour, IViewService
         return count;
     }
 
-    private TypedView Open(ViewType type, ViewData? data, Action<Node>? onShowed)
+    private TypedView Open(ViewType type, ViewData? data, Arrival arrival, Action<Node>? onShowed = null,
+        IReadOnlyList<ViewType>? passedBy = null)
     {
+        // What came by itself and the player's press went through to open this goes back to wait, rather than lie beneath.
+        foreach (var passed in passedBy ?? (Input.IsAnswering ? PassedBy(type) : []))
+            Withdraw(passed, type);
+
         var open = typedViewInstances.GetValueOrDefault(type);
         var view = open is { IsDestroyed: false } ? open : Create(type, data);
         if (view == open && RaiseAboveCurrentWindow(view))
@@ -166,6 +176,10 @@ public sealed class ViewService : GameBehaviour, IViewService
             onShowed?.Invoke(view.Node);
         if (view != open)
             GameEvents.OnViewShowed(type);
+        if (Exists(type) && view.Node.Get<PressGuard>() is { LetsThrough: true })
+            arrivals[type] = arrival with { Under = [.. OpenTypes.Where(other => other != type)] };
+        else
+            arrivals.Remove(type);
 
         // However it was opened, a view that is still open is the one that the back key reaches first.
         if (type != ViewType.MenuFooterView && Exists(type))
@@ -252,30 +266,55 @@ public sealed class ViewService : GameBehaviour, IViewService
         }
     }
 
-    private IEnumerable<Wait> ShowWhen(
-        ViewType type, Func<bool> whenShow, Action<Node>? onShowed, ViewData? data, bool isAnswer, Func<bool> isGivenUp)
+    // Outside any answer, so that it opens as having come by itself, even when a press brought it on.
+    private IEnumerable<Wait> ShowWhen(ViewType type, Action<Node>? onShowed, Arrival arrival)
     {
         yield return Wait.NextFrame;
-        yield return Wait.Until(() => isGivenUp() || (whenShow() && IsPause));
-        if (isGivenUp())
-            yield break;
-
-        // One that waited in vain for a pause opens under the player's presses, and keeps them off.
-        using (Input.Answering(isAnswer && !Input.IsBusy))
-            Open(type, data, onShowed);
+        yield return Wait.Until(() => arrival.IsGivenUp() || (arrival.WhenShow() && IsHandAtRest));
+        if (!arrival.IsGivenUp())
+            Open(type, arrival.Data, arrival, onShowed);
     }
 
-    private IEnumerable<Wait> ShowAfter(ViewType type, float delay, ViewData? data, bool isAnswer)
+    // The views open when a press asked for this one, and passed by on the way, go back to wait even if it opens later.
+    private IEnumerable<Wait> ShowAfter(ViewType type, float delay, ViewData? data, IReadOnlyList<ViewType>? passedBy)
     {
         pendingShows++;
         yield return Wait.Seconds(delay);
         pendingShows--;
 
-        // What no press put off waits for a pause, and keeps the footer away for no longer than its delay.
-        yield return Wait.Until(() => isAnswer || IsPause);
+        // What no press put off waits for the hand to rest, and keeps the footer away for no longer than its delay.
+        var isAnswer = passedBy is not null;
+        yield return Wait.Until(() => isAnswer || IsHandAtRest);
         using (Input.Answering(isAnswer))
-            Show(type, data);
+            Open(type, data, Arrival.Plain(data), passedBy: passedBy?.Where(arrivals.ContainsKey).ToList());
     }
+
+    /// <summary>The views open that came by themselves a moment ago, which a press meant for another passes through.</summary>
+    private List<ViewType> PassedBy(ViewType opening) =>
+        [.. arrivals.Keys.Where(type => type != opening && FindView<TypedView>(type)?.Node.Get<PressGuard>() is { LetsThrough: true })];
+
+    private void Withdraw(ViewType passed, ViewType opening)
+    {
+        var arrival = arrivals[passed];
+        if (!Remove(passed))
+            return;
+        Log.Info($"{passed} passed by for {opening}: it comes again once the hand rests");
+        comingBack.Add(passed);
+        StartRoutine(ComeBack(passed, arrival));
+    }
+
+    // Once the windows that the player opened over what it came to are shut, and the hand rests.
+    private IEnumerable<Wait> ComeBack(ViewType type, Arrival arrival)
+    {
+        bool IsGivenUp() => !comingBack.Contains(type) || arrival.IsGivenUp();
+        yield return Wait.Until(() => IsGivenUp()
+            || (IsHandAtRest && GameMode.IsMainScene && OpenTypes.All(arrival.Under.Contains) && arrival.WhenShow()));
+        if (!IsGivenUp())
+            Open(type, arrival.Data, arrival);
+        comingBack.Remove(type);
+    }
+
+    private IEnumerable<ViewType> OpenTypes => typedViewInstances.Keys.Where(type => type != ViewType.MenuFooterView);
 
     private IEnumerable<Wait> ShowOnce(ViewType type, Func<bool> isReady, ViewData? data = null)
     {
@@ -365,9 +404,12 @@ public sealed class ViewService : GameBehaviour, IViewService
 
     private void OnGameModeChanged(GameModeName oldMode, GameModeName newMode)
     {
+
         switch (newMode)
         {
             case GameModeName.Loading:
+                // What waited to come again belonged to the scene that is going.
+                comingBack.Clear();
                 RemoveAllViews();
                 ShowLoading();
                 break;
@@ -407,5 +449,11 @@ public sealed class ViewService : GameBehaviour, IViewService
     {
         if (GameMode.IsMainScene && ModalCount == 0)
             canvases.DrawGenerators(true);
+    }
+
+    /// <summary>How a view came: what it was shown with, what it waits for, and the views it came over.</summary>
+    private sealed record Arrival(ViewData? Data, Func<bool> WhenShow, Func<bool> IsGivenUp, ViewType[] Under)
+    {
+        public static Arrival Plain(ViewData? data) => new(data, static () => true, static () => false, []);
     }
 }

@@ -1,0 +1,161 @@
+using Kelm.Tests.Tutorial;
+
+namespace Kelm.Tests.Views;
+
+/// <summary>What comes by itself waits for the player's hand to rest, however the player plays, and every press lands.</summary>
+public sealed class ComingByItselfTests : LessonTest
+{
+    private const double Playing = 20;
+
+    public ComingByItselfTests()
+    {
+        Game.Own(0);
+        Game.Own(1);
+        Game.GiveCash(1e9);
+        Game.Wait(1.5);
+    }
+
+    // Each makes something due that will come by itself, and tells whether it has come.
+    private static readonly Dictionary<string, Arrival> Arrivals = new()
+    {
+        ["a lesson"] = new(
+            test => test.LeaveOnly(TutorialStateName.WaitForCashOnSecondRickshaw),
+            test => test.Game.IsOpen(ViewType.TutorialDialogView)),
+        ["the rating prompt"] = new(test => test.Game.Own(KelmConst.BusId), test => test.Game.IsOpen(ViewType.RateAppView)),
+        ["an event"] = new(test => test.Strike.EventEnter(), test => test.Strike.EventView.IsLive),
+        ["a scroll of the list"] = new(
+            test => test.LeaveOnly(TutorialStateName.Teleport),
+            test => test.Game.Find<GameScrollView>().Scroll.VerticalNormalizedPosition < 0.5f),
+    };
+
+    // The seconds between presses, and whether the pointer wanders off and back between them.
+    private static readonly Dictionary<string, (double Gap, bool Wanders)> Rhythms = new()
+    {
+        ["one press a second"] = (1, false),
+        ["five a second"] = (0.2, false),
+        ["the pointer moving"] = (2.5, true),
+    };
+
+    public static TheoryData<string, string> Cases
+    {
+        get
+        {
+            var cases = new TheoryData<string, string>();
+            foreach (var arrival in Arrivals.Keys)
+            {
+                foreach (var rhythm in Rhythms.Keys)
+                    cases.Add(arrival, rhythm);
+            }
+
+            return cases;
+        }
+    }
+
+    private LocalEvent Strike => Game.Find<LocalEventManager>().Events.First(each => each is OneTimeEvent && each.IsPositive);
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void ItWaitsWhileThePlayerPlaysAndComesOnceTheHandRests(string arrival, string rhythm)
+    {
+        var (makeDue, hasCome) = Arrivals[arrival];
+        var (gap, wanders) = Rhythms[rhythm];
+        if (arrival == "the rating prompt")
+            Game.ComeBackAfter(TimeSpan.FromMinutes(21));
+        var buy = CentreOf(Game.OnTile(1, "Buy"));
+        var units = Game.Services.TransportService;
+
+        for (var (press, start) = (1, Game.Clock.Now); Game.Clock.Now - start < TimeSpan.FromSeconds(Playing); press++)
+        {
+            var count = units.GetUnitTotalCount(1);
+            Game.ClickAt(buy);
+            Assert.True(units.GetUnitTotalCount(1) == count + 1, $"Press {press} of {rhythm} did not land, with {arrival} due.");
+            if (press == 3)
+                makeDue(this);
+            for (var waited = 0.0; waited < gap; waited += 0.1)
+            {
+                if (wanders)
+                    Game.MovePointer(buy + new Vector2(300 * MathF.Sin((float)waited), -200));
+                Game.Wait(0.1);
+            }
+
+            Assert.False(hasCome(this), $"{arrival} came {press} presses into {rhythm}.");
+        }
+
+        Game.ClickAt(buy);
+        Game.Wait(Input.BusySeconds - 0.3);
+        Assert.False(hasCome(this), $"{arrival} came before the hand rested.");
+        Game.WaitUntil(() => hasCome(this), timeout: 3, what: arrival);
+    }
+
+    [Fact]
+    public void ANoticePassedByForTheMenuComesAgainOnceTheMenuIsShutAndTheHandRests()
+    {
+        var menu = CentreOf(Game.Find<MenuFooterView>().EmpireButton);
+        Game.Views.Show(ViewType.RateAppView);
+        Game.Frames(3);
+        Game.ClickAt(menu);
+        Assert.Equal((true, false), (Game.IsOpen(ViewType.MainView), Game.IsOpen(ViewType.RateAppView)));
+        Assert.True(Views.IsComingBack(ViewType.RateAppView));
+
+        // Nor does it come up over the menu, however long the player stays in it.
+        Game.Wait(Input.BusySeconds + 1);
+        Assert.Equal((true, false), (Game.IsOpen(ViewType.MainView), Game.IsOpen(ViewType.RateAppView)));
+
+        Game.Press(Key.Escape);
+        Game.Wait(Input.BusySeconds - 0.3);
+        Assert.False(Game.IsOpen(ViewType.RateAppView));
+        Game.WaitUntil(() => Game.IsOpen(ViewType.RateAppView), timeout: 1);
+        Assert.Null(Game.WindowOverCurrent());
+    }
+
+    [Fact]
+    public void APressSentBeforeAWindowThatCameByItselfWasDrawnReachesWhatLayBeneath()
+    {
+        var buy = CentreOf(Game.OnTile(1, "Buy"));
+        var count = Game.Services.TransportService.GetUnitTotalCount(1);
+
+        // Sent together, and taken one a frame: all but the first come after the prompt was opened, and before it was drawn.
+        const int Presses = 3;
+        using (Game.Host.Front.Enter())
+        {
+            for (var i = 0; i < Presses; i++)
+            {
+                Input.Send(new InputEvent.PointerButton(buy, IsDown: true));
+                Input.Send(new InputEvent.PointerButton(buy, IsDown: false));
+            }
+        }
+
+        Game.Frames();
+        using (Game.Host.Front.Enter())
+            Game.Views.Show(ViewType.RateAppView);
+        Game.Frames(2 * Presses);
+        Assert.Equal(count + Presses, Game.Services.TransportService.GetUnitTotalCount(1));
+        Assert.True(Game.IsOpen(ViewType.RateAppView));
+    }
+
+    [Fact]
+    public void TheWindowCheckLooksAtAWindowInItsFirstHalfSecondForLyingBeneathAnother()
+    {
+        Game.OpenBank();
+        Game.Wait(1);
+        using (Game.Host.Front.Enter())
+            Game.Views.Show(ViewType.RateAppView);
+        Game.Frames();
+        Assert.Null(Game.WindowOverCurrent());
+
+        // Drawn beneath the bank, as no window that came by itself should be.
+        var (prompt, bank) = (Game.Find<RateAppView>().Node, Game.Find<BankView>().Node);
+        using (Game.Host.Front.Enter())
+            prompt.SiblingIndex = bank.SiblingIndex;
+        Assert.Equal(ViewType.BankView, Game.WindowOverCurrent()?.Type);
+    }
+
+    private Vector2 CentreOf(INodeHolder control)
+    {
+        using var scope = Game.Host.Front.Enter();
+        Layout.Flush();
+        return control.Node.WorldRect.Center;
+    }
+
+    private sealed record Arrival(Action<ComingByItselfTests> MakeDue, Func<ComingByItselfTests, bool> HasCome);
+}
