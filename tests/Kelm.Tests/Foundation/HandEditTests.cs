@@ -140,7 +140,7 @@ public sealed class HandEditTests : IDisposable
             }
 
             game.Click("btn_ok");
-            game.Wait(1);
+            game.Wait(Input.BusySeconds + 0.5);
             Assert.True(game.IsOpen(ViewType.BackToGameView));
         }
     }
@@ -180,6 +180,29 @@ public sealed class HandEditTests : IDisposable
         Assert.False(game.IsOpen(ViewType.DamagedSaveView), how);
         Assert.InRange(game.Services.SleepService.SleepInterval, hoursAfterTheSave <= 0 ? 0 : PaidUndamaged.Value - 15, hoursAfterTheSave <= 0 ? 0 : PaidUndamaged.Value);
         AssertPlayedSave(game);
+    }
+
+    // A save made before the time away was paid, as a pause on the loading screen makes, still owes it.
+    [Fact]
+    public void AKillBeforeTheTimeAwayIsPaidLosesNoneOfIt()
+    {
+        File.WriteAllBytes(SavePath, PlayedSave.Value.Save);
+        File.WriteAllBytes(BackupPath, PlayedSave.Value.Backup);
+        using (var game = GameDriver.NewGame(new DriverOptions { Store = disk.Open(), Start = Played.AddDays(1), WaitsForGame = false }))
+        {
+            while (!game.Services.TimeService.IsValid)
+                game.Frames(1);
+            Assert.False(game.Services.SleepService.IsRunning);
+            game.Services.SaveService.SaveAll();
+            game.Frames(1);
+            Assert.False(game.Services.SleepService.IsRunning);
+            game.Kill();
+        }
+
+        disk.LatestStore?.WaitForWrites();
+        using var later = Launch(after: TimeSpan.FromDays(2));
+        Assert.False(later.IsOpen(ViewType.DamagedSaveView));
+        Assert.InRange(later.Services.SleepService.SleepInterval, PaidUndamaged.Value + 86_400 - 15, PaidUndamaged.Value + 86_400);
     }
 
     // Play can leave a time before the first opening, with the clock set back past it, and that is no damage.

@@ -64,7 +64,7 @@ public static class LeavingCheck
         var saved = stamps.ClockSaved;
         if (stored is int left)
         {
-            var isBefore = left < Earliest(stamps, now) - Slack;
+            var isBefore = left <= 0 || left < Earliest(stamps, now) - Slack;
             var isAhead = left > now + Slack && !(saved is { } clock && left - clock <= Agreement);
             if (!isBefore && !isAhead)
                 return Math.Max(0, now - left);
@@ -99,7 +99,7 @@ public static class LeavingCheck
     // A first opening that may be allows a day and two hours before it.
     private static double Earliest(SaveStamps stamps, double now)
     {
-        var earliest = stamps.Latest ?? 1;
+        var earliest = stamps.Latest ?? 0;
         return Date(Prefs.GetStored(FirstOpenKey)) is { } first && FirstOpened(first) - ZoneSeconds <= now
             ? Math.Max(earliest, FirstOpened(first) - ZoneSeconds)
             : earliest;
