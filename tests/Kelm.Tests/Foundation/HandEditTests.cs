@@ -109,7 +109,11 @@ public sealed class HandEditTests : IDisposable
             disk.LatestStore?.WaitForWrites();
             disk.Folder.EnumerateFiles().ToList().ForEach(file => file.Delete());
             if (leaving is not null)
-                Edit(SavePath, text => leaving == "missing" ? Regex.Replace(text, $"^  \"{PauseTime}\": .*\n", "", RegexOptions.Multiline) : SetValue(text, PauseTime, Leaving(leaving)));
+            {
+                Edit(SavePath, text => leaving == "missing"
+                    ? Regex.Replace(text, $"^  \"{PauseTime}\": .*\n", "", RegexOptions.Multiline)
+                    : SetValue(text, PauseTime, Leaving(leaving)));
+            }
             if (firstOpening is not null)
                 Edit(SavePath, text => SetValue(text, nameof(LocalData.FirstOpenDate), firstOpening));
             if (!hasBackup)
@@ -178,7 +182,8 @@ public sealed class HandEditTests : IDisposable
         using var game = Launch(zone: zone, after: TimeSpan.FromHours(hoursAfterTheSave));
 
         Assert.False(game.IsOpen(ViewType.DamagedSaveView), how);
-        Assert.InRange(game.Services.SleepService.SleepInterval, hoursAfterTheSave <= 0 ? 0 : PaidUndamaged.Value - 15, hoursAfterTheSave <= 0 ? 0 : PaidUndamaged.Value);
+        var paid = hoursAfterTheSave <= 0 ? 0 : PaidUndamaged.Value;
+        Assert.InRange(game.Services.SleepService.SleepInterval, Math.Max(0, paid - 15), paid);
         AssertPlayedSave(game);
     }
 

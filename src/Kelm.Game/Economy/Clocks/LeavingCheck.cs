@@ -28,8 +28,8 @@ public static class LeavingCheck
     private static double LocalOffset => (Clock.LocalNow - Clock.UtcNow).TotalSeconds;
 
     /// <summary>
-    /// Sets a stored first opening that does not read, lies ahead, or comes after one of the save's stamps, from the backup where
-    /// that holds one that may be, or else from the save's earliest stamp, and tells it.
+    /// Sets a stored first opening that does not read, lies ahead, or comes after one of the save's stamps, from the backup
+    /// where that holds one that may be, or else from the save's earliest stamp, and tells it.
     /// </summary>
     public static void CheckFirstOpening(object? stored, SaveStamps stamps, double now)
     {

@@ -19,7 +19,10 @@ public sealed record SaveStamps(double? ClockSaved, IReadOnlyList<double> Others
     /// </summary>
     public double? Latest => ClockSaved ?? (Others.Count > 0 ? Others.Max() : null);
 
-    public double? Earliest => ClockSaved is { } saved ? Math.Min(saved, Others.DefaultIfEmpty(saved).Min()) : Others.Count > 0 ? Others.Min() : null;
+    /// <summary>The earliest time at which the save shows the game running; null where none reads.</summary>
+    public double? Earliest => Others.Concat(ClockSaved is { } saved ? [saved] : []).DefaultIfEmpty().Min() is var earliest and > 0
+        ? earliest
+        : null;
 
     /// <summary>When the stored values were saved, by the latest time that they show the game running; null where none reads.</summary>
     public static DateTime? SavedAt(IReadOnlyDictionary<string, object> values) =>
@@ -39,7 +42,12 @@ public sealed record SaveStamps(double? ClockSaved, IReadOnlyList<double> Others
         if (Member(planets, nameof(PlanetServiceSave.planets)) is { ValueKind: JsonValueKind.Array } list)
         {
             foreach (var planet in list.EnumerateArray())
-                others.AddRange(((string[])[nameof(PlanetSave.startTime), nameof(PlanetSave.endTime)]).Select(name => Whole(planet, name)).OfType<double>());
+            {
+                if (Whole(planet, nameof(PlanetSave.startTime)) is { } arrived)
+                    others.Add(arrived);
+                if (Whole(planet, nameof(PlanetSave.endTime)) is { } left)
+                    others.Add(left);
+            }
         }
         return new(Time(Member(clock, nameof(TimeServiceSave.savedUnixTime))), others);
     }
