@@ -1,3 +1,4 @@
+using Kelm.Game.Economy;
 using Kelm.Game.Foundation;
 using Kelm.Game.Scenes;
 using Kelm.Game.Theme;
@@ -32,7 +33,7 @@ internal sealed class DesktopGame : IDisposable
         var splash = new Splash(new FilePreferenceStore(folder.File(PreferencesFile), _ => { }), folder.File(Splash.FileName));
 
         // The save has the first claim on the disk, so the splash is kept only once the game has saved.
-        saves = new FilePreferenceStore(folder.File(PreferencesFile), log.Write);
+        saves = new FilePreferenceStore(folder.File(PreferencesFile), log.Write) { DatedBy = SaveStamps.SavedAt };
         saves.Written += splash.Keep;
         var mixer = new Mixer();
         var launch = Task.Run(() => Launch(options, clock, mixer));

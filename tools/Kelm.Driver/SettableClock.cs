@@ -1,11 +1,14 @@
 namespace Kelm.Driver;
 
-/// <summary>A wall clock in UTC that moves only when it is told to.</summary>
+/// <summary>A wall clock, in UTC unless told another zone, that moves only when it is told to.</summary>
 public sealed class SettableClock(DateTimeOffset start) : TimeProvider
 {
     public DateTimeOffset Now { get; set; } = start;
 
-    public override TimeZoneInfo LocalTimeZone => TimeZoneInfo.Utc;
+    /// <summary>The device's time zone, which a traveller changes.</summary>
+    public TimeZoneInfo Zone { get; set; } = TimeZoneInfo.Utc;
+
+    public override TimeZoneInfo LocalTimeZone => Zone;
 
     public override DateTimeOffset GetUtcNow() => Now;
 }

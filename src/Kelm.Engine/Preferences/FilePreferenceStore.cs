@@ -53,6 +53,12 @@ public sealed class FilePreferenceStore(string path, Action<LogEntry> log) : IPr
 
     public StoreBackup? Backup => backup ??= ParseBackup();
 
+    /// <summary>
+    /// When the values were saved, by a time that they hold, since a file copied later bears the time of the copy. Where it
+    /// gives none, the backup is dated by its file.
+    /// </summary>
+    public Func<IReadOnlyDictionary<string, object>, DateTime?>? DatedBy { get; init; }
+
     public StoreDamage? Damage { get; private set; }
 
     public IReadOnlyDictionary<string, object> Load()
@@ -76,7 +82,7 @@ public sealed class FilePreferenceStore(string path, Action<LogEntry> log) : IPr
         var backupSavedAt = SavedAt(BackupPath);
         var whole = TryRead(BackupPath);
         if (whole is not null || unreadable.Count > 0)
-            Damage = new StoreDamage(null, whole is null ? null : backupSavedAt, [.. unreadable.Select(each => each.KeptAs)]);
+            Damage = new StoreDamage(null, whole is null ? null : DatedBy?.Invoke(whole) ?? backupSavedAt, [.. unreadable.Select(each => each.KeptAs)]);
         if (whole is null)
             return new Dictionary<string, object>();
 
@@ -236,7 +242,7 @@ public sealed class FilePreferenceStore(string path, Action<LogEntry> log) : IPr
         {
             var values = Parse(bytes);
             if (Wipes(values) is { } wipes && wipes >= loadedWipes)
-                return new StoreBackup(values, savedAt);
+                return new StoreBackup(values, DatedBy?.Invoke(values) ?? savedAt);
 
             // What was wiped since is no copy of what the store holds now.
             backupFile = null;

@@ -22,13 +22,6 @@ public static class Prefs
     public static int GetInt(string key, int fallback = 0) => Table.Checked(key, StoredValue.IsNumber, "number") as int? ?? fallback;
 
     /// <summary>
-    /// As <see cref="GetInt(string, int)"/>, where a number that <paramref name="isPossible"/> refuses, since play cannot
-    /// leave it there, is that key's damage as well; <paramref name="kind"/> says what belongs there, for the log.
-    /// </summary>
-    public static int GetInt(string key, int fallback, Func<int, bool> isPossible, string kind) =>
-        Table.Checked(key, value => value is int number && isPossible(number), kind) as int? ?? fallback;
-
-    /// <summary>
     /// The value under the key as it stands, of whatever kind, for a reader that mends a key of the wrong kind itself, as
     /// the game's records are mended; read it with <see cref="StoredValue"/>.
     /// </summary>

@@ -11,11 +11,14 @@ internal sealed class SaveOnDisk(string name) : IDisposable
 
     public string BackupPath => SavePath + ".backup";
 
+    /// <summary>A store of the folder's save, as the game opens it.</summary>
+    public FilePreferenceStore Open() => LatestStore = new FilePreferenceStore(SavePath, _ => { }) { DatedBy = SaveStamps.SavedAt };
+
     /// <summary>The save and its backup, as a game that <paramref name="play"/> played, relaunched and quit left them.</summary>
     public static (byte[] Save, byte[] Backup) Record(Action<GameDriver> play)
     {
         using var made = new SaveOnDisk("kelm-recorded-save");
-        var store = made.LatestStore = new FilePreferenceStore(made.SavePath, _ => { });
+        var store = made.Open();
         using (var game = GameDriver.NewGame(new DriverOptions { Store = store }))
         {
             play(game);

@@ -182,7 +182,7 @@ public sealed class FieldDamageTests : IDisposable
 
     private GameDriver Launch(string? expectedError) => GameDriver.NewGame(new DriverOptions
     {
-        Store = disk.LatestStore = new FilePreferenceStore(SavePath, _ => { }),
+        Store = disk.Open(),
         BeforeLaunch = game =>
         {
             if (expectedError is not null)

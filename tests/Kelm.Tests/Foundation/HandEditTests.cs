@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Kelm.Tests.Foundation;
@@ -74,51 +73,141 @@ public sealed class HandEditTests : IDisposable
         Assert.Equal(deep, File.ReadAllText(Kept("sound_service")));
     }
 
-    /// <summary>Times of leaving that no play leaves: before the game was first opened, or past what the clock holds.</summary>
-    [Theory]
-    [InlineData("-5")]
-    [InlineData("0")]
-    [InlineData("1")]
-    [InlineData("two days before the first opening")]
-    [InlineData("1e400")]
-    [InlineData("\"99999999999\"")]
-    public void ATimeOfLeavingThatCannotBePaysNothingAndIsTold(string stored)
+    // The undamaged save pays for the day away from its own time of leaving on.
+    private static readonly Lazy<int> PaidUndamaged = new(() =>
     {
-        var value = stored == "two days before the first opening" ? $"{Played.AddDays(-2).ToUnixTimeSeconds()}" : stored;
+        using var disk = new SaveOnDisk("kelm-undamaged");
+        File.WriteAllBytes(disk.SavePath, PlayedSave.Value.Save);
+        File.WriteAllBytes(disk.BackupPath, PlayedSave.Value.Backup);
+        using var game = GameDriver.NewGame(new DriverOptions { Store = disk.Open(), Start = Played.AddDays(1) });
+        return game.Services.SleepService.SleepInterval;
+    });
+
+    /// <summary>
+    /// Times that no play leaves in the save: a time of leaving before the save's own last time, ahead of now, missing or
+    /// unreadable, and a first opening that does not read or lies ahead. Each is told, and the day away is paid as the
+    /// same save undamaged pays it, less the seconds by which its clock's last save came before the time of leaving.
+    /// </summary>
+    [Theory]
+    [InlineData("1", null, true)]
+    [InlineData("-5", null, true)]
+    [InlineData("20 hours before the first opening", null, true)]
+    [InlineData("two days before the first opening", null, true)]
+    [InlineData("a year ahead", null, true)]
+    [InlineData("missing", null, true)]
+    [InlineData("1e400", null, true)]
+    [InlineData("\"99999999999\"", null, true)]
+    [InlineData("1", "\"not a date\"", true)]
+    [InlineData(null, "\"not a date\"", false)]
+    [InlineData(null, "\"12/31/9999 23:59:59\"", false)]
+    [InlineData("in 2000", "\"01/01/2000 12:00:00\"", true)]
+    public void ADamagedTimeIsToldAndPaysAsTheSaveUndamaged(string? leaving, string? firstOpening, bool isLeavingTold)
+    {
+        var paidUndamaged = PaidUndamaged.Value;
         foreach (var hasBackup in (bool[])[true, false])
         {
             disk.LatestStore?.WaitForWrites();
             disk.Folder.EnumerateFiles().ToList().ForEach(file => file.Delete());
-            Edit(SavePath, text => SetValue(text, PauseTime, value));
+            if (leaving is not null)
+            {
+                Edit(SavePath, text => leaving == "missing"
+                    ? Regex.Replace(text, $"^  \"{PauseTime}\": .*\n", "", RegexOptions.Multiline)
+                    : SetValue(text, PauseTime, Leaving(leaving)));
+            }
+            if (firstOpening is not null)
+                Edit(SavePath, text => SetValue(text, nameof(LocalData.FirstOpenDate), firstOpening));
             if (!hasBackup)
                 File.Delete(BackupPath);
-            var backupTime = hasBackup ? File.GetLastWriteTimeUtc(BackupPath).ToString("d MMM, HH:mm", CultureInfo.InvariantCulture) : "";
 
-            using var game = Launch(expectedError: hasBackup ? null : "unreadable value => pause_time");
+            using var game = Launch();
 
-            // Even the backup's time, older than the real one, would pay for play since, so no time away is paid.
+            var paid = game.Services.SleepService.SleepInterval;
+            Assert.InRange(paidUndamaged - paid, 0, 15);
             AssertPlayedSave(game);
-            Assert.Equal(0, game.Services.SleepService.SleepInterval);
-            Assert.True(game.IsOpen(ViewType.DamagedSaveView));
-            Assert.True(game.Shows("When you last left the game"));
-            Assert.True(game.Shows(hasBackup ? $"Taken from the backup of {backupTime}" : "No good copy was left, so it starts over"));
-            Assert.Equal(value.Trim('"'), File.ReadAllText(Kept(PauseTime)));
+            var rows = Rows(game);
+            Assert.Equal(isLeavingTold, rows.ContainsKey("When you last left the game"));
+            if (isLeavingTold)
+            {
+                Assert.Contains("when the game last ran, and time away counts from then", rows["When you last left the game"]);
+                Assert.DoesNotContain("backup", rows["When you last left the game"]);
+                if (leaving != "missing")
+                    Assert.Equal(Leaving(leaving!).Trim('"'), File.ReadAllText(Kept(PauseTime)));
+            }
+
+            var isFirstOpeningTold = firstOpening is not null && !firstOpening.Contains("2000");
+            Assert.Equal(isFirstOpeningTold, rows.ContainsKey("When you began to play"));
+            if (isFirstOpeningTold)
+            {
+                // The backup is dated by the time that it holds, not by its file, which was written just now.
+                Assert.Contains(hasBackup ? "Taken from the backup of 4 Mar, 12:00" : "the earliest date in the save", rows["When you began to play"]);
+                Assert.InRange(LocalData.FirstOpenDate, Played.UtcDateTime.AddMinutes(-1), Played.UtcDateTime.AddMinutes(1));
+            }
+
             game.Click("btn_ok");
-            game.Wait(1);
-            Assert.False(game.IsOpen(ViewType.BackToGameView));
+            game.Wait(Input.BusySeconds + 0.5);
+            Assert.True(game.IsOpen(ViewType.BackToGameView));
         }
     }
 
-    // Such a date is damage of its own, which the time of leaving must not pay for.
-    [Fact]
-    public void AFirstOpeningStillToComeRefusesNoTimeOfLeaving()
+    private static string Leaving(string leaving) => leaving switch
     {
-        Edit(SavePath, text => SetValue(text, nameof(LocalData.FirstOpenDate), "\"12/31/9999 23:59:59\""));
+        "20 hours before the first opening" => $"{Played.AddHours(-20).ToUnixTimeSeconds()}",
+        "two days before the first opening" => $"{Played.AddDays(-2).ToUnixTimeSeconds()}",
+        "a year ahead" => $"{Played.AddDays(366).ToUnixTimeSeconds()}",
+        "in 2000" => $"{new DateTimeOffset(2000, 1, 1, 12, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds()}",
+        _ => leaving,
+    };
 
-        using var game = Launch();
+    // The parts that the popup names, each with what it says of it.
+    private static Dictionary<string, string> Rows(GameDriver game)
+    {
+        Assert.True(game.IsOpen(ViewType.DamagedSaveView));
+        return game.Find<DamagedSaveView>().Rows.Where(row => row.Root.IsActive).ToDictionary(row => row.Name.Text, row => row.Outcome.Text);
+    }
 
-        Assert.InRange(game.Services.SleepService.SleepInterval, 86_000, 86_400);
-        Assert.False(game.IsOpen(ViewType.DamagedSaveView));
+    /// <summary>
+    /// What an honest player does to the clock is no damage: a journey to another time zone, which the first opening's
+    /// local date feels, and a clock set back behind the save's own times, which leaves nothing to measure.
+    /// </summary>
+    [Theory]
+    [InlineData("a zone 14 hours east", 14, 24)]
+    [InlineData("a zone 12 hours west", -12, 24)]
+    [InlineData("the clock set back an hour past the save", 0, -1)]
+    public void AnHonestClockIsNoDamage(string how, int zoneHours, int hoursAfterTheSave)
+    {
+        File.WriteAllBytes(SavePath, PlayedSave.Value.Save);
+        File.WriteAllBytes(BackupPath, PlayedSave.Value.Backup);
+        var zone = TimeZoneInfo.CreateCustomTimeZone(how, TimeSpan.FromHours(zoneHours), how, how);
+
+        using var game = Launch(zone: zone, after: TimeSpan.FromHours(hoursAfterTheSave));
+
+        Assert.False(game.IsOpen(ViewType.DamagedSaveView), how);
+        var paid = hoursAfterTheSave <= 0 ? 0 : PaidUndamaged.Value;
+        Assert.InRange(game.Services.SleepService.SleepInterval, Math.Max(0, paid - 15), paid);
+        AssertPlayedSave(game);
+    }
+
+    // A save made before the time away was paid, as a pause on the loading screen makes, still owes it.
+    [Fact]
+    public void AKillBeforeTheTimeAwayIsPaidLosesNoneOfIt()
+    {
+        File.WriteAllBytes(SavePath, PlayedSave.Value.Save);
+        File.WriteAllBytes(BackupPath, PlayedSave.Value.Backup);
+        using (var game = GameDriver.NewGame(new DriverOptions { Store = disk.Open(), Start = Played.AddDays(1), WaitsForGame = false }))
+        {
+            while (!game.Services.TimeService.IsValid)
+                game.Frames(1);
+            Assert.False(game.Services.SleepService.IsRunning);
+            game.Services.SaveService.SaveAll();
+            game.Frames(1);
+            Assert.False(game.Services.SleepService.IsRunning);
+            game.Kill();
+        }
+
+        disk.LatestStore?.WaitForWrites();
+        using var later = Launch(after: TimeSpan.FromDays(2));
+        Assert.False(later.IsOpen(ViewType.DamagedSaveView));
+        Assert.InRange(later.Services.SleepService.SleepInterval, PaidUndamaged.Value + 86_400 - 15, PaidUndamaged.Value + 86_400);
     }
 
     // Play can leave a time before the first opening, with the clock set back past it, and that is no damage.
@@ -152,12 +241,14 @@ public sealed class HandEditTests : IDisposable
     private static string SetValue(string text, string key, string value) =>
         Regex.Replace(text, $"^(  \"{key}\": ).*?(,?)$", match => match.Groups[1].Value + value + match.Groups[2].Value, RegexOptions.Multiline);
 
-    private GameDriver Launch(string? expectedError = null) => GameDriver.NewGame(new DriverOptions
+    // A day after the save was left, unless told otherwise.
+    private GameDriver Launch(string? expectedError = null, TimeZoneInfo? zone = null, TimeSpan? after = null) => GameDriver.NewGame(new DriverOptions
     {
-        Store = disk.LatestStore = new FilePreferenceStore(SavePath, _ => { }),
-        Start = Played.AddDays(1),
+        Store = disk.Open(),
+        Start = Played.Add(after ?? TimeSpan.FromDays(1)),
         BeforeLaunch = game =>
         {
+            game.Clock.Zone = zone ?? TimeZoneInfo.Utc;
             if (expectedError is not null)
                 game.ExpectError(expectedError);
         },

@@ -80,15 +80,17 @@ public sealed class SaveRecoveryTests : IDisposable
         if (!hasBackup)
             File.Delete(BackupPath);
         var backupTime = hasBackup ? File.GetLastWriteTimeUtc(BackupPath).ToString("d MMM, HH:mm", CultureInfo.InvariantCulture) : "";
-        var lost = key == "pause_time" ? "unreadable value => pause_time" : $"unreadable record => {key}";
+        var isLeaving = key == "pause_time";
 
-        using var game = Launch(expectedError: hasBackup ? null : lost);
+        // A time of leaving that does not read is counted from the save's own last time, never the backup's; this launch's
+        // clock is where the save's play began, behind that time, so none is counted.
+        using var game = Launch(expectedError: hasBackup || isLeaving ? null : $"unreadable record => {key}");
 
         var units = game.Services.TransportService;
         Assert.Equal((74, 29, 500), (units.GetUnitLiveCount(0), units.GetUnitLiveCount(1), game.Coins));
         Assert.True(game.IsOpen(ViewType.DamagedSaveView));
-        Assert.True(game.Shows(key == "pause_time" ? "When you last left the game" : "Your sound settings"));
-        Assert.True(game.Shows(hasBackup ? $"Taken from the backup of {backupTime}" : "No good copy was left, so it starts over"));
+        Assert.True(game.Shows(isLeaving ? "When you last left the game" : "Your sound settings"));
+        Assert.True(game.Shows(isLeaving ? "no time away could be counted" : hasBackup ? $"Taken from the backup of {backupTime}" : "No good copy was left, so it starts over"));
         Assert.True(game.Shows($"{key}.unreadable1"));
         Assert.Equal(stray, File.ReadAllText(Kept(key, 1)));
 
@@ -96,7 +98,7 @@ public sealed class SaveRecoveryTests : IDisposable
         game.Click("btn_ok");
         game.Quit();
         var saved = JsonNode.Parse(File.ReadAllText(SavePath))![key]!.GetValueKind();
-        Assert.Equal(key == "pause_time" ? JsonValueKind.Number : JsonValueKind.String, saved);
+        Assert.Equal(isLeaving ? JsonValueKind.Number : JsonValueKind.String, saved);
         game.Relaunch();
         Assert.False(game.IsOpen(ViewType.DamagedSaveView));
     }

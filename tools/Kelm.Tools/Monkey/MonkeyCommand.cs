@@ -64,6 +64,7 @@ internal sealed class MonkeyCommand(MonkeyOptions options)
         [
             .. DamagedRecord.All(saves.Mars),
             .. DamagedField.All(new UndamagedTwin(saves)),
+            .. DamagedField.All(new UndamagedTwin(saves, UndamagedTwin.Away)),
             .. DamagedReply.All(saves.Mars),
             .. DamagedProfile.All(saves.Mars),
         ];

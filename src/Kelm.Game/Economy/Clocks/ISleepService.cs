@@ -8,4 +8,7 @@ public interface ISleepService : IGameService
 
     /// <summary>False from launch, and from each pause, until the time away is known.</summary>
     bool IsRunning { get; }
+
+    /// <summary>From launch, and from each resume, until the time away is known: no time since the last stamp is paid yet.</summary>
+    bool IsMeasuring { get; }
 }

@@ -2,7 +2,12 @@ namespace Kelm.Game.Economy;
 
 public sealed class SleepService : GameBehaviour, ISleepService
 {
-    private const string PauseTimeKey = "pause_time";
+    private const string PauseTimeKey = LeavingCheck.PauseTimeKey;
+
+    // What the save held at the launch, before anything was written over it.
+    private SaveStamps launchStamps = SaveStamps.None;
+    private object? launchFirstOpening;
+    private bool isLaunchChecked;
 
     // The engine reports one change both as a pause and as a loss of focus.
     private bool isOnPauseCalled;
@@ -11,8 +16,12 @@ public sealed class SleepService : GameBehaviour, ISleepService
     public int SleepInterval { get; private set; }
     public bool IsRunning { get; private set; }
 
+    public bool IsMeasuring { get; private set; } = true;
+
     public void Setup(object? data)
     {
+        launchStamps = SaveStamps.Of(Prefs.GetStored);
+        launchFirstOpening = Prefs.GetStored(nameof(LocalData.FirstOpenDate));
     }
 
     // A game that is killed is paid from its last save on: what came before that was played, and is in the save.
@@ -55,6 +64,7 @@ public sealed class SleepService : GameBehaviour, ISleepService
             return;
         isOnPauseCalled = false;
         isOnResumeCalled = true;
+        IsMeasuring = !IsRunning;
         if (!IsRunning)
             StartRoutine(UpdateSleepIntervalWhenTimeServiceReceivedImpl());
     }
@@ -69,12 +79,6 @@ public sealed class SleepService : GameBehaviour, ISleepService
         Prefs.Flush();
     }
 
-    // The first opening is on the local clock, which may since have moved as far as two time zones lie apart.
-    private static readonly double ZoneSeconds = TimeSpan.FromHours(26).TotalSeconds;
-
-    // When the game was first opened, in unix seconds as times of leaving are stamped.
-    private static double FirstOpened => KelmUtils.GetUnixTimeFor(LocalData.FirstOpenDate) - (Clock.LocalNow - Clock.UtcNow).TotalSeconds;
-
     private void StampPauseTime()
     {
         if (!IsRunning || Cheats.NoPrefSave)
@@ -82,17 +86,9 @@ public sealed class SleepService : GameBehaviour, ISleepService
 
         // A clock set back past the first opening dates that opening anew, or the time stamped now would read as damage.
         var now = KelmUtils.UnixTimestampInt;
-        if (now < FirstOpened - ZoneSeconds)
+        if (now < LeavingCheck.FirstOpened(LocalData.FirstOpenDate) - LeavingCheck.ZoneSeconds)
             LocalData.FirstOpenDate = Clock.LocalNow;
         Prefs.SetInt(PauseTimeKey, now);
-    }
-
-    // No one left the game before it was first opened, so such a time is damage, and pays nothing; a first opening still
-    // to come says nothing.
-    private static int EarliestPauseTime(int now)
-    {
-        var firstOpened = FirstOpened;
-        return firstOpened <= now ? (int)Math.Max(1, firstOpened - ZoneSeconds) : 1;
     }
 
     private IEnumerable<Wait> UpdateSleepIntervalWhenTimeServiceReceivedImpl()
@@ -105,16 +101,19 @@ public sealed class SleepService : GameBehaviour, ISleepService
         yield return Wait.Until(() => isAnswered && GenerationService.IsLoaded);
 
         var now = KelmUtils.UnixTimestampInt;
-        var earliest = EarliestPauseTime(now);
-        bool IsPossible(int time) => time >= earliest;
-
-        // A damaged time of leaving pays nothing: even the backup's is older than the real one, and would pay for play.
-        var isDamaged = Prefs.GetStored(PauseTimeKey) is { } stored && !(stored is int time && IsPossible(time));
-        var left = Prefs.GetInt(PauseTimeKey, now, IsPossible, "time after the game was first opened");
-        SleepInterval = isDamaged ? 0 : Math.Max(0, now - left);
+        SleepInterval = isLaunchChecked ? Math.Max(0, now - Prefs.GetInt(PauseTimeKey, now)) : CheckLaunch(now);
         IsRunning = true;
+        IsMeasuring = false;
         GameEvents.OnResume();
         ShowOnConsole($"OnResume() event with inter => {SleepInterval}");
+    }
+
+    // What the launch found is judged against the save's own stamps, once; later times of leaving are this run's own.
+    private int CheckLaunch(int now)
+    {
+        isLaunchChecked = true;
+        LeavingCheck.CheckFirstOpening(launchFirstOpening, launchStamps, now);
+        return LeavingCheck.Interval(Prefs.GetStored(PauseTimeKey), launchStamps, now);
     }
 
     private void ShowOnConsole(string text) => Services.GetService<IConsoleService>()?.AddOnScreenText(text);

@@ -7,6 +7,7 @@ public sealed class TimeManager : SaveableGameBehaviour, ITimeService
     private const float ReconnectAfterSeconds = 10;
 
     private double unixTime;
+    private double savedUnixTime;
     private double deltaServer;
     private TimerFail? timerFail;
     private string url = "";
@@ -42,10 +43,21 @@ public sealed class TimeManager : SaveableGameBehaviour, ITimeService
 
     public void SendRequestWithAction(Action? action) => StartRoutine(RefreshThen(action));
 
-    public override object GetSave() => new TimeServiceSave { savedUnixTime = unixTime };
+    // The record stamps the save with the clock's time, as the time of leaving is stamped. While the time away is still to
+    // be measured, it keeps the time that it held, so that a save made meanwhile still shows when the game last ran.
+    public override object GetSave()
+    {
+        if (Services.GetService<ISleepService>() is not { IsMeasuring: true })
+            savedUnixTime = UnixTime;
+        return new TimeServiceSave { savedUnixTime = savedUnixTime };
+    }
 
     // The time comes from the server alone: neither a record nor a reset touches it.
-    public override void LoadSave(object? obj) => IsLoaded = true;
+    public override void LoadSave(object? obj)
+    {
+        savedUnixTime = (obj as TimeServiceSave)?.savedUnixTime ?? 0;
+        IsLoaded = true;
+    }
 
     public override void LoadDefaults() => IsLoaded = true;
 

@@ -112,6 +112,12 @@ internal sealed class SavingChapter : IGalleryChapter
             gallery.Take(game, "saving-emptied-save");
         }
 
+        // A first opening that is no date and a time of leaving in 1970, with no good copy: the time away counts from the
+        // save's own last time, and the first opening from its earliest.
+        var times = new Dictionary<string, object>(good.Values) { ["FirstOpenDate"] = "not a date", ["pause_time"] = 1 };
+        using (var game = GameDriver.NewGame(new DriverOptions { Store = new DamagedDisk(times, null, null), Start = new DriverOptions().Start.AddHours(5) }))
+            gallery.Take(game, "saving-damaged-times");
+
         // The profile and its backup both lost, beside a save that is whole.
         var profileLost = new StoreDamage(null, null, [$"{DamagedFolder}/platform.json.unreadable1", $"{DamagedFolder}/platform.json.backup.unreadable1"]);
         using (var game = GameDriver.NewGame(new DriverOptions

@@ -40,10 +40,6 @@ internal sealed class DamagedField(UndamagedTwin twin, FieldDamage damage, bool 
             @"(player/currentXP|STATS_COLLECTOR/Stats/unitsBought|generation_service/generators/\d+/state)"
         ),
 
-        // A time of leaving that is damage pays no time away: no secretary works off reports, which each manager's boost
-        // follows.
-        ("pause_time", @"generation_service/generators/\d+/profitBoosts/boosts/manager_\d+/value"),
-
         // Jobs taken from an older backup go on working at the launch.
         ("auditor_service/auditors", @"auditor_service/auditors/.*/(state|timer|totalTimer)"),
         ("temp_mechanic_service/tempMechanics", @"temp_mechanic_service/tempMechanics/.*/(state|timer|totalTimer)"),
@@ -74,6 +70,7 @@ internal sealed class DamagedField(UndamagedTwin twin, FieldDamage damage, bool 
         atLaunch = Balances.Of(sitting.Game);
         if (atLaunch.Above(twin.AtLaunch) is { } paid)
             throw new DriverException($"The damage paid at the launch: {paid}.");
+        RequireTheTimeAwayPaid(sitting);
         var loaded = Leaves.Of(sitting.Stored.Values);
         RequireTheRestKept(loaded);
         RequireTheBackupsValue(loaded);
@@ -86,6 +83,10 @@ internal sealed class DamagedField(UndamagedTwin twin, FieldDamage damage, bool 
         var values = new Dictionary<string, object>(twin.File.Values);
         if (damage.Stored is { } value)
             values[damage.Key] = value;
+        if (damage.IsRemoved)
+            values.Remove(damage.Key);
+        if (damage.Also is var (key, also, _))
+            values[key] = also;
         var save = twin.File with { Values = values };
         if (damage.FileMark is not { } mark)
             return (save, hasGoodBackup ? twin.Backup : save);
@@ -102,7 +103,7 @@ internal sealed class DamagedField(UndamagedTwin twin, FieldDamage damage, bool 
                 writer.WaitForWrites();
             }
             File.WriteAllText(path, mark(File.ReadAllText(path)));
-            var reader = new FilePreferenceStore(path, _ => { });
+            var reader = new FilePreferenceStore(path, _ => { }) { DatedBy = SaveStamps.SavedAt };
             var read = new SavedGame(reader.Load(), save.At);
             return (read, reader.Backup is { } backup ? new SavedGame(backup.Values, twin.Backup.At) : null);
         }
@@ -133,7 +134,7 @@ internal sealed class DamagedField(UndamagedTwin twin, FieldDamage damage, bool 
     {
         foreach (var (leaf, held) in twin.FileLeaves)
         {
-            if (Leaves.IsAt(leaf, Costs) || !twin.Keeps(leaf) || MayMove(leaf))
+            if (Leaves.IsAt(leaf, Costs) || damage.Also?.Key == leaf || !twin.Keeps(leaf) || MayMove(leaf))
                 continue;
             var now = loaded.GetValueOrDefault(dropped is { } entry ? Leaves.Shifted(leaf, entry.List, entry.Index) : leaf);
             if (now != held)
@@ -207,6 +208,26 @@ internal sealed class DamagedField(UndamagedTwin twin, FieldDamage damage, bool 
         }
     }
 
+    // The time away that a launch pays may fall short of the undamaged launch's by no more than the seconds between the
+    // time of leaving and the save's latest time of its own, and may never be more.
+    private void RequireTheTimeAwayPaid(Sitting sitting)
+    {
+        if (twin.AwayBefore == TimeSpan.Zero)
+            return;
+        var paid = sitting.Game.Services.SleepService.SleepInterval;
+        var took = twin.File.Values.GetValueOrDefault(FieldDamage.PauseTimeKey) is int left
+            && SaveStamps.Of(twin.File.Values.GetValueOrDefault).Latest is { } latest
+            ? Math.Max(0, left - latest)
+            : 0;
+        if (paid > twin.PaidAtLaunch + 1 || paid < twin.PaidAtLaunch - took - 1)
+            throw new DriverException($"The launch paid {paid} s for the time away, where the undamaged save pays {twin.PaidAtLaunch} s.");
+
+        // A damaged first opening is the good backup's.
+        if (damage.Also is (var key, _, true) && hasGoodBackup
+            && sitting.Stored.Values.GetValueOrDefault(key) is var loaded && !Equals(loaded, twin.Backup.Values.GetValueOrDefault(key)))
+            throw new DriverException($"{key} is {loaded}, not the good backup's {twin.Backup.Values.GetValueOrDefault(key)}.");
+    }
+
     private void RequireTold(Sitting sitting)
     {
         var game = sitting.Game;
@@ -222,9 +243,12 @@ internal sealed class DamagedField(UndamagedTwin twin, FieldDamage damage, bool 
         var popup = game.Find<DamagedSaveView>();
         using (game.Host.Front.Enter())
         {
-            var name = RecordNames.Of(damage.Key);
-            if (!popup.Rows.Any(row => row.Root.IsActive && row.Name.Text == name))
-                throw new DriverException($"The popup does not name {name}.");
+            var names = damage.Also is (var also, _, true) ? [damage.Key, also] : (string[])[damage.Key];
+            foreach (var name in names.Select(RecordNames.Of))
+            {
+                if (!popup.Rows.Any(row => row.Root.IsActive && row.Name.Text == name))
+                    throw new DriverException($"The popup does not name {name}.");
+            }
             var texts = popup.Node.GetAllInChildren<Label>().Select(label => label.PlainText).ToList();
             if (damage.Held is { } held && !texts.Exists(text => text.Contains(held, StringComparison.Ordinal)))
                 throw new DriverException($"The popup does not show {held} as the file held it.");

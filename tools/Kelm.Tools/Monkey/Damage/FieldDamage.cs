@@ -99,15 +99,49 @@ internal sealed record FieldDamage(string Key, string Place, string How, object?
         yield return ($"as {exponent}", exponent);
     }
 
-    /// <summary>A time away that began before the save was first made, which must pay for nothing.</summary>
-    public static IEnumerable<FieldDamage> BeforeTheFirstLaunch(SavedGame save)
+    /// <summary>
+    /// Times of leaving that no play leaves, and first openings that do not read or lie ahead, each with such a time of
+    /// leaving: every one must pay for the time away as the save undamaged pays for it.
+    /// </summary>
+    public static IEnumerable<FieldDamage> Times(SavedGame save)
     {
-        var firstOpen = DateTime.Parse((string)save.Values[nameof(LocalData.FirstOpenDate)], CultureInfo.InvariantCulture);
+        var firstOpen = DateTime.Parse((string)save.Values[FirstOpenKey], CultureInfo.InvariantCulture);
         var unix = (int)new DateTimeOffset(firstOpen, TimeSpan.Zero).ToUnixTimeSeconds();
-        // The last is a day past what the game allows a clock set in another time zone.
-        foreach (var time in (int[])[-5, 0, 1, unix - (int)TimeSpan.FromDays(2).TotalSeconds])
-            yield return new(PauseTimeKey, "", $"= {time}, before the first launch", time, null, IsKept: false);
+        var yearAhead = (int)save.At.AddDays(366).ToUnixTimeSeconds();
+
+        // The last two are within what the game allows a clock set in another time zone, and a day past it.
+        foreach (var time in (int[])[-5, 0, 1, unix - (int)TimeSpan.FromHours(20).TotalSeconds, unix - (int)TimeSpan.FromDays(2).TotalSeconds])
+            yield return new(PauseTimeKey, "", $"= {time}, before the first launch", time, null);
+        yield return new(PauseTimeKey, "", "a year ahead", yearAhead, null);
+        yield return new(PauseTimeKey, "", "as text", "soon", "soon");
+        yield return new(PauseTimeKey, "", "removed", null, null, IsKept: false) { IsRemoved = true };
+
+        (string FirstOpen, string How, object? Left, bool IsTold)[] both =
+        [
+            ("not a date", "1", 1, true),
+            ("not a date", "removed", null, true),
+            ("12/31/9999 23:59:59", "a year ahead", yearAhead, true),
+
+            // So early a first opening could be; the time of leaving cannot.
+            ("01/01/2000 12:00:00", "in the year 2000", 946_728_000, false),
+        ];
+        foreach (var (firstOpening, how, left, isTold) in both)
+        {
+            yield return new(PauseTimeKey, "", $"{how}, the first opening {firstOpening}", left, null, IsKept: left is not null)
+            {
+                IsRemoved = left is null,
+                Also = (FirstOpenKey, firstOpening, isTold),
+            };
+        }
     }
+
+    public const string FirstOpenKey = nameof(LocalData.FirstOpenDate);
+
+    /// <summary>The key goes from the save.</summary>
+    public bool IsRemoved { get; init; }
+
+    /// <summary>A second value damaged with it, as a first opening with a time of leaving, and whether it must be told.</summary>
+    public (string Key, object Stored, bool IsTold)? Also { get; init; }
 
     public const string PauseTimeKey = "pause_time";
 

@@ -14,14 +14,16 @@ internal sealed class UndamagedTwin
 
     public static readonly TimeSpan Away = TimeSpan.FromHours(2);
 
-    public UndamagedTwin(StartingSaves saves)
+    /// <param name="awayBefore">How long after the save was left it is launched.</param>
+    public UndamagedTwin(StartingSaves saves, TimeSpan awayBefore = default)
     {
-        (File, Backup) = (saves.MarsLater, saves.Mars);
+        (File, Backup, AwayBefore) = (saves.MarsLater with { At = saves.MarsLater.At + awayBefore }, saves.Mars, awayBefore);
         (FileLeaves, BackupLeaves) = (Leaves.Of(File.Values), Leaves.Of(Backup.Values));
         using var sitting = new Sitting(File, Seed, Backup);
         sitting.Launch(File);
         Loaded = Leaves.Of(sitting.Stored.Values);
         AtLaunch = Balances.Of(sitting.Game);
+        PaidAtLaunch = sitting.Game.Services.SleepService.SleepInterval;
         RecordTypes = File.Values.Keys.Select(key => (key, Type: sitting.RecordType(key)))
             .Where(each => each.Type is not null)
             .ToDictionary(each => each.key, each => each.Type!);
@@ -37,7 +39,12 @@ internal sealed class UndamagedTwin
     /// <summary>The leaves as the game wrote them once it was up.</summary>
     public Dictionary<string, string> Loaded { get; }
 
+    public TimeSpan AwayBefore { get; }
+
     public Balances AtLaunch { get; }
+
+    /// <summary>The seconds away that the launch paid for.</summary>
+    public int PaidAtLaunch { get; }
     public Balances PaidAway { get; }
 
     /// <summary>The class of each record in the save, by its key.</summary>
@@ -64,9 +71,10 @@ internal sealed class UndamagedTwin
     public bool Keeps(string leaf) =>
         FileLeaves.TryGetValue(leaf, out var held) && Loaded.TryGetValue(leaf, out var loaded) && held == loaded;
 
-    public IEnumerable<FieldDamage> Damages() =>
-        RecordTypes.OrderBy(each => each.Key, StringComparer.Ordinal)
+    /// <summary>Damaged times are launched after a while away, which they must pay for; all else at once.</summary>
+    public IEnumerable<FieldDamage> Damages() => AwayBefore > TimeSpan.Zero
+        ? FieldDamage.Times(File)
+        : RecordTypes.OrderBy(each => each.Key, StringComparer.Ordinal)
             .SelectMany(each => FieldDamage.All(each.Key, (string)File.Values[each.Key], each.Value))
-            .Concat(FieldDamage.BeforeTheFirstLaunch(File))
             .Concat(FieldDamage.HandEdits());
 }
