@@ -15,4 +15,7 @@ public sealed record StoreDamage(string? Key, DateTime? BackupSavedAtUtc, IReadO
 
     /// <summary>Where no good copy was left but the text read: it lacked some members, which started over.</summary>
     public bool IsPartial { get; init; }
+
+    /// <summary>Nothing was stored under the key, and no backup held it, so it started over.</summary>
+    public bool IsMissing { get; init; }
 }

@@ -33,7 +33,7 @@ public sealed class KeyDamageTests : IDisposable
     private static readonly Dictionary<string, (string Key, Func<string, string> Damage, Func<string, string>? InBackup, int Rickshaws, int RickshawsAlone, string? Told)> Damages = new()
     {
         ["a vehicle written twice"] = (Units, text => Insert(text, "\"units\":{", $"\"0\":{Rickshaws.Replace(":74,", ":500,")},"), null,
-            74, 74, "The vehicles of each kind: \"0\" was written twice, and only its last copy is kept"),
+            74, 74, "Something in it was written wrongly:\nThe vehicles of each kind: \"0\" was written twice, and only its last copy is kept"),
         ["a manager written twice"] = (Managers, text => Insert(text, "\"managers\":{", $"\"1\":{Entry(text, "managers", "1").Replace("\"isHired\":true", "\"isHired\":false")},"), null,
             74, 74, "The managers you have: \"1\" was written twice, and only its last copy is kept"),
         ["a copy of the taxis under a key with a bracket"] = (Units, text => Insert(text, "\"units\":{", $"\"1]\":{Entry(text, "units", "1")},"), null,

@@ -14,6 +14,7 @@ public sealed class MissingRecordTests : IDisposable
     private const string Wallet = "currency_info";
     private const string FromBackup = "Taken from the backup of";
     private const string StartsOver = "No good copy was left, so it starts over";
+    private const string Missing = "It was missing, and no backup holds it, so it starts over";
     private const string Partial = "Part of it was missing, and only that part starts over.";
 
     // 74 rickshaws and 500 coins, in the save and in its backup; and a profile, with its own backup.
@@ -43,10 +44,10 @@ public sealed class MissingRecordTests : IDisposable
     /// </summary>
     [Theory]
     [InlineData(Units, "removed", true, 74, null, FromBackup)]
-    [InlineData(Units, "removed", false, 0, null, StartsOver)]
-    [InlineData(Units, "removed from both", true, 0, null, StartsOver)]
+    [InlineData(Units, "removed", false, 0, null, Missing)]
+    [InlineData(Units, "removed from both", true, 0, null, Missing)]
     [InlineData(Units, "empty text", true, 74, null, FromBackup)]
-    [InlineData(Units, "empty text", false, 0, null, StartsOver)]
+    [InlineData(Units, "empty text", false, 0, null, Missing)]
     [InlineData(Units, "null", true, 74, null, FromBackup)]
     [InlineData(Units, "a number", true, 74, "transport_units_service.unreadable1", FromBackup)]
     [InlineData(Units, "a number", false, 0, "transport_units_service.unreadable1", StartsOver)]
@@ -58,7 +59,7 @@ public sealed class MissingRecordTests : IDisposable
     [InlineData(Units, "an entry without its timer", false, 74, "transport_units_service.unreadable1", Partial)]
     [InlineData(Wallet, "{}", true, 74, "currency_info.unreadable1", FromBackup)]
     [InlineData(Wallet, "removed", true, 74, null, FromBackup)]
-    [InlineData(Wallet, "removed", false, 74, null, StartsOver)]
+    [InlineData(Wallet, "removed", false, 74, null, Missing)]
     [InlineData(null, "{}", true, 74, "preferences.json.unreadable1", FromBackup)]
     [InlineData(null, "{}", false, 0, null, null)]
     public void AMissingOrHollowRecordComesBackFromAGoodBackupAndIsTold(

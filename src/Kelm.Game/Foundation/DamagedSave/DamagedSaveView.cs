@@ -57,13 +57,19 @@ public sealed class DamagedSaveView : TypedViewWithCloseButton
             { IsPartial: true } => $"{"lbl_damaged_partial".GetLocalizedString()}\n{MendedText(damage.Mended)}",
             { Mended.Count: > 0 } => MendedText(damage.Mended),
             { Key: null } => "lbl_damaged_new_game".GetLocalizedString(),
+            { IsMissing: true } => "lbl_damaged_missing".GetLocalizedString(),
             _ => "lbl_damaged_started_over".GetLocalizedString(),
         };
     }
 
-    private static string MendedText(IReadOnlyList<MendedValue> mended) => mended is [var only]
-        ? "lbl_damaged_mended".GetLocalizedString().Format(Change(only))
-        : "lbl_damaged_mended_many".GetLocalizedString().Format(mended.Count, Changes(mended));
+    // A key written twice or under a mark is no value that could not be right, but the text written wrongly.
+    private static string MendedText(IReadOnlyList<MendedValue> mended)
+    {
+        var isWritten = mended.Any(value => value.Said is not null);
+        return mended is [var only]
+            ? (isWritten ? "lbl_damaged_written" : "lbl_damaged_mended").GetLocalizedString().Format(Change(only))
+            : (isWritten ? "lbl_damaged_written_many" : "lbl_damaged_mended_many").GetLocalizedString().Format(mended.Count, Changes(mended));
+    }
 
     /// <summary>The first few values that were set anew, a line each, and how many more.</summary>
     private static string Changes(IReadOnlyList<MendedValue> mended)

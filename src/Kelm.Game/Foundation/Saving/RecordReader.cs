@@ -34,7 +34,7 @@ public static class RecordReader
             if (RecordNames.IsLostFrom(storage, key) && SaveDamage.IsNew(key, ""))
             {
                 Log.Error($"unreadable record => {key}: nothing is stored, though the save holds the others => the defaults are taken");
-                SaveDamage.Add(new StoreDamage(key, null, []));
+                SaveDamage.Add(new StoreDamage(key, null, []) { IsMissing = true });
             }
             return false;
         }

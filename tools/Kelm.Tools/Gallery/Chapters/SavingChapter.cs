@@ -96,6 +96,24 @@ internal sealed class SavingChapter : IGalleryChapter
             gallery.Take(game, "saving-damaged-entries");
         }
 
+        // The rickshaws written twice and the taxis copied under a key with a bracket, and the wallet missing with no
+        // backup to take it from: the last copy and the rest of the vehicles stand, and the wallet starts over.
+        var vehicles = JsonNode.Parse((string)good.Values["transport_units_service"])!;
+        var rickshaws = vehicles["units"]!["0"]!.DeepClone();
+        rickshaws["liveCount"] = 500;
+        var written = ((string)good.Values["transport_units_service"]).Replace(
+            "\"units\":{", $"\"units\":{{\"0\":{rickshaws.ToJsonString()},\"1]\":{vehicles["units"]!["1"]!.ToJsonString()},", StringComparison.Ordinal);
+        var keys = new Dictionary<string, object>(good.Values) { ["transport_units_service"] = written };
+        keys.Remove("currency_info");
+        using (var game = GameDriver.NewGame(new DriverOptions
+        {
+            Store = new DamagedDisk(keys, null, null),
+            BeforeLaunch = launching => launching.ExpectError("unreadable record => "),
+        }))
+        {
+            gallery.Take(game, "saving-damaged-keys");
+        }
+
         var whole = new StoreDamage(null, null, [$"{DamagedFolder}/preferences.json.unreadable1", $"{DamagedFolder}/preferences.json.backup.unreadable1"]);
         using (var game = GameDriver.NewGame(new DriverOptions { Store = new DamagedDisk([], null, whole) }))
             gallery.Take(game, "saving-damaged-whole");
