@@ -73,6 +73,8 @@ internal sealed class Monkey
         Game.FrameSeconds = 0.1;
         if (hasOpened)
             CheckCurrentWindow();
+        if (Game.DeadControl() is { } dead)
+            throw new DriverException($"{dead} is shown, but a press on it meets nothing that takes it.");
         if (Game.StandIns.Videos.IsBusy && random.Next(3) > 0)
             Game.WaitUntil(() => !Game.StandIns.Videos.IsBusy);
 
