@@ -28,7 +28,9 @@ public sealed class PlatformLayer
         var (isAnswer, press) = (Input.IsAnswering, Input.LastPress);
         using var scope = Runtime.Enter();
         Screen.PixelSize = windowPixels;
-        Input.Follow(press);
+        // The press that brought it up is the first of any double click that goes on here.
+        if (!IsOpen)
+            Input.Follow(press);
         using (Input.Answering(isAnswer))
             open.Add(Stage.Add(screen(screens)));
     }
