@@ -66,9 +66,9 @@ public static class Sight
         /// <summary>
         /// A control that is shown and can be pressed, but that a press on does nothing to: the pointer meets a node of the
         /// same window that draws nothing and takes no press, so the player sees the control and finds it dead. Null when
-        /// there is none.
+        /// there is none; else the control and that node.
         /// </summary>
-        public Node? DeadControl()
+        public (Node Control, Node Wall)? DeadControl()
         {
             using var scope = game.Host.Front.Enter();
             Layout.Flush();
@@ -80,7 +80,7 @@ public static class Sight
                     || HitTest.Handler<IPointerHandler>(hit) is not null || hit.Get<Graphic>() is { IsLive: true })
                     continue;
                 if (hit.GetInParent<PressGuard>() == node.GetInParent<PressGuard>())
-                    return node;
+                    return (node, hit);
             }
 
             return null;

@@ -250,7 +250,7 @@ public sealed class WindowPressTests : IDisposable
         var wall = new Node("Wall") { BlocksPointer = true }.Fill();
         using (game.Host.Front.Enter())
             window.CloseButton.Node.Parent!.Add(wall);
-        Assert.True(game.DeadControl()?.IsWithin(window.Node));
+        Assert.Same(wall, game.DeadControl()?.Wall);
 
         using (game.Host.Front.Enter())
             wall.Destroy();
