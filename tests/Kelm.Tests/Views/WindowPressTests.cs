@@ -216,6 +216,29 @@ public sealed class WindowPressTests : IDisposable
     }
 
     [Fact]
+    public void TheCheckFindsAShownControlThatANodeDrawingNothingKeepsPressesFrom()
+    {
+        var window = game.OpenGames();
+        Assert.Null(game.DeadControl());
+
+        var wall = new Node("Wall") { BlocksPointer = true }.Fill();
+        using (game.Host.Front.Enter())
+            window.CloseButton.Node.Parent!.Add(wall);
+        Assert.Same(wall, game.DeadControl()?.Wall);
+
+        using (game.Host.Front.Enter())
+            wall.Destroy();
+        game.Frames();
+        game.Click(window.CasinoScreen.Parts.PlayGame);
+        game.WaitUntil(() => game.All<SlotMachine>().Count > 0);
+        var buttons = game.Find<SlotMachine>().ContinueButtons;
+        game.WaitUntil(() => buttons.Any(game.CanClick));
+        game.Click(buttons.First(game.CanClick));
+        game.WaitUntil(() => game.IsInGame && game.All<SlotMachine>().Count == 0);
+        Assert.Null(game.DeadControl());
+    }
+
+    [Fact]
     public void APressWhileAWindowFadesReachesTheWindowBeneath()
     {
         game.Click("empire_button");
