@@ -144,7 +144,7 @@ public sealed class ShowTransferAndPersonalPurchasesState : TutorialState
                 SetStage(DialogThirdStage);
                 break;
             // A good bought another way than the lesson's, as from its notice, is what the lesson was leading to.
-            case (>= WaitForOpenStatusGoods, TutorialEventName.PersonalProductPurchased):
+            case (_, TutorialEventName.PersonalProductPurchased) when Stage >= WaitForOpenStatusGoods:
                 RemoveFinger(GoodsTab);
                 RemoveFinger(BuyFinger);
                 Tutorial.RemoveHighlightRegion();
