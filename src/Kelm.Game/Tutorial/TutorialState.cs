@@ -176,14 +176,17 @@ public abstract class TutorialState : GameElement
 
     /// <summary>
     /// Opens the dialog as soon as the main screen is clear while <paramref name="holds"/>, which is what the dialog says,
-    /// and again if it is taken away unanswered.
+    /// and again if it is taken away unanswered. Words that stop holding before they are answered, as when a press that
+    /// went through the dialog's first moments spent the cash that it speaks of, are taken back until they hold again; and
+    /// the step ends silently once the player has done what it teaches, as it would have on entry.
     /// </summary>
     protected void ShowTutorialDialog(Func<bool> holds, Action onOk, params string[] pages)
     {
         var isAnswered = false;
-        ShowDialogWhen(() => IsStandardDialogCondition && holds(), DialogData(Answer, pages), onShowed: () =>
-            Services.ExecuteWhen(AskAgain, static () => !Views.Exists(ViewType.TutorialDialogView)
-                && !Views.IsComingBack(ViewType.TutorialDialogView)));
+        var data = DialogData(Answer, pages);
+        ShowDialogWhen(() => IsStandardDialogCondition && IsTrue(), data, onShowed: Watch, isGivenUp: IsOver);
+
+        bool IsTrue() => IsActive && !IsLearned && holds();
 
         void Answer()
         {
@@ -191,10 +194,25 @@ public abstract class TutorialState : GameElement
             onOk();
         }
 
+        void Watch()
+        {
+            // A dialog that a press passed by is away only until the hand rests, and its words are watched meanwhile too.
+            Services.ExecuteWhen(TakeBack, () => (!IsShowing(data) && !IsComingBack()) || !IsTrue());
+            Services.ExecuteWhen(AskAgain, () => !Views.Exists(ViewType.TutorialDialogView) && !IsComingBack());
+        }
+
+        bool IsComingBack() => Views.IsComingBack(ViewType.TutorialDialogView);
+
+        void TakeBack()
+        {
+            if (IsShowing(data) && !isAnswered)
+                Views.Remove(ViewType.TutorialDialogView);
+        }
+
         // A reload closes every view, and another step's dialog replaces the pages.
         void AskAgain()
         {
-            if (!isAnswered)
+            if (!isAnswered && !IsOver())
                 ShowTutorialDialog(holds, onOk, pages);
         }
     }
@@ -240,6 +258,18 @@ public abstract class TutorialState : GameElement
     protected void CompleteSelf() => Tutorial.CompleteState(Name);
 
     protected void CompleteAfter(float seconds) => Services.Execute(CompleteSelf, seconds);
+
+    private static bool IsShowing(ViewData data) =>
+        Views.FindView<TutorialDialogView>(ViewType.TutorialDialogView) is { IsDestroyed: false } view
+        && ReferenceEquals(view.ViewData?.UserData, data.UserData);
+
+    /// <summary>Whether the step has ended, or has just ended silently since the player did what it teaches.</summary>
+    private bool IsOver()
+    {
+        if (IsActive && IsLearned)
+            ForceSetCompleted();
+        return !IsActive;
+    }
 
     private static ViewData DialogData(Action onOk, string[] pages) =>
         new() { UserData = new TutorialDialogData([.. pages.Select(key => key.GetLocalizedString())], onOk) };

@@ -116,6 +116,80 @@ public sealed class NovaTimingTests : LessonTest
         Assert.True(Tutorial.IsStateCompleted(TutorialStateName.Bank));
     }
 
+    // A press in the first moments of a lesson that came by itself goes through to the screen, and may undo its words.
+    [Theory]
+    [InlineData(TutorialStateName.BuyUpgrade, "lbl_tut_12", "Buy", true)]
+    [InlineData(TutorialStateName.BuyTaxi, "lbl_tut_9", "taxi_unlock", false)]
+    public void WordsThatAPressThroughTheirFirstMomentsMadeUntrueAreTakenBack(
+        TutorialStateName lesson, string words, string control, bool comesBack)
+    {
+        Game.Own(0);
+        if (lesson == TutorialStateName.BuyUpgrade)
+            Game.Own(1);
+        Game.Player.SetCompanyCash(lesson == TutorialStateName.BuyUpgrade ? CheapestUpgrade + 10 : TaxiUnlockPrice);
+        var press = CentreOf(lesson == TutorialStateName.BuyUpgrade ? Game.OnTile(1, control) : Game.Nodes(control).Single());
+        LeaveOnly(lesson);
+        Game.WaitUntil(() => Game.IsOpen(ViewType.TutorialDialogView), timeout: 10);
+        Assert.Equal(words.GetLocalizedString(), Game.Find<TutorialDialogView>().Text.Text);
+
+        Game.ClickAt(press);
+        Game.Wait(1);
+        Assert.False(Game.IsOpen(ViewType.TutorialDialogView), "Nova's words stayed up, untrue.");
+        Assert.Equal(comesBack, Tutorial.IsStateActive(lesson));
+        if (!comesBack)
+        {
+            Assert.True(Tutorial.IsStateCompleted(lesson));
+            AssertNothingPoints();
+            return;
+        }
+
+        Game.GiveCash(1e6);
+        Game.ReadDialog(dialog => Assert.Equal(words.GetLocalizedString(), dialog.Text.Text));
+    }
+
+    [Fact]
+    public void AStatusGoodBoughtAnotherWayEndsTheLessonThatLeadsToIt()
+    {
+        var goods = Game.Tables.PersonalProducts.GetProducts(ProductType.Transport);
+        Game.Give(Currency.CreatePlayerCash(goods[0].Price));
+        LeaveOnly(TutorialStateName.ShowTransferAnsPersonalPurchasesState);
+        Game.WaitUntil(() => Tutorial.IsStateActive(TutorialStateName.ShowTransferAnsPersonalPurchasesState));
+        Tutorial.SetStage(TutorialStateName.ShowTransferAnsPersonalPurchasesState,
+            ShowTransferAndPersonalPurchasesState.WaitForOpenStatusGoods);
+
+        Game.Player.PurchaseProduct(goods[0]);
+        Game.Wait(1);
+        Assert.True(Tutorial.IsStateCompleted(TutorialStateName.ShowTransferAnsPersonalPurchasesState));
+        Game.Tap("profile");
+        Game.Click("status_goods");
+        Game.Wait(3);
+        Assert.False(Game.IsOpen(ViewType.TutorialDialogView), "Nova asked for a good that was bought already.");
+    }
+
+    [Fact]
+    public void TheMechanicLessonSaysWhyTheGaragesHireIsGreyWithoutTheManager()
+    {
+        Game.GoToPlanet(KelmConst.MarsId);
+        Game.Own(0, 30);
+        LeaveOnly(TutorialStateName.Mechanic);
+        Game.Services.TransportService.ForceBroke(0, 5);
+        Game.ReadDialog();
+        Game.TapFinger("buy_manager");
+        Game.TapFinger("mechanic");
+
+        var pages = new List<string>();
+        Game.ReadDialog(dialog => pages.Add(dialog.Text.Text));
+        Assert.Equal(["lbl_tut_51".GetLocalizedString(), "lbl_tut_52".GetLocalizedString()], pages);
+        Assert.True(Game.Shows("Hire first"));
+        Assert.False(Game.Nodes("BuyCrew").Single().Require<Button>().Interactable);
+    }
+
+    private double CheapestUpgrade => Game.Tables.CashUpgrades.UpgradeList
+        .Where(upgrade => upgrade.GeneratorId < 0 || Game.Services.TransportService.HasUnits(upgrade.GeneratorId))
+        .Min(upgrade => Game.Services.UpgradeService.GetPrice(upgrade).Value);
+
+    private double TaxiUnlockPrice => Game.Services.GenerationService.GetGeneratorUnlockPrice(KelmConst.TaxiId);
+
     private int EnhancePrice => Game.Tables.Generators.GetGeneratorData(0)!.EnhancePrice;
 
     private Vector2 CentreOf(INodeHolder control)

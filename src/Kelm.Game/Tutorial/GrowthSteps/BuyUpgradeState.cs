@@ -11,6 +11,8 @@ public sealed class BuyUpgradeState : TutorialState
 
     public override TutorialStateName Name => TutorialStateName.BuyUpgrade;
 
+    protected override bool IsLearned => Services.UpgradeService.CashAndSecuritiesBoughtCount > 0;
+
     public override bool IsValid() => IsDone(TutorialStateName.PlaySlot) && Services.UpgradeService.HasAvailableUpgrades;
 
     protected override void OnEnter()

@@ -143,8 +143,11 @@ public sealed class ShowTransferAndPersonalPurchasesState : TutorialState
             case (WaitForOpenStatusGoods, TutorialEventName.StatusGoodsOpened):
                 SetStage(DialogThirdStage);
                 break;
-            case (WaitForPurchasePersonalProduct, TutorialEventName.PersonalProductPurchased):
+            // A good bought another way than the lesson's, as from its notice, is what the lesson was leading to.
+            case (_, TutorialEventName.PersonalProductPurchased) when Stage >= WaitForOpenStatusGoods:
+                RemoveFinger(GoodsTab);
                 RemoveFinger(BuyFinger);
+                Tutorial.RemoveHighlightRegion();
                 CompleteSelf();
                 Log.Info($"{GetType().Name}: It's completed!".Bold().Colored(ConsoleTextColor.Green));
                 break;
