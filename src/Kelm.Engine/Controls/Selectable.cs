@@ -37,7 +37,7 @@ public abstract class Selectable : Component, IPointerHandler
     /// <summary>Live and enabled, in no group that says otherwise.</summary>
     public bool IsPressable => IsLive && IsEnabled && CanvasGroup.AllowsInteraction(Node);
 
-    /// <summary>It took another meaning while the player was busy, and waits for a pause before it takes a press.</summary>
+    /// <summary>It took another meaning while the player was busy, and takes no press until the hand rests.</summary>
     public bool IsAwaitingRest => !Input.HasRestedSince(changedAt);
 
     public ControlState State =>
