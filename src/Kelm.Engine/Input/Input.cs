@@ -85,6 +85,9 @@ public static class Input
 
     internal static void BeginFrame() => State.BeginFrame();
 
+    /// <summary>Whether a press of the pointer sent before frame <paramref name="frame"/> is still to be taken, held or clicking.</summary>
+    internal static bool HasPressSentBefore(long frame) => State.HasPressSentBefore(frame);
+
     /// <summary>Drops waiting events and lets go of whatever is held, without a click.</summary>
     public static void Cancel() => State.Cancel();
 }

@@ -20,6 +20,22 @@ internal sealed class InputState
     /// <summary>When the hand last came back from a rest: the start of the spell of work that <see cref="LastActivity"/> ends.</summary>
     public double BusySince { get; private set; } = double.NegativeInfinity;
 
+    /// <summary>Whether a press of the pointer sent before frame <paramref name="frame"/> is still to be taken, held or clicking.</summary>
+    public bool HasPressSentBefore(long frame)
+    {
+        if (Pointer.IsPressing && Pointer.PressSentAfter < frame)
+            return true;
+        foreach (var (input, sentAfter) in Queue)
+        {
+            if (sentAfter >= frame)
+                return false;
+            if (input is InputEvent.PointerButton)
+                return true;
+        }
+
+        return false;
+    }
+
     public void BeginFrame()
     {
         (Pressed, Released, Typed) = (null, null, "");

@@ -18,8 +18,8 @@ internal sealed class PointerRouter
     private Node? pressed;
     private IDragHandler? dragged;
     private Vector2 pressedAt;
-    private long pressSentAfter;
     private bool hasMoved;
+    private bool isClicking;
 
     // Where and when the last press that went through came, and in which window: a double click is told from its first.
     // One on nothing did nothing, so it opened and closed nothing either.
@@ -27,6 +27,12 @@ internal sealed class PointerRouter
 
     public Vector2 Position { get; private set; } = new(0, -1e5f);
     public bool IsDown { get; private set; }
+
+    /// <summary>Held down, or let go and answering with its click.</summary>
+    public bool IsPressing => IsDown || isClicking;
+
+    /// <summary>The last frame that had run when the press now held, or clicking, was sent.</summary>
+    public long PressSentAfter { get; private set; }
     public Selectable? Selected { get; set; }
 
     public bool IsOverControl =>
@@ -70,7 +76,7 @@ internal sealed class PointerRouter
         var refusal = Refusal(hit, window, sentAfter);
         if (refusal is null)
             lastPress = (Position, Time.UnscaledElapsed, window);
-        (IsDown, pressedAt, pressedHit, pressSentAfter) = (true, Position, refusal is null ? hit : null, sentAfter);
+        (IsDown, pressedAt, pressedHit, PressSentAfter) = (true, Position, refusal is null ? hit : null, sentAfter);
         pressed = HitTest.Handler<IPointerHandler>(pressedHit);
         Hover(pressed);
         Selected = pressed?.Get<Selectable>();
@@ -84,12 +90,22 @@ internal sealed class PointerRouter
         drag?.OnEndDrag(new PointerEvent(Position));
         // The release meets what the press met, though a window that came by itself was drawn over it meanwhile.
         click &= node is not null && Vector2.Distance(Position, pressedAt) < ClickSlop
-            && HitTest.Handler<IPointerHandler>(HitTest.At(Position, pressSentAfter)) == node;
+            && HitTest.Handler<IPointerHandler>(HitTest.At(Position, PressSentAfter)) == node;
         Send(node, static (target, pointer) => target.OnPointerUp(pointer));
         if (!click)
             return;
         using (Input.Answering())
-            Send(node, static (target, pointer) => target.OnPointerClick(pointer));
+        {
+            isClicking = true;
+            try
+            {
+                Send(node, static (target, pointer) => target.OnPointerClick(pointer));
+            }
+            finally
+            {
+                isClicking = false;
+            }
+        }
     }
 
     public void Scroll(Vector2 notches) =>
