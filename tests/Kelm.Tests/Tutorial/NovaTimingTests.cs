@@ -74,6 +74,64 @@ public sealed class NovaTimingTests : LessonTest
         Assert.Equal(words.GetLocalizedString(), Game.Find<TutorialDialogView>().Text.Text);
     }
 
+    // Each lesson whose words a timer, or the opening of its window, brings on: how it is made due, and what it says first.
+    private static readonly Dictionary<string, (Action<NovaTimingTests> MakeDue, string Words)> LessonsOnTimers = new()
+    {
+        ["the kickback lesson"] = (test => test.InTheOffice(TutorialStateName.MakeRollbackState), "lbl_tut_7"),
+        ["the transfer lesson"] = (test => test.AffordAGood(), "lbl_tut_21"),
+        ["the transfer lesson, once caught"] = (test => test.CaughtInTheTransferLesson(), "lbl_tut_27"),
+        ["the manager upgrades lesson"] = (test => test.InTheOffice(TutorialStateName.ShowUpgradeEfficiencyState), "lbl_tut_55"),
+    };
+
+    public static TheoryData<string, string> LessonsAgainstKeepers
+    {
+        get
+        {
+            var cases = new TheoryData<string, string>();
+            foreach (var lesson in LessonsOnTimers.Keys)
+            {
+                foreach (var keeper in (string[])["a busy hand", "the Bank"])
+                    cases.Add(lesson, keeper);
+            }
+
+            return cases;
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(LessonsAgainstKeepers))]
+    public void ALessonOnATimerWaitsForTheHandToRestAndSpeaksOverNoOtherWindow(string lesson, string keeper)
+    {
+        var (makeDue, words) = LessonsOnTimers[lesson];
+        var isOnMainScreen = lesson.StartsWith("the transfer", StringComparison.Ordinal);
+        if (keeper == "the Bank" && isOnMainScreen)
+            Game.OpenBank();
+        makeDue(this);
+        if (keeper == "the Bank" && !isOnMainScreen)
+        {
+            using (Game.Host.Front.Enter())
+            using (Input.Answering())
+                Views.Show(ViewType.BankView);
+        }
+
+        // The pointer wanders, as a player's does between presses, or rests over the Bank.
+        for (var tenth = 0; tenth < 100; tenth++)
+        {
+            if (keeper == "a busy hand")
+                Game.MovePointer(new Vector2(300 * MathF.Sin(tenth / 5f), 200 * MathF.Cos(tenth / 5f)));
+            Game.Wait(0.1);
+            Assert.False(Game.IsOpen(ViewType.TutorialDialogView), $"{lesson} spoke {tenth / 10.0} s into {keeper}.");
+        }
+
+        if (keeper == "the Bank")
+            Game.Press(Key.Escape);
+        Game.Wait(Input.BusySeconds - 0.3);
+        Assert.False(Game.IsOpen(ViewType.TutorialDialogView), $"{lesson} spoke before the hand rested.");
+        Game.WaitUntil(() => Game.IsOpen(ViewType.TutorialDialogView), timeout: 4, what: lesson);
+        Assert.Equal(words.GetLocalizedString(), Game.Find<TutorialDialogView>().Text.Text);
+        Assert.Null(Game.WindowOverCurrent());
+    }
+
     [Fact]
     public void TheEnhanceLessonWaitsWhileTheCoinsItSpeaksOfAreSpent()
     {
@@ -182,6 +240,32 @@ public sealed class NovaTimingTests : LessonTest
         Assert.Equal(["lbl_tut_51".GetLocalizedString(), "lbl_tut_52".GetLocalizedString()], pages);
         Assert.True(Game.Shows("Hire first"));
         Assert.False(Game.Nodes("BuyCrew").Single().Require<Button>().Interactable);
+    }
+
+    private void InTheOffice(TutorialStateName lesson)
+    {
+        Game.Own(0);
+        Game.Hire(0);
+        Game.Player.SetCoins(0);
+        Game.Services.ManagerService.SetCashOnHand(0, 500);
+        LeaveOnly(lesson);
+        Game.OpenManagement(0);
+        Game.WaitUntil(() => Tutorial.IsStateActive(lesson));
+    }
+
+    private void AffordAGood()
+    {
+        Game.Own(0);
+        LeaveOnly(TutorialStateName.ShowTransferAnsPersonalPurchasesState);
+        Game.GiveCash(100 * Game.Player.ProductNotifier.NotPurchasedMinPriceProduct!.Price);
+    }
+
+    // Its second unofficial transfer was caught, and the warning has been shut.
+    private void CaughtInTheTransferLesson()
+    {
+        LeaveOnly();
+        Tutorial.ForceStart((int)TutorialStateName.ShowTransferAnsPersonalPurchasesState);
+        Tutorial.SetStage(TutorialStateName.ShowTransferAnsPersonalPurchasesState, ShowTransferAndPersonalPurchasesState.DialogSecondStage);
     }
 
     private double CheapestUpgrade => Game.Tables.CashUpgrades.UpgradeList

@@ -183,8 +183,11 @@ public sealed class ShowTransferAndPersonalPurchasesState : TutorialState
         if (IsDialogShowed || Views.Exists(ViewType.TransferWarningView))
             return;
         IsDialogShowed = true;
-        ForceTutorialDialog(static () => !Views.Exists(ViewType.TransferWarningView), () => SetStage(WaitForOpenStatusGoods),
-            "lbl_tut_27", "lbl_tut_28");
+
+        // It speaks of the transfers just made, in the profile or on the screen that the player went back to: over no other.
+        ForceTutorialDialog(
+            static () => !Views.Exists(ViewType.TransferWarningView) && (IsUppermost(ViewType.ProfileView) || Views.IsMainScreenClear),
+            () => SetStage(WaitForOpenStatusGoods), "lbl_tut_27", "lbl_tut_28");
     }
 
     /// <summary>The tiles are created one by one, so the right one may take a moment to appear.</summary>
