@@ -132,6 +132,109 @@ public sealed class NovaTimingTests : LessonTest
         Assert.Null(Game.WindowOverCurrent());
     }
 
+    // Bought before the words came, the upgrade makes them moot; shut before, the screen brings them again when reopened.
+    [Theory]
+    [InlineData("buys an upgrade")]
+    [InlineData("shuts the screen")]
+    [InlineData("shuts the screen and the menu")]
+    public void TheWordsOnTheUpgradesHoldWhenRead(string meanwhile)
+    {
+        Game.Own(0);
+        Game.Own(1);
+        Game.GiveCash(1e6);
+        LeaveOnly(TutorialStateName.BuyUpgrade);
+        Game.ReadDialog();
+        Game.TapFinger("empire_button");
+        Game.TapFinger("upgrade_button");
+        Game.WaitUntil(() => Game.IsOpen(ViewType.UpgradesView));
+
+        if (meanwhile == "buys an upgrade")
+        {
+            Game.WaitUntil(() => Game.All<UpgradeItemView>().Exists(row => Game.CanClick(row.BuyButton)), what: "an upgrade to buy");
+            Game.Click(Game.Find<UpgradeItemView>(row => Game.CanClick(row.BuyButton)).BuyButton);
+        }
+        else
+            Game.Press(Key.Escape);
+        if (meanwhile.EndsWith("the menu", StringComparison.Ordinal))
+        {
+            Game.Wait(0.5);
+            Game.Press(Key.Escape);
+        }
+
+        Game.Wait(Input.BusySeconds + 1);
+        Assert.False(Game.IsOpen(ViewType.TutorialDialogView), $"Nova spoke of the upgrades after the player {meanwhile}.");
+        if (meanwhile == "buys an upgrade")
+        {
+            Assert.True(Tutorial.IsStateCompleted(TutorialStateName.BuyUpgrade));
+            AssertNothingPoints();
+            return;
+        }
+
+        // From the menu that it came from, or from the main screen, the lesson points the way back in.
+        if (!Game.IsOpen(ViewType.MainView))
+            Game.TapFinger("empire_button");
+        Game.TapFinger("upgrade_button");
+        Game.ReadDialog(dialog => Assert.Equal("lbl_tut_13".GetLocalizedString(), dialog.Text.Text));
+        Assert.True(Tutorial.IsStateCompleted(TutorialStateName.BuyUpgrade));
+    }
+
+    // The office's X double clicked before the words came, as right after the kickback's scene.
+    [Theory]
+    [InlineData(TutorialStateName.MakeRollbackState, "lbl_tut_7")]
+    [InlineData(TutorialStateName.ShowUpgradeEfficiencyState, "lbl_tut_55")]
+    public void AStaffLessonWhoseOfficeIsShutBeforeItSpeaksPointsTheWayBackAtTheNextRest(TutorialStateName lesson, string words)
+    {
+        Game.Own(0);
+        Game.Hire(0);
+        Game.Player.SetCoins(0);
+        Game.Services.ManagerService.SetCashOnHand(0, 500);
+        LeaveOnly(TutorialStateName.MakeRollbackState, TutorialStateName.ShowUpgradeEfficiencyState);
+        Game.WaitUntil(() => Tutorial.IsStateActive(TutorialStateName.MakeRollbackState));
+        var office = Game.OpenManagement(0);
+        if (lesson == TutorialStateName.ShowUpgradeEfficiencyState)
+        {
+            Game.ReadDialog();
+            Game.TapFinger("make_rollback");
+            Game.WaitUntil(() => Game.Nodes("staff_continue").Count > 0);
+            Game.Click("staff_continue");
+            Game.WaitUntil(() => Tutorial.IsStateActive(lesson) && Game.Services.GameModeService.IsMainScene);
+        }
+
+        var close = CentreOf(office.CloseButton);
+        Game.ClickAt(close);
+        Game.Wait(0.15);
+        Game.ClickAt(close);
+        Game.Wait(Input.BusySeconds - 0.3);
+        Assert.Equal((false, false, null), (Game.IsOpen(ViewType.ManagementView), Game.IsOpen(ViewType.TutorialDialogView), Game.Finger));
+
+        Game.TapFinger("buy_manager");
+        Game.ReadDialog(dialog => Assert.Equal(words.GetLocalizedString(), dialog.Text.Text));
+        Assert.True(Tutorial.IsStateActive(lesson));
+    }
+
+    // Each lesson whose window the player shuts before its words came: how the window is reached, and the words said there.
+    [Theory]
+    [InlineData(TutorialStateName.Moon, "planets", "lbl_tut_37")]
+    [InlineData(TutorialStateName.SpaceShip, "modules", "lbl_tut_54")]
+    public void ALessonWhoseWindowIsShutBeforeItSpeaksPointsTheWayBackAndSpeaksThere(
+        TutorialStateName lesson, string wayIn, string words)
+    {
+        Game.Own(0);
+        if (lesson == TutorialStateName.Moon)
+            Game.Give(Game.Services.ResourceService.Planets.GetPlanet(KelmConst.MoonId)!.Prices);
+        LeaveOnly(lesson);
+        var window = lesson == TutorialStateName.Moon ? ViewType.PlanetsView : ViewType.BuyModuleView;
+        Game.ReadDialog();
+        Game.TapFinger(wayIn);
+        Game.WaitUntil(() => Game.IsOpen(window));
+        Game.Press(Key.Escape);
+        Game.Wait(Input.BusySeconds + 1);
+        Assert.Equal((false, false), (Game.IsOpen(window), Game.IsOpen(ViewType.TutorialDialogView)));
+
+        Game.TapFinger(wayIn);
+        Game.ReadDialog(dialog => Assert.Equal(words.GetLocalizedString(), dialog.Text.Text));
+    }
+
     [Fact]
     public void TheEnhanceLessonWaitsWhileTheCoinsItSpeaksOfAreSpent()
     {
