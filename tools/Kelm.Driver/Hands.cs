@@ -29,11 +29,14 @@ public static class Hands
                 game.ClickAt(point);
         }
 
-        /// <summary>Clicks, and lets the window that it opens or closes settle.</summary>
+        /// <summary>
+        /// Clicks, and lets the window that it opens or closes settle, for longer than a double click takes: the next press
+        /// may come where this one did.
+        /// </summary>
         public void Tap(string name)
         {
             game.Click(name);
-            game.Wait(0.4);
+            game.Wait(Input.DoubleClickSeconds + 0.1);
         }
 
         /// <summary>Clicks, and presses again before any scene has had the time to load or unload.</summary>

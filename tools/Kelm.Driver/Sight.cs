@@ -62,6 +62,29 @@ public static class Sight
                 .FirstOrDefault(node => node.GetInParent<PressGuard>() is not { IsLive: true });
         }
 
+        /// <summary>
+        /// A control that is shown and can be pressed, but that a press on does nothing to: the pointer meets a node of the
+        /// same window that draws nothing and takes no press, so the player sees the control and finds it dead. Null when
+        /// there is none; else the control and that node.
+        /// </summary>
+        public (Node Control, Node Wall)? DeadControl()
+        {
+            using var scope = game.Host.Front.Enter();
+            Layout.Flush();
+            foreach (var control in Stage.FindAll<Selectable>())
+            {
+                var node = control.Node;
+                var point = node.WorldRect.Center;
+                if (!control.IsPressable || !IsShownAt(node, point) || HitTest.At(point) is not { } hit || hit.IsWithin(node)
+                    || HitTest.Handler<IPointerHandler>(hit) is not null || hit.Get<Graphic>() is { IsLive: true })
+                    continue;
+                if (hit.GetInParent<PressGuard>() == node.GetInParent<PressGuard>())
+                    return (node, hit);
+            }
+
+            return null;
+        }
+
         /// <summary>The texts of all active labels, without their tags.</summary>
         public List<string> Texts() => [.. game.All<Label>().Select(label => label.PlainText).Where(text => text.Length > 0)];
 
@@ -91,4 +114,17 @@ public static class Sight
     /// <summary>Whether that is the node's name or its tutorial anchor.</summary>
     public static bool AnswersTo(this Node node, string name) =>
         node.Name == name || node.Get<TutorialPositionObject>()?.TutorialPositionName == name;
+
+    // Drawn there: not clipped away by a list, nor faded out.
+    private static bool IsShownAt(Node control, Vector2 point)
+    {
+        for (var node = control; node is not null; node = node.Parent)
+        {
+            if ((node.Get<Mask>() is { IsLive: true } && !node.WorldRect.Contains(point))
+                || node.Get<CanvasGroup>() is { IsLive: true, Alpha: <= 0 })
+                return false;
+        }
+
+        return true;
+    }
 }

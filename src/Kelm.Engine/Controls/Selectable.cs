@@ -7,6 +7,7 @@ public abstract class Selectable : Component, IPointerHandler
     private bool isLocked;
     private bool isHovered;
     private bool isPressed;
+    private double changedAt = double.NegativeInfinity;
 
     public event Action? StateChanged;
 
@@ -36,6 +37,9 @@ public abstract class Selectable : Component, IPointerHandler
     /// <summary>Live and enabled, in no group that says otherwise.</summary>
     public bool IsPressable => IsLive && IsEnabled && CanvasGroup.AllowsInteraction(Node);
 
+    /// <summary>It took another meaning while the player was busy, and takes no press until the hand rests.</summary>
+    public bool IsAwaitingRest => !Input.HasRestedSince(changedAt);
+
     public ControlState State =>
         !IsEnabled ? ControlState.Disabled
         : isPressed && isHovered ? ControlState.Pressed
@@ -58,6 +62,12 @@ public abstract class Selectable : Component, IPointerHandler
         if (IsPressable)
             OnPressed();
     }
+
+    /// <summary>
+    /// Tells that the control now does something else, so that a player still pressing it for what it did presses it for
+    /// what it does only after a pause.
+    /// </summary>
+    public void ChangeMeaning() => changedAt = Time.UnscaledElapsed;
 
     protected abstract void OnPressed();
 

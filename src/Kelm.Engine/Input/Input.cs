@@ -11,6 +11,9 @@ public static class Input
     /// </summary>
     public const double BusySeconds = 2;
 
+    /// <summary>How close together the two presses of a double click come, as the usual systems take them.</summary>
+    public const double DoubleClickSeconds = 0.5;
+
     private static readonly RunLocal<InputState> Current = new(() => new InputState());
 
     public static Vector2 PointerPosition => State.Pointer.Position;
@@ -47,7 +50,22 @@ public static class Input
     /// </summary>
     public static bool IsBusy => Time.UnscaledElapsed - State.LastActivity < BusySeconds;
 
+    /// <summary>Where the pointer was last pressed, and how long ago.</summary>
+    public static PressTrail LastPress => State.Pointer.Trail;
+
     private static InputState State => Current.Value;
+
+    /// <summary>
+    /// Whether the hand has rested since <paramref name="time"/> (on the unscaled clock): the spell of presses and moves
+    /// under way began after it, or none is.
+    /// </summary>
+    public static bool HasRestedSince(double time) => !IsBusy || State.BusySince > time;
+
+    /// <summary>
+    /// Takes the press that another runtime last saw as this one's last, so that the second click of a double click that
+    /// closed or opened a window there does not press what it finds here.
+    /// </summary>
+    public static void Follow(PressTrail press) => State.Pointer.Follow(press);
 
     public static bool IsHeld(Key key) => State.Held.Contains(key);
 
@@ -66,6 +84,9 @@ public static class Input
     public static AnswerScope Answering(bool isAnswer = true) => new(isAnswer ? State : null);
 
     internal static void BeginFrame() => State.BeginFrame();
+
+    /// <summary>Whether a press of the pointer sent before frame <paramref name="frame"/> is still to be taken, held or clicking.</summary>
+    internal static bool HasPressSentBefore(long frame) => State.HasPressSentBefore(frame);
 
     /// <summary>Drops waiting events and lets go of whatever is held, without a click.</summary>
     public static void Cancel() => State.Cancel();

@@ -17,6 +17,25 @@ internal sealed class InputState
     /// <summary>When the player last pressed, turned the wheel or moved the pointer.</summary>
     public double LastActivity { get; private set; } = double.NegativeInfinity;
 
+    /// <summary>When the hand last came back from a rest: the start of the spell of work that <see cref="LastActivity"/> ends.</summary>
+    public double BusySince { get; private set; } = double.NegativeInfinity;
+
+    /// <summary>Whether a press of the pointer sent before frame <paramref name="frame"/> is still to be taken, held or clicking.</summary>
+    public bool HasPressSentBefore(long frame)
+    {
+        if (Pointer.IsPressing && Pointer.PressSentAfter < frame)
+            return true;
+        foreach (var (input, sentAfter) in Queue)
+        {
+            if (sentAfter >= frame)
+                return false;
+            if (input is InputEvent.PointerButton)
+                return true;
+        }
+
+        return false;
+    }
+
     public void BeginFrame()
     {
         (Pressed, Released, Typed) = (null, null, "");
@@ -64,7 +83,7 @@ internal sealed class InputState
     {
         // A move to where the pointer already is tells nothing of the player.
         if (input is not InputEvent.PointerMoved { Position: var to } || to != Pointer.Position)
-            LastActivity = Time.UnscaledElapsed;
+            NoteActivity();
 
         switch (input)
         {
@@ -94,5 +113,13 @@ internal sealed class InputState
                 Typed += typed.Text;
                 break;
         }
+    }
+
+    private void NoteActivity()
+    {
+        var now = Time.UnscaledElapsed;
+        if (now - LastActivity >= Input.BusySeconds)
+            BusySince = now;
+        LastActivity = now;
     }
 }

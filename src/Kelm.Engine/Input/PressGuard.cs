@@ -26,6 +26,12 @@ public sealed class PressGuard : Component
     /// <summary>While true, the pointer passes through the node to what lies beneath.</summary>
     public bool LetsThrough => IsShut && !IsCover;
 
+    /// <summary>
+    /// While true, what lies beneath stays as the player saw it: the pointer passes through, or a press sent before the node
+    /// was drawn, which goes beneath however late it is taken, is still to be taken or is held.
+    /// </summary>
+    public bool MayLetThrough => LetsThrough || (IsLive && !IsAsked && !IsCover && Input.HasPressSentBefore(shownInFrame));
+
     private bool IsAsked => opensAt == double.NegativeInfinity;
 
     /// <summary>

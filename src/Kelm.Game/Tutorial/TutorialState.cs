@@ -6,8 +6,12 @@ public abstract class TutorialState : GameElement
     /// <summary>As a finger's time-out: it stays until it is removed.</summary>
     protected const float Never = -1;
 
+    /// <summary>How long a finger that points the way back stays at each rest.</summary>
+    private const float PointBackSeconds = 10;
+
     private readonly Dictionary<int, List<string>> lockedNames = [];
     private UpdateTimer? timer;
+    private bool isPointingBack;
 
     // The window whose opening the step is hearing of.
     private ViewType openingWindow;
@@ -176,28 +180,12 @@ public abstract class TutorialState : GameElement
 
     /// <summary>
     /// Opens the dialog as soon as the main screen is clear while <paramref name="holds"/>, which is what the dialog says,
-    /// and again if it is taken away unanswered.
+    /// and again if it is taken away unanswered. Words that stop holding before they are answered, as when a press that
+    /// went through the dialog's first moments spent the cash that it speaks of, are taken back until they hold again; and
+    /// the step ends silently once the player has done what it teaches, as it would have on entry.
     /// </summary>
-    protected void ShowTutorialDialog(Func<bool> holds, Action onOk, params string[] pages)
-    {
-        var isAnswered = false;
-        ShowDialogWhen(() => IsStandardDialogCondition && holds(), DialogData(Answer, pages), onShowed: () =>
-            Services.ExecuteWhen(AskAgain, static () => !Views.Exists(ViewType.TutorialDialogView)
-                && !Views.IsComingBack(ViewType.TutorialDialogView)));
-
-        void Answer()
-        {
-            isAnswered = true;
-            onOk();
-        }
-
-        // A reload closes every view, and another step's dialog replaces the pages.
-        void AskAgain()
-        {
-            if (!isAnswered)
-                ShowTutorialDialog(holds, onOk, pages);
-        }
-    }
+    protected void ShowTutorialDialog(Func<bool> holds, Action onOk, params string[] pages) =>
+        Speak(static () => IsStandardDialogCondition, holds, static () => false, onOk, pages);
 
     /// <summary>Opens the dialog once the hand rests, over whatever is open.</summary>
     protected void ForceTutorialDialog(Action onOk, params string[] pages) => ForceTutorialDialog(() => true, onOk, pages);
@@ -214,6 +202,34 @@ public abstract class TutorialState : GameElement
             ShowDialogWhen(condition, DialogData(onOk, pages));
         else
             ShowDialogWhen(() => IsUppermost(window) && condition(), DialogData(onOk, pages), isGivenUp: () => !Views.Exists(window));
+    }
+
+    /// <summary>
+    /// As <see cref="ForceTutorialDialog(Func{bool}, Action, string[])"/>, for words that hold only while
+    /// <paramref name="holds"/>, such as what the player can afford: they are taken back, and wait, as those of
+    /// <see cref="ShowTutorialDialog(Func{bool}, Action, string[])"/> are.
+    /// </summary>
+    protected void ForceTutorialDialog(Func<bool> condition, Func<bool> holds, Action onOk, params string[] pages)
+    {
+        var window = openingWindow;
+        if (window == ViewType.None)
+            Speak(condition, holds, static () => false, onOk, pages);
+        else
+            Speak(() => IsUppermost(window) && condition(), holds, () => !Views.Exists(window), onOk, pages);
+    }
+
+    /// <summary>
+    /// While <paramref name="isAway"/> holds, as when the player shut the window that the step is taught in before its words
+    /// came, points the way back once the hand rests, and again at each rest after that finger has gone and the hand has been
+    /// at work. <paramref name="wayBack"/> names the control that leads back from the screen that the player is on, if any;
+    /// <paramref name="onPoint"/> brings it into sight, as a scroll of the list does.
+    /// </summary>
+    protected void PointBackWhile(Func<bool> isAway, Func<string?> wayBack, Action? onPoint = null)
+    {
+        if (isPointingBack)
+            return;
+        isPointingBack = true;
+        Services.RunCoroutine(PointingBack(isAway, wayBack, onPoint));
     }
 
     /// <summary>Whether the window is the one that the player is in, with none opened over it.</summary>
@@ -240,6 +256,80 @@ public abstract class TutorialState : GameElement
     protected void CompleteSelf() => Tutorial.CompleteState(Name);
 
     protected void CompleteAfter(float seconds) => Services.Execute(CompleteSelf, seconds);
+
+    private static bool IsShowing(ViewData data) =>
+        Views.FindView<TutorialDialogView>(ViewType.TutorialDialogView) is { IsDestroyed: false } view
+        && ReferenceEquals(view.ViewData?.UserData, data.UserData);
+
+    /// <summary>Whether the step has ended, or has just ended silently since the player did what it teaches.</summary>
+    private bool IsOver()
+    {
+        if (IsActive && IsLearned)
+            ForceSetCompleted();
+        return !IsActive;
+    }
+
+    private void Speak(Func<bool> isMoment, Func<bool> holds, Func<bool> isWindowShut, Action onOk, string[] pages)
+    {
+        var isAnswered = false;
+        var data = DialogData(Answer, pages);
+        ShowDialogWhen(() => isMoment() && IsTrue(), data, onShowed: Watch, isGivenUp: IsGivenUp);
+
+        bool IsTrue() => IsActive && !IsLearned && holds();
+
+        bool IsGivenUp() => IsOver() || isWindowShut();
+
+        void Answer()
+        {
+            isAnswered = true;
+            onOk();
+        }
+
+        void Watch()
+        {
+            // A dialog that a press passed by is away only until the hand rests, and its words are watched meanwhile too.
+            Services.ExecuteWhen(TakeBack, () => (!IsShowing(data) && !IsComingBack()) || !IsTrue());
+            Services.ExecuteWhen(AskAgain, () => !Views.Exists(ViewType.TutorialDialogView) && !IsComingBack());
+        }
+
+        bool IsComingBack() => Views.IsComingBack(ViewType.TutorialDialogView);
+
+        void TakeBack()
+        {
+            if (IsShowing(data) && !isAnswered)
+                Views.Remove(ViewType.TutorialDialogView);
+        }
+
+        // A reload closes every view, and another step's dialog replaces the pages.
+        void AskAgain()
+        {
+            if (!isAnswered && !IsGivenUp())
+                Speak(isMoment, holds, isWindowShut, onOk, pages);
+        }
+    }
+
+    private IEnumerable<Wait> PointingBack(Func<bool> isAway, Func<string?> wayBack, Action? onPoint)
+    {
+        bool IsBack() => !IsActive || !isAway();
+        bool MayPoint() => MaySpeak && IsOnMainScene && !Views.Exists(ViewType.TutorialDialogView) && !Input.IsBusy
+            && !Tutorial.IsPointing && wayBack() is not null;
+
+        string? pointed = null;
+        while (!IsBack())
+        {
+            yield return Wait.Until(() => IsBack() || MayPoint());
+            if (IsBack())
+                break;
+            pointed = wayBack()!;
+            onPoint?.Invoke();
+            Finger(pointed, PointBackSeconds);
+            yield return Wait.Until(() => IsBack() || (!Tutorial.IsPointing && Input.IsBusy));
+        }
+
+        if (pointed is not null)
+            RemoveFinger(pointed);
+        isPointingBack = false;
+    }
 
     private static ViewData DialogData(Action onOk, string[] pages) =>
         new() { UserData = new TutorialDialogData([.. pages.Select(key => key.GetLocalizedString())], onOk) };

@@ -25,9 +25,12 @@ public sealed class PlatformLayer
     {
         var windowPixels = Screen.PixelSize;
         // A screen that the player's press brought up answers it, as the game's own windows do, and takes the next press.
-        var isAnswer = Input.IsAnswering;
+        var (isAnswer, press) = (Input.IsAnswering, Input.LastPress);
         using var scope = Runtime.Enter();
         Screen.PixelSize = windowPixels;
+        // The press that brought it up is the first of any double click that goes on here.
+        if (!IsOpen)
+            Input.Follow(press);
         using (Input.Answering(isAnswer))
             open.Add(Stage.Add(screen(screens)));
     }
@@ -40,8 +43,15 @@ public sealed class PlatformLayer
         if (open.RemoveAll(static screen => screen.IsDestroyed) == 0)
             return;
 
-        // The second half of a double click must not wait around and answer the next dialog.
-        using var scope = Runtime.Enter();
-        Input.Cancel();
+        // The second half of a double click must not wait around and answer the next dialog, nor press what the screen
+        // uncovers in the game.
+        PressTrail press;
+        using (Runtime.Enter())
+        {
+            Input.Cancel();
+            press = Input.LastPress;
+        }
+
+        Input.Follow(press);
     }
 }

@@ -34,6 +34,21 @@ public sealed class MilestoneTests : IDisposable
         Assert.Equal(0.2f, Milestones.GetProgressForGenerator(0, 30), precision: 4);
     }
 
+    [Fact]
+    public void TheToastNamesTheVehicleAsItsCardDoesAndLeavesItsExperienceInSight()
+    {
+        game.Services.PlanetService.ForceSetOpened(KelmConst.MoonId);
+        game.WaitUntil(() => game.IsOpen(ViewType.StartView));
+        game.WaitForGame();
+        Buy(24);
+        game.GiveCash(1e12);
+        game.Click(game.OnTile(0, "Buy"));
+        game.Wait(0.5);
+
+        Assert.True(game.Shows("Moon Rickshaw Level Up"));
+        Assert.Empty(TextOverlap.Find());
+    }
+
     [Theory]
     [InlineData(0, 0, 0)]
     [InlineData(150, 4, 0.5)]

@@ -27,6 +27,29 @@ public sealed class MegaBoostTests
         Assert.InRange(Boost(game).ActiveTimer, 28, 30);
     }
 
+    [Fact]
+    public void ClicksThatRunOnPastTheBoostStartNoVideoUntilTheHandRests()
+    {
+        using var game = GameDriver.NewGame();
+        game.WaitUntil(() => Boost(game).State == BoostState.ReadyToActivate, timeout: 60);
+        var button = game.Find<X20BoostButton>().Button;
+
+        game.Click(button);
+        while (Boost(game).State == BoostState.Active)
+        {
+            game.Wait(0.25);
+            game.Click(button);
+        }
+        game.Wait(0.25);
+        game.Click(button);
+        Assert.False(game.StandIns.Videos.IsBusy, "A click meant for the boost started a video.");
+
+        game.Wait(Input.BusySeconds + 0.1);
+        game.Click(button);
+        game.FinishVideo();
+        Assert.Equal(BoostState.Active, Boost(game).State);
+    }
+
     [Theory]
     [InlineData(10, BoostState.Active, 600)]
     [InlineData(110, BoostState.Locked, 520)]

@@ -158,13 +158,14 @@ public sealed class TrainingLessonTests : LessonTest
     }
 
     [Fact]
-    public void CoinsComeButNoHighlightWhenTheWindowClosesBeforeTheOffer()
+    public void CoinsComeButNoHighlightWhenTheWindowClosesBeforeTheOfferAndTheWayBackIsPointedAt()
     {
         PlayTo(DialogFirst);
         Game.ReadDialog();
         Game.Press(Key.Escape);
         Game.Wait(3);
-        AssertNothingPoints();
+        Assert.Empty(Game.All<HighlightArea>());
+        Assert.Equal("buy_manager", Assert.Single(Game.All<TutorialFinger>()).Data.Id);
         Assert.True(Game.Coins > 0);
     }
 

@@ -108,29 +108,38 @@ public sealed class ComingByItselfTests : LessonTest
         Assert.Null(Game.WindowOverCurrent());
     }
 
-    [Fact]
-    public void APressSentBeforeAWindowThatCameByItselfWasDrawnReachesWhatLayBeneath()
+    [Theory]
+    [InlineData("Buy", false)]
+    [InlineData("Buy", true)]
+    [InlineData("Menu", true)]
+    public void APressSentBeforeAWindowThatCameByItselfWasDrawnReachesWhatLayBeneathHoweverLateItIsTaken(string aim, bool isLate)
     {
         var buy = CentreOf(Game.OnTile(1, "Buy"));
+        Vector2[] presses = [buy, buy, buy, aim == "Buy" ? buy : CentreOf(Game.Find<MenuFooterView>().EmpireButton)];
         var count = Game.Services.TransportService.GetUnitTotalCount(1);
 
         // Sent together, and taken one a frame: all but the first come after the prompt was opened, and before it was drawn.
-        const int Presses = 3;
         using (Game.Host.Front.Enter())
         {
-            for (var i = 0; i < Presses; i++)
+            foreach (var press in presses)
             {
-                Input.Send(new InputEvent.PointerButton(buy, IsDown: true));
-                Input.Send(new InputEvent.PointerButton(buy, IsDown: false));
+                Input.Send(new InputEvent.PointerButton(press, IsDown: true));
+                Input.Send(new InputEvent.PointerButton(press, IsDown: false));
             }
         }
 
         Game.Frames();
         using (Game.Host.Front.Enter())
             Game.Views.Show(ViewType.RateAppView);
-        Game.Frames(2 * Presses);
-        Assert.Equal(count + Presses, Game.Services.TransportService.GetUnitTotalCount(1));
-        Assert.True(Game.IsOpen(ViewType.RateAppView));
+
+        // Frames that draw slowly, as the first of a new screen may, leave the last to be taken after its first half second.
+        for (var slow = 0.0; isLate && slow <= PressGuard.UnaskedSeconds; slow += 1.0 / 3)
+            Game.Step(1.0 / 3);
+        Game.Frames(2 * presses.Length);
+        var bought = presses.Count(press => press == buy);
+        Assert.Equal((count + bought, aim == "Menu"), (Game.Services.TransportService.GetUnitTotalCount(1), Game.IsOpen(ViewType.MainView)));
+        Assert.Equal(aim == "Buy", Game.IsOpen(ViewType.RateAppView));
+        Assert.Equal(aim == "Menu", Views.IsComingBack(ViewType.RateAppView));
     }
 
     [Fact]

@@ -35,37 +35,51 @@ public sealed class WindowPressTests : IDisposable
         Assert.False(game.IsOpen(ViewType.MainView));
     }
 
-    [Theory]
-    [InlineData("Buy")]
-    [InlineData("Menu")]
-    public void APressJustAfterAWindowCameUpByItselfReachesWhatItCoversAndOneLaterMeetsTheWindow(string aim)
+    // Each puts up a window as if it came by itself, and tells whether it is up.
+    private static readonly Dictionary<string, (Action<GameDriver> Show, Func<GameDriver, bool> IsUp)> Unasked = new()
     {
+        ["the rating prompt"] = (game => game.Views.Show(ViewType.RateAppView), game => game.IsOpen(ViewType.RateAppView)),
+        ["an event"] = (game => Strike(game).EventView.Show(Strike(game)), game => Strike(game).EventView.IsLive),
+    };
+
+    [Theory]
+    [InlineData("the rating prompt", "Buy")]
+    [InlineData("the rating prompt", "Menu")]
+    [InlineData("an event", "Buy")]
+    [InlineData("an event", "Menu")]
+    public void APressJustAfterAWindowCameUpByItselfReachesWhatItCoversAndOneLaterMeetsTheWindow(string window, string aim)
+    {
+        var (show, isUp) = Unasked[window];
         var (control, isReached) = aim == "Buy" ? (Buy(game), (Func<GameDriver, bool>)HasBought) : (Menu(game), Opened(ViewType.MainView));
         game.GiveCash(1e6);
         var point = CentreOf(control);
 
-        // A player clicking once a second, between whose clicks the prompt finds its pause.
-        game.Views.Show(ViewType.RateAppView);
+        // A player clicking once a second, between whose clicks the window finds its rest.
+        using (game.Host.Front.Enter())
+            show(game);
         game.Frames(3);
         game.ClickAt(point);
-        Assert.True(isReached(game), $"A press just after the prompt opened did not reach {control.Node}.");
+        Assert.True(isReached(game), $"A press just after {window} opened did not reach {control.Node}.");
 
         // Passed by for the menu, it comes again once the menu is shut.
-        Assert.Equal(aim == "Buy", game.IsOpen(ViewType.RateAppView));
+        Assert.Equal(aim == "Buy", isUp(game));
         if (aim == "Menu")
         {
             game.Press(Key.Escape);
-            game.WaitUntil(() => game.IsOpen(ViewType.RateAppView), timeout: Input.BusySeconds + 1);
+            game.WaitUntil(() => isUp(game), timeout: Input.BusySeconds + 1);
         }
 
         game.Wait(PressGuard.UnaskedSeconds);
         game.Press(Key.Escape);
         game.Wait(1);
+        Assert.False(isUp(game));
         var count = game.Services.TransportService.GetUnitTotalCount(0);
-        game.Views.Show(ViewType.RateAppView);
+        using (game.Host.Front.Enter())
+            show(game);
         game.Wait(PressGuard.UnaskedSeconds);
         game.ClickAt(point);
         Assert.Equal((count, false), (game.Services.TransportService.GetUnitTotalCount(0), game.IsOpen(ViewType.MainView)));
+        Assert.True(isUp(game));
     }
 
     [Fact]
@@ -216,6 +230,29 @@ public sealed class WindowPressTests : IDisposable
     }
 
     [Fact]
+    public void TheCheckFindsAShownControlThatANodeDrawingNothingKeepsPressesFrom()
+    {
+        var window = game.OpenGames();
+        Assert.Null(game.DeadControl());
+
+        var wall = new Node("Wall") { BlocksPointer = true }.Fill();
+        using (game.Host.Front.Enter())
+            window.CloseButton.Node.Parent!.Add(wall);
+        Assert.Same(wall, game.DeadControl()?.Wall);
+
+        using (game.Host.Front.Enter())
+            wall.Destroy();
+        game.Frames();
+        game.Click(window.CasinoScreen.Parts.PlayGame);
+        game.WaitUntil(() => game.All<SlotMachine>().Count > 0);
+        var buttons = game.Find<SlotMachine>().ContinueButtons;
+        game.WaitUntil(() => buttons.Any(game.CanClick));
+        game.Click(buttons.First(game.CanClick));
+        game.WaitUntil(() => game.IsInGame && game.All<SlotMachine>().Count == 0);
+        Assert.Null(game.DeadControl());
+    }
+
+    [Fact]
     public void APressWhileAWindowFadesReachesTheWindowBeneath()
     {
         game.Click("empire_button");
@@ -238,6 +275,9 @@ public sealed class WindowPressTests : IDisposable
     private static bool HasBought(GameDriver game) => game.Services.TransportService.GetUnitTotalCount(0) > 10;
 
     private static Func<GameDriver, bool> Opened(ViewType view) => game => game.IsOpen(view);
+
+    private static LocalEvent Strike(GameDriver game) =>
+        game.Find<LocalEventManager>().Events.First(each => each is OneTimeEvent && each.IsPositive);
 
     private static void WelcomeBack(GameDriver game)
     {

@@ -54,6 +54,7 @@ internal sealed class Gallery(string folder)
         game.Screenshot(Path.Combine(folder, name + ".png"));
         coverage.Note(game);
         PictureChecks.Faults(game).ForEach(Fault);
+        var overlaps = PictureChecks.Overlaps(game);
         if (game.WindowOverCurrent() is { } cover)
             Fault($"In {name}, {game.Views.GetCurrentViewType()} lies beneath {cover.Type}");
         if (game.UnguardedWindow() is { } window)
@@ -61,6 +62,7 @@ internal sealed class Gallery(string folder)
         var overhangs = PictureChecks.Overhangs(game);
         game.Frames(frames > 0 ? 0 : 1);
         PictureChecks.Still(game, overhangs, places).ForEach(Fault);
+        PictureChecks.Unflown(game, overlaps, places).ForEach(overlap => Fault($"In {name}, {overlap}"));
     }
 
     private void Shoot(Type chapter)

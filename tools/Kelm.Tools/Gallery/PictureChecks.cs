@@ -5,6 +5,10 @@ internal static class PictureChecks
 {
     private const float SmallestControl = 64;
 
+    // Units a second. What moves faster than a notice's drift passes over other texts on its way, as an amount flying to
+    // its purse or a burst of light rising over the page, and is read before it lands or where it lands.
+    private const float FlyingSpeed = 75;
+
     public static List<string> Faults(GameDriver game)
     {
         using var scope = game.Host.Front.Enter();
@@ -17,6 +21,30 @@ internal static class PictureChecks
             .Where(node => MathF.Min(node.Rect.Width, node.Rect.Height) < SmallestControl - 0.5f)
             .Select(node => $"The control {node} is only {node.Rect.Size}");
         return [.. missing, .. cramped, .. tiny];
+    }
+
+    /// <summary>The texts drawn over one another, with where each text is.</summary>
+    public static List<(TextOverlap Overlap, Rect Upper, Rect Lower)> Overlaps(GameDriver game)
+    {
+        using var scope = game.Host.Front.Enter();
+        return [.. TextOverlap.Find().Select(overlap => (overlap, overlap.Upper.Node.WorldRect, overlap.Lower.Node.WorldRect))];
+    }
+
+    /// <summary>The faults of the overlaps but for a text that moved a frame before, at <paramref name="places"/>, or after.</summary>
+    public static List<string> Unflown(
+        GameDriver game, List<(TextOverlap Overlap, Rect Upper, Rect Lower)> overlaps, Dictionary<Node, Rect> places)
+    {
+        using var scope = game.Host.Front.Enter();
+        var distance = FlyingSpeed * (float)game.FrameSeconds;
+        return [.. overlaps
+            .Where(each => !HasFlown(each.Overlap.Upper.Node, each.Upper) && !HasFlown(each.Overlap.Lower.Node, each.Lower))
+            .Select(each => $"\"{Plain(each.Overlap.Upper)}\" in {each.Overlap.Upper.Node} lies over "
+                + $"\"{Plain(each.Overlap.Lower)}\" in {each.Overlap.Lower.Node}")];
+
+        bool HasFlown(Node node, Rect shown) =>
+            Apart(places.TryGetValue(node, out var before) ? before : shown, shown) || Apart(shown, node.WorldRect);
+
+        bool Apart(Rect one, Rect other) => Vector2.Distance(one.Center, other.Center) > distance;
     }
 
     /// <summary>The controls and labels that stick out of the screen or of what holds them, each with its node.</summary>

@@ -73,6 +73,8 @@ internal sealed class Monkey
         Game.FrameSeconds = 0.1;
         if (hasOpened)
             CheckCurrentWindow();
+        if (Game.DeadControl() is var (control, wall))
+            throw new DriverException($"{control} is shown, but a press on it meets {wall}, which draws nothing.");
         if (Game.StandIns.Videos.IsBusy && random.Next(3) > 0)
             Game.WaitUntil(() => !Game.StandIns.Videos.IsBusy);
 

@@ -11,7 +11,7 @@ public static class ExperienceTemplate
         return bar.Node.With(new MainScreenProgressTracker { ProgressBar = bar.Fill, ProgressXPText = text });
     }
 
-    /// <summary>The granted experience, rising to the bar and fading.</summary>
+    /// <summary>The granted experience, rising to the bar and fading, on the left, which the level-up toast leaves free.</summary>
     public static Node Notice()
     {
         var text = Kit.Label(Fonts.Tag.In(Palette.Gold));
@@ -23,7 +23,7 @@ public static class ExperienceTemplate
             notice.SetUniformScale(Maths.Overshoot(MathF.Min(1, t * 5)));
             fade.Alpha = Maths.InverseLerp(1, 0.7f, t);
         }));
-        return Kit.Group(notice).Named("ExperienceNotice").CenteredAt(Anchor.Top, 260, -272)
+        return Kit.Group(notice).Named("ExperienceNotice").CenteredAt(Anchor.Top, -250, -272)
             .With(new XPNotificationHandler { Notif = notice, DisplayText = text });
     }
 }

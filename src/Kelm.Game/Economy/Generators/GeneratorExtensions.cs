@@ -10,6 +10,9 @@ public static class GeneratorExtensions
             ? generator.LocalData.GetName(generator.PlanetId)?.name.GetLocalizedString() ?? ""
             : generator.Data.Name;
 
+    /// <summary>The name that the vehicle's card shows, which is the current planet's.</summary>
+    public static string ShownName(this GeneratorInfo generator) => generator.LocalData.LocalizedName() ?? generator.PlainName();
+
     /// <summary>The generator's name on the current planet; null when it has none there.</summary>
     public static string? LocalizedName(this GeneratorLocalData localData) =>
         localData.GetName(GameServices.Instance.PlanetService.CurrentPlanet.Id)?.name.GetLocalizedString();

@@ -11,7 +11,11 @@ public sealed class FloatingCash : GameElement
     private const int MostAtOnce = 10;
     private const float Tiny = 0.1f;
 
+    // Until an amount has faded to half, the next one would be drawn over it: a fast tile shows one round's pay in that time.
+    private const double ReadSeconds = 0.9;
+
     private readonly Object2DPull textPull = new();
+    private double lastShown = double.NegativeInfinity;
 
     public required Node Parent { get; init; }
 
@@ -23,10 +27,13 @@ public sealed class FloatingCash : GameElement
 
     public void Show(double amount)
     {
+        if (Time.Elapsed - lastShown < ReadSeconds)
+            return;
         var position = Stretch.Min + new Vector2(Rng.Range(0, (int)Stretch.Width), 0);
         if (textPull.UseAtPosition(position) is not { } text)
             return;
 
+        lastShown = Time.Elapsed;
         text.GetInChildren<Label>()?.Text = new CurrencyNumber(amount).PrefixedAbbreviation("$");
         var seconds = 1 + Rng.Range(-0.2f, 0.2f);
         text.TweenPosition(position, position - new Vector2(0, 5), seconds, onEnd: () => textPull.Free(text));

@@ -20,7 +20,7 @@ public sealed class UnlockedGeneratorView : GameBehaviour
     public required FloatingCash FloatingCash { get; init; }
 
     public int GeneratorId => generator?.GeneratorId ?? -1;
-    public string GeneratorName => generator?.PlainName() ?? "";
+    public string GeneratorName => generator?.ShownName() ?? "";
 
     public void Setup(int generatorId)
     {

@@ -32,7 +32,6 @@ public static class MiniGamesTemplate
         var shade = Windows.Backdrop(sparesHeader: true);
         window.Root.Add(shade);
         shade.SiblingIndex = 0;
-        window.Card.Add(new Node("ReturnGuard").Fill().With(new ReturnGuard()));
         return window.Root.Named("MiniGamesScreen").With(new LegacyUICounter(), new MiniGamesScreen
         {
             CasinoScreen = casino,

@@ -89,9 +89,6 @@ public sealed class AchievmentService : SaveableGameBehaviour, IAchievmentServci
 
     public override void ResetByPlanets() => ClearMilestones();
 
-    private static string Capitalised(string name) =>
-        name.Length == 0 ? "" : char.ToUpperInvariant(name[0]) + name[1..].ToLowerInvariant();
-
     private void ClearMilestones()
     {
         GeneratorAchievments.Clear();
@@ -114,7 +111,7 @@ public sealed class AchievmentService : SaveableGameBehaviour, IAchievmentServci
         var boostId = level.RewardType == RewardType.ProfitUpgrade ? $"reward_profit_{id}_{level.Id}_" : $"reward_speed_{id}_";
         MilestoneReward.Grant(id, level.RewardType, level.RewardValue, boostId);
 
-        var name = $"{Capitalised(generator.PlainName())} Level Up";
+        var name = $"{generator.ShownName()} Level Up";
         return new ExtendedAchievmentInfo(level.Id, name, LevelUpIcon, PointsPerMilestone, level.RewardType, level.RewardValue);
     }
 }

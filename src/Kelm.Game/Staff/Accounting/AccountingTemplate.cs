@@ -22,6 +22,7 @@ public static class AccountingTemplate
         {
             BuyButton = parts.Buy.Button,
             PriceText = parts.Buy.Price,
+            BuyFaces = parts.BuyFaces,
             CountText = parts.CrewCount,
             FigureTemplate = new Template("Secretary", FigureTemplate.Secretary),
             AnimParent = parts.Figures,

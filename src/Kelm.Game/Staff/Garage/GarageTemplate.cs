@@ -24,6 +24,7 @@ public static class GarageTemplate
         {
             BuyButton = parts.Buy.Button,
             PriceText = parts.Buy.Price,
+            BuyFaces = parts.BuyFaces,
             CountText = parts.CrewCount,
             FigureTemplate = new Template("Mechanic", FigureTemplate.Mechanic),
             AnimParent = parts.Figures,

@@ -103,9 +103,7 @@ public static class OfficeTemplate
         var buy = Buttons.Price(Tone.Coins, "staff_improve", "misc/coins").Named(anchor)
             .Sized(328, 192).CenteredAt(Anchor.Center, 284);
         var offer = buy.Node.Require<ButtonSkin>().Content.Add(value.Height(70));
-        var hireFirst = Kit.Column(Kit.Icon("misc/lock", 80), Kit.Text("staff_hire_first", Fonts.Tag))
-            .Spaced(4).Aligned(Anchor.Center);
-        buy.Node.Add(hireFirst.Fill(new Insets(8, 0, 8, 8)));
+        var hireFirst = HireFirstFace.On(buy.Node);
         value.Node.SiblingIndex = 1;
         buy.Button.With(new TutorialPositionObject(anchor), new TutorialLocableSelectable(lockName));
         var mega = Mega("staff_mega", 120).Box(24, 24, 344, 192).Inactive();
@@ -115,7 +113,7 @@ public static class OfficeTemplate
             BuyButton = buy.Button,
             ValueText = value,
             PriceText = buy.Price,
-            Faces = (offer, hireFirst.Node),
+            Faces = (offer, hireFirst),
             MegaObject = mega,
             TextParent = texts,
             TextStartPos = start,

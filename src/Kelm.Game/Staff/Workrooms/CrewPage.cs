@@ -7,6 +7,9 @@ public abstract class CrewPage : ManagerPage
 
     public required Button BuyButton { get; init; }
     public required Label PriceText { get; init; }
+
+    /// <summary>The offer on the button, and what stands there in its place until the manager is hired.</summary>
+    public required (Node Offer, Node HireFirst) BuyFaces { get; init; }
     public required Label CountText { get; init; }
     public required Template FigureTemplate { get; init; }
     public required Node AnimParent { get; init; }
@@ -39,7 +42,11 @@ public abstract class CrewPage : ManagerPage
     {
     }
 
-    protected override void OnEnable() => Listen(GameEvents.CoinsChanged, (_, _) => UpdateBuyButton());
+    protected override void OnEnable()
+    {
+        Listen(GameEvents.CoinsChanged, (_, _) => UpdateBuyButton());
+        Listen(GameEvents.TransportManagerHired, _ => UpdateBuyButton());
+    }
 
     protected void UpdateCrew(int changedId)
     {
@@ -52,10 +59,14 @@ public abstract class CrewPage : ManagerPage
             SetupFigure(figure = FigureTemplate.Instantiate(AnimParent), changedId);
     }
 
-    // Short of coins the button still works: it leads to the shop.
-    private void UpdateBuyButton() =>
-        BuyButton.Interactable = Manager is not null
-            && (IsAllowBuy(Manager.Id, out var error) || error == KelmError.NoEnoughCoins);
+    // Short of coins the button still works: it leads to the shop. Without the manager it says so.
+    private void UpdateBuyButton()
+    {
+        var error = KelmError.ManagerNotHired;
+        BuyButton.Interactable = Manager is not null && (IsAllowBuy(Manager.Id, out error) || error == KelmError.NoEnoughCoins);
+        BuyFaces.HireFirst.SetActive(error == KelmError.ManagerNotHired);
+        BuyFaces.Offer.SetActive(!BuyFaces.HireFirst.ActiveSelf);
+    }
 
     private void Buy(int managerId)
     {

@@ -23,12 +23,16 @@ internal sealed class WorkroomTemplate
             AdButtonText = videoText,
             AnimationParent = Figures,
         };
+        BuyFaces = (Buy.Node.Require<ButtonSkin>().Content, HireFirstFace.On(Buy.Node));
     }
 
     public Node Figures { get; } = new Node("Figures").Box(0, 0, 960, RoomHeight);
     public Label WorkCount { get; } = Kit.Label(Fonts.Amount);
     public Label WorkStatus { get; } = Kit.Label(Fonts.Subheading);
     public PriceButton Buy { get; } = Buttons.Price(Tone.Coins, "staff_hire", "misc/coins").Named("BuyCrew");
+
+    /// <summary>What stands on <see cref="Buy"/> in place of its offer until the manager is hired.</summary>
+    public (Node Offer, Node HireFirst) BuyFaces { get; }
     public Label CrewCount { get; } = Kit.Label(Fonts.Display.In(Tone.Neutral.Lip));
     public JobPanelParts JobParts { get; }
 

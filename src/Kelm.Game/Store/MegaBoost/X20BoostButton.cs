@@ -60,6 +60,9 @@ public sealed class X20BoostButton : GameBehaviour
     private void OnStateChanged(BoostState oldState, BoostState newState)
     {
         Log.Info($"x20 state changed => {newState}".Colored(ConsoleTextColor.Yellow));
+        // The player clicking away at the boost must not start a video with the click after it ends.
+        if (newState == BoostState.Locked)
+            Button.ChangeMeaning();
         ShowState();
     }
 

@@ -6,6 +6,8 @@ public sealed class BankState : TutorialState
 
     public override TutorialStateName Name => TutorialStateName.Bank;
 
+    protected override bool IsLearned => Services.BankService.IsOpened;
+
     public override bool IsValid()
     {
         var isValid = IsDone(TutorialStateName.ShowTransferAnsPersonalPurchasesState) && IsDone(TutorialStateName.PlaySlot);

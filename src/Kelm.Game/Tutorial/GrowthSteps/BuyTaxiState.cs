@@ -8,6 +8,9 @@ public sealed class BuyTaxiState : TutorialState
 
     protected override bool IsLearned => Services.TransportService.GetUnitTotalCount(KelmConst.TaxiId) > 0;
 
+    private static bool CanUnlock =>
+        Services.PlayerService.CompanyCash.Value >= GenerationSrv.GetGeneratorUnlockPrice(KelmConst.TaxiId);
+
     public override bool IsValid() => IsDone(TutorialStateName.ShowUpgradeEfficiencyState) && IsDone(TutorialStateName.SpaceShip);
 
     protected override void OnEnter() => Every(0.5f, TryShowDialog);
@@ -24,9 +27,9 @@ public sealed class BuyTaxiState : TutorialState
     {
         if (IsDialogShowed || !IsOnMainScene || Views.ModalCount > 0)
             return;
-        if (Services.PlayerService.CompanyCash.Value < GenerationSrv.GetGeneratorUnlockPrice(KelmConst.TaxiId))
+        if (!CanUnlock)
             return;
         IsDialogShowed = true;
-        ShowTutorialDialog(() => Finger(UnlockButton, tooltip: new("lbl_tut_10", -533, -95, 1.18f)), "lbl_tut_9");
+        ShowTutorialDialog(() => CanUnlock, () => Finger(UnlockButton, tooltip: new("lbl_tut_10", -533, -95, 1.18f)), "lbl_tut_9");
     }
 }

@@ -11,6 +11,8 @@ public sealed class BuyUpgradeState : TutorialState
 
     public override TutorialStateName Name => TutorialStateName.BuyUpgrade;
 
+    protected override bool IsLearned => Services.UpgradeService.CashAndSecuritiesBoughtCount > 0;
+
     public override bool IsValid() => IsDone(TutorialStateName.PlaySlot) && Services.UpgradeService.HasAvailableUpgrades;
 
     protected override void OnEnter()
@@ -41,7 +43,10 @@ public sealed class BuyUpgradeState : TutorialState
         }
         else if (data.Is(TutorialEventName.ViewHided, ViewType.UpgradesView))
         {
+            // Shut before the words came, the screen brings them again when it is next opened, and the way back is shown.
             isScreenOpen = false;
+            IsDialogShowed = false;
+            PointBackWhile(static () => !Views.Exists(ViewType.UpgradesView), WayBack);
         }
         else if (data.Is(TutorialEventName.CashUpgradesOpened) && isScreenOpen)
         {
@@ -49,14 +54,17 @@ public sealed class BuyUpgradeState : TutorialState
         }
     }
 
+    private static string? WayBack() => Views.IsMainScreenClear ? MenuButton : IsUppermost(ViewType.MainView) ? UpgradesButton : null;
+
     private void ExplainUpgrades()
     {
         RemoveFinger(CashTab);
         if (IsDialogShowed)
             return;
         IsDialogShowed = true;
+        // It speaks of the upgrades that the player can afford, and of none once one is bought.
         ForceTutorialDialog(
             static () => Views.FindView<UpgradeMainView>(ViewType.UpgradesView)?.ShownTab == UpgradeTabName.CashUpgrades,
-            CompleteSelf, "lbl_tut_13");
+            static () => Services.UpgradeService.HasAvailableCashUpgrades, CompleteSelf, "lbl_tut_13");
     }
 }

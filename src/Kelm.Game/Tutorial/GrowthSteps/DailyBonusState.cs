@@ -6,6 +6,8 @@ public sealed class DailyBonusState : TutorialState
 
     public override TutorialStateName Name => TutorialStateName.DailyBonus;
 
+    protected override bool IsLearned => Tutorial.IsAnyDailyBonusClaimed;
+
     public override bool IsValid() => !Tutorial.IsAnyDailyBonusClaimed && IsDone(TutorialStateName.BuyUpgrade);
 
     protected override void OnEnter() => ShowTutorialDialog(PointAtButton, "lbl_tut_14");

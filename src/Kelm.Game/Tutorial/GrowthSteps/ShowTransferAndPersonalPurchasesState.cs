@@ -143,8 +143,11 @@ public sealed class ShowTransferAndPersonalPurchasesState : TutorialState
             case (WaitForOpenStatusGoods, TutorialEventName.StatusGoodsOpened):
                 SetStage(DialogThirdStage);
                 break;
-            case (WaitForPurchasePersonalProduct, TutorialEventName.PersonalProductPurchased):
+            // A good bought another way than the lesson's, as from its notice, is what the lesson was leading to.
+            case (_, TutorialEventName.PersonalProductPurchased) when Stage >= WaitForOpenStatusGoods:
+                RemoveFinger(GoodsTab);
                 RemoveFinger(BuyFinger);
+                Tutorial.RemoveHighlightRegion();
                 CompleteSelf();
                 Log.Info($"{GetType().Name}: It's completed!".Bold().Colored(ConsoleTextColor.Green));
                 break;
@@ -180,8 +183,11 @@ public sealed class ShowTransferAndPersonalPurchasesState : TutorialState
         if (IsDialogShowed || Views.Exists(ViewType.TransferWarningView))
             return;
         IsDialogShowed = true;
-        ForceTutorialDialog(static () => !Views.Exists(ViewType.TransferWarningView), () => SetStage(WaitForOpenStatusGoods),
-            "lbl_tut_27", "lbl_tut_28");
+
+        // It speaks of the transfers just made, in the profile or on the screen that the player went back to: over no other.
+        ForceTutorialDialog(
+            static () => !Views.Exists(ViewType.TransferWarningView) && (IsUppermost(ViewType.ProfileView) || Views.IsMainScreenClear),
+            () => SetStage(WaitForOpenStatusGoods), "lbl_tut_27", "lbl_tut_28");
     }
 
     /// <summary>The tiles are created one by one, so the right one may take a moment to appear.</summary>

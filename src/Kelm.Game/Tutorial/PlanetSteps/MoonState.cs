@@ -33,6 +33,12 @@ public sealed class MoonState : TutorialState
             RemoveFinger(PlanetsButton);
             ForceTutorialDialog(() => Finger(MoonButton, 10), "lbl_tut_37");
         }
+        else if (data.Is(TutorialEventName.ViewHided, ViewType.PlanetsView))
+        {
+            // Shut before the Moon was chosen: the planets are pointed at again once the hand rests.
+            PointBackWhile(static () => !Views.Exists(ViewType.PlanetsView), static () => Views.IsMainScreenClear ? PlanetsButton : null,
+                static () => ScrollList(1));
+        }
         else if (data.Is(TutorialEventName.OpenPlanetClicked, KelmConst.MoonId))
         {
             RemoveFinger(MoonButton);

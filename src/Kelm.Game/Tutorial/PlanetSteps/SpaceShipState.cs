@@ -12,10 +12,17 @@ public sealed class SpaceShipState : TutorialState
 
     protected override void OnEvent(TutorialEventData data)
     {
-        if (!data.IsOpening(ViewType.BuyModuleView))
-            return;
-        RemoveFinger(ShipButton);
-        ForceTutorialDialog(CompleteSelf, "lbl_tut_54");
+        if (data.IsOpening(ViewType.BuyModuleView))
+        {
+            RemoveFinger(ShipButton);
+            ForceTutorialDialog(CompleteSelf, "lbl_tut_54");
+        }
+        else if (data.Is(TutorialEventName.ViewHided, ViewType.BuyModuleView))
+        {
+            // Shut before the words came, which its next opening brings again: the ship is pointed at once the hand rests.
+            PointBackWhile(static () => !Views.Exists(ViewType.BuyModuleView), static () => Views.IsMainScreenClear ? ShipButton : null,
+                static () => ScrollList(1));
+        }
     }
 
     private static void PointAtShip()

@@ -6,6 +6,8 @@ public sealed class EnhanceManagerState : TutorialState
 
     public override TutorialStateName Name => TutorialStateName.EnhanceManager;
 
+    protected override bool IsLearned => GenerationSrv.IsEnhanced(KelmConst.RickshawId);
+
     public override bool IsValid() =>
         Services.PlayerService.Coins >= Services.ResourceService.Generators.GetGeneratorData(KelmConst.RickshawId)?.EnhancePrice;
 

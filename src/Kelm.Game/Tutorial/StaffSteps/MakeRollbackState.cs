@@ -15,11 +15,17 @@ public sealed class MakeRollbackState : TutorialState
     {
         Every(0.5f, TryShowDialog);
         TryShowDialog();
+        PointBackWhile(static () => OfficeWay.IsShut, OfficeWay.Back);
     }
 
     protected override void OnEvent(TutorialEventData data)
     {
-        if (data.Is(TutorialEventName.TutorialPositionObjectActivated, KickbackButton))
+        // Shut before the kickback was taken, the office is pointed at again once the hand rests.
+        if (data.Is(TutorialEventName.ViewHided, ViewType.ManagementView))
+        {
+            PointBackWhile(static () => OfficeWay.IsShut, OfficeWay.Back);
+        }
+        else if (data.Is(TutorialEventName.TutorialPositionObjectActivated, KickbackButton))
         {
             // The button appears before its page knows whose office it is.
             Services.Execute(OnButtonShown, 0);

@@ -71,6 +71,7 @@ public sealed class ShowUpgradeEfficiencyState : TutorialState
             SetStage(DialogFirst);
         else if (Stage is DialogFirst or EndDialog)
             OnStageChanged();
+        PointBackToOffice();
     }
 
     protected override void OnStageChanged()
@@ -103,7 +104,12 @@ public sealed class ShowUpgradeEfficiencyState : TutorialState
     {
         if (data.Is(TutorialEventName.ManagerPageShown) && IsOfferingALevel)
             ShowTheWay();
+        else if (data.Is(TutorialEventName.ViewHided, ViewType.ManagementView))
+            PointBackToOffice();
     }
+
+    // The levels are bought in the office, which the player may shut before the words come or the buying is done.
+    private void PointBackToOffice() => PointBackWhile(() => Stage < EndDialog && OfficeWay.IsShut, OfficeWay.Back);
 
     private static void RemovePointers()
     {

@@ -22,7 +22,12 @@ public sealed class TutorialMechanicState : TutorialState
         else if (data.Is(TutorialEventName.MechanicOpened))
         {
             RemoveFinger(GarageTab);
-            ForceTutorialDialog(CompleteSelf, "lbl_tut_51");
+
+            // The garage's Hire stays grey without the manager, for whom mechanics work.
+            if (Services.ManagerService.IsHired(KelmConst.RickshawId))
+                ForceTutorialDialog(CompleteSelf, "lbl_tut_51");
+            else
+                ForceTutorialDialog(CompleteSelf, "lbl_tut_51", "lbl_tut_52");
         }
     }
 }

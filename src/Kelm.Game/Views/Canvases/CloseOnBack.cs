@@ -26,7 +26,8 @@ public sealed class CloseOnBack : GameBehaviour
     // A popup above takes the key first and may be gone by now, so the frame before decides.
     protected override void OnLateUpdate()
     {
-        if (!wasCovered && Input.WasReleased(Key.Escape))
+        // Like the pointer, the key passes a window that came up by itself a moment ago.
+        if (!wasCovered && Input.WasReleased(Key.Escape) && Node.Get<PressGuard>() is not { LetsThrough: true })
             Button.Press();
         wasCovered = !IsInFront;
     }

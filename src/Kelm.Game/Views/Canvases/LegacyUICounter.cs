@@ -8,8 +8,8 @@ public sealed class LegacyUICounter : GameBehaviour
     protected override void OnEnable()
     {
         views = GameServices.InstanceOrNull?.ViewService;
-        views?.PushLegacy(Node.Name);
+        views?.PushLegacy(Node);
     }
 
-    protected override void OnDisable() => views?.PopLegacy(Node.Name);
+    protected override void OnDisable() => views?.PopLegacy(Node);
 }

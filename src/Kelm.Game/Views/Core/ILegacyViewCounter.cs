@@ -5,6 +5,6 @@ public interface ILegacyViewCounter
 {
     int LegacyCount { get; }
 
-    void PushLegacy(string name);
-    void PopLegacy(string name);
+    void PushLegacy(Node window);
+    void PopLegacy(Node window);
 }

@@ -9,14 +9,14 @@ public sealed class ViewService : GameBehaviour, IViewService
     private readonly PrefabRepository<string> namedTemplates = new();
     private readonly Dictionary<ViewType, TypedView> typedViewInstances = [];
     private readonly Dictionary<string, NamedView> namedViewInstances = [];
-    private readonly List<string> legacyViews = [];
+    private readonly Dictionary<string, Node> legacyViews = [];
 
     // The views that the back key closes, the latest last.
     private readonly List<ViewType> openedStack = [];
 
-    // The views open that came up by themselves, with how each came: one that the player passes by comes again.
-    private readonly Dictionary<ViewType, Arrival> arrivals = [];
-    private readonly HashSet<ViewType> comingBack = [];
+    // The windows open that came up by themselves, with how each came: one that the player passes by comes again.
+    private readonly Dictionary<WindowId, Arrival> arrivals = [];
+    private readonly HashSet<WindowId> comingBack = [];
 
     private readonly ViewCanvases canvases = new();
     private readonly WelcomeBackCheck welcomeBack = new();
@@ -35,7 +35,9 @@ public sealed class ViewService : GameBehaviour, IViewService
     public bool IsNoModalAndLegacyViews => ModalCount == 0 && LegacyCount == 0;
     public bool IsShowPending => pendingShows > 0;
 
-    public bool IsScreenCovered => LegacyCount > 0 || Covers(typedViewInstances) || Covers(namedViewInstances);
+    public bool IsScreenCovered =>
+        Covers(legacyViews, static window => window) || Covers(typedViewInstances, static view => view.IsModal ? view.Node : null)
+        || Covers(namedViewInstances, static view => view.IsModal ? view.Node : null);
 
     public bool IsMainScreenClear =>
         GameMode.IsMainScene && IsNoModalAndLegacyViews && !welcomeBack.IsPending && !damagedSave.IsPending
@@ -61,7 +63,7 @@ public sealed class ViewService : GameBehaviour, IViewService
         ShowLoading();
     }
 
-    public Node Show(ViewType viewType, ViewData? data = null) => Open(viewType, data, Arrival.Plain(data)).Node;
+    public Node Show(ViewType viewType, ViewData? data = null) => Open(viewType, data, Showing.Plain(data)).Node;
 
     public Node Show(string name, ViewData? data = null)
     {
@@ -80,19 +82,19 @@ public sealed class ViewService : GameBehaviour, IViewService
 
     public void Show(ViewType viewType, Func<bool> whenShow, Action<Node>? onShowed = null, ViewData? data = null,
         Func<bool>? isGivenUp = null) =>
-        StartRoutine(ShowWhen(viewType, onShowed, new Arrival(data, whenShow, isGivenUp ?? (static () => false), [])));
+        StartRoutine(ShowWhen(viewType, onShowed, new Showing(data, whenShow, isGivenUp ?? (static () => false))));
 
     public void ShowDelayed(ViewType viewType, float delay, ViewData? data = null) =>
-        StartRoutine(ShowAfter(viewType, delay, data, Input.IsAnswering ? PassedBy(viewType) : null));
+        StartRoutine(ShowAfter(viewType, delay, data, Input.IsAnswering ? PassedBy(new WindowId(viewType)) : null));
 
     public bool Remove(ViewType viewType, float delay = 0)
     {
         openedStack.Remove(viewType);
-        arrivals.Remove(viewType);
+        arrivals.Remove(new WindowId(viewType));
         return typedViewInstances.Remove(viewType, out var view) && Close(view, delay);
     }
 
-    public bool IsComingBack(ViewType viewType) => comingBack.Contains(viewType);
+    public bool IsComingBack(ViewType viewType) => comingBack.Contains(new WindowId(viewType));
 
     public bool Remove(string name, float delay = 0) =>
         namedViewInstances.Remove(name, out var view) && Close(view, delay);
@@ -107,18 +109,27 @@ public sealed class ViewService : GameBehaviour, IViewService
 
     public T? FindView<T>(ViewType type) where T : TypedView => typedViewInstances.GetValueOrDefault(type) as T;
 
-    public void PushLegacy(string name)
+    public void PushLegacy(Node window)
     {
-        if (legacyViews.Contains(name))
+        if (!legacyViews.TryAdd(window.Name, window))
             return;
-        legacyViews.Add(name);
-        GameEvents.OnLegacyViewAdded(name);
+        var key = new WindowId(Name: window.Name);
+        WithdrawPassedBy(key);
+        if (window.Get<PressGuard>() is { LetsThrough: true })
+        {
+            arrivals[key] = new Arrival(window, [.. OpenWindows.Where(other => other != key)], static () => true,
+                () => window.IsDestroyed, () => window.SetActive(false), () => window.SetActive(true));
+        }
+
+        GameEvents.OnLegacyViewAdded(window.Name);
     }
 
-    public void PopLegacy(string name)
+    public void PopLegacy(Node window)
     {
-        if (legacyViews.Remove(name))
-            GameEvents.OnLegacyViewRemoved(name);
+        if (!legacyViews.Remove(window.Name))
+            return;
+        arrivals.Remove(new WindowId(Name: window.Name));
+        GameEvents.OnLegacyViewRemoved(window.Name);
     }
 
     protected override void OnEnable()
@@ -142,11 +153,11 @@ public sealed class ViewService : GameBehaviour, IViewService
 
     protected override void OnFocus(bool hasFocus) => welcomeBack.UpdateOnResume(!hasFocus);
 
-    // Without a query: the footer asks every frame.
-    private static bool Covers<TKey, TView>(Dictionary<TKey, TView> views) where TKey : notnull where TView : BaseView
+    // Without a query: the footer asks every frame. A window that a press may still pass through leaves the screen as it was.
+    private static bool Covers<TKey, TView>(Dictionary<TKey, TView> windows, Func<TView, Node?> modalNode) where TKey : notnull
     {
-        foreach (var view in views.Values)
-            if (view.IsModal && view.Node.Get<PressGuard>() is not { LetsThrough: true })
+        foreach (var window in windows.Values)
+            if (modalNode(window) is { } node && node.Get<PressGuard>() is not { MayLetThrough: true })
                 return true;
         return false;
     }
@@ -160,12 +171,11 @@ public sealed class ViewService : GameBehaviour, IViewService
         return count;
     }
 
-    private TypedView Open(ViewType type, ViewData? data, Arrival arrival, Action<Node>? onShowed = null,
-        IReadOnlyList<ViewType>? passedBy = null)
+    private TypedView Open(ViewType type, ViewData? data, Showing showing, Action<Node>? onShowed = null,
+        IReadOnlyList<WindowId>? passedBy = null)
     {
-        // What came by itself and the player's press went through to open this goes back to wait, rather than lie beneath.
-        foreach (var passed in passedBy ?? (Input.IsAnswering ? PassedBy(type) : []))
-            Withdraw(passed, type);
+        var key = new WindowId(type);
+        WithdrawPassedBy(key, passedBy);
 
         var open = typedViewInstances.GetValueOrDefault(type);
         var view = open is { IsDestroyed: false } ? open : Create(type, data);
@@ -177,9 +187,14 @@ public sealed class ViewService : GameBehaviour, IViewService
         if (view != open)
             GameEvents.OnViewShowed(type);
         if (Exists(type) && view.Node.Get<PressGuard>() is { LetsThrough: true })
-            arrivals[type] = arrival with { Under = [.. OpenTypes.Where(other => other != type)] };
+        {
+            arrivals[key] = new Arrival(view.Node, [.. OpenWindows.Where(other => other != key)], showing.WhenShow,
+                showing.IsGivenUp, () => Remove(type), () => Open(type, showing.Data, showing));
+        }
         else
-            arrivals.Remove(type);
+        {
+            arrivals.Remove(key);
+        }
 
         // However it was opened, a view that is still open is the one that the back key reaches first.
         if (type != ViewType.MenuFooterView && Exists(type))
@@ -267,16 +282,16 @@ public sealed class ViewService : GameBehaviour, IViewService
     }
 
     // Outside any answer, so that it opens as having come by itself, even when a press brought it on.
-    private IEnumerable<Wait> ShowWhen(ViewType type, Action<Node>? onShowed, Arrival arrival)
+    private IEnumerable<Wait> ShowWhen(ViewType type, Action<Node>? onShowed, Showing showing)
     {
         yield return Wait.NextFrame;
-        yield return Wait.Until(() => arrival.IsGivenUp() || (arrival.WhenShow() && IsHandAtRest));
-        if (!arrival.IsGivenUp())
-            Open(type, arrival.Data, arrival, onShowed);
+        yield return Wait.Until(() => showing.IsGivenUp() || (showing.WhenShow() && IsHandAtRest));
+        if (!showing.IsGivenUp())
+            Open(type, showing.Data, showing, onShowed);
     }
 
-    // The views open when a press asked for this one, and passed by on the way, go back to wait even if it opens later.
-    private IEnumerable<Wait> ShowAfter(ViewType type, float delay, ViewData? data, IReadOnlyList<ViewType>? passedBy)
+    // The windows open when a press asked for this one, and passed by on the way, go back to wait even if it opens later.
+    private IEnumerable<Wait> ShowAfter(ViewType type, float delay, ViewData? data, IReadOnlyList<WindowId>? passedBy)
     {
         pendingShows++;
         yield return Wait.Seconds(delay);
@@ -286,35 +301,42 @@ public sealed class ViewService : GameBehaviour, IViewService
         var isAnswer = passedBy is not null;
         yield return Wait.Until(() => isAnswer || IsHandAtRest);
         using (Input.Answering(isAnswer))
-            Open(type, data, Arrival.Plain(data), passedBy: passedBy?.Where(arrivals.ContainsKey).ToList());
+            Open(type, data, Showing.Plain(data), passedBy: passedBy?.Where(arrivals.ContainsKey).ToList());
     }
 
-    /// <summary>The views open that came by themselves a moment ago, which a press meant for another passes through.</summary>
-    private List<ViewType> PassedBy(ViewType opening) =>
-        [.. arrivals.Keys.Where(type => type != opening && FindView<TypedView>(type)?.Node.Get<PressGuard>() is { LetsThrough: true })];
+    /// <summary>The windows open that came by themselves a moment ago, which a press meant for another passes through.</summary>
+    private List<WindowId> PassedBy(WindowId opening) =>
+        [.. arrivals.Where(each => each.Key != opening && each.Value.Node.Get<PressGuard>() is { MayLetThrough: true })
+            .Select(each => each.Key)];
 
-    private void Withdraw(ViewType passed, ViewType opening)
+    // What came by itself and the player's press went through to open this goes back to wait, rather than lie beneath.
+    private void WithdrawPassedBy(WindowId opening, IReadOnlyList<WindowId>? passedBy = null)
     {
-        var arrival = arrivals[passed];
-        if (!Remove(passed))
-            return;
-        Log.Info($"{passed} passed by for {opening}: it comes again once the hand rests");
-        comingBack.Add(passed);
-        StartRoutine(ComeBack(passed, arrival));
+        foreach (var passed in passedBy ?? (Input.IsAnswering ? PassedBy(opening) : []))
+        {
+            var arrival = arrivals[passed];
+            arrival.Withdraw();
+            Log.Info($"{passed} passed by for {opening}: it comes again once the hand rests");
+            comingBack.Add(passed);
+            StartRoutine(ComeBack(passed, arrival));
+        }
     }
 
     // Once the windows that the player opened over what it came to are shut, and the hand rests.
-    private IEnumerable<Wait> ComeBack(ViewType type, Arrival arrival)
+    private IEnumerable<Wait> ComeBack(WindowId window, Arrival arrival)
     {
-        bool IsGivenUp() => !comingBack.Contains(type) || arrival.IsGivenUp();
+        bool IsGivenUp() => !comingBack.Contains(window) || arrival.IsGivenUp();
         yield return Wait.Until(() => IsGivenUp()
-            || (IsHandAtRest && GameMode.IsMainScene && OpenTypes.All(arrival.Under.Contains) && arrival.WhenShow()));
+            || (IsHandAtRest && GameMode.IsMainScene && OpenWindows.All(arrival.Under.Contains) && arrival.WhenShow()));
         if (!IsGivenUp())
-            Open(type, arrival.Data, arrival);
-        comingBack.Remove(type);
+            arrival.ComeAgain();
+        comingBack.Remove(window);
     }
 
-    private IEnumerable<ViewType> OpenTypes => typedViewInstances.Keys.Where(type => type != ViewType.MenuFooterView);
+    // The views but the footer, which is a part of the screen, and the older screens.
+    private IEnumerable<WindowId> OpenWindows =>
+        typedViewInstances.Keys.Where(type => type != ViewType.MenuFooterView).Select(type => new WindowId(type))
+            .Concat(legacyViews.Keys.Select(name => new WindowId(Name: name)));
 
     private IEnumerable<Wait> ShowOnce(ViewType type, Func<bool> isReady, ViewData? data = null)
     {
@@ -404,7 +426,6 @@ public sealed class ViewService : GameBehaviour, IViewService
 
     private void OnGameModeChanged(GameModeName oldMode, GameModeName newMode)
     {
-
         switch (newMode)
         {
             case GameModeName.Loading:
@@ -432,13 +453,14 @@ public sealed class ViewService : GameBehaviour, IViewService
     {
         if (IsScreenCovered)
             canvases.DrawGenerators(false);
-        else if (FindView<TypedView>(type)?.Node.Get<PressGuard>() is { LetsThrough: true } guard)
+        else if (FindView<TypedView>(type)?.Node.Get<PressGuard>() is { MayLetThrough: true } guard)
             StartRoutine(CoverOnceOpen(guard));
     }
 
+    // Not while a press sent before the window was drawn is still to come: it goes to the list that the player saw.
     private IEnumerable<Wait> CoverOnceOpen(PressGuard guard)
     {
-        yield return Wait.Until(() => !guard.LetsThrough);
+        yield return Wait.Until(() => !guard.MayLetThrough);
         if (IsScreenCovered)
             canvases.DrawGenerators(false);
     }
@@ -451,9 +473,19 @@ public sealed class ViewService : GameBehaviour, IViewService
             canvases.DrawGenerators(true);
     }
 
-    /// <summary>How a view came: what it was shown with, what it waits for, and the views it came over.</summary>
-    private sealed record Arrival(ViewData? Data, Func<bool> WhenShow, Func<bool> IsGivenUp, ViewType[] Under)
+    /// <summary>A view or an older screen, by its name, as open or waiting to come again.</summary>
+    private readonly record struct WindowId(ViewType Type = ViewType.None, string? Name = null)
     {
-        public static Arrival Plain(ViewData? data) => new(data, static () => true, static () => false, []);
+        public override string ToString() => Name ?? Type.ToString();
     }
+
+    /// <summary>How a view is shown: with what, what it waits for, and what gives it up.</summary>
+    private sealed record Showing(ViewData? Data, Func<bool> WhenShow, Func<bool> IsGivenUp)
+    {
+        public static Showing Plain(ViewData? data) => new(data, static () => true, static () => false);
+    }
+
+    /// <summary>How a window came by itself: its node, the windows it came over, and how it goes to wait and comes again.</summary>
+    private sealed record Arrival(
+        Node Node, WindowId[] Under, Func<bool> WhenShow, Func<bool> IsGivenUp, Action Withdraw, Action ComeAgain);
 }

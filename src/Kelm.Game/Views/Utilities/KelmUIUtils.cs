@@ -106,11 +106,14 @@ public sealed class KelmUIUtils : GameElement
         const float Gap = 0.2f;
         const float Rest = 0.5f;
 
+        // The company is reset once the coins are in: the screen is dimmed under them, so that it does not look as if it
+        // still took presses. The coins fly within the dimming, which keeps above all else.
         var blocker = CreateOnCanvas<LastSiblingLockPanel>("lastsibling");
+        blocker.Node.Attach(new Image { Shape = Shape.Solid, Color = Palette.Dim });
         float flight = 0;
         for (var i = 0; i < Coins; i++)
         {
-            var coin = CreateOnCanvas<EndGameCoin>("wincoin");
+            var coin = ResourceExtensions.CreateObject<EndGameCoin>("wincoin", blocker.Node);
             coin.Setup();
             flight = coin.Interval;
             Services.SoundService.PlayOneShot(SoundName.BuyCoinUpgrade);

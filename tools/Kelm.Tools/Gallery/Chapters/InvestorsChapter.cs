@@ -25,6 +25,7 @@ internal sealed class InvestorsChapter : IGalleryChapter
         game.Wait(0.5);
 
         game.BeAway(bank.SpanWhenBankBeFull() + TimeSpan.FromHours(3));
+        game.WaitUntil(() => game.IsOpen(ViewType.BankNotify));
         gallery.Take(game, "bank-full-notice");
         game.Click(game.Find<BankNotify>().GetCoins);
         gallery.Take(game, "bank-full");

@@ -49,6 +49,7 @@ internal sealed class MainScreenChapter : IGalleryChapter
         game.Press(Key.Escape);
 
         game.BeAway(TimeSpan.FromHours(7.3));
+        game.WaitUntil(() => game.IsOpen(ViewType.BackToGameView));
         gallery.Take(game, "welcome-back");
         game.Click("btn_continue");
         game.Views.Show(ViewType.ReconnectView);

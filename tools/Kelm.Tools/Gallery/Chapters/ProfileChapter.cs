@@ -7,9 +7,13 @@ internal sealed class ProfileChapter : IGalleryChapter
         using var game = Gallery.NewGame();
         var views = game.Views;
         for (var id = 0; id < KelmConst.VehicleCount; id++)
-            game.Own(id, id == 0 ? 25 : 5);
-        GameEvents.OnGeneratorLevelUpdated(0);
-        gallery.Take(game, "profile-toasts", settleSeconds: 2);
+            game.Own(id, id == 0 ? 24 : 5);
+
+        // The purchase that earns the level brings its experience at the same time.
+        game.GiveCash(1_000);
+        game.Click("buy_rickshaw");
+        gallery.Take(game, "profile-toasts-earned", settleSeconds: 0.5);
+        gallery.Take(game, "profile-toasts", settleSeconds: 1.5);
         gallery.Take(game, "profile-toasts-read", settleSeconds: 7);
 
         var goods = game.Tables.PersonalProducts.GetProducts(ProductType.Transport);

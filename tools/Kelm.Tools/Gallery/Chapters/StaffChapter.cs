@@ -63,6 +63,16 @@ internal sealed class StaffChapter : IGalleryChapter
         const int Id = 1;
         var services = game.Services;
         game.GoToPlanet(2);
+
+        // Without its manager the vehicle's staff cannot be hired, and the button says so.
+        game.Own(0, 30);
+        services.TransportService.ForceBroke(0, 5);
+        game.OpenManagement(0);
+        game.Click("staff_garage");
+        gallery.Take(game, "staff-garage-hire-first");
+        game.Press(Key.Escape);
+        game.Wait(0.5);
+
         game.Hire(Id, 60);
         game.GiveCash(4.82e24);
         services.SecretaryService.ForceAddReports(Id, 42);

@@ -29,6 +29,13 @@ internal sealed class WorldsChapter : IGalleryChapter
             }
 
             game.Wait(20);
+            if (planet == KelmConst.MoonId)
+            {
+                GameEvents.OnGeneratorLevelUpdated(KelmConst.RickshawId);
+                gallery.Take(game, "world-1-level-up", settleSeconds: 1);
+                game.Wait(AchievementNotificationHandler.SecondsPerEntry * 2);
+            }
+
             gallery.Take(game, $"world-{planet}", settleSeconds: 2);
             game.Wheel(Vector2.Zero, -40);
             gallery.Take(game, $"world-{planet}-end", settleSeconds: 2);
