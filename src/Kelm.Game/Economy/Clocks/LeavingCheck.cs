@@ -52,7 +52,7 @@ public static class LeavingCheck
         LocalData.FirstOpenDate = dated;
         Log.Warning($"unreadable value => {FirstOpenKey}: {was} => dated from the save's earliest time");
         var instead = "lbl_first_open_from_save".GetLocalizedString().Format(Shown(dated));
-        SaveDamage.Add(new StoreDamage(FirstOpenKey, null, kept) { Mended = [new MendedValue(RecordPlace.Root.Member(FirstOpenKey), "lbl_record_play_dates", was, instead)] });
+        SaveDamage.Add(new StoreDamage(FirstOpenKey, null, kept) { Mended = [new MendedValue(RecordPlace.Root.Member(FirstOpenKey), "lbl_record_play_dates", Held(stored), instead)] });
     }
 
     /// <summary>
@@ -78,19 +78,23 @@ public static class LeavingCheck
         var latest = stamps.Latest is { } time && time <= now + Slack ? time : (double?)null;
         var paid = latest is { } from ? (int)Math.Max(0, now - Math.Floor(from)) : 0;
         string[] kept = stored is not null && Prefs.KeepDamaged(PauseTimeKey, StoredValue.Written(stored)) is { } file ? [file] : [];
+        // The popup tells a missing time as missing.
         var was = stored switch
         {
-            null => "lbl_damaged_none".GetLocalizedString(),
+            null => "",
             int number => Shown(LocalDate(number)),
-            _ => StoredValue.Written(stored),
+            _ => Held(stored),
         };
         var instead = latest is { } since
             ? "lbl_left_at_last_stamp".GetLocalizedString().Format(Shown(LocalDate(since)))
             : "lbl_left_at_unknown".GetLocalizedString();
-        Log.Warning($"unreadable value => {PauseTimeKey}: {was} cannot be a time of leaving => {paid} s paid from the save's latest time");
+        Log.Warning($"unreadable value => {PauseTimeKey}: {(stored is null ? "missing" : was)} cannot be a time of leaving => {paid} s paid from the save's latest time");
         SaveDamage.Add(new StoreDamage(PauseTimeKey, null, kept) { Mended = [new MendedValue(RecordPlace.Root.Member(PauseTimeKey), "lbl_record_left_at", was, instead)] });
         return paid;
     }
+
+    // A text as the file held it, quoted as a value of a record is.
+    private static string Held(object stored) => stored is string text ? $"\"{text}\"" : StoredValue.Written(stored);
 
     /// <summary>A date and time for the player, with its year, since a damaged one may be years off.</summary>
     public static string Shown(DateTime local) => local.ToString("d MMM yyyy, HH:mm", CultureInfo.InvariantCulture);

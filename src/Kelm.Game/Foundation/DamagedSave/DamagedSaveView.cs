@@ -55,12 +55,18 @@ public sealed class DamagedSaveView : TypedViewWithCloseButton
             { BackupSavedAtUtc: { } savedAt } => "lbl_damaged_from_backup".GetLocalizedString().Format(Local(savedAt)),
             { IsPartial: true, Mended.Count: 0 } => "lbl_damaged_partial".GetLocalizedString(),
             { IsPartial: true } => $"{"lbl_damaged_partial".GetLocalizedString()}\n{MendedText(damage.Mended)}",
+            { Mended: [{ Place.Steps: [var step] } alone] } when step.Name == damage.Key => AloneText(alone),
             { Mended.Count: > 0 } => MendedText(damage.Mended),
             { Key: null } => "lbl_damaged_new_game".GetLocalizedString(),
             { IsMissing: true } => "lbl_damaged_missing".GetLocalizedString(),
             _ => "lbl_damaged_started_over".GetLocalizedString(),
         };
     }
+
+    // A value stored under a key of its own is the whole of what the row names: it is told without its name.
+    private static string AloneText(MendedValue value) => value.Was.Length == 0
+        ? "lbl_damaged_alone_missing".GetLocalizedString().Format(value.Now)
+        : "lbl_damaged_alone".GetLocalizedString().Format(value.Was, value.Now);
 
     // A key written twice or under a mark is no value that could not be right, but the text written wrongly.
     private static string MendedText(IReadOnlyList<MendedValue> mended)
