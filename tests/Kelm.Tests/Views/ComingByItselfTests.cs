@@ -6,6 +6,7 @@ namespace Kelm.Tests.Views;
 public sealed class ComingByItselfTests : LessonTest
 {
     private const double Playing = 20;
+    private const int Helicopter = 6;
 
     public ComingByItselfTests()
     {
@@ -26,6 +27,19 @@ public sealed class ComingByItselfTests : LessonTest
         ["a scroll of the list"] = new(
             test => test.LeaveOnly(TutorialStateName.Teleport),
             test => test.Game.Find<GameScrollView>().Scroll.VerticalNormalizedPosition < 0.5f),
+        ["the invitation to our other game"] = new(test => test.Game.Own(Helicopter), test => test.Game.IsOpen(ViewType.WQZAdView)),
+    };
+
+    // What a press may open, or start, through a lesson's first half second: whether it is open, and how the player ends it.
+    private static readonly Dictionary<string, Opener> Openers = new()
+    {
+        ["the menu"] = new("empire_button", test => test.Game.IsOpen(ViewType.MainView), test => test.Game.Press(Key.Escape)),
+        ["the bank"] = new("bank", test => test.Game.IsOpen(ViewType.BankView), test => test.Game.Press(Key.Escape)),
+        ["the daily bonus, an older screen"] = new(
+            "daily_bonus", test => test.Game.All<DailyBonusScreen>().Count > 0, test => test.Game.Press(Key.Escape)),
+        ["the x20 boost"] = new(
+            "mega_boost", test => test.Boost.State == BoostState.Active,
+            test => test.Game.WaitUntil(() => test.Boost.State != BoostState.Active, timeout: 31, what: "the boost's end")),
     };
 
     // The seconds between presses, and whether the pointer wanders off and back between them.
@@ -50,6 +64,12 @@ public sealed class ComingByItselfTests : LessonTest
             return cases;
         }
     }
+
+    public static TheoryData<string> OpenerNames => [.. Openers.Keys];
+
+    public static TheoryData<string> ArrivalNames => [.. Arrivals.Keys];
+
+    private IX20BoostService Boost => Game.Services.GetService<IX20BoostService>()!;
 
     private LocalEvent Strike => Game.Find<LocalEventManager>().Events.First(each => each is OneTimeEvent && each.IsPositive);
 
@@ -85,6 +105,54 @@ public sealed class ComingByItselfTests : LessonTest
         Game.Wait(Input.BusySeconds - 0.3);
         Assert.False(hasCome(this), $"{arrival} came before the hand rested.");
         Game.WaitUntil(() => hasCome(this), timeout: 3, what: arrival);
+    }
+
+    // The invitation checks every 20 s, so the player stays a while in the profile.
+    [Theory]
+    [MemberData(nameof(ArrivalNames))]
+    public void NothingThatComesByItselfComesUpOverAWindowThatThePlayerOpened(string arrival)
+    {
+        var (makeDue, hasCome) = Arrivals[arrival];
+        if (arrival == "the rating prompt")
+            Game.ComeBackAfter(TimeSpan.FromMinutes(21));
+        // The hand is at work, so nothing comes before the profile is open.
+        Game.ClickAt(CentreOf(Game.OnTile(1, "Buy")));
+        makeDue(this);
+        CashComesIn();
+        Game.Click("profile");
+        Game.WaitUntil(() => Game.IsOpen(ViewType.ProfileView));
+
+        Game.Wait(25);
+        Assert.False(hasCome(this), $"{arrival} came up over the profile.");
+        Game.Press(Key.Escape);
+        Game.WaitUntil(() => hasCome(this), timeout: Input.BusySeconds + 21, what: arrival);
+        Assert.Null(Game.WindowOverCurrent());
+    }
+
+    [Theory]
+    [MemberData(nameof(OpenerNames))]
+    public void ALessonThatAPressPassesByWaitsUntilWhatThePressOpenedIsDoneAndTheHandRests(string opener)
+    {
+        var (control, isOpen, end) = Openers[opener];
+        if (opener == "the x20 boost")
+            Game.WaitUntil(() => Boost.State == BoostState.ReadyToActivate, timeout: 60, what: "the boost");
+        var point = CentreOf(Game.Nodes(control).Single());
+        Arrivals["a lesson"].MakeDue(this);
+        CashComesIn();
+        Game.WaitUntil(() => Game.IsOpen(ViewType.TutorialDialogView), timeout: Input.BusySeconds + 1, what: "the lesson");
+
+        // The player was aiming at the control as the lesson came.
+        Game.Wait(0.2);
+        Game.ClickAt(point);
+        Game.Wait(PressGuard.UnaskedSeconds);
+        Assert.Equal((true, false), (isOpen(this), Game.IsOpen(ViewType.TutorialDialogView)));
+        Assert.True(Views.IsComingBack(ViewType.TutorialDialogView));
+        Game.Wait(Input.BusySeconds + 1);
+        Assert.False(Game.IsOpen(ViewType.TutorialDialogView), $"The lesson came up over {opener}.");
+
+        end(this);
+        Game.WaitUntil(() => Game.IsOpen(ViewType.TutorialDialogView), timeout: Input.BusySeconds + 1, what: "the lesson again");
+        Assert.Null(Game.WindowOverCurrent());
     }
 
     [Fact]
@@ -159,12 +227,21 @@ public sealed class ComingByItselfTests : LessonTest
         Assert.Equal(ViewType.BankView, Game.WindowOverCurrent()?.Type);
     }
 
+    // The lesson speaks once the cash changes, as a purchase does.
+    private void CashComesIn()
+    {
+        Game.Wait(1);
+        Game.ClickAt(CentreOf(Game.OnTile(1, "Buy")));
+    }
+
     private Vector2 CentreOf(INodeHolder control)
     {
         using var scope = Game.Host.Front.Enter();
         Layout.Flush();
         return control.Node.WorldRect.Center;
     }
+
+    private sealed record Opener(string Control, Func<ComingByItselfTests, bool> IsOpen, Action<ComingByItselfTests> End);
 
     private sealed record Arrival(Action<ComingByItselfTests> MakeDue, Func<ComingByItselfTests, bool> HasCome);
 }

@@ -11,6 +11,7 @@ public sealed class WQZADService : SaveableGameBehaviour, IWQZADService
     private const int VideosToQualify = 10;
 
     private bool isInitialized;
+    private bool isInvitationDue;
 
     public bool IsShow { get; private set; }
     public bool IsComplete { get; private set; }
@@ -75,19 +76,32 @@ public sealed class WQZADService : SaveableGameBehaviour, IWQZADService
         if (!IsServvicesLoaded || !IsMustBe || IsComplete)
             return;
         if (!IsShow)
+        {
             ShowInvitation();
+            return;
+        }
+
         if (!IsGetSmallReward)
             CheckSmallReward();
         if (!IsGetBigReward)
             CheckBigReward();
     }
 
+    // It waits, as every popup does, for a clear screen and a hand at rest; the rewards count from when it was seen.
     private void ShowInvitation()
     {
+        if (isInvitationDue)
+            return;
         Log.Info("check view modal");
-        ViewService.ShowOnTopDelayed(ViewType.WQZAdView);
-        IsShow = true;
-        WatchedDateTime = Clock.LocalNow;
+        isInvitationDue = true;
+        Services.ExecuteWhen(
+            () =>
+            {
+                ViewService.ShowOnTop(ViewType.WQZAdView);
+                (IsShow, isInvitationDue) = (true, false);
+                WatchedDateTime = Clock.LocalNow;
+            },
+            () => ViewService.IsClearForPopup);
     }
 
     private void CheckSmallReward()

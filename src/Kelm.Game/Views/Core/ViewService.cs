@@ -5,6 +5,9 @@ public sealed class ViewService : GameBehaviour, IViewService
 {
     private const float FooterCloseDelay = 0.3f;
 
+    // The boost that the player starts holds the main screen for its half minute, as a window that they open would.
+    private static readonly WindowId Boost = new(Name: "X20Boost");
+
     private readonly PrefabRepository<ViewType> typedTemplates = new();
     private readonly PrefabRepository<string> namedTemplates = new();
     private readonly Dictionary<ViewType, TypedView> typedViewInstances = [];
@@ -137,6 +140,11 @@ public sealed class ViewService : GameBehaviour, IViewService
         Listen(GameEvents.GameModeChanged, OnGameModeChanged);
         Listen(GameEvents.ViewShowed, OnViewShowed);
         Listen(GameEvents.ViewHided, _ => DrawGeneratorsOnceUncovered());
+        Listen(GameEvents.X20BoostStateChanged, (_, state) =>
+        {
+            if (state == BoostState.Active)
+                WithdrawPassedBy(Boost);
+        });
     }
 
     protected override void OnUpdate()
@@ -333,10 +341,11 @@ public sealed class ViewService : GameBehaviour, IViewService
         comingBack.Remove(window);
     }
 
-    // The views but the footer, which is a part of the screen, and the older screens.
+    // The views but the footer, which is a part of the screen, the older screens, and the boost while it runs.
     private IEnumerable<WindowId> OpenWindows =>
         typedViewInstances.Keys.Where(type => type != ViewType.MenuFooterView).Select(type => new WindowId(type))
-            .Concat(legacyViews.Keys.Select(name => new WindowId(Name: name)));
+            .Concat(legacyViews.Keys.Select(name => new WindowId(Name: name)))
+            .Concat(IsBoostRunning ? [Boost] : []);
 
     private IEnumerable<Wait> ShowOnce(ViewType type, Func<bool> isReady, ViewData? data = null)
     {
