@@ -151,6 +151,19 @@ public sealed class SlotMachineTests : IDisposable
         game.WaitForGame();
     }
 
+    [Fact]
+    public void TheVehiclePrizesNameAndShowTheFirstVehicleAsItsCardOnThisPlanetDoes()
+    {
+        game.GoToPlanet(KelmConst.MoonId);
+        game.Click(game.OpenGames().CasinoScreen.Parts.PlayGame);
+        AwaitMachine(winChance: 1);
+        var units = game.Find<GeneratorReward>();
+        var manager = PrizeTemplate.Manager();
+
+        Assert.Equal(("5 free Moon Rickshaws", "moon/vehicle_0"), (units.Name, units.Icon?.Path));
+        Assert.Equal(("A free Moon Rickshaw manager", "moon/manager_0"), (manager.Name, manager.Icon?.Path));
+    }
+
     private SlotMachine AwaitMachine(float winChance)
     {
         game.WaitUntil(() => game.All<SlotMachine>().Count > 0);

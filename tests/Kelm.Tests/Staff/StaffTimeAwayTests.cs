@@ -25,6 +25,19 @@ public sealed class StaffTimeAwayTests
     }
 
     [Fact]
+    public void TheFatigueIsLoggedOnlyWhenItChanges()
+    {
+        using var game = StaffGame.Start(planet: 1, tired: true);
+        game.Hire(1, Units);
+        game.Hire(2, Units);
+        game.Wait(5);
+        game.Services.ManagerService.GetManager(1).AddMaxEfficiency(0.5);
+        game.Wait(5);
+
+        Assert.Equal(3, game.Log.Count(line => line.Message.Contains("fatig", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void ThirtyDaysAreCaughtUpAtOnceFatigueFirst()
     {
         using var game = StaffGame.Start(planet: 2, tired: true);

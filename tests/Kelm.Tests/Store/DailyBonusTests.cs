@@ -39,19 +39,27 @@ public sealed class DailyBonusTests
     public void OnlyTodayCanBeClaimedAndTheBackKeyDoesNotThrowItsBoxAway()
     {
         using var game = GameDriver.NewGame();
+        var collected = new List<AnalyticsEvent>();
+        game.StandIns.CustomEvents.Reported += collected.Add;
         game.Wait(1);
         game.Tap("daily_bonus");
 
         game.Tap("day_2");
+        game.Tap("day_3");
         Assert.Empty(game.Nodes("open_box"));
+        Assert.DoesNotContain(collected, sent => sent.Name == "dailyBonusCollected");
+        Assert.False(game.Services.TutorialService.IsAnyDailyBonusClaimed);
         game.Tap("day_1");
         game.Press(Key.Escape);
         game.Tap("open_box");
         game.Tap("box_continue");
         game.Tap("day_1");
+        game.Tap("day_2");
 
         Assert.Empty(game.Nodes("open_box"));
         Assert.Equal(1, game.Player.LegacyPlayerData.ConsecutiveDaysEntered);
+        Assert.Single(collected, sent => sent.Name == "dailyBonusCollected");
+        Assert.True(game.Services.TutorialService.IsAnyDailyBonusClaimed);
     }
 
     private static void Claim(GameDriver game, int day)

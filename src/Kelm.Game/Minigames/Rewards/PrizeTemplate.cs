@@ -19,12 +19,15 @@ public static class PrizeTemplate
     public static Reward Speed(int times) =>
         Described(new MultiplierReward { Speed = times }, "misc/speed", "prize_speed", times);
 
-    // These two check no ownership, so they keep to the first business, which every player has.
+    // These two check no ownership, so they keep to the first business, which every player has. They name and show
+    // it as its card on this planet does.
     public static Reward Units(int count) =>
-        Described(new GeneratorReward { GeneratorID = 0, Count = count }, "earth/vehicle_0", "prize_units", count);
+        Described(new GeneratorReward { GeneratorID = 0, Count = count }, WorldArt.Vehicle(0), "prize_units", count, FirstVehicle);
 
     public static Reward Manager() =>
-        Described(new ManagerReward { GeneratorIDToManage = 0 }, "earth/manager_0", "prize_manager");
+        Described(new ManagerReward { GeneratorIDToManage = 0 }, WorldArt.Path("manager_0"), "prize_manager", FirstVehicle);
+
+    private static string FirstVehicle => GameServices.Instance.GenerationService.GetGetenerator(0).ShownName();
 
     public static RewardView WinCard()
     {
@@ -68,9 +71,9 @@ public static class PrizeTemplate
         Kit.Row(picture.Width(290), Kit.Column(title, text).Spaced(4).Aligned(Anchor.Center).Grow())
             .Padded(Kit.Margin).On(Shapes.Card).Sized(CardSize.X, CardSize.Y).Popping().Node;
 
-    private static Reward Described(Reward reward, string icon, string key, int figure = 0)
+    private static Reward Described(Reward reward, string icon, string key, params object[] figures)
     {
-        (reward.Name, reward.Icon) = (key.GetLocalizedString().Format(figure), Kit.Sprite(icon));
+        (reward.Name, reward.Icon) = (key.GetLocalizedString().Format(figures), Kit.Sprite(icon));
         return new Node(key).Attach(reward);
     }
 }

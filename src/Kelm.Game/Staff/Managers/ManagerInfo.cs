@@ -6,6 +6,7 @@ public sealed class ManagerInfo(ManagerData data, GeneratorData? generatorData) 
     private static readonly TimeSpan KickBackCooldown = TimeSpan.FromHours(3);
 
     private double fatigueValue;
+    private (double Speed, double Step) tracedFatigue;
 
     public ManagerInfo(ManagerData data, GeneratorData? generatorData, ManagerInfoSave save)
         : this(data, generatorData)
@@ -136,7 +137,13 @@ public sealed class ManagerInfo(ManagerData data, GeneratorData? generatorData) 
             return;
         var speed = services.ManagerService.GetManagerFatigueEfficiencySpeed(Id);
         var step = services.SecretaryService.GetEfficiencyChangeForOneReport(Id);
-        Trace($"manager {Id} fatigue speed {speed}, eff change for report {step} reports per hour: {speed * 3600 / step}");
+        // Asked every second, so it is told only when it changes.
+        if (tracedFatigue != (speed, step))
+        {
+            tracedFatigue = (speed, step);
+            Trace($"manager {Id} fatigue speed {speed}, eff change for report {step} reports per hour: {speed * 3600 / step}");
+        }
+
         fatigueValue += deltaTime * speed;
         if (step <= 0 || fatigueValue < step)
             return;

@@ -106,14 +106,7 @@ public sealed class ManagerService : StaffService, IManagerService
         var sharePerHour = ResourceService.SecretaryDataRepository.GetSecretaryData(Planets.CurrentPlanetId)
             ?.FatigueOfEfficiency ?? 0;
         var maxEfficiency = GetManager(managerId).MaxEfficiency;
-        var speed = sharePerHour * maxEfficiency / 3600;
-        if (managerId == KelmConst.RickshawId)
-        {
-            Log.Info($"secretary fatig of manager {sharePerHour}, man max effici: {maxEfficiency}, speed: {speed}"
-                .Attrib(bold: true, italic: true, color: "g"));
-        }
-
-        return speed;
+        return sharePerHour * maxEfficiency / 3600;
     }
 
     public ManagerEfficiencyRollbackLevel GetManagerEfficiencyRollbackLevel(int managerId) =>

@@ -26,12 +26,6 @@ public sealed class DailyBonusItem : Component
     public required Color FutureColor { get; init; }
     public float OpacityForFuture { get; init; } = 0.25f;
 
-    public void Click()
-    {
-        GameEvents.OnDailyBonusClaimed(this);
-        PlatformServices.Current.CustomEvents.Report("dailyBonusCollected");
-    }
-
     protected override void OnEnable() => Draw();
 
     protected override void OnFixedUpdate() => Draw();

@@ -15,8 +15,6 @@ public sealed class DailyBonusManager : GameBehaviour
 
     private PlayerData Record => Player.LegacyPlayerData;
 
-    protected override void OnEnable() => Listen(GameEvents.DailyBonusClaimed, Claim);
-
     protected override void OnStart() => checkTimer.Setup(CheckInterval, _ => CheckDay(), invokeImmediatly: true);
 
     protected override void OnUpdate()
@@ -54,7 +52,8 @@ public sealed class DailyBonusManager : GameBehaviour
         }
     }
 
-    private void Claim(DailyBonusItem day)
+    /// <summary>A press on a day: only today's is a claim, and only a claim is told to the rest of the game.</summary>
+    public void Press(DailyBonusItem day)
     {
         if (day.Status != DailyBonusStatus.Available)
             return;
@@ -63,5 +62,7 @@ public sealed class DailyBonusManager : GameBehaviour
         Record.DateOfferClicked = Clock.LocalNow;
         Record.ConsecutiveDaysEntered = (Record.ConsecutiveDaysEntered + 1) % Items.Count;
         day.Status = DailyBonusStatus.Claimed;
+        GameEvents.OnDailyBonusClaimed(day);
+        PlatformServices.Current.CustomEvents.Report("dailyBonusCollected");
     }
 }

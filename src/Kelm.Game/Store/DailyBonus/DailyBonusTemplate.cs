@@ -9,7 +9,8 @@ public static class DailyBonusTemplate
     /// <summary>Adds the calendar, its box and its manager to the scene, and returns the button that opens it.</summary>
     public static Node Furnish(GameScene scene)
     {
-        var days = ItemsByDay.Select((count, day) => Cell(day, count)).ToList();
+        var cells = ItemsByDay.Select((count, day) => Cell(day, count)).ToList();
+        var days = cells.Select(cell => cell.Day).ToList();
         days[^1].Add(Kit.Icon("store/coins_3", 220).At(Anchor.Left, 48), Kit.Icon("store/cash_2", 220).At(Anchor.Right, -48));
         var timer = Kit.Label(Fonts.Amount.In(Palette.Gold));
         var remaining = Kit.Row(Kit.Text("daily_time_left", Fonts.Subheading), Kit.Amount(Kit.Icon("misc/clock"), timer));
@@ -29,13 +30,16 @@ public static class DailyBonusTemplate
 
         var opening = BuildOpening(window.Close);
         scene.Windows.Add(calendar.Add(opening));
-        scene.AddSystem("DailyBonusManager", new DailyBonusManager
+        var manager = new DailyBonusManager
         {
             Items = days,
             DailyBonusScreen = calendar,
             LootboxOpenView = opening,
             DailyBonusButton = button.Node,
-        });
+        };
+        scene.AddSystem("DailyBonusManager", manager);
+        foreach (var (day, press) in cells)
+            press.OnClick(() => manager.Press(day));
         return button.Node;
     }
 
@@ -48,7 +52,7 @@ public static class DailyBonusTemplate
         return LootboxTemplate.AddTo(window.Root, window.Body, collect, isDailyBonus: true);
     }
 
-    private static DailyBonusItem Cell(int day, int itemCount)
+    private static (DailyBonusItem Day, Button Press) Cell(int day, int itemCount)
     {
         var title = Kit.Label(Fonts.Subheading).AlongTop(52, 10, 8);
         var box = Kit.Picture().Sized(164).CenteredAt(Anchor.Center, 0, 18);
@@ -75,7 +79,6 @@ public static class DailyBonusTemplate
             FutureColor = Palette.Muted,
             OpacityForFuture = 0.55f,
         });
-        Buttons.Bare(back).OnClick(cell.Click);
-        return cell;
+        return (cell, Buttons.Bare(back));
     }
 }

@@ -14,6 +14,22 @@ internal sealed class MinigamesChapter : IGalleryChapter
         gallery.Take(game, "legacy-race-unavailable");
         game.Click(window.CloseButton);
         ShootCarRace(gallery, game);
+        ShootMoonPrize(gallery);
+    }
+
+    // The vehicles won are the planet's own.
+    private static void ShootMoonPrize(Gallery gallery)
+    {
+        using var game = Gallery.NewGame();
+        game.GoToPlanet(KelmConst.MoonId);
+        game.OpenGames();
+        game.Click("casino_button");
+        game.WaitUntil(() => game.All<SlotMachine>().Count > 0);
+        var machine = game.Find<SlotMachine>();
+        machine.WinChance = 1;
+        var units = new RewardCategory { Name = "", Rewards = [game.Find<GeneratorReward>()] };
+        machine.RewardManager = new RewardManager { RewardView = machine.RewardManager.RewardView, Categories = [units] };
+        gallery.Take(game, "slots-win-moon", settleSeconds: 7);
     }
 
     private static void ShootSlots(Gallery gallery, GameDriver game)
