@@ -12,6 +12,7 @@ public abstract class TutorialState : GameElement
     private readonly Dictionary<int, List<string>> lockedNames = [];
     private UpdateTimer? timer;
     private bool isPointingBack;
+    private bool areLocksLifted;
 
     // The window whose opening the step is hearing of.
     private ViewType openingWindow;
@@ -37,6 +38,12 @@ public abstract class TutorialState : GameElement
     private static bool IsStandardDialogCondition => Views.IsMainScreenClear;
 
     private bool MaySpeak => IsActive && !Tutorial.IsPaused;
+
+    /// <summary>
+    /// The window that the step's locks keep the player in. Once the player shuts it, the stage locks nothing, so that no
+    /// control is left grey with no word why, until the step leads there again (<see cref="LockAgain"/>) or moves on.
+    /// </summary>
+    protected virtual ViewType LockedWindow => ViewType.None;
 
     /// <summary>Whether the step's moment has come.</summary>
     public abstract bool IsValid();
@@ -76,20 +83,23 @@ public abstract class TutorialState : GameElement
         if (newStage == oldStage)
             return;
         Stage = newStage;
+        areLocksLifted = false;
         OnStageChanged();
         GameEvents.OnTutorialStateStageChanged(this, oldStage, newStage);
     }
 
     public virtual bool IsElementLocked(string lockedName) =>
-        IsActive && lockedNames.TryGetValue(Stage, out var names) && names.Contains(lockedName);
+        IsActive && !areLocksLifted && lockedNames.TryGetValue(Stage, out var names) && names.Contains(lockedName);
 
     public TutorialStateSave GetSave() =>
         new() { isCompleted = IsCompleted, isActive = IsActive, stateName = Name, stage = Stage };
 
+    // A step restored as running finds its window shut.
     public virtual void Load(TutorialStateSave save) =>
-        (IsCompleted, IsActive, Stage) = (save.isCompleted, save.isActive && !save.isCompleted, save.stage);
+        (IsCompleted, IsActive, Stage, areLocksLifted) = (save.isCompleted, save.isActive && !save.isCompleted, save.stage, true);
 
-    public void Reset() => (IsCompleted, IsActive, IsOnEntered, IsDialogShowed, Stage) = (false, false, false, false, 0);
+    public void Reset() =>
+        (IsCompleted, IsActive, IsOnEntered, IsDialogShowed, Stage, areLocksLifted) = (false, false, false, false, 0, false);
 
     internal void Enter()
     {
@@ -115,6 +125,11 @@ public abstract class TutorialState : GameElement
         if (!IsActive || !IsOnEntered)
             return;
         openingWindow = data is (TutorialEventName.ViewOpened, ViewType window) ? window : ViewType.None;
+        if (data is (TutorialEventName.ViewHided, ViewType shut) && shut == LockedWindow && !areLocksLifted)
+        {
+            areLocksLifted = true;
+            TutorialLocableSelectable.RefreshAll();
+        }
         OnEvent(data);
         openingWindow = ViewType.None;
     }
@@ -244,6 +259,13 @@ public abstract class TutorialState : GameElement
         if (!lockedNames.TryGetValue(stage, out var list))
             lockedNames[stage] = list = [];
         list.AddRange(names);
+    }
+
+    /// <summary>Takes the stage's locks again, as when the step leads on in its window opened anew.</summary>
+    protected void LockAgain()
+    {
+        areLocksLifted = false;
+        TutorialLocableSelectable.RefreshAll();
     }
 
     /// <summary>Repeats the action while the step runs and the tutorial is on.</summary>

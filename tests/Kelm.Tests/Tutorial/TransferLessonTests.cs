@@ -51,6 +51,9 @@ public sealed class TransferLessonTests : LessonTest
     public void TheBackKeyLeadsOutAndSwitchingOffLiftsLocksAndRiggedOdds(int stage)
     {
         PlayTo(stage);
+
+        // With nothing to transfer the way out is free, so the company has some.
+        Game.GiveCash(100);
         Game.Wait(0.5);
         Assert.Single(Game.All<HighlightArea>());
         Assert.False(Game.CanClick(Game.Find<ProfileView>().CloseButton));
@@ -117,6 +120,58 @@ public sealed class TransferLessonTests : LessonTest
         Assert.False(Game.CanClick(tab.OfficialTransferButton));
         Game.TapFinger("illegal");
         Game.WaitUntil(() => Step.Stage > stage);
+    }
+
+    [Theory]
+    [InlineData(WaitForFirstIllegalTransfer)]
+    [InlineData(WaitForSecondIllegalTransfer)]
+    public void WithNothingToTransferTheButtonSaysWhyAndTheWayOutIsFreeUntilCashComes(int stage)
+    {
+        PlayTo(stage);
+        Game.Player.SetCompanyCash(0);
+        Game.Wait(1);
+        var tab = Game.Find<TransferView>();
+        var why = tab.Faces[0];
+        Assert.True(why.Why.IsActive);
+        Assert.Equal("Earn cash first", why.Reason.Text);
+        Assert.False(why.Call.IsActive);
+        Assert.True(Game.CanClick(Game.Find<ProfileView>().CloseButton));
+        Assert.DoesNotContain(Game.All<Spotlight>(), spot => spot.IsLive);
+
+        Game.GiveCash(100);
+        Game.Wait(0.5);
+        Assert.False(why.Why.IsActive);
+        Assert.False(Game.CanClick(Game.Find<ProfileView>().CloseButton));
+        Assert.Contains(Game.All<Spotlight>(), spot => spot.IsLive);
+        Game.TapFinger("illegal");
+        Game.WaitUntil(() => Step.Stage > stage);
+    }
+
+    [Fact]
+    public void LeftHalfDoneItLocksNothingAndPointsTheWayBackIntoTheTransfer()
+    {
+        PlayTo(WaitForSecondIllegalTransfer);
+        Game.Player.SetCompanyCash(0);
+        Game.Wait(1);
+        Game.Click(Game.Find<ProfileView>().CloseButton);
+        Game.Wait(Input.BusySeconds + 0.5);
+        Assert.False(Tutorial.IsLockedByState("goods"));
+        Assert.False(Tutorial.IsLockedByState("currency"));
+        Assert.Null(Game.Finger);
+
+        // The way back is shown once there is something to transfer.
+        Game.GiveCash(100);
+        Game.Wait(Input.BusySeconds + 0.5);
+        Game.TapFinger("profile");
+        Game.Wait(0.5);
+        var profile = Game.Find<ProfileView>();
+        Assert.True(Game.CanClick(profile.Goods.Toggle));
+        Game.TapFinger("transfer_tab");
+        Game.Wait(0.5);
+        Assert.False(Game.CanClick(Game.Find<TransferView>().OfficialTransferButton));
+        Assert.Single(Game.All<HighlightArea>());
+        Game.TapFinger("illegal");
+        Game.WaitUntil(() => Step.Stage > WaitForSecondIllegalTransfer);
     }
 
     [Fact]

@@ -45,6 +45,7 @@ public static class TransferTemplate
             OfficialTermsText = official.Terms,
             NonOfficialTransferButton = unofficial.Button,
             OfficialTransferButton = official.Button,
+            Faces = [unofficial.Faces, official.Faces],
         });
     }
 
@@ -56,6 +57,10 @@ public static class TransferTemplate
         var (from, to, terms) = (Kit.Label(Fonts.Amount), Kit.Label(Fonts.Amount), Kit.Label(Fonts.Caption).Left());
         var button = Buttons.Text($"btn_transfer_{kind}", tone).Named(anchor)
             .With(new TutorialPositionObject(anchor), new TutorialLocableSelectable(anchor));
+        var why = Kit.Label(Fonts.Button);
+        var whyFace = Kit.Row(Kit.Icon("misc/lock", 56), why).Spaced(12).Aligned(Anchor.Center);
+        button.Node.Add(whyFace.Fill(new Insets(Kit.Gap, 6, Kit.Gap, 14)));
+        var faces = new TransferFaces(button.Node.Require<ButtonSkin>().Content, whyFace.Node, why);
         var start = new Node("Start").CenteredAt(Anchor.Center, -260, -120);
         var end = new Node("End").CenteredAt(Anchor.Center, 260, -120);
         var puff = Kit.Puff().CenteredAt(Anchor.Center, -260, -120).Inactive();
@@ -68,12 +73,12 @@ public static class TransferTemplate
             Kit.Icon("misc/arrow_right").Box(440, 352, 80, 80),
             Purse("lbl_transfer_to", "misc/player_cash", to).Box(544, 296, 392, 148),
             start, end, puff);
-        return new(card.Height(CardHeight).Node, terms, button, from, to, start, end, puff);
+        return new(card.Height(CardHeight).Node, terms, button, faces, from, to, start, end, puff);
     }
 
     private static ColumnLayout Purse(string key, string icon, Label figure) =>
         Kit.Column(Kit.Text(key, Fonts.Caption), Kit.Amount(Kit.Icon(icon), figure, 96)).Spaced(8);
 
     private sealed record OfferParts(
-        Node Card, Label Terms, Button Button, Label From, Label To, Node Start, Node End, Particles Puff);
+        Node Card, Label Terms, Button Button, TransferFaces Faces, Label From, Label To, Node Start, Node End, Particles Puff);
 }

@@ -20,8 +20,13 @@ public sealed class TransferView : GameBehaviour
     public required Button OfficialTransferButton { get; init; }
     public required Button NonOfficialTransferButton { get; init; }
 
+    /// <summary>What stands on each button in place of its call while there is nothing to transfer, saying why.</summary>
+    public required IReadOnlyList<TransferFaces> Faces { get; init; }
+
     // A company without units would give away the price of its first one, and could never earn it back.
-    private bool CanTransfer => Player.CompanyCash.Value > 0 && Services.TransportService.TotalCountOfGenerators > 0;
+    public static bool CanTransfer => HasVehicles && GameServices.Instance.PlayerService.CompanyCash.Value > 0;
+
+    private static bool HasVehicles => GameServices.Instance.TransportService.TotalCountOfGenerators > 0;
 
     private PersonalConvertData Terms => ResourceService.PersonalImprovements.ConvertData;
 
@@ -62,6 +67,14 @@ public sealed class TransferView : GameBehaviour
             button.Interactable = canTransfer;
             button.Image?.Material?.SetFloat("_Enabled", canTransfer ? 1 : 0);
         }
+
+        var reason = (HasVehicles ? "lbl_transfer_no_cash" : "lbl_transfer_no_vehicle").GetLocalizedString();
+        foreach (var faces in Faces)
+        {
+            faces.Call.SetActive(canTransfer);
+            faces.Why.SetActive(!canTransfer);
+            faces.Reason.Text = reason;
+        }
     }
 
     private void TransferOfficially()
@@ -83,3 +96,6 @@ public sealed class TransferView : GameBehaviour
         Sounds.PlayOneShot(transfer.IsSuccess ? SoundName.BuyGenerator : SoundName.Click);
     }
 }
+
+/// <summary>A transfer button's call, and the words that stand in its place while it cannot be used.</summary>
+public sealed record TransferFaces(Node Call, Node Why, Label Reason);

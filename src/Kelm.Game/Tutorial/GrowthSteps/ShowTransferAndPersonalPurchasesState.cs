@@ -26,6 +26,9 @@ public sealed class ShowTransferAndPersonalPurchasesState : TutorialState
     /// <summary>Seconds after which the warning popup is not expected any more: the player has left its tab.</summary>
     private const float WarningPatience = 3;
 
+    // Whether the way out was last freed for want of anything to transfer.
+    private bool wasEmpty;
+
     private static readonly Vector2 Spot = new(700, 400);
     private static readonly HighlightParams LegalHighlightPosition = Centered(0, -631, LegalButton);
     private static readonly HighlightParams IllegalHighlightPosition = Centered(0, -85.4f, IllegalButton);
@@ -45,10 +48,21 @@ public sealed class ShowTransferAndPersonalPurchasesState : TutorialState
 
     public override TutorialStateName Name => TutorialStateName.ShowTransferAnsPersonalPurchasesState;
 
+    protected override ViewType LockedWindow => ViewType.ProfileView;
+
+    private bool IsWaitingForATransfer => Stage is WaitForLegalTransfer or WaitForFirstIllegalTransfer or WaitForSecondIllegalTransfer;
+
+    // The lesson goes on in the profile, which the player may shut before it is done: it points the way back.
+    private bool IsLedInTheProfile => Stage is >= ShowFingerOnTransferTab and <= WaitForOpenStatusGoods and not DialogSecondStage;
+
     /// <summary>The result of the last entry test.</summary>
     public bool IsProductAvailable { get; private set; }
 
     public override bool IsValid() => IsProductAvailable = Services.PlayerService.ProductNotifier.AvailableProduct.IsSome;
+
+    // A company with nothing to transfer earns it back on the main screen, and the button says so: the way out is free.
+    public override bool IsElementLocked(string lockedName) =>
+        base.IsElementLocked(lockedName) && !(lockedName == "close" && IsWaitingForATransfer && !TransferView.CanTransfer);
 
     public override void Load(TutorialStateSave save)
     {
@@ -64,6 +78,7 @@ public sealed class ShowTransferAndPersonalPurchasesState : TutorialState
             ShowSecondDialog();
         else if (Stage is DialogFirstStage or DialogThirdStage)
             OnStageChanged();
+        PointBackToProfile();
     }
 
     protected override void OnStageChanged()
@@ -115,18 +130,27 @@ public sealed class ShowTransferAndPersonalPurchasesState : TutorialState
         {
             case (_, TutorialEventName.ViewOpened) when data.IsOpening(ViewType.ProfileView):
                 RemoveFinger(Portrait);
+                PointAtTheTab();
+                break;
+            case (_, TutorialEventName.CopanyCashChanged) when IsWaitingForATransfer && wasEmpty == TransferView.CanTransfer:
+                wasEmpty = !wasEmpty;
+                TutorialLocableSelectable.RefreshAll();
+                break;
+            case (_, TutorialEventName.ViewHided) when data.UserData is ViewType.ProfileView:
+                PointBackToProfile();
                 break;
             case (ShowFingerOnTransferTab, TutorialEventName.TransferTabOpened):
                 RemoveFinger(TransferTab);
                 Tutorial.RemoveHighlightRegion();
                 ForceTutorialDialog(() => SetStage(NeedShowLegalTransfer), "lbl_tut_25", "lbl_tut_26");
                 break;
-            // A player who left by the back key must see what the lesson waits for, since it holds up all later ones.
+            // A player who left by the back key must see what the lesson waits for, since it holds up all later ones:
+            // it is shown as at first, and only then is the rest of the window held shut again.
             case (WaitForLegalTransfer, TutorialEventName.TransferTabOpened):
-                Finger(LegalButton, 40);
+                LeadOn(LegalButton, 40, LegalHighlightPosition);
                 break;
             case (WaitForFirstIllegalTransfer or WaitForSecondIllegalTransfer, TutorialEventName.TransferTabOpened):
-                Finger(IllegalButton, 100);
+                LeadOn(IllegalButton, 100, IllegalHighlightPosition);
                 break;
             case (WaitForLegalTransfer, TutorialEventName.LegalTransferCompleted):
                 SetStage(WaitForFirstIllegalTransfer);
@@ -141,6 +165,7 @@ public sealed class ShowTransferAndPersonalPurchasesState : TutorialState
                 ShowSecondDialog();
                 break;
             case (WaitForOpenStatusGoods, TutorialEventName.StatusGoodsOpened):
+                RemoveFinger(GoodsTab);
                 SetStage(DialogThirdStage);
                 break;
             // A good bought another way than the lesson's, as from its notice, is what the lesson was leading to.
@@ -165,6 +190,28 @@ public sealed class ShowTransferAndPersonalPurchasesState : TutorialState
         if (Views.Exists(ViewType.ProfileView))
             Tutorial.CreateHighlightRegion(highlight);
     }
+
+    private void LeadOn(string button, float seconds, HighlightParams highlight)
+    {
+        RemoveFinger(TransferTab);
+        Tutorial.RemoveHighlightRegion();
+        Highlight(highlight);
+        Finger(button, seconds);
+        LockAgain();
+    }
+
+    // The profile opens on the office: back in it, the lesson shows which tab it goes on in.
+    private void PointAtTheTab()
+    {
+        if (IsWaitingForATransfer && Engine.Stage.Find<TransferView>() is null)
+            Finger(TransferTab, 10);
+        else if (Stage == WaitForOpenStatusGoods)
+            Finger(GoodsTab, 10);
+    }
+
+    private void PointBackToProfile() => PointBackWhile(
+        () => IsLedInTheProfile && !Views.Exists(ViewType.ProfileView),
+        () => Views.IsMainScreenClear && (!IsWaitingForATransfer || TransferView.CanTransfer) ? Portrait : null);
 
     private void StartWhenAffordable()
     {

@@ -1,6 +1,6 @@
 namespace Kelm.Game.Tutorial;
 
-/// <summary>Dims the screen around one control. It catches no input.</summary>
+/// <summary>Dims the screen around one control, while it can be pressed. It catches no input.</summary>
 public sealed class HighlightArea : Component
 {
     private TutorialPositionObject? control;
@@ -20,6 +20,9 @@ public sealed class HighlightArea : Component
     {
         if (control is not { IsLive: true })
             return;
+
+        // As the finger does, it leaves a control that waits for something first, which says why itself.
+        Pointer.SetActive(control.Node.Get<Selectable>() is not { IsEnabled: false });
         Layout.Flush();
         Pointer.WorldPosition = control.Node.WorldRect.Center;
     }

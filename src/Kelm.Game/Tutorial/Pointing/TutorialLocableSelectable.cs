@@ -15,6 +15,9 @@ public sealed class TutorialLocableSelectable(string lockableName) : GameBehavio
         Refresh();
     }
 
+    /// <summary>Asks every lock on the screen again.</summary>
+    public static void RefreshAll() => Engine.Stage.FindAll<TutorialLocableSelectable>().ForEach(lockable => lockable.Refresh());
+
     /// <summary>Asks the lock again: a screen calls it when what a lesson's lock depends on changes without a stage change.</summary>
     public void Refresh()
     {

@@ -30,6 +30,8 @@ public sealed class ShowUpgradeEfficiencyState : TutorialState
 
     public override TutorialStateName Name => TutorialStateName.ShowUpgradeEfficiencyState;
 
+    protected override ViewType LockedWindow => ViewType.ManagementView;
+
     private static ManagementView? Window => Views.FindView<ManagementView>(ViewType.ManagementView);
 
     private static IManagerService Managers => Services.ManagerService;
@@ -136,6 +138,7 @@ public sealed class ShowUpgradeEfficiencyState : TutorialState
             : (EfficiencyButton, EfficiencyHighlightParams);
         Tutorial.CreateHighlightRegion(highlight with { Control = button });
         Finger(button, FingerSeconds);
+        LockAgain();
     }
 
     private void OnFirstDialogOk() => SetStage(FingerOnUpgradeRollbackButton);
