@@ -29,6 +29,9 @@ public sealed class PlatformServices
 
     public required IReminders Reminders { get; init; }
 
+    /// <summary>Where the stand-ins' screens open, over the game.</summary>
+    public required IScreenLayer Screens { get; init; }
+
     /// <inheritdoc cref="LocalProfile.Damage"/>
     public StoreDamage? ProfileDamage { get; init; }
 }

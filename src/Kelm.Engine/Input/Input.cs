@@ -63,9 +63,13 @@ public static class Input
 
     /// <summary>
     /// Takes the press that another runtime last saw as this one's last, so that the second click of a double click that
-    /// closed or opened a window there does not press what it finds here.
+    /// closed or opened a window there does not press what it finds here, and the hand counts as busy from it.
     /// </summary>
-    public static void Follow(PressTrail press) => State.Pointer.Follow(press);
+    public static void Follow(PressTrail press)
+    {
+        State.Pointer.Follow(press);
+        State.NoteActivity(Time.UnscaledElapsed - press.Age);
+    }
 
     public static bool IsHeld(Key key) => State.Held.Contains(key);
 

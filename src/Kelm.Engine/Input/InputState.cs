@@ -115,11 +115,15 @@ internal sealed class InputState
         }
     }
 
-    private void NoteActivity()
+    private void NoteActivity() => NoteActivity(Time.UnscaledElapsed);
+
+    /// <summary>A press made at <paramref name="time"/>, here or in another runtime, unless a later one is known.</summary>
+    public void NoteActivity(double time)
     {
-        var now = Time.UnscaledElapsed;
-        if (now - LastActivity >= Input.BusySeconds)
-            BusySince = now;
-        LastActivity = now;
+        if (time <= LastActivity)
+            return;
+        if (time - LastActivity >= Input.BusySeconds)
+            BusySince = time;
+        LastActivity = time;
     }
 }

@@ -28,6 +28,7 @@ public sealed class StandIns
             Metrics = Metrics,
             CustomEvents = CustomEvents,
             Reminders = Reminders,
+            Screens = layer,
             ProfileDamage = profile.Damage,
         };
     }

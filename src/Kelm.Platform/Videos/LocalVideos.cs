@@ -6,6 +6,7 @@ public sealed class LocalVideos(PlatformLayer layer, CallbackQueue callbacks) : 
     private IRewardedVideoListener? listener;
     private bool isInitialized;
     private bool isRequested;
+    private bool isAsked;
 
     public bool AutoCache { get; set; }
 
@@ -38,7 +39,7 @@ public sealed class LocalVideos(PlatformLayer layer, CallbackQueue callbacks) : 
     public void Show(string placement)
     {
         if (IsLoaded)
-            (isRequested, Placement) = (true, placement);
+            (isRequested, Placement, isAsked) = (true, placement, Input.IsAnswering);
         else if (!IsBusy)
             callbacks.Post(() => listener?.OnRewardedVideoFailedToLoad());
     }
@@ -47,7 +48,9 @@ public sealed class LocalVideos(PlatformLayer layer, CallbackQueue callbacks) : 
     {
         var playback = new VideoPlayback();
         (isRequested, Playback) = (false, playback);
-        layer.Show(screens => screens.Video(playback));
+        // It begins after the frame, but a press that asked for it is answered all the same.
+        using (Input.Answering(isAsked))
+            layer.Show(screens => screens.Video(playback));
         listener?.OnRewardedVideoShown();
     }
 

@@ -39,7 +39,15 @@ public sealed class ComingByItselfTests : LessonTest
             "daily_bonus", test => test.Game.All<DailyBonusScreen>().Count > 0, test => test.Game.Press(Key.Escape)),
         ["the x20 boost"] = new(
             "mega_boost", test => test.Boost.State == BoostState.Active,
-            test => test.Game.WaitUntil(() => test.Boost.State != BoostState.Active, timeout: 31, what: "the boost's end")),
+            test => test.Game.WaitUntil(() => test.Boost.State != BoostState.Active, timeout: 31, what: "the boost's end"),
+            test => test.BoostIs(BoostState.ReadyToActivate)),
+        ["a stand-in's video, from the boost's UNLOCK"] = new(
+            "mega_boost", test => test.Game.Host.Layer.IsOpen, test => test.Game.CloseVideo(), test =>
+            {
+                test.BoostIs(BoostState.ReadyToActivate);
+                test.Boost.Activate();
+                test.BoostIs(BoostState.Locked);
+            }),
     };
 
     // The seconds between presses, and whether the pointer wanders off and back between them.
@@ -133,9 +141,8 @@ public sealed class ComingByItselfTests : LessonTest
     [MemberData(nameof(OpenerNames))]
     public void ALessonThatAPressPassesByWaitsUntilWhatThePressOpenedIsDoneAndTheHandRests(string opener)
     {
-        var (control, isOpen, end) = Openers[opener];
-        if (opener == "the x20 boost")
-            Game.WaitUntil(() => Boost.State == BoostState.ReadyToActivate, timeout: 60, what: "the boost");
+        var (control, isOpen, end, prepare) = Openers[opener];
+        prepare?.Invoke(this);
         var point = CentreOf(Game.Nodes(control).Single());
         Arrivals["a lesson"].MakeDue(this);
         CashComesIn();
@@ -227,6 +234,8 @@ public sealed class ComingByItselfTests : LessonTest
         Assert.Equal(ViewType.BankView, Game.WindowOverCurrent()?.Type);
     }
 
+    private void BoostIs(BoostState state) => Game.WaitUntil(() => Boost.State == state, timeout: 60, what: $"the boost {state}");
+
     // The lesson speaks once the cash changes, as a purchase does.
     private void CashComesIn()
     {
@@ -241,7 +250,9 @@ public sealed class ComingByItselfTests : LessonTest
         return control.Node.WorldRect.Center;
     }
 
-    private sealed record Opener(string Control, Func<ComingByItselfTests, bool> IsOpen, Action<ComingByItselfTests> End);
+    private sealed record Opener(
+        string Control, Func<ComingByItselfTests, bool> IsOpen, Action<ComingByItselfTests> End,
+        Action<ComingByItselfTests>? Prepare = null);
 
     private sealed record Arrival(Action<ComingByItselfTests> MakeDue, Func<ComingByItselfTests, bool> HasCome);
 }

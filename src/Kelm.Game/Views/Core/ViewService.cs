@@ -8,6 +8,9 @@ public sealed class ViewService : GameBehaviour, IViewService
     // The boost that the player starts holds the main screen for its half minute, as a window that they open would.
     private static readonly WindowId Boost = new(Name: "X20Boost");
 
+    // A stand-in's screen, such as the practice store's or a video, lies over every window of the game.
+    private static readonly WindowId StandIn = new(Name: "StandInScreen");
+
     private readonly PrefabRepository<ViewType> typedTemplates = new();
     private readonly PrefabRepository<string> namedTemplates = new();
     private readonly Dictionary<ViewType, TypedView> typedViewInstances = [];
@@ -24,6 +27,7 @@ public sealed class ViewService : GameBehaviour, IViewService
     private readonly ViewCanvases canvases = new();
     private readonly WelcomeBackCheck welcomeBack = new();
     private readonly DamagedSaveCheck damagedSave = new();
+    private IScreenLayer? standIns;
     private bool isRehearsed;
     private int pendingShows;
 
@@ -44,13 +48,18 @@ public sealed class ViewService : GameBehaviour, IViewService
 
     public bool IsMainScreenClear =>
         GameMode.IsMainScene && IsNoModalAndLegacyViews && !welcomeBack.IsPending && !damagedSave.IsPending
-        && !Exists(ViewType.TutorialDialogView) && !Exists(ViewType.BankNotify) && !IsBoostRunning;
+        && !Exists(ViewType.TutorialDialogView) && !Exists(ViewType.BankNotify) && !IsBoostRunning && !IsStandInOpen;
 
     public bool IsClearForPopup =>
         IsMainScreenClear && !Services.TutorialService.IsPointing && IsHandAtRest && comingBack.Count == 0;
 
-    /// <summary>The one gate of what comes by itself: the player has stopped pressing and moving the pointer.</summary>
-    private static bool IsHandAtRest => !Input.IsBusy;
+    /// <summary>
+    /// The one gate of what comes by itself: the player has stopped pressing and moving the pointer, and is not at a
+    /// stand-in's screen, whose presses the game does not see.
+    /// </summary>
+    private bool IsHandAtRest => !Input.IsBusy && !IsStandInOpen;
+
+    private bool IsStandInOpen => standIns is { IsOpen: true };
 
     // For its half minute the player keeps clicking the boost button, and a popup would take the clicks.
     private bool IsBoostRunning => Services.GetService<IX20BoostService>()?.State == BoostState.Active;
@@ -145,7 +154,13 @@ public sealed class ViewService : GameBehaviour, IViewService
             if (state == BoostState.Active)
                 WithdrawPassedBy(Boost);
         });
+        standIns = Runtime.Current.TryGet<PlatformServices>()?.Screens;
+        standIns?.Opened += OnStandInOpened;
     }
+
+    protected override void OnDisable() => standIns?.Opened -= OnStandInOpened;
+
+    private void OnStandInOpened() => WithdrawPassedBy(StandIn);
 
     protected override void OnUpdate()
     {
@@ -341,11 +356,12 @@ public sealed class ViewService : GameBehaviour, IViewService
         comingBack.Remove(window);
     }
 
-    // The views but the footer, which is a part of the screen, the older screens, and the boost while it runs.
+    // The views but the footer, which is a part of the screen, the older screens, the boost while it runs, and a stand-in's
+    // screen.
     private IEnumerable<WindowId> OpenWindows =>
         typedViewInstances.Keys.Where(type => type != ViewType.MenuFooterView).Select(type => new WindowId(type))
             .Concat(legacyViews.Keys.Select(name => new WindowId(Name: name)))
-            .Concat(IsBoostRunning ? [Boost] : []);
+            .Concat(IsBoostRunning ? [Boost] : []).Concat(IsStandInOpen ? [StandIn] : []);
 
     private IEnumerable<Wait> ShowOnce(ViewType type, Func<bool> isReady, ViewData? data = null)
     {
