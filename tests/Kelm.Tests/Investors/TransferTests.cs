@@ -17,6 +17,14 @@ public sealed class TransferTests
         Assert.False(game.CanClick(tab.OfficialTransferButton) || game.CanClick(tab.NonOfficialTransferButton));
         game.GiveCash(1);
         Assert.True(game.CanClick(tab.NonOfficialTransferButton));
+
+        // The buttons say so in the frame that the cash comes and goes, as the amounts beside them do.
+        foreach (var cash in (double[])[0, 30])
+        {
+            game.Player.SetCompanyCash(cash);
+            game.Frames();
+            Assert.All(tab.Faces, faces => Assert.Equal(cash > 0, faces.Call.ActiveSelf && !faces.Why.ActiveSelf));
+        }
     }
 
     [Fact]

@@ -7,6 +7,9 @@ public sealed class TransferView : GameBehaviour
 
     private readonly UpdateTimer updateTimer = new();
 
+    // What the buttons show, so that only a change of it redraws them.
+    private bool? shownCanTransfer;
+
     public required Label CompanyCashText1 { get; init; }
     public required Label CompanyCashText2 { get; init; }
 
@@ -39,15 +42,17 @@ public sealed class TransferView : GameBehaviour
         OfficialTransferButton.SetListener(TransferOfficially);
         NonOfficialTransferButton.SetListener(TransferUnofficially);
 
-        // Both buttons follow the cash alike, so one tells for both; a lesson's lock holds one shut apart from that.
-        updateTimer.Setup(0.25f, _ =>
-        {
-            if (OfficialTransferButton.Interactable != CanTransfer)
-                RefreshButtons();
-        });
+        // The buttons follow the cash in the same frame as the amounts, so that they never say there is none beside some;
+        // the timer catches a fleet that changed without the cash, as at a reset.
+        shownCanTransfer = null;
+        updateTimer.Setup(0.25f, _ => RefreshButtons());
         RefreshButtons();
         GameEvents.OnTutorialEvent(new TutorialEventData(TutorialEventName.TransferTabOpened));
-        Listen(GameEvents.CompanyCashChanged, (_, _) => RefreshAmounts());
+        Listen(GameEvents.CompanyCashChanged, (_, _) =>
+        {
+            RefreshAmounts();
+            RefreshButtons();
+        });
     }
 
     protected override void OnUpdate() => updateTimer.Update();
@@ -59,9 +64,13 @@ public sealed class TransferView : GameBehaviour
         PlayerCashText2.Text = AmountText.Of(Terms.OfficialConvertCashValue(cash));
     }
 
+    // Both buttons follow the cash alike; a lesson's lock holds one shut apart from that.
     private void RefreshButtons()
     {
         var canTransfer = CanTransfer;
+        if (canTransfer == shownCanTransfer)
+            return;
+        shownCanTransfer = canTransfer;
         foreach (var button in (ReadOnlySpan<Button>)[OfficialTransferButton, NonOfficialTransferButton])
         {
             button.Interactable = canTransfer;
