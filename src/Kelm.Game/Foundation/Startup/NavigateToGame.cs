@@ -20,16 +20,19 @@ public sealed class NavigateToGame : GameBehaviour
         ServiceLocator.Instance.Register<ILegacyGameService>(ServiceLocator.NoFactory, new MockGameService());
         ServiceLocator.Instance.Register<ILeaderboardManager>(ServiceLocator.NoFactory, new GooglePlayLeaderboardManager());
         PlatformServices.Current.Device.KeepScreenAwake = true;
-        PrepareMusic();
+        PrepareSounds();
         StartRoutine(NavigateToGameImpl());
     }
 
-    // Making the tune leaves tens of megabytes behind. Made while the bar fills, they go in the collection that follows
-    // the loading, instead of waiting for the next one.
-    private void PrepareMusic()
+    // Making a sound leaves its working arrays behind: tens of megabytes for the tune, a megabyte for a fanfare. Made while
+    // the bar fills, they go in the collection that follows the loading, and no screen that first plays one pays for it.
+    private void PrepareSounds()
     {
-        if (Audio.Output is not null)
-            _ = Services.ResourceService.Audio.GetObject(SoundName.GameBackMusic)?.Samples;
+        if (Audio.Output is null)
+            return;
+        _ = Services.ResourceService.Audio.GetObject(SoundName.GameBackMusic)?.Samples;
+        foreach (var name in SoundManagerTemplate.EffectNames)
+            _ = Kit.Clip(name)?.Samples;
     }
 
     private void OnNetResourceLoaded(string resourceName)
