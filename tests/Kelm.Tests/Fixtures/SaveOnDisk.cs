@@ -7,6 +7,18 @@ internal sealed class SaveOnDisk(string name) : IDisposable
 
     public FilePreferenceStore? LatestStore { get; set; }
 
+    /// <summary>A player's save and its backup: 74 rickshaws and 29 taxis, both managed so that time away pays, and 25 coins.</summary>
+    public static (byte[] Save, byte[] Backup) Played => PlayedSave.Value;
+
+    private static readonly Lazy<(byte[] Save, byte[] Backup)> PlayedSave = new(() => Record(game =>
+    {
+        game.Own(0, 74);
+        game.Own(1, 29);
+        game.Hire(0);
+        game.Hire(1);
+        game.GiveCoins(25 - game.Coins);
+    }));
+
     public string SavePath => Path.Combine(Folder.FullName, "preferences.json");
 
     public string BackupPath => SavePath + ".backup";

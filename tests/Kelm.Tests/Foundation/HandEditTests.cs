@@ -11,15 +11,6 @@ public sealed class HandEditTests : IDisposable
     private const string Units = "transport_units_service";
     private const string PauseTime = "pause_time";
 
-    // 74 rickshaws and 29 taxis, both managed so that time away pays, and 25 coins, in the file and in its backup.
-    private static readonly Lazy<(byte[] Save, byte[] Backup)> PlayedSave = new(() => SaveOnDisk.Record(game =>
-    {
-        game.Own(0, 74);
-        game.Own(1, 29);
-        game.Hire(0);
-        game.Hire(1);
-        game.GiveCoins(25 - game.Coins);
-    }));
     private static readonly DateTimeOffset Played = new DriverOptions().Start;
 
     private readonly SaveOnDisk disk = new("kelm-hand-edit");
@@ -77,8 +68,8 @@ public sealed class HandEditTests : IDisposable
     private static readonly Lazy<int> PaidUndamaged = new(() =>
     {
         using var disk = new SaveOnDisk("kelm-undamaged");
-        File.WriteAllBytes(disk.SavePath, PlayedSave.Value.Save);
-        File.WriteAllBytes(disk.BackupPath, PlayedSave.Value.Backup);
+        File.WriteAllBytes(disk.SavePath, SaveOnDisk.Played.Save);
+        File.WriteAllBytes(disk.BackupPath, SaveOnDisk.Played.Backup);
         using var game = GameDriver.NewGame(new DriverOptions { Store = disk.Open(), Start = Played.AddDays(1) });
         return game.Services.SleepService.SleepInterval;
     });
@@ -175,8 +166,8 @@ public sealed class HandEditTests : IDisposable
     [InlineData("the clock set back an hour past the save", 0, -1)]
     public void AnHonestClockIsNoDamage(string how, int zoneHours, int hoursAfterTheSave)
     {
-        File.WriteAllBytes(SavePath, PlayedSave.Value.Save);
-        File.WriteAllBytes(BackupPath, PlayedSave.Value.Backup);
+        File.WriteAllBytes(SavePath, SaveOnDisk.Played.Save);
+        File.WriteAllBytes(BackupPath, SaveOnDisk.Played.Backup);
         var zone = TimeZoneInfo.CreateCustomTimeZone(how, TimeSpan.FromHours(zoneHours), how, how);
 
         using var game = Launch(zone: zone, after: TimeSpan.FromHours(hoursAfterTheSave));
@@ -191,8 +182,8 @@ public sealed class HandEditTests : IDisposable
     [Fact]
     public void AKillBeforeTheTimeAwayIsPaidLosesNoneOfIt()
     {
-        File.WriteAllBytes(SavePath, PlayedSave.Value.Save);
-        File.WriteAllBytes(BackupPath, PlayedSave.Value.Backup);
+        File.WriteAllBytes(SavePath, SaveOnDisk.Played.Save);
+        File.WriteAllBytes(BackupPath, SaveOnDisk.Played.Backup);
         using (var game = GameDriver.NewGame(new DriverOptions { Store = disk.Open(), Start = Played.AddDays(1), WaitsForGame = false }))
         {
             while (!game.Services.TimeService.IsValid)
@@ -214,7 +205,7 @@ public sealed class HandEditTests : IDisposable
     [Fact]
     public void AClockSetBackPastTheFirstOpeningLeavesNoDamage()
     {
-        File.WriteAllBytes(SavePath, PlayedSave.Value.Save);
+        File.WriteAllBytes(SavePath, SaveOnDisk.Played.Save);
         using (var game = Launch())
         {
             game.Wait(2);
@@ -259,8 +250,8 @@ public sealed class HandEditTests : IDisposable
     {
         if (!File.Exists(SavePath))
         {
-            File.WriteAllBytes(SavePath, PlayedSave.Value.Save);
-            File.WriteAllBytes(BackupPath, PlayedSave.Value.Backup);
+            File.WriteAllBytes(SavePath, SaveOnDisk.Played.Save);
+            File.WriteAllBytes(BackupPath, SaveOnDisk.Played.Backup);
         }
         var text = File.ReadAllText(file);
         var edited = edit(text);

@@ -12,15 +12,6 @@ public sealed class KeyDamageTests : IDisposable
     private const string Wallet = "currency_info";
     private const string Managers = "manager_service";
 
-    // 74 rickshaws and 29 taxis, both managed, and 25 coins, in the save and in its backup.
-    private static readonly Lazy<(byte[] Save, byte[] Backup)> PlayedSave = new(() => SaveOnDisk.Record(game =>
-    {
-        game.Own(0, 74);
-        game.Own(1, 29);
-        game.Hire(0);
-        game.Hire(1);
-        game.GiveCoins(25 - game.Coins);
-    }));
 
     private static readonly string Rickshaws = """
         {"generatorId":0,"liveCount":74,"brokenedCount":0,"brokeCounter":0,"constMechanicTimer":0}
@@ -70,8 +61,8 @@ public sealed class KeyDamageTests : IDisposable
     public void ADamagedKeyOrDepthCostsItsOwnPlaceAlone(string name, bool hasBackup)
     {
         var (key, damage, inBackup, rickshaws, rickshawsAlone, told) = Damages[name];
-        File.WriteAllBytes(disk.SavePath, PlayedSave.Value.Save);
-        File.WriteAllBytes(disk.BackupPath, PlayedSave.Value.Backup);
+        File.WriteAllBytes(disk.SavePath, SaveOnDisk.Played.Save);
+        File.WriteAllBytes(disk.BackupPath, SaveOnDisk.Played.Backup);
         var values = JsonNode.Parse(File.ReadAllText(disk.SavePath))!.AsObject();
         values[Units] = ((string)values[Units]!).Replace(":29,", ":31,", StringComparison.Ordinal);
         var damaged = damage((string)values[key]!);
